@@ -1,0 +1,89 @@
+using Daro.Server.Accounts;
+using Daro.Server.Api;
+using Daro.Server.Characters;
+using Daro.Server.Mail;
+using Daro.Server.Storage;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Daro.Server;
+
+/// <summary>A running account server, alone in its process or inside the game.</summary>
+public sealed class AccountServer : IAsyncDisposable
+{
+    private readonly WebApplication web;
+    private readonly Database database;
+    private readonly AccountStore accounts;
+    private readonly VouchedIdentities vouched = new();
+
+    private AccountServer(ServerOptions options)
+    {
+        database = new Database(options.DataFolder);
+        accounts = new AccountStore(database);
+        web = BuildHost(options.Urls);
+
+        var tokens = new TokenStore(database);
+        var codes = new CodeStore(database, options.Clock);
+        var cipher = new PayloadCipher(options.Cipher);
+        var outbox = new OutboxMailer(options.DataFolder);
+        var routes = new Routes(web, tokens, options.ReportError);
+
+        new SignInEndpoints(accounts, tokens, codes, vouched, options.Mailer ?? outbox).Map(routes);
+        new AccountEndpoints(accounts, cipher, outbox, options.Clock).Map(routes);
+        new CharacterEndpoints(new CharacterStore(database), cipher).Map(routes);
+        new RemoteConfigEndpoint(options.DataFolder).Map(routes);
+    }
+
+    /// <summary>The base address, ending in a slash.</summary>
+    public Uri Address => new(web.Urls.First());
+
+    public static async Task<AccountServer> StartAsync(ServerOptions options)
+    {
+        var server = new AccountServer(options);
+        try
+        {
+            await server.web.StartAsync().ConfigureAwait(false);
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    /// <summary>Lets one social sign-in with this id through. Only a sign-in service in this process can ask.</summary>
+    public void Vouch(string provider, string userId) => vouched.Add(provider, userId);
+
+    /// <summary>Returns false when no account has that user name.</summary>
+    public bool SetRole(string username, Role role) => accounts.SetRole(username, role);
+
+    public async ValueTask DisposeAsync()
+    {
+        await web.StopAsync().ConfigureAwait(false);
+        await web.DisposeAsync().ConfigureAwait(false);
+        database.Dispose();
+    }
+
+    // The empty builder brings no logging, so nothing that a request carries can end up in a log.
+    private static WebApplication BuildHost(string urls)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
+        builder
+            .WebHost.UseKestrelCore()
+            .UseUrls(urls)
+            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Limits.BodyBytes);
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        return builder.Build();
+    }
+
+    /// <summary>Leaves Ctrl+C and termination signals to whoever started the server.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

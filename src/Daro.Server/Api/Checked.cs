@@ -1,0 +1,35 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Daro.Server.Api;
+
+/// <summary>Each check hands its value back, or refuses the call and names the field.</summary>
+internal static partial class Checked
+{
+    public static string Text(string? value, string field, int shortest = 1, int longest = Limits.TextLength) =>
+        value is not null && value.Length >= shortest && value.Length <= longest && !value.Any(char.IsControl)
+            ? value
+            : throw Refusal.Invalid(field);
+
+    public static string? OptionalText(string? value, string field, int longest = Limits.TextLength) =>
+        string.IsNullOrEmpty(value) ? null : Text(value, field, longest: longest);
+
+    public static string Name(string? value, string field) =>
+        Text(value, field, Limits.ShortestName, Limits.LongestName);
+
+    public static string Email(string? value) =>
+        EmailPattern().IsMatch(Text(value, "email")) ? value! : throw Refusal.Invalid("email");
+
+    public static int Number(int value, string field, int least = 0, int most = int.MaxValue) =>
+        value >= least && value <= most ? value : throw Refusal.Invalid(field);
+
+    /// <summary>The game's own records are kept as they come, provided that they are a JSON object.</summary>
+    public static string GameData(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        return document.RootElement.ValueKind == JsonValueKind.Object ? text : throw Refusal.Invalid("data");
+    }
+
+    [GeneratedRegex(@"^[\w.\-+]+@[\w\-]+(\.[\w\-]{2,})+\z")]
+    private static partial Regex EmailPattern();
+}

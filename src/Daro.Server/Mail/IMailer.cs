@@ -1,0 +1,6 @@
+namespace Daro.Server.Mail;
+
+public interface IMailer
+{
+    Task Send(CodeMail mail);
+}

@@ -1,0 +1,17 @@
+using Daro.Server.Mail;
+
+namespace Daro.Server;
+
+public sealed record ServerOptions(string DataFolder, CipherSettings Cipher)
+{
+    /// <summary>Addresses separated by semicolons; by default any free loopback port.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    /// <summary>Delivers sign-in codes. Without one they are written to the data folder's outbox.</summary>
+    public IMailer? Mailer { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Hears, on any thread, of failures that are the server's own fault.</summary>
+    public Action<string> ReportError { get; init; } = Console.Error.WriteLine;
+}

@@ -1,0 +1,67 @@
+namespace Daro.Server.Storage;
+
+internal static class Schema
+{
+    // AUTOINCREMENT keeps ids from being reused: the game tells accounts and characters apart by them.
+    // UsernameKey and EmailKey are set for e-mail accounts only, so a social profile never claims either.
+    public const string Tables = """
+        CREATE TABLE IF NOT EXISTS Accounts (
+            Id           INTEGER PRIMARY KEY AUTOINCREMENT,
+            Provider     TEXT NOT NULL,
+            ThirdPartyId TEXT,
+            Username     TEXT NOT NULL,
+            UsernameKey  TEXT UNIQUE,
+            Email        TEXT,
+            EmailKey     TEXT UNIQUE,
+            Fullname     TEXT NOT NULL,
+            PhotoAddress TEXT,
+            Slots        INTEGER NOT NULL DEFAULT 2,
+            Diamond      INTEGER NOT NULL DEFAULT 0,
+            Role         INTEGER NOT NULL DEFAULT 0,
+            Data         TEXT,
+            UNIQUE (Provider, ThirdPartyId)
+        );
+        CREATE TABLE IF NOT EXISTS Photos (
+            AccountId INTEGER PRIMARY KEY REFERENCES Accounts ON DELETE CASCADE,
+            Bytes     BLOB NOT NULL
+        );
+        CREATE TABLE IF NOT EXISTS Tokens (
+            Hash      TEXT PRIMARY KEY,
+            AccountId INTEGER NOT NULL REFERENCES Accounts ON DELETE CASCADE
+        );
+        CREATE TABLE IF NOT EXISTS Codes (
+            AccountId INTEGER PRIMARY KEY REFERENCES Accounts ON DELETE CASCADE,
+            Hash      TEXT NOT NULL,
+            ExpiresAt INTEGER NOT NULL,
+            TriesLeft INTEGER NOT NULL
+        );
+        CREATE TABLE IF NOT EXISTS Characters (
+            Id         INTEGER PRIMARY KEY AUTOINCREMENT,
+            AccountId  INTEGER NOT NULL REFERENCES Accounts ON DELETE CASCADE,
+            Name       TEXT NOT NULL,
+            NameKey    TEXT NOT NULL,
+            Gender     INTEGER NOT NULL,
+            Money      INTEGER NOT NULL DEFAULT 0,
+            Level      INTEGER NOT NULL DEFAULT 1,
+            Look       TEXT NOT NULL,
+            SkinColour TEXT NOT NULL,
+            Data       TEXT,
+            UNIQUE (AccountId, NameKey)
+        );
+        CREATE TABLE IF NOT EXISTS Transactions (
+            AccountId INTEGER NOT NULL REFERENCES Accounts ON DELETE CASCADE,
+            Tid       TEXT NOT NULL,
+            Amount    INTEGER,
+            Currency  INTEGER,
+            Source    INTEGER,
+            PRIMARY KEY (AccountId, Tid)
+        );
+        CREATE TABLE IF NOT EXISTS ErrorReports (
+            Id         INTEGER PRIMARY KEY,
+            AccountId  INTEGER NOT NULL REFERENCES Accounts ON DELETE CASCADE,
+            ReceivedAt TEXT NOT NULL,
+            DeviceInfo TEXT NOT NULL,
+            Details    TEXT NOT NULL
+        );
+        """;
+}

@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Daro.Server.Tests;
+
+/// <summary>A real server on a loopback port, with a data folder of its own.</summary>
+public abstract class TestServer : IAsyncLifetime
+{
+    private readonly ConcurrentQueue<string> errors = new();
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("daro-server-").FullName;
+    protected FakeTimeProvider Clock { get; } = new();
+    protected AccountServer Server { get; private set; } = null!;
+    protected Client Stranger => new(Server.Address);
+
+    public async Task InitializeAsync() =>
+        Server = await AccountServer.StartAsync(
+            new ServerOptions(Folder, Client.Cipher) { Clock = Clock, ReportError = errors.Enqueue }
+        );
+
+    public async Task DisposeAsync()
+    {
+        await Server.DisposeAsync();
+        Directory.Delete(Folder, recursive: true);
+        Assert.Empty(errors);
+    }
+
+    protected async Task Restart()
+    {
+        await Server.DisposeAsync();
+        await InitializeAsync();
+    }
+
+    protected string MailTo(string name) =>
+        Directory
+            .GetFiles(Path.Combine(Folder, "outbox"))
+            .Single(mail => File.ReadLines(mail).Contains($"To: {name}@example.org"));
+
+    protected string CodeFor(string name) =>
+        File.ReadLines(MailTo(name)).Single(line => line.StartsWith("Code: "))[6..];
+
+    protected async Task<Client> SignUp(string name, byte[]? photo = null)
+    {
+        (await Stranger.Register(name, $"{name}@example.org", photo)).Ok();
+        var account = (await Stranger.Login(name, CodeFor(name))).Ok();
+        return new Client(Server.Address, (string)account["token"]!);
+    }
+}
