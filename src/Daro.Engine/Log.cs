@@ -1,0 +1,37 @@
+namespace Daro.Engine;
+
+/// <summary>Diagnostics of the running game. The host listens to <see cref="App.Logged"/> and keeps them.</summary>
+public static class Log
+{
+    public static void Info(string message) => Write(new LogEntry(LogKind.Info, message, ""));
+
+    public static void Warning(string message) => Write(new LogEntry(LogKind.Warning, message, Environment.StackTrace));
+
+    public static void Error(string message) => Write(new LogEntry(LogKind.Error, message, Environment.StackTrace));
+
+    public static void Exception(Exception exception) =>
+        Write(
+            new LogEntry(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString())
+        );
+
+    /// <summary>Runs a callback; an exception is logged, and the frame goes on.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    private static void Write(LogEntry entry)
+    {
+        if (App.CurrentOrNull is { } app)
+            app.Logged.Raise(entry);
+        else
+            Console.Error.WriteLine(entry);
+    }
+}

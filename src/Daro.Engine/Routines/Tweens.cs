@@ -1,0 +1,60 @@
+namespace Daro.Engine.Routines;
+
+/// <summary>Changes over time that belong to a node. A new tween on a property replaces the old, which never finishes.</summary>
+public static class Tweens
+{
+    /// <summary>Calls <paramref name="apply"/> each frame with the eased progress (<see cref="Ease.InOut"/> by default).</summary>
+    public static void Tween(
+        this Node node,
+        string property,
+        float seconds,
+        Action<float> apply,
+        Func<float, float>? ease = null,
+        Action? then = null
+    ) => App.Current.Tweens.Start(node, property, App.FramesIn(seconds), apply, ease ?? Ease.InOut, then);
+
+    /// <summary>Stops the tween on one property, or all of the node's.</summary>
+    public static void StopTween(this Node node, string? property = null) => App.Current.Tweens.Stop(node, property);
+
+    public static void MoveTo(
+        this Node node,
+        Vector3 position,
+        float seconds,
+        Func<float, float>? ease = null,
+        Action? then = null
+    )
+    {
+        var from = node.Position;
+        node.Tween(nameof(Node.Position), seconds, t => node.Position = Vector3.Lerp(from, position, t), ease, then);
+    }
+
+    public static void TurnTo(
+        this Node node,
+        Quaternion rotation,
+        float seconds,
+        Func<float, float>? ease = null,
+        Action? then = null
+    )
+    {
+        var from = node.Rotation;
+        node.Tween(
+            nameof(Node.Rotation),
+            seconds,
+            t => node.Rotation = Quaternion.Slerp(from, rotation, t),
+            ease,
+            then
+        );
+    }
+
+    public static void ScaleTo(
+        this Node node,
+        Vector3 localScale,
+        float seconds,
+        Func<float, float>? ease = null,
+        Action? then = null
+    )
+    {
+        var from = node.LocalScale;
+        node.Tween(nameof(Node.Scale), seconds, t => node.LocalScale = Vector3.Lerp(from, localScale, t), ease, then);
+    }
+}
