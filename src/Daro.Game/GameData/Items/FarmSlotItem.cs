@@ -1,0 +1,4 @@
+namespace Daro.Game.GameData;
+
+/// <summary>A garden slot.</summary>
+public sealed class FarmSlotItem : Item;

@@ -1,0 +1,19 @@
+namespace Daro.Game.GameData;
+
+/// <summary>The catalogue ids of the items that the game's rules name.</summary>
+public static class ItemIds
+{
+    public const int Body = -1;
+    public const int Tomato = 9002;
+    public const int Composition = 10000;
+    public const int Picture = 10002;
+    public const int EnergyPotion = 11001;
+    public const int JobExperienceBuff = 11501;
+    public const int SkillBuff = 11502;
+    public const int Coupon20 = 11600;
+    public const int Coupon30 = 11601;
+    public const int CommonChest = 11700;
+    public const int RareChest = 11701;
+    public const int EpicChest = 11702;
+    public const int ChestKey = 11750;
+}
