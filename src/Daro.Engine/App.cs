@@ -46,6 +46,13 @@ public sealed class App : IDisposable
     /// <summary>Seconds of frames run since launch.</summary>
     public float Seconds => Frame * FrameSeconds;
 
+    public Screen Screen { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    /// <summary>Draws cameras into textures. A host with a graphics card replaces the blank one.</summary>
+    public IGraphics Graphics { get; set; } = new BlankGraphics();
+
     public SceneTree Scenes { get; } = new();
 
     public AwaitQueue Awaits { get; } = new();
@@ -76,6 +83,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         Frame++;
 
+        Input.BeginFrame();
         Scenes.FinishLoads();
         Scenes.Components.RunStarts();
         RunPhysicsSteps();
