@@ -1,0 +1,91 @@
+namespace Daro.Engine.Geometry;
+
+/// <summary>Outlines for extruding, profiles for turning and paths for sweeping.</summary>
+public static class Curves
+{
+    /// <summary>A smooth open curve through the points, with <paramref name="steps"/> segments between each pair.</summary>
+    public static Xy[] Smooth(Xy[] through, int steps = 3) => Flatten(Spline(Lift(through), steps, closed: false));
+
+    /// <summary>A smooth closed outline through the points.</summary>
+    public static Xy[] Loop(Xy[] through, int steps = 3) => Flatten(Spline(Lift(through), steps, closed: true));
+
+    /// <summary>Part of an ellipse round <paramref name="centre"/>; 0 degrees is +X and 90 is +Y.</summary>
+    public static Xy[] Arc(Xy centre, Xy radii, double fromDegrees, double toDegrees, int steps = 8) =>
+        [
+            .. Enumerable
+                .Range(0, steps + 1)
+                .Select(step => Direction(double.Lerp(fromDegrees, toDegrees, (double)step / steps)))
+                .Select(direction => new Xy(centre.Vector + direction * radii.Vector)),
+        ];
+
+    public static Xy[] Oval(double width, double height, int sides = 20) =>
+        Arc((0, 0), (width / 2, height / 2), 90, 450, sides)[..^1];
+
+    /// <summary>A rectangle with rounded corners, centred on the origin.</summary>
+    public static Xy[] Rounded(double width, double height, double radius, int steps = 3)
+    {
+        double x = width / 2 - radius;
+        double y = height / 2 - radius;
+        Xy[] Corner(Xy centre, double from) => Arc(centre, (radius, radius), from, from + 90, steps);
+        return [.. Corner((x, y), 0), .. Corner((-x, y), 90), .. Corner((-x, -y), 180), .. Corner((x, -y), 270)];
+    }
+
+    /// <summary>A doorway shape standing on y = 0, whose top curves over the last <paramref name="rise"/>.</summary>
+    public static Xy[] Arch(double width, double height, double rise, int steps = 10) =>
+        [(-width / 2, 0), (width / 2, 0), .. Arc((0, height - rise), (width / 2, rise), 0, 180, steps)];
+
+    /// <summary>A star with one tip straight up.</summary>
+    public static Xy[] Star(int tips, double outerRadius, double innerRadius) =>
+        [
+            .. Enumerable
+                .Range(0, tips * 2)
+                .Select(i => new Xy(
+                    Direction(90 + i * 180.0 / tips) * (float)(i % 2 == 0 ? outerRadius : innerRadius)
+                )),
+        ];
+
+    /// <summary>Completes an outline from its right half, listed from one end of the Y axis to the other.</summary>
+    public static Xy[] Symmetric(Xy[] rightHalf) =>
+        [
+            .. rightHalf,
+            .. Enumerable
+                .Reverse(rightHalf)
+                .Where(point => point.Vector.X != 0)
+                .Select(point => new Xy(point.Vector with { X = -point.Vector.X })),
+        ];
+
+    internal static Vector2 Direction(double degrees)
+    {
+        var (sin, cos) = double.SinCosPi(degrees / 180);
+        return new Vector2((float)cos, (float)sin);
+    }
+
+    /// <summary>Samples a Catmull-Rom spline. The fourth coordinate lets a thickness ride along with a path.</summary>
+    internal static List<Vector4> Spline(IReadOnlyList<Vector4> points, int steps, bool closed)
+    {
+        int count = points.Count;
+        Vector4 Point(int i) =>
+            closed ? points[(i + count) % count]
+            : i < 0 ? 2 * points[0] - points[1]
+            : i >= count ? 2 * points[^1] - points[^2]
+            : points[i];
+
+        var samples = new List<Vector4>();
+        for (int i = 0; i < (closed ? count : count - 1); i++)
+        {
+            var (a, b, c, d) = (Point(i - 1), Point(i), Point(i + 1), Point(i + 2));
+            for (int step = 0; step < steps; step++)
+            {
+                float t = (float)step / steps;
+                samples.Add(b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))));
+            }
+        }
+        if (!closed)
+            samples.Add(points[^1]);
+        return samples;
+    }
+
+    private static Vector4[] Lift(Xy[] points) => [.. points.Select(point => new Vector4(point.Vector, 0, 0))];
+
+    private static Xy[] Flatten(List<Vector4> points) => [.. points.Select(point => new Xy(point.AsVector2()))];
+}

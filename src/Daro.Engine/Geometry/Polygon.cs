@@ -1,0 +1,61 @@
+namespace Daro.Engine.Geometry;
+
+/// <summary>A simple closed outline, held anticlockwise and without repeated points.</summary>
+internal sealed class Polygon
+{
+    private const float Tolerance = 1e-9f;
+
+    public Polygon(Xy[] outline)
+    {
+        Vector2[] given = [.. outline.Select(point => point.Vector)];
+        Points =
+        [
+            .. given.Where((point, i) => Vector2.DistanceSquared(point, given[(i + 1) % given.Length]) > Tolerance),
+        ];
+        if (Points.Select((point, i) => Cross(point, this[i + 1])).Sum() < 0)
+            Array.Reverse(Points);
+    }
+
+    public Vector2[] Points { get; }
+
+    public Vector2 this[int index] => Points[(index + Points.Length) % Points.Length];
+
+    /// <summary>The outward normal of the edge that starts at a point.</summary>
+    public Vector2 EdgeNormal(int index)
+    {
+        var along = Vector2.Normalize(this[index + 1] - this[index]);
+        return new Vector2(along.Y, -along.X);
+    }
+
+    /// <summary>Where a corner lies once every edge has moved inwards. Sharp tips move less than they should.</summary>
+    public Vector2 Inset(int index, float distance)
+    {
+        var (before, after) = (EdgeNormal(index - 1), EdgeNormal(index));
+        return this[index] - (before + after) * distance / MathF.Max(0.4f, 1 + Vector2.Dot(before, after));
+    }
+
+    /// <summary>Splits the polygon into triangles by clipping its ears.</summary>
+    public IEnumerable<(int A, int B, int C)> Triangles()
+    {
+        List<int> left = [.. Enumerable.Range(0, Points.Length)];
+        (int A, int B, int C) Corner(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+
+        while (left.Count >= 3)
+        {
+            int ear = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(Corner(i), left));
+            yield return Corner(ear);
+            left.RemoveAt(ear);
+        }
+    }
+
+    private bool IsEar((int A, int B, int C) corner, List<int> left)
+    {
+        var (a, b, c) = (Points[corner.A], Points[corner.B], Points[corner.C]);
+        bool Inside(Vector2 p) => Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0;
+        return Cross(b - a, c - b) > Tolerance
+            && !left.Any(i => i != corner.A && i != corner.B && i != corner.C && Inside(Points[i]));
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+}
