@@ -1,3 +1,5 @@
+using Daro.Engine.Animation;
+
 namespace Daro.Engine;
 
 /// <summary>One running game: its scenes, its systems and the frame that drives them. A host owns it and steps it.</summary>
@@ -91,6 +93,7 @@ public sealed class App : IDisposable
         Routines.ResumeAfterUpdate(Frame);
         Awaits.Resume(Frame);
         Tweens.Advance();
+        Animator.AdvanceAll(Scenes);
         Scenes.Components.Run(Hook.LateUpdate);
         draw?.Invoke();
         Routines.Resume(WaitKind.EndOfFrame);

@@ -13,6 +13,20 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshSkin? skin = null
         vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 
     public int TriangleCount => indices.Length / 3;
+
+    /// <summary>For each bone of the skin, the box round the vertices that it moves.</summary>
+    internal Bounds[] BoneBounds => field ??= MeasureBones(Skin!);
+
+    private Bounds[] MeasureBones(MeshSkin measured)
+    {
+        Bounds[] boxes = [.. measured.Bones.Select(_ => Bounds.Empty)];
+        foreach (var (vertex, weight) in vertices.Zip(measured.Weights))
+        {
+            boxes[weight.First] = boxes[weight.First].Including(vertex.Position);
+            boxes[weight.Second] = boxes[weight.Second].Including(vertex.Position);
+        }
+        return boxes;
+    }
 }
 
 /// <summary><paramref name="Color"/> is <see cref="Rendering.Color.Packed"/>; it multiplies the material's.</summary>
