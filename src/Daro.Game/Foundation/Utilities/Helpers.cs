@@ -1,0 +1,32 @@
+using System.Text;
+using Daro.Game.GameData;
+
+namespace Daro.Game.Foundation;
+
+public static partial class Helpers
+{
+    /// <summary>A remaining time such as "2h 5m ". Seconds show only under an hour.</summary>
+    public static string FormatTimeSpan(TimeSpan span)
+    {
+        var text = new StringBuilder();
+        Append(span.Days, "ShortDay");
+        Append(span.Hours, "ShortHour");
+        Append(span.Minutes, "ShortMinute");
+        if (span.TotalHours < 1)
+            Append(span.Seconds, "ShortSecond");
+        return text.ToString();
+
+        void Append(int count, string unitKey)
+        {
+            if (count >= 1)
+                text.Append($"{count}{Texts.Get(unitKey)} ");
+        }
+    }
+
+    /// <summary>The look slots that every new figure has filled.</summary>
+    public static List<SkinType> GetDefaultSkinTypes() =>
+        [.. Enum.GetValues<SkinType>().Where(slot => slot.GetDisplayItem().DefaultType)];
+
+    /// <summary>Succeeds <paramref name="percent"/> + 1 times in a hundred.</summary>
+    public static bool RandSuccessPercent(byte percent) => App.Current.Random.Next(0, 100) <= percent;
+}
