@@ -25,7 +25,7 @@ public static partial class Helpers
 
     /// <summary>The look slots that every new figure has filled.</summary>
     public static List<SkinType> GetDefaultSkinTypes() =>
-        [.. Enum.GetValues<SkinType>().Where(slot => slot.GetDisplayItem().DefaultType)];
+        [.. Enum.GetValues<SkinType>().Where(slot => slot.DisplayItemIsDefault())];
 
     /// <summary>Succeeds <paramref name="percent"/> + 1 times in a hundred.</summary>
     public static bool RandSuccessPercent(byte percent) => App.Current.Random.Next(0, 100) <= percent;
