@@ -1,3 +1,5 @@
+using Daro.Game.Foundation;
+
 namespace Daro.Game.GameData;
 
 /// <summary>A course that a character can study.</summary>
@@ -16,4 +18,7 @@ public sealed class EducationModel
 
     /// <summary>In real hours.</summary>
     public int DurationInHours { get; init; }
+
+    public string Name => Texts.Get(Key);
+    public string Description => Texts.Get($"{Key}Desc");
 }

@@ -1,3 +1,5 @@
+using Daro.Game.Foundation;
+
 namespace Daro.Game.GameData;
 
 /// <summary>A job and its four levels.</summary>
@@ -9,6 +11,8 @@ public sealed class JobModel
     public string Key { get; init; } = "";
 
     public IReadOnlyList<JobLevel> Levels { get; init; } = [];
+
+    public string Name => Texts.Get(Key);
 
     public JobLevel? GetJobLevel(int level) => Levels.FirstOrDefault(candidate => candidate.Level == level);
 }

@@ -1,3 +1,5 @@
+using Daro.Game.Foundation;
+
 namespace Daro.Game.GameData;
 
 /// <summary>How hard the character works. Each amount is spread over a whole working day.</summary>
@@ -14,4 +16,6 @@ public sealed class WorkPaceModel
     public float Social { get; init; }
     public float Fun { get; init; }
     public float Energy { get; init; }
+
+    public string Name => Texts.Get(Key);
 }

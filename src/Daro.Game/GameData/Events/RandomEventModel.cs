@@ -1,3 +1,5 @@
+using Daro.Game.Foundation;
+
 namespace Daro.Game.GameData;
 
 /// <summary>A short scene that interrupts play with a choice.</summary>
@@ -13,6 +15,8 @@ public sealed class RandomEventModel
     public bool NpcFamiliar { get; init; }
 
     public IReadOnlyList<RandomEventOption> Options { get; init; } = [];
+
+    public string Text => Texts.Get(TextKey);
 
     /// <summary>Whether the event may happen. Either the period or the game's state has to match, not both.</summary>
     public bool CheckRequires(InGameStatus period, GameStatus status, int? jobId) =>

@@ -1,3 +1,5 @@
+using Daro.Game.Foundation;
+
 namespace Daro.Game.GameData;
 
 /// <summary>One choice of a random event.</summary>
@@ -9,4 +11,6 @@ public sealed class RandomEventOption
     public int Cost { get; init; }
 
     public IReadOnlyList<RandomEventOptionResult> Results { get; init; } = [];
+
+    public string Text => Texts.Get(TextKey);
 }

@@ -1,3 +1,5 @@
+using Daro.Game.Foundation;
+
 namespace Daro.Game.GameData;
 
 /// <summary>One way in which a choice can turn out, and what it adds or takes away.</summary>
@@ -21,4 +23,6 @@ public sealed class RandomEventOptionResult
 
     /// <summary>One of these, picked at random, is given.</summary>
     public IReadOnlyList<InventoryItemSave> RewardItems { get; init; } = [];
+
+    public string Text => Texts.Get(Key);
 }

@@ -1,3 +1,5 @@
+using Daro.Game.Foundation;
+
 namespace Daro.Game.GameData;
 
 /// <summary>A place to live.</summary>
@@ -32,4 +34,7 @@ public sealed class HouseModel
     public int Level { get; init; }
 
     public HouseActivityProp Props { get; init; }
+
+    public string Name => Key.Length == 0 ? "" : Texts.Get(Key);
+    public string Description => DescriptionKey.Length == 0 ? "" : Texts.Get(DescriptionKey);
 }

@@ -1,3 +1,5 @@
+using Daro.Game.Foundation;
+
 namespace Daro.Game.GameData;
 
 /// <summary>Anything that a character can wear, place, grow, eat, use or trade.</summary>
@@ -18,4 +20,6 @@ public abstract class Item
     public float DifficultyToObtain { get; init; } = 1;
 
     public SpecialEventType? SpecialEvent { get; init; }
+
+    public string Name => Key.Length == 0 ? "" : Texts.Get(Key);
 }

@@ -1,3 +1,5 @@
+using Daro.Game.Foundation;
+
 namespace Daro.Game.GameData;
 
 /// <summary>What is fixed about a neighbour; the name and look are generated, and kept in an <see cref="NPCSave"/>.</summary>
@@ -6,4 +8,12 @@ public sealed class NPCModel
     public int Id { get; init; }
     public Gender Gender { get; init; }
     public int JobId { get; init; }
+
+    public string Traits => Profile?.Traits ?? "";
+    public string Bio => Profile?.Bio ?? "";
+
+    /// <summary>One for each of the language's neighbour questions, in their order.</summary>
+    public IReadOnlyList<string> Answers => Profile?.Answers ?? [];
+
+    private NPCProfileLocModel? Profile => Texts.Values.NPCProfiles.FirstOrDefault(profile => profile.Id == Id);
 }

@@ -1,3 +1,5 @@
+using Daro.Game.Foundation;
+
 namespace Daro.Game.GameData;
 
 /// <summary>How a dish is cooked.</summary>
@@ -20,4 +22,6 @@ public sealed class RecipeModel
     public int FoodId { get; init; }
 
     public CookType CanBeCookedIn { get; init; } = CookType.Owen;
+
+    public string Name => Texts.Get(Key);
 }

@@ -1,3 +1,5 @@
+using Daro.Game.Foundation;
+
 namespace Daro.Game.GameData;
 
 /// <summary>A feat that is rewarded once.</summary>
@@ -13,4 +15,7 @@ public sealed class AchievementModel
 
     /// <summary>The item id of each unit given.</summary>
     public IReadOnlyList<int> Items { get; init; } = [];
+
+    public string Name => Texts.Get($"Achievement-{Id}");
+    public string Description => Texts.Get($"Achievement-{Id}-Desc");
 }

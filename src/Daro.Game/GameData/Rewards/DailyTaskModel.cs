@@ -1,3 +1,5 @@
+using Daro.Game.Foundation;
+
 namespace Daro.Game.GameData;
 
 /// <summary>A small task that can be drawn for the day.</summary>
@@ -10,4 +12,8 @@ public sealed class DailyTaskModel
 
     /// <summary>The lowest character level at which it is drawn.</summary>
     public int Level { get; init; }
+
+    public string Name => Texts.Get($"DailyTask-{Id}");
+    public string Description => Texts.Get($"DailyTask-{Id}-Desc");
+    public string HowToDo => Texts.Get($"DailyTask-{Id}-How");
 }

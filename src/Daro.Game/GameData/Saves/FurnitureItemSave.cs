@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Daro.Game.GameData;
 
 /// <summary>One piece of furniture, placed in a house or lying in the stash.</summary>

@@ -1,3 +1,5 @@
+using Daro.Game.Foundation;
+
 namespace Daro.Game.GameData;
 
 /// <summary>A skill that a character can train.</summary>
@@ -9,4 +11,7 @@ public sealed record SkillModel(
     string Key,
     IReadOnlyList<CharacterActions> RequiredCharacterActions,
     int? CraftedItemId = null
-) { }
+)
+{
+    public string Name => Texts.Get(Key);
+}
