@@ -55,6 +55,8 @@ public sealed class App : IDisposable
     /// <summary>Draws cameras into textures. A host with a graphics card replaces the blank one.</summary>
     public IGraphics Graphics { get; set; } = new BlankGraphics();
 
+    public UiSystem Ui { get; } = new();
+
     public SceneTree Scenes { get; } = new();
 
     public AwaitQueue Awaits { get; } = new();
@@ -86,6 +88,7 @@ public sealed class App : IDisposable
         Frame++;
 
         Input.BeginFrame();
+        Ui.HandleInput();
         Scenes.FinishLoads();
         Scenes.Components.RunStarts();
         RunPhysicsSteps();
@@ -95,6 +98,7 @@ public sealed class App : IDisposable
         Tweens.Advance();
         Animator.AdvanceAll(Scenes);
         Scenes.Components.Run(Hook.LateUpdate);
+        Ui.UpdateLayout();
         draw?.Invoke();
         Routines.Resume(WaitKind.EndOfFrame);
         Scenes.DestroyDue(Frame);

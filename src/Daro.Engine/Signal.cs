@@ -9,6 +9,8 @@ public abstract class SignalBase<THandler>
 {
     private (SceneObject? Owner, THandler Handler)[] listeners = [];
 
+    public bool IsEmpty => listeners.Length == 0;
+
     public void Add(THandler handler) => Add(null, handler);
 
     public void Add(SceneObject? owner, THandler handler) =>

@@ -1,0 +1,12 @@
+namespace Daro.Engine.Ui;
+
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical)
+        : this(horizontal, vertical, horizontal, vertical) { }
+
+    public float Horizontal => Left + Right;
+    public float Vertical => Top + Bottom;
+
+    public static implicit operator Insets(float all) => new(all, all);
+}

@@ -1,0 +1,41 @@
+namespace Daro.Engine.Ui;
+
+/// <summary>Reports when the rectangle of its node starts or stops overlapping that of another trigger.</summary>
+public class UiTrigger : Component
+{
+    private readonly List<UiTrigger> touching = [];
+
+    private static List<UiTrigger> All => App.Current.State<List<UiTrigger>>();
+
+    private ScreenRect Bounds => ((UiNode)Node).ScreenRect;
+
+    protected virtual void OnContact(bool entered, UiTrigger other) { }
+
+    protected override void OnEnabled() => All.Add(this);
+
+    protected override void OnDisabled()
+    {
+        All.Remove(this);
+        touching.Clear();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        for (var i = touching.Count - 1; i >= 0 && i < touching.Count; i--)
+        {
+            var other = touching[i];
+            if (All.Contains(other) && Bounds.Overlaps(other.Bounds))
+                continue;
+            touching.RemoveAt(i);
+            OnContact(false, other);
+        }
+        for (var i = 0; i < All.Count; i++)
+        {
+            var other = All[i];
+            if (other == this || touching.Contains(other) || !Bounds.Overlaps(other.Bounds))
+                continue;
+            touching.Add(other);
+            OnContact(true, other);
+        }
+    }
+}
