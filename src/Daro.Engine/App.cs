@@ -1,4 +1,6 @@
 using Daro.Engine.Animation;
+using Daro.Engine.Navigation;
+using Daro.Engine.Physics;
 
 namespace Daro.Engine;
 
@@ -59,6 +61,10 @@ public sealed class App : IDisposable
 
     public SceneTree Scenes { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
+    public NavWorld Navigation { get; } = new();
+
     public AwaitQueue Awaits { get; } = new();
 
     public Signal<LogEntry> Logged { get; } = new();
@@ -97,6 +103,7 @@ public sealed class App : IDisposable
         Awaits.Resume(Frame);
         Tweens.Advance();
         Animator.AdvanceAll(Scenes);
+        Navigation.Step();
         Scenes.Components.Run(Hook.LateUpdate);
         Ui.UpdateLayout();
         draw?.Invoke();
@@ -137,6 +144,7 @@ public sealed class App : IDisposable
         for (; physicsSteps < Frame * PhysicsStepsPerSecond / FramesPerSecond; physicsSteps++)
         {
             Scenes.Components.Run(Hook.PhysicsStep);
+            Physics.Step();
             Routines.Resume(WaitKind.PhysicsStep);
         }
     }
