@@ -1,6 +1,5 @@
 namespace Daro.Game.GameData;
 
-// csharpier-ignore
 /// <summary>The fields of study.</summary>
 public enum EducationType
 {

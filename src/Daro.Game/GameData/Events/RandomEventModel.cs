@@ -11,7 +11,7 @@ public sealed class RandomEventModel
     public int? RequiresJobId { get; init; }
     public string TextKey { get; init; } = "";
 
-    /// <summary>Whether a familiar neighbour, "{npc_name}" in the texts, introduces a new one, "{new_npc_name}".</summary>
+    /// <summary>Whether a familiar neighbour ("{npc_name}") introduces a new one ("{new_npc_name}").</summary>
     public bool NpcFamiliar { get; init; }
 
     public IReadOnlyList<RandomEventOption> Options { get; init; } = [];

@@ -1,6 +1,5 @@
 namespace Daro.Game.GameData;
 
-// csharpier-ignore
 /// <summary>The groups by which furniture is sorted within a category.</summary>
 public enum FurnitureSubCategory
 {

@@ -1,6 +1,5 @@
 namespace Daro.Game.GameData;
 
-// csharpier-ignore
 /// <summary>The decoration shop's categories. A member's name is also the folder of its models and icons.</summary>
 public enum FurnitureType
 {

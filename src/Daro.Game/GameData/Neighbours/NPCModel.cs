@@ -2,7 +2,7 @@ using Daro.Game.Foundation;
 
 namespace Daro.Game.GameData;
 
-/// <summary>What is fixed about a neighbour; the name and look are generated, and kept in an <see cref="NPCSave"/>.</summary>
+/// <summary>What is fixed about a neighbour; an <see cref="NPCSave"/> keeps the generated name and look.</summary>
 public sealed class NPCModel
 {
     public int Id { get; init; }

@@ -1,6 +1,5 @@
 namespace Daro.Game.GameData;
 
-// csharpier-ignore
 /// <summary>The save files of one character. A member's display name is its file name.</summary>
 public enum SaveDataType
 {

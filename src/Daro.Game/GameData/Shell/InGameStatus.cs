@@ -1,6 +1,5 @@
 namespace Daro.Game.GameData;
 
-// csharpier-ignore
 /// <summary>The periods of the game day.</summary>
 [Flags]
 public enum InGameStatus

@@ -1,6 +1,5 @@
 namespace Daro.Game.GameData;
 
-// csharpier-ignore
 /// <summary>The steps of the tutorial; the completed ones are stored with the character.</summary>
 public enum TutorialStep
 {
