@@ -1,0 +1,88 @@
+namespace Daro.Engine.Rendering;
+
+/// <summary>
+/// Gives off particles, which stay behind in the world when the emitter moves on. They scale with its node, and vanish
+/// when that is hidden.
+/// </summary>
+public sealed class ParticleEmitter : QuadRenderer
+{
+    private readonly ParticleStyle style;
+    private readonly List<ParticleFlight> flights = [];
+    private double time;
+    private double nextBirth;
+    private bool isBurstDue;
+
+    public ParticleEmitter(ParticleStyle style) => (this.style, Texture) = (style, style.Texture);
+
+    /// <summary>Whether the effect starts by itself whenever its node is shown.</summary>
+    public bool PlaysWhenShown { get; init; } = true;
+
+    /// <summary>For a one-off effect: the node goes once the last particle has.</summary>
+    public bool DestroysNodeWhenDone { get; init; }
+
+    /// <summary>How many seconds pass for the effect in one of the game's.</summary>
+    public float SimulationSpeed { get; set; } = 1;
+
+    /// <summary>Whether more particles are still to come.</summary>
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>The living particles, oldest first.</summary>
+    public IEnumerable<Particle> Particles => flights.Select(flight => flight.At(time));
+
+    public void Play()
+    {
+        if (!IsPlaying)
+            (IsPlaying, isBurstDue, nextBirth) = (true, true, time);
+    }
+
+    /// <summary>Gives off no more particles; those in the air live out their time.</summary>
+    public void Stop() => IsPlaying = false;
+
+    public override void Build(QuadList quads)
+    {
+        foreach (var flight in flights)
+        {
+            var particle = flight.At(time);
+            quads.Add(particle.Position, particle.Size, particle.Color, particle.Degrees);
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        if (PlaysWhenShown)
+            Play();
+    }
+
+    protected override void OnDisabled()
+    {
+        Stop();
+        flights.Clear();
+    }
+
+    // Late, so that particles start from where this frame has put the node.
+    protected override void OnLateUpdate()
+    {
+        if (!IsPlaying && flights.Count == 0)
+            return;
+        time += App.FrameSeconds * SimulationSpeed;
+        if (IsPlaying)
+            Emit();
+        for (var index = flights.Count - 1; index >= 0; index--)
+        {
+            if (flights[index].IsOverAt(time))
+                flights.RemoveAt(index);
+        }
+        if (DestroysNodeWhenDone && !IsPlaying && flights.Count == 0)
+            Node.Destroy();
+    }
+
+    // Each particle is born at its own moment within the frame, so that a fast effect flows and does not pulse.
+    private void Emit()
+    {
+        for (var count = isBurstDue ? style.Burst : 0; count > 0; count--)
+            flights.Add(new ParticleFlight(style, Node, nextBirth, App.LooksRandom));
+        (isBurstDue, IsPlaying) = (false, style.Rate > 0);
+        for (; IsPlaying && nextBirth <= time; nextBirth += 1.0 / style.Rate)
+            flights.Add(new ParticleFlight(style, Node, nextBirth, App.LooksRandom));
+    }
+}
