@@ -1,9 +1,15 @@
+using Daro.Game.Events;
+using Daro.Game.PetsNpcs;
+
 namespace Daro.Game.GameData;
 
 /// <summary>A neighbour, as known to one character.</summary>
 public sealed class NPCSave
 {
     public const int MaxRelationShip = 1000;
+
+    /// <summary>Above this, a neighbour is a close friend.</summary>
+    private const int Friendship = 750;
 
     public int Id { get; set; }
     public string Name { get; set; } = "";
@@ -30,10 +36,23 @@ public sealed class NPCSave
     public void GiveRelationShip(int value)
     {
         RelationShip = Math.Clamp(RelationShip + value, 0, MaxRelationShip);
+        if (value > 0)
+            RewardBefriendingEveryone();
     }
 
     public void SetRelationShip(int value)
     {
         RelationShip = Math.Clamp(value, 0, MaxRelationShip);
+        if (value > Friendship)
+            RewardBefriendingEveryone();
+    }
+
+    private static void RewardBefriendingEveryone()
+    {
+        if (
+            NPCManager.InstanceOrNull?.NPCs is [_, ..] neighbours
+            && neighbours.All(neighbour => neighbour.RelationShip > Friendship)
+        )
+            EventQuestManager.InstanceOrNull?.UnlockAchievement(AchievementKeys.LovableRogue);
     }
 }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Daro.Game.PetsNpcs;
+
 namespace Daro.Game.GameData;
 
 /// <summary>A pet that the character owns.</summary>
@@ -37,16 +40,22 @@ public sealed class PetSave
     /// <summary>Whether the pet has been caressed today.</summary>
     public bool Caressed { get; set; }
 
+    private static bool LogsChanges => PetManager.InstanceOrNull is { PetLog: true };
+
     public void GiveRelationShip(float value)
     {
+        if (LogsChanges)
+            Log.Info($"Pet {Name} change relationship: current: {RelationShip}, change: {value}");
         RelationShip = Math.Clamp(RelationShip + value, 0, MaxRelationShip);
     }
 
     public void SetRelationShip(int value) => RelationShip = Math.Clamp(value, 0, MaxRelationShip);
 
     /// <summary>What a need comes to after a change. Nothing is stored: the caller assigns the result.</summary>
-    public float ChangeStat(float stat, float value)
+    public float ChangeStat(float stat, float value, [CallerArgumentExpression(nameof(stat))] string statName = "")
     {
+        if (LogsChanges)
+            Log.Info($"Pet {Name} change stat: {statName.Split('.')[^1]} > current: {stat}, change: {value}");
         return Math.Clamp(stat + value, 0, MaxNeed);
     }
 }
