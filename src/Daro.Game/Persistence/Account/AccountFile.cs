@@ -1,0 +1,51 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using Daro.Game.GameData;
+
+namespace Daro.Game.Persistence;
+
+/// <summary>The stored account, with its token encrypted, and the note of which account the saves belong to.</summary>
+public sealed class AccountFile(FileStore files, ISecretStore secrets)
+{
+    private const string AccountKey = "Account";
+    private const string OwnerKey = "SavesOwner";
+
+    public AccountSave? Read()
+    {
+        if (files.Load<AccountSave>(AccountKey) is not { } account)
+            return null;
+
+        if (account.Token is not null)
+            Write(account);
+        else if (files.Load<SealedToken>(AccountKey)?.ProtectedToken is { } token)
+            account.Token = secrets.Unprotect(token);
+        return account;
+    }
+
+    public void Write(AccountSave account)
+    {
+        var fields = JsonSerializer.SerializeToNode(account, GameJson.Options)!.AsObject();
+        fields.Remove(nameof(account.Token));
+        if (account.Token is { } token)
+            fields[nameof(SealedToken.ProtectedToken)] = secrets.Protect(token);
+        files.Save(AccountKey, fields);
+    }
+
+    public void Delete() => files.Delete(AccountKey);
+
+    public bool OwnsSaves(AccountSave account) => files.Load<string>(OwnerKey) == Fingerprint(account);
+
+    /// <summary>Notes whose saves these are. The note outlives a logout, so that signing in again loses nothing.</summary>
+    public void ClaimSaves(AccountSave account)
+    {
+        if (!OwnsSaves(account))
+            files.Save(OwnerKey, Fingerprint(account));
+    }
+
+    // Every server counts its ids from 1, so the id alone would let in an account of another server.
+    private static string Fingerprint(AccountSave account) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{account.Id}/{account.Username}")));
+
+    private sealed record SealedToken(string? ProtectedToken);
+}

@@ -1,0 +1,69 @@
+namespace Daro.Game.Persistence;
+
+/// <summary>A status of 0 means that no answer came; the text then says why.</summary>
+public sealed record ServerAnswer(long Status, string Text)
+{
+    public bool IsSuccess => Status is >= 200 and < 300;
+}
+
+/// <summary>The connection to the account server, and the cipher values shared with it.</summary>
+public sealed class ServerLink(Uri address, HttpMessageHandler transport) : IDisposable
+{
+    private static readonly TimeSpan PatienceOnQuit = TimeSpan.FromSeconds(3);
+
+    private readonly HttpClient http = new(transport);
+    private Task lastInLine = Task.CompletedTask;
+
+    /// <summary>Ends in a slash.</summary>
+    public Uri Address => address;
+    public required string PassPhrase { get; init; }
+    public required string Salt { get; init; }
+    public required char Marker { get; init; }
+
+    /// <summary>The latest sign-in code for an e-mail address, when the server is the game's own and sends no mail.</summary>
+    public Func<string, string?> CodeFor { get; init; } = _ => null;
+
+    /// <summary>A transport that follows no redirect and reaches this computer without a proxy.</summary>
+    public static HttpMessageHandler DirectTransport(Uri address) =>
+        new SocketsHttpHandler
+        {
+            AllowAutoRedirect = false,
+            UseCookies = false,
+            UseProxy = !address.IsLoopback,
+        };
+
+    public Task<ServerAnswer> Send(HttpRequestMessage request) => Background.Run(() => Exchange(request));
+
+    /// <summary>Sends the request once every earlier one in the line has been answered.</summary>
+    public Task<ServerAnswer> SendInLine(HttpRequestMessage request)
+    {
+        var answer = lastInLine.ContinueWith(_ => Exchange(request), TaskScheduler.Default).Unwrap();
+        lastInLine = answer;
+        return answer;
+    }
+
+    /// <summary>Gives the line a moment to empty: the next launch takes the account from the server.</summary>
+    public void Dispose()
+    {
+        Task.WaitAny([lastInLine], PatienceOnQuit);
+        http.Dispose();
+    }
+
+    private async Task<ServerAnswer> Exchange(HttpRequestMessage request)
+    {
+        try
+        {
+            using var response = await http.SendAsync(request);
+            return new ServerAnswer((long)response.StatusCode, await response.Content.ReadAsStringAsync());
+        }
+        catch (Exception error)
+            when (error is HttpRequestException or OperationCanceledException or ObjectDisposedException)
+        {
+            return new ServerAnswer(0, error.Message);
+        }
+        finally
+        {
+            request.Dispose();
+        }
+    }
+}

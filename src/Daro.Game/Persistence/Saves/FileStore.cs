@@ -1,0 +1,115 @@
+using System.Text;
+using System.Text.Json;
+using Daro.Game.Foundation;
+
+namespace Daro.Game.Persistence;
+
+/// <summary>
+/// A folder with one file for each key. Any text is a safe key: pass names as they are, never sanitised. A change can
+/// be read back at once and reaches the disk moments later; disposing waits for the last one.
+/// </summary>
+public sealed class FileStore : IDisposable
+{
+    // In the file of a key, "%" is always followed by a character's code, so neither of these can be one.
+    private const string DraftName = "%writing";
+    private const string DamagedSuffix = "%spoilt";
+
+    private readonly DirectoryInfo folder;
+    private readonly DiskWriter writer;
+
+    public FileStore(string path)
+    {
+        folder = Directory.CreateDirectory(path);
+        writer = new DiskWriter(Path.Combine(folder.FullName, DraftName));
+    }
+
+    public bool Exists(string key) =>
+        writer.IsWaiting(PathOf(key), out var content) ? content is not null : File.Exists(PathOf(key));
+
+    /// <summary>The stored value. A missing file gives the fallback; so does an unreadable one, which is set aside.</summary>
+    public T? Load<T>(string key, T? fallback = default)
+    {
+        try
+        {
+            return ReadBytes(key) is { } bytes
+                ? GameJson.Read<T>(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'))
+                : fallback;
+        }
+        catch (JsonException error)
+        {
+            SetAside(key, error);
+            return fallback;
+        }
+    }
+
+    public void Save<T>(string key, T value) =>
+        WriteBytes(key, JsonSerializer.SerializeToUtf8Bytes(value, GameJson.Options));
+
+    /// <summary>The file's content; null when it is missing or cannot be read.</summary>
+    public byte[]? ReadBytes(string key)
+    {
+        var path = PathOf(key);
+        if (writer.IsWaiting(path, out var content))
+            return content;
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            SetAside(key, error);
+            return null;
+        }
+    }
+
+    public void WriteBytes(string key, byte[] content) => writer.Put(PathOf(key), content);
+
+    /// <summary>Deletes the file, and any unreadable version of it that was set aside.</summary>
+    public void Delete(string key)
+    {
+        if (Exists(key))
+            writer.Put(PathOf(key), null);
+        if (WasSetAside(key))
+            writer.Put(PathOf(key) + DamagedSuffix, null);
+    }
+
+    public bool WasSetAside(string key)
+    {
+        var path = PathOf(key) + DamagedSuffix;
+        return !writer.IsWaiting(path, out _) && File.Exists(path);
+    }
+
+    /// <summary>Deletes everything in the folder. Of a link, only the link goes.</summary>
+    public void Clear()
+    {
+        Flush();
+        foreach (var entry in folder.GetFileSystemInfos())
+        {
+            if (entry is DirectoryInfo { LinkTarget: null } inner)
+                inner.Delete(recursive: true);
+            else
+                entry.Delete();
+        }
+    }
+
+    /// <summary>Waits until every change is on the disk.</summary>
+    public void Flush() => writer.Flush();
+
+    public void Dispose() => writer.Dispose();
+
+    private string PathOf(string key) => Path.Combine(folder.FullName, Helpers.SanitizeFilename(key));
+
+    private void SetAside(string key, Exception cause)
+    {
+        Flush();
+        try
+        {
+            File.Move(PathOf(key), PathOf(key) + DamagedSuffix, overwrite: true);
+            Log.Error($"The file {key} is unreadable and was set aside: {cause.Message}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The file {key} is unreadable ({cause.Message}) and cannot be set aside: {error.Message}");
+        }
+    }
+}

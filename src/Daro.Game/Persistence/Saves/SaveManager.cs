@@ -1,0 +1,157 @@
+using System.Diagnostics.CodeAnalysis;
+using Daro.Game.Foundation;
+using Daro.Game.GameData;
+
+namespace Daro.Game.Persistence;
+
+/// <summary>
+/// Every local save goes through here: a few global files, and one file for each character and kind of data.
+/// Nothing is cached, so each load gives fresh records and each change rewrites its file.
+/// </summary>
+public sealed partial class SaveManager : Singleton<SaveManager>
+{
+    public const string LastCharacterKey = "LastCharacter";
+    private const string VolumesKey = "volumes";
+
+    /// <summary>The name of the character being played, whose files the record operations use.</summary>
+    public string? ActiveCharacter { get; set; }
+
+    /// <summary>The saves folder, which also holds the portraits.</summary>
+    public FileStore Files { get; } = HostServices.Current.Saves;
+
+    /// <summary>The key of a portrait, by a character's name or a neighbour's photo name.</summary>
+    public static string PortraitKey(string name) => name + ".png";
+
+    public bool Exists(string key) => Files.Exists(key);
+
+    public T? Load<T>(string key) => Files.Load<T>(key);
+
+    public void Save<T>(string key, T value) => Files.Save(key, value);
+
+    public void Delete(string key) => Files.Delete(key);
+
+    public VolumeSave LoadVolumes() => Load<VolumeSave>(VolumesKey) ?? new();
+
+    public void SaveVolumes(float uiVol, float envVol, float musicVol) =>
+        Save(
+            VolumesKey,
+            new VolumeSave
+            {
+                Ui = uiVol,
+                Env = envVol,
+                Music = musicVol,
+            }
+        );
+
+    public bool ExistsData(SaveDataType type, string? characterName = null) =>
+        KeyOf(type, characterName) is { } key && Exists(key);
+
+    /// <summary>Whether a file of the character turned out to be unreadable.</summary>
+    public bool WasDamaged(SaveDataType type, string? characterName = null) =>
+        KeyOf(type, characterName) is { } key && Files.WasSetAside(key);
+
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public T? LoadData<T>(SaveDataType type, string? characterName = null, T? defaultValue = default) =>
+        KeyOf(type, characterName) is { } key ? Files.Load(key, defaultValue) : defaultValue;
+
+    public void SaveData<T>(SaveDataType type, T value, string? characterName = null)
+    {
+        if (KeyOf(type, characterName) is not { } key)
+            return;
+        if (value is null)
+            Delete(key);
+        else
+            Save(key, value);
+    }
+
+    public void DeleteData(SaveDataType type, string? characterName = null)
+    {
+        if (KeyOf(type, characterName) is { } key)
+            Delete(key);
+    }
+
+    /// <summary>Makes a new character the active one and writes its first record.</summary>
+    public void SaveInitialCharacter(
+        string characterName,
+        int id,
+        string name,
+        int money,
+        Gender gender,
+        List<int> look,
+        string? bodyColor
+    )
+    {
+        ActiveCharacter = characterName;
+        SaveCharacter(
+            new CharacterSave
+            {
+                Id = id,
+                Name = name,
+                Money = money,
+                Gender = gender,
+                Look = look,
+                BodyColor = bodyColor,
+                Data = { Skins = look },
+            }
+        );
+    }
+
+    /// <summary>Deletes the character's files, its portrait and those of its neighbours.</summary>
+    public void DeleteCharacter(string name)
+    {
+        Delete(PortraitKey(name));
+        foreach (var neighbour in LoadData<List<NPCSave>>(SaveDataType.NPCs, name, []))
+        {
+            if (neighbour.Photo is { } photo)
+                Delete(PortraitKey(photo));
+        }
+        foreach (var type in Enum.GetValues<SaveDataType>())
+            DeleteData(type, name);
+    }
+
+    public void ClearAllSaves()
+    {
+        Files.Clear();
+        ActiveCharacter = null;
+    }
+
+    protected override void OnCreated() => Node.Root.KeepAcrossScenes();
+
+    protected override void OnStarted()
+    {
+        ActiveCharacter = Load<string>(LastCharacterKey) ?? ActiveCharacter;
+        LoadRemoteConfig();
+    }
+
+    private string? KeyOf(SaveDataType type, string? characterName)
+    {
+        var name = string.IsNullOrWhiteSpace(characterName) ? ActiveCharacter : characterName;
+        return string.IsNullOrWhiteSpace(name) ? null : $"{name}.{type.GetDisplayItemName()}";
+    }
+
+    private List<T> LoadList<T>(SaveDataType type) => LoadData<List<T>>(type) ?? [];
+
+    private void Append<T>(SaveDataType type, T value) => SaveData<List<T>>(type, [.. LoadList<T>(type), value]);
+
+    /// <summary>Lets the stored record that matches take what it needs of a newer one, or appends that one.</summary>
+    private void Upsert<T>(SaveDataType type, T value, Predicate<T> matches, Action<T> update)
+        where T : class
+    {
+        var records = LoadList<T>(type);
+        if (records.Find(matches) is { } stored)
+            update(stored);
+        else
+            records.Add(value);
+        SaveData(type, records);
+    }
+
+    private bool RemoveAll<T>(SaveDataType type, Predicate<T> matches)
+    {
+        var records = LoadList<T>(type);
+        var removed = records.RemoveAll(matches);
+        SaveData(type, records);
+        return removed > 0;
+    }
+
+    private static int NextId(IEnumerable<int> taken) => taken.DefaultIfEmpty(0).Max() + 1;
+}

@@ -1,0 +1,8 @@
+namespace Daro.Game.Persistence;
+
+public interface IPushService
+{
+    void Initialize(string appId);
+
+    void SetExternalUserId(string userId);
+}

@@ -1,0 +1,6 @@
+namespace Daro.Game.Persistence;
+
+public interface IStoreReview
+{
+    void Request();
+}
