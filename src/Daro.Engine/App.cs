@@ -67,6 +67,8 @@ public sealed class App : IDisposable
 
     public AwaitQueue Awaits { get; } = new();
 
+    public AudioMixer Audio { get; } = new();
+
     public Signal<LogEntry> Logged { get; } = new();
 
     internal ResourceCache Resources { get; }
