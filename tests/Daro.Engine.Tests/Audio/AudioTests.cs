@@ -39,6 +39,7 @@ public sealed class AudioTests : IDisposable
     {
         using var mayFinish = new ManualResetEventSlim();
         var clip = new AudioClip("slow", 0.1f, () => mayFinish.Wait(10_000) ? Samples(0.1f) : []);
+        app.MakeCurrent(); // Or the test runner would wait for the game's own awaits.
         app.Audio.Connect();
 
         Source(clip).Play();
