@@ -21,6 +21,8 @@ public sealed class SceneTree
     /// <summary>Raised with the new active scene; for one just loaded, after its creations and before its starts.</summary>
     public Signal<Scene> ActiveChanged { get; } = new();
 
+    public Signal<Scene> Unloaded { get; } = new();
+
     public IEnumerable<Node> Roots => loaded.Prepend(Kept).SelectMany(scene => scene.Roots);
 
     internal ComponentRegistry Components { get; } = new();
@@ -97,5 +99,6 @@ public sealed class SceneTree
         loaded.Remove(scene);
         if (Active == scene)
             Activate(loaded.LastOrDefault() ?? Kept);
+        Unloaded.Raise(scene);
     }
 }

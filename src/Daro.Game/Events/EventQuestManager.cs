@@ -1,10 +1,41 @@
-using Daro.Game.Foundation;
-
 namespace Daro.Game.Events;
 
-/// <summary>Events, outings, daily tasks and achievements.</summary>
 public sealed partial class EventQuestManager : Singleton<EventQuestManager>
 {
-    /// <summary>Makes the achievement with that key collectable, unless it was earned before.</summary>
-    public void UnlockAchievement(string key) { }
+    /// <summary>The countdown to the next outing, if one is planned.</summary>
+    public EventSave? EventSave { get; private set; }
+
+    public EventMap ActiveEventMap { get; private set; }
+
+    public void CompleteTask(int taskId) { }
+
+    public void UnlockAchievement(string id) { }
+
+    public bool StartEvent(EventMap eventMap) => false;
+
+    public void StartEventCountdown(EventMap eventMap, int totalDuration) { }
+
+    public void ShowEventTimeout() { }
+
+    public void SetRandomEvent() { }
+
+    public void GenerateMissions(bool allReset) { }
+
+    public void OpenPinboard() { }
+
+    public void RefreshPinboardMissions() { }
+
+    public void RefreshPinboardFurniture() { }
+
+    public void CheckVipReward() { }
+
+    public void CloseDailyReward() { }
+
+    public void GiveOfferRandomItemFromAd() { }
+
+    public void GiveOfferMoneyFromAd() { }
+
+    public void GiveDoubleDailyRewardFromAd() { }
+
+    public void GiveReSpinWheelOfLuckFromAd() { }
 }

@@ -9,4 +9,7 @@ public sealed class LastPlayStatsSave
     public float Timer { get; set; }
 
     public InGameStatus InGameStatus { get; set; }
+
+    /// <summary>The period was the long free one of a character without a job, which counts from 08:00.</summary>
+    public bool LongFree { get; set; }
 }

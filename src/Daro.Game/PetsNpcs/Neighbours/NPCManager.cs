@@ -1,11 +1,24 @@
-using Daro.Game.Foundation;
-using Daro.Game.GameData;
-
 namespace Daro.Game.PetsNpcs;
 
-/// <summary>The character's neighbours.</summary>
 public sealed partial class NPCManager : Singleton<NPCManager>
 {
-    /// <summary>The saved neighbours, in the order of their file.</summary>
-    public List<NPCSave> NPCs { get; } = [];
+    public List<NPCSave> NPCs { get; private set; } = [];
+
+    /// <summary>The neighbours who are in the house.</summary>
+    public OrderedDictionary<PlayerController, NPCSave> PlayerControllers { get; } = [];
+
+    /// <summary>Cools and saves the friendships that were left alone for a day. May come before the start.</summary>
+    public void PassNightWhileAway() { }
+
+    public void FreeNpc(PlayerController playerController, Vector3? exitPos = null, byte reason = 0) { }
+
+    public void InteractivePlayerSelected(PlayerController playerController) { }
+
+    public void OpenNPCProfile(int npcId) { }
+
+    public void AddRelationShip(int npcId, int value, bool save) { }
+
+    public void DeleteSpawnedNPCs(bool all) { }
+
+    public void SpawnCargoCar(bool initial) { }
 }

@@ -1,10 +1,21 @@
-using Daro.Game.Foundation;
-
 namespace Daro.Game.PetsNpcs;
 
-/// <summary>The character's cats and dogs.</summary>
 public sealed partial class PetManager : Singleton<PetManager>
 {
-    /// <summary>Whether every change to a pet is written to the log.</summary>
-    public bool PetLog { get; set; }
+    /// <summary>Lets every pet be caressed anew, and saves them. May come before the start.</summary>
+    public void PassNightWhileAway() { }
+
+    public void OpenShop(string initialTab) { }
+
+    public void OpenPetBox(Node petBox) { }
+
+    public void ShowerComplete(bool reward) { }
+
+    public void ReSpawnAll() { }
+
+    public void SendStashAll() { }
+
+    public void RestorePetStatsFromAd() { }
+
+    public void RefillFoodFromAd() { }
 }

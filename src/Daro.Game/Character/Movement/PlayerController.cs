@@ -1,0 +1,8 @@
+namespace Daro.Game.Character;
+
+public sealed partial class PlayerController : Component
+{
+    public CharacterActions AnimStatus { get; private set; } = CharacterActions.Wait;
+
+    public bool IsLying => AnimStatus is CharacterActions.Lie or CharacterActions.LieSide or CharacterActions.LieGround;
+}

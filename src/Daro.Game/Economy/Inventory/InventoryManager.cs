@@ -1,0 +1,10 @@
+namespace Daro.Game.Economy;
+
+public sealed partial class InventoryManager : Singleton<InventoryManager>
+{
+    public void AddItem(int itemId, bool organic, bool animated, Vector2? iconSpawnPos = null) { }
+
+    public void AddItemFromAd() { }
+
+    public void SpawnCargoBox(Vector3 position) { }
+}

@@ -1,0 +1,10 @@
+namespace Daro.Game.Foundation;
+
+public enum GameplayUIMode
+{
+    Home,
+    Map,
+    Hide,
+    Event,
+    Beach,
+}

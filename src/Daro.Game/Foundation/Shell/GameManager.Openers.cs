@@ -1,0 +1,30 @@
+namespace Daro.Game.Foundation;
+
+public sealed partial class GameManager
+{
+    public const string HalloweenPackageSection = "HalloweenSpecial";
+
+    public void OpenAdminUI()
+    {
+//L        if (AccountManager.Instance.HasAdminRole)
+            Resources.Instantiate("Prefabs/UI/AdminUI");
+    }
+
+    public void OpenIAPPackages(string scrollTo) => IAPManager.Instance.OpenPackages(scrollTo);
+
+    public void SetSpecialOfferButton(bool show) => GameplayUI.ShowSpecialOfferButton(show);
+
+    public async void OpenSpecialOffer()
+    {
+        var popUp = await Resources.LoadLater<Template>("Prefabs/UI/SpecialOfferPopup", this);
+        if (TutorialManager.Instance.ActiveTutorial == TutorialStep.None)
+            popUp?.Instantiate();
+    }
+
+    private void OpenDeepLink()
+    {
+        var namesHalloween = DeepLinkManager.Instance.DeepLink.Equals(nameof(SpecialEventType.Halloween), StringComparison.OrdinalIgnoreCase);
+        if (namesHalloween && TutorialManager.Instance.ActiveTutorial == TutorialStep.None)
+            OpenIAPPackages(HalloweenPackageSection);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Daro.Game.Foundation;
+
+/// <summary>The play scene. The house and the character are spawned into it by their managers.</summary>
+internal sealed class HomeScene : IResourceSource
+{
+    private const GameStatus SeenThroughHomeCamera = GameStatus.Ingame | GameStatus.HouseEdit | GameStatus.Event | GameStatus.MiniGameMainCamera;
+
+    public void Register(ResourceIndex index) => index.AddScene(SceneNames.Home, Build);
+
+    // The order matters: the character is loaded before the clock replays its absence, and both before the rest start.
+    private static IEnumerable<Node> Build()
+    {
+        var sun = new Node("Sun") { LocalEuler = new Vector3(52, 100, 0) }.Add(new Sun());
+        return
+        [
+            Manager(new GameManager()),
+            Manager(new CharacterManager()),
+            Manager(new TimeManager { OutsideLight = sun }),
+            Manager(new HouseManager()),
+            Manager(new InventoryManager()),
+            Manager(new CookManager()),
+            Manager(new FarmManager()),
+            Manager(new EducationManager()),
+            Manager(new NPCManager()),
+            Manager(new NPCTrafficManager()),
+            Manager(new PetManager()),
+            Manager(new EventQuestManager()),
+            new Node("Hud", new UIManager(), new GameplayScreenController()),
+            CameraController.BuildRig(SeenThroughHomeCamera).Node,
+            sun.Node,
+        ];
+    }
+
+    private static Node Manager(Component manager) => new(manager.GetType().Name, manager);
+}
