@@ -6,14 +6,20 @@ namespace Daro.Game;
 public static class DaroGame
 {
     /// <summary>Indexes the game's own templates and scenes together with those of <paramref name="content"/>.</summary>
-    public static ResourceIndex IndexResources(Assembly content) => ResourceIndex.Scan(typeof(DaroGame).Assembly, content);
+    public static ResourceIndex IndexResources(Assembly content) =>
+        ResourceIndex.Scan(typeof(DaroGame).Assembly, content);
 
     /// <summary>Makes the managers that last from launch to quitting, in the current <see cref="App"/>.</summary>
-    public static void Start()
+    public static void Start(HostServices services)
     {
+        services.Install();
         var managers = new Node(
             "Managers",
+            new SaveManager(),
             new LocalizationManager(),
+            new AccountManager(),
+            new SDKManager(),
+            new SoundManager(),
             new DeepLinkManager(),
             new IAPManager(),
             new SpecialEventManager(),

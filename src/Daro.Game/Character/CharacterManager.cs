@@ -9,7 +9,8 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
 
     public PlayerController? PlayerController { get; private set; }
 
-    public bool Sleeping => TimeManager.Instance.InGameStatus == InGameStatus.Sleep && PlayerController is { IsLying: true };
+    public bool Sleeping =>
+        TimeManager.Instance.InGameStatus == InGameStatus.Sleep && PlayerController is { IsLying: true };
 
     public void SaveCharacter() { }
 

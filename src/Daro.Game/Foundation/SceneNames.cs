@@ -9,4 +9,6 @@ public static class SceneNames
 
     /// <summary>What is on screen while a logout unloads everything else.</summary>
     public const string Loading = "Loading";
+
+    public static bool IsPlay(Scene scene) => scene.Name is Home or CityMap;
 }

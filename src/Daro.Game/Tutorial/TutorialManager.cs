@@ -4,7 +4,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 {
     public TutorialStep ActiveTutorial { get; private set; }
 
-    public List<TutorialStep> CompletedTutorials => CharacterManager.InstanceOrNull?.Character.Data.CompletedTutorials ?? [];
+    public List<TutorialStep> CompletedTutorials =>
+        CharacterManager.InstanceOrNull?.Character.Data.CompletedTutorials ?? [];
 
     /// <summary>The name of the overlay's object that is playing, if any.</summary>
     public string? CurrentObjectName { get; private set; }

@@ -2,7 +2,7 @@ namespace Daro.Game.Events;
 
 public sealed partial class IAPManager : Singleton<IAPManager>
 {
-    public SpecialOffer? ActiveSpecialOffer { get; private set; }
+    public SpecialOffer? ActiveSpecialOffer { get; set; }
 
     public void OpenPackages(string? scrollTo) { }
 

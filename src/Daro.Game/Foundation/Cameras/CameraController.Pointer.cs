@@ -84,7 +84,9 @@ public sealed partial class CameraController
         var input = App.Input;
         var pointerActs = (input.Wheel != 0 || input.RightDrag.X != 0) && !GameManager.Instance.IsPointerOverUIObject();
         var notches = pointerActs ? input.Wheel : 0;
-        var degrees = GameManager.Instance.CameraRotate ? KeyTurn() + (pointerActs ? input.RightDrag.X * DegreesPerDraggedUnit : 0) : 0;
+        var degrees = GameManager.Instance.CameraRotate
+            ? KeyTurn() + (pointerActs ? input.RightDrag.X * DegreesPerDraggedUnit : 0)
+            : 0;
         if (notches == 0 && degrees == 0)
             return;
 

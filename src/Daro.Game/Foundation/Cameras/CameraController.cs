@@ -16,10 +16,12 @@ public sealed partial class CameraController : Component
     private Node? followObject;
     private Vector3? moveDestination;
 
-    private CameraController(Camera camera, GameStatus workGameStatus) => (Camera, this.workGameStatus) = (camera, workGameStatus);
+    private CameraController(Camera camera, GameStatus workGameStatus) =>
+        (Camera, this.workGameStatus) = (camera, workGameStatus);
 
     /// <summary>The rig of the play scene.</summary>
-    public static CameraController Home => In(SceneNames.Home) ?? throw new InvalidOperationException("The play scene is not loaded.");
+    public static CameraController Home =>
+        In(SceneNames.Home) ?? throw new InvalidOperationException("The play scene is not loaded.");
 
     /// <summary>The rig of the town map, while that is loaded.</summary>
     public static CameraController? Map => In(SceneNames.CityMap);
@@ -40,7 +42,14 @@ public sealed partial class CameraController : Component
         var rig = new Node("CameraRig");
         var eye = rig.AddChild(new Node("Camera") { LocalEuler = ViewAngles });
         eye.LocalPosition = -eye.Forward * CameraDistance;
-        var camera = eye.Add(new Camera { Near = -60, Far = 200, Background = Color.Hex(0x8CCBEF) });
+        var camera = eye.Add(
+            new Camera
+            {
+                Near = -60,
+                Far = 200,
+                Background = Color.Hex(0x8CCBEF),
+            }
+        );
         var controller = rig.Add(new CameraController(camera, workGameStatus));
         controller.ZoomOut();
         return controller;
@@ -92,7 +101,8 @@ public sealed partial class CameraController : Component
         Node.Position = position - overshoot * OvershootRemovedPerFrame;
     }
 
-    protected override void OnStarted() => TimeManager.Instance.Elapsed1SecondAction.Add(this, (_, _) => tickedSinceGesture = true);
+    protected override void OnStarted() =>
+        TimeManager.Instance.Elapsed1SecondAction.Add(this, (_, _) => tickedSinceGesture = true);
 
     protected override void OnLateUpdate()
     {
@@ -109,11 +119,17 @@ public sealed partial class CameraController : Component
         HandlePointer();
     }
 
-    private static CameraController? In(string scene) => App.Scenes.All<CameraController>().FirstOrDefault(rig => rig.Node.Scene?.Name == scene);
+    private static CameraController? In(string scene) =>
+        App.Scenes.All<CameraController>().FirstOrDefault(rig => rig.Node.Scene?.Name == scene);
 
     // A view too wide for the bounds is centred on them: pushed to one side and then the other, it would shake.
     private static float Overshoot(float centre, float reach, float min, float max) =>
-        centre - (max - min < 2 * reach ? (min + max) / 2 : Math.Clamp(centre, min + reach, MathF.Max(min + reach, max - reach)));
+        centre
+        - (
+            max - min < 2 * reach
+                ? (min + max) / 2
+                : Math.Clamp(centre, min + reach, MathF.Max(min + reach, max - reach))
+        );
 
     private void ZoomOut() => SetZoom(ZoomRange.Y);
 

@@ -18,7 +18,8 @@ public readonly record struct DayPeriod(InGameStatus Status, int Start, int Leng
     public int End => Start + Length;
 
     /// <summary>How long the period takes at the normal speed.</summary>
-    public float RealSeconds => this == LongFree ? Work.RealSeconds + Free.RealSeconds : TimeManager.GetPeriodTime(Status) * 60;
+    public float RealSeconds =>
+        this == LongFree ? Work.RealSeconds + Free.RealSeconds : TimeManager.GetPeriodTime(Status) * 60;
 
     public DayPeriod Next => At(End % MinutesPerDay);
 

@@ -31,7 +31,15 @@ public sealed partial class TimeManager
 
     private static void SaveRecord(DayPeriod period, float minutes)
     {
-//L        SaveManager.Instance.SaveLastPlayStats(new LastPlayStatsSave { Date = App.Now, Timer = minutes, InGameStatus = period.Status, LongFree = period == DayPeriod.LongFree, });
+        SaveManager.Instance.SaveLastPlayStats(
+            new LastPlayStatsSave
+            {
+                Date = App.Now,
+                Timer = minutes,
+                InGameStatus = period.Status,
+                LongFree = period == DayPeriod.LongFree,
+            }
+        );
     }
 
     private void HandleExit()
@@ -39,15 +47,13 @@ public sealed partial class TimeManager
         if (!IsPlaying)
             return;
         SaveRecord();
-//L        NotificationManager.Instance.CreateScheduledNotifications();
     }
 
     private void HandleEnter(bool initial)
     {
-//L        NotificationManager.Instance.CancelNotifications();
-//L        SoundManager.Instance.LoadVolumes();
+        SoundManager.Instance.LoadVolumes();
 
-        LastPlayStatsSave? record = null;
+        var record = SaveManager.Instance.LoadLastPlayStats();
         var secondsAway = record is null ? 0 : (float)(App.Now - record.Date).TotalSeconds;
         if (!initial && record is not null && secondsAway < ShortestAbsenceSeconds)
             Paused = false;

@@ -53,7 +53,8 @@ public sealed partial class TimeManager
         CharacterManager.Instance.SkipWork((int)(CurrentPeriodTime / DayPeriod.Work.Length * 100), penalty);
     }
 
-    private static DayPeriod ForThisCharacter(DayPeriod period) => period == DayPeriod.Work && !HasJob ? DayPeriod.LongFree : period;
+    private static DayPeriod ForThisCharacter(DayPeriod period) =>
+        period == DayPeriod.Work && !HasJob ? DayPeriod.LongFree : period;
 
     private static void PeriodStarted(InGameStatus started) =>
         TutorialManager.Instance.AdvanceTutorial(
@@ -69,8 +70,8 @@ public sealed partial class TimeManager
     {
         if (!HasJob)
             FloatingFeedback.Show(Texts.Get("YouShouldFindAJob"));
-//L        if (CharacterManager.Instance.PlayerController is { IsLying: true })
-//L            SoundManager.Instance.PlayEnvEffect("alarm-ring");
+        if (CharacterManager.Instance.PlayerController is { IsLying: true })
+            SoundManager.Instance.PlayEnvEffect("alarm-ring");
     }
 
     private void MoveTo(float minutesIntoPeriod)

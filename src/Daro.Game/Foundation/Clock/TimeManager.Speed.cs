@@ -14,7 +14,8 @@ public sealed partial class TimeManager
     public int GameSpeedIndex { get; private set; }
 
     /// <summary>How many times faster than normal the clock runs. Sleep has speeds of its own.</summary>
-    public int GameSpeed => CharacterManager.Instance.Sleeping ? (GameSpeedIndex + 1) * SleepingSpeedStep : GameSpeeds[GameSpeedIndex];
+    public int GameSpeed =>
+        CharacterManager.Instance.Sleeping ? (GameSpeedIndex + 1) * SleepingSpeedStep : GameSpeeds[GameSpeedIndex];
 
     /// <summary>Whether the HUD offers the third speed for an ad.</summary>
     public bool Offers3xSpeed { get; set; }
@@ -22,8 +23,9 @@ public sealed partial class TimeManager
     public Signal<int> GameSpeedChangedAction { get; } = new();
 
     private int SelectableSpeeds =>
-//L        AccountManager.Instance.IsVip() ? GameSpeeds.Length :
-        enabled3xSpeedEndDate > App.Now ? RewardedSpeeds : FreeSpeeds;
+        AccountManager.Instance.IsVip() ? GameSpeeds.Length
+        : enabled3xSpeedEndDate > App.Now ? RewardedSpeeds
+        : FreeSpeeds;
 
     /// <summary>The speed button: steps to the next speed that the player has.</summary>
     public void ChangeGameSpeed()
@@ -40,10 +42,7 @@ public sealed partial class TimeManager
         GameSpeedChangedAction.Raise(GameSpeed);
     }
 
-    public void PlayEnable3xSpeedVideo()
-    {
-//L        AdManager.Instance.PlayEnable3xSpeedVideo();
-    }
+    public void PlayEnable3xSpeedVideo() { }
 
     /// <summary>The ad's reward: the third speed for a few real minutes.</summary>
     public async void Enable3xSpeed()
@@ -56,8 +55,8 @@ public sealed partial class TimeManager
 
     private void Check3xWindow()
     {
-//L        if (AccountManager.Instance.IsVip())
-//L            return;
+        if (AccountManager.Instance.IsVip())
+            return;
         if (enabled3xSpeedEndDate is null)
         {
             Offers3xSpeed = true;
@@ -65,7 +64,6 @@ public sealed partial class TimeManager
         else if (enabled3xSpeedEndDate < App.Now)
         {
             enabled3xSpeedEndDate = null;
-//L            AdManager.Instance.LoadAdToPlacement(AdType.Enable3XGameSpeed);
         }
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class TimeManager : Singleton<TimeManager>
         PeriodCompletedAction.Add(this, PeriodCompleted);
         PeriodStartedAction.Add(this, PeriodStarted);
         HandleEnter(initial: true);
-//L        Offers3xSpeed = !AccountManager.Instance.IsVip();
+        Offers3xSpeed = !AccountManager.Instance.IsVip();
     }
 
     protected override void OnUpdate()

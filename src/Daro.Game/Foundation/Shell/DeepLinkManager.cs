@@ -5,8 +5,10 @@ public sealed class DeepLinkManager : Singleton<DeepLinkManager>
 {
     public string DeepLink { get; private set; } = "";
 
-    public void OnDeepLinkActivated(string url)
+    protected override void OnCreated()
     {
+        if (HostServices.Current.DeepLink is not { Length: > 0 } url)
+            return;
         Log.Info($"Deep Link URL: {url}");
         DeepLink = url[(url.LastIndexOf('/') + 1)..];
     }

@@ -6,7 +6,7 @@ public sealed partial class GameManager
 
     public void OpenAdminUI()
     {
-//L        if (AccountManager.Instance.HasAdminRole)
+        if (AccountManager.Instance.HasAdminRole)
             Resources.Instantiate("Prefabs/UI/AdminUI");
     }
 
@@ -21,9 +21,21 @@ public sealed partial class GameManager
             popUp?.Instantiate();
     }
 
+    /// <summary>Asks for a review, once for each named occasion and any number of times for a blank one.</summary>
+    public void OpenRating(string name)
+    {
+        if (!string.IsNullOrWhiteSpace(name) && SaveManager.Instance.LoadRating().Contains(name))
+            return;
+        HostServices.Current.StoreReview.Request();
+        SaveManager.Instance.SaveRating(name);
+    }
+
     private void OpenDeepLink()
     {
-        var namesHalloween = DeepLinkManager.Instance.DeepLink.Equals(nameof(SpecialEventType.Halloween), StringComparison.OrdinalIgnoreCase);
+        var namesHalloween = DeepLinkManager.Instance.DeepLink.Equals(
+            nameof(SpecialEventType.Halloween),
+            StringComparison.OrdinalIgnoreCase
+        );
         if (namesHalloween && TutorialManager.Instance.ActiveTutorial == TutorialStep.None)
             OpenIAPPackages(HalloweenPackageSection);
     }

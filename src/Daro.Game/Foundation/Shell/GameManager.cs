@@ -3,6 +3,8 @@ namespace Daro.Game.Foundation;
 /// <summary>The shell of play: which mode the game is in, and what the player may control in it.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
+    private readonly List<UiNode> underPointer = [];
+
     public GameStatus GameStatus { get; private set; } = GameStatus.Ingame;
 
     public bool CharacterMovable { get; set; } = true;
@@ -63,7 +65,11 @@ public sealed partial class GameManager : Singleton<GameManager>
     }
 
     /// <summary>Whether the pointer is over any part of the interface but the tutorial's overlay.</summary>
-    public bool IsPointerOverUIObject() => false;
+    public bool IsPointerOverUIObject()
+    {
+        App.Ui.HitTest(App.Input.Pointer, underPointer);
+        return underPointer.Exists(static node => node.Tag != Tags.Tutorial);
+    }
 
     protected override void OnCreated()
     {

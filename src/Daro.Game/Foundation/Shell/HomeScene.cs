@@ -3,7 +3,8 @@ namespace Daro.Game.Foundation;
 /// <summary>The play scene. The house and the character are spawned into it by their managers.</summary>
 internal sealed class HomeScene : IResourceSource
 {
-    private const GameStatus SeenThroughHomeCamera = GameStatus.Ingame | GameStatus.HouseEdit | GameStatus.Event | GameStatus.MiniGameMainCamera;
+    private const GameStatus SeenThroughHomeCamera =
+        GameStatus.Ingame | GameStatus.HouseEdit | GameStatus.Event | GameStatus.MiniGameMainCamera;
 
     public void Register(ResourceIndex index) => index.AddScene(SceneNames.Home, Build);
 

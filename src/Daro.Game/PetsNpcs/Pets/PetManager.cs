@@ -2,6 +2,9 @@ namespace Daro.Game.PetsNpcs;
 
 public sealed partial class PetManager : Singleton<PetManager>
 {
+    /// <summary>Whether every change to a pet is written to the log.</summary>
+    public bool PetLog { get; set; }
+
     /// <summary>Lets every pet be caressed anew, and saves them. May come before the start.</summary>
     public void PassNightWhileAway() { }
 
