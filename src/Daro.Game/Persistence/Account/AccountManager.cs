@@ -73,15 +73,7 @@ public sealed partial class AccountManager : Singleton<AccountManager>
     private void Push(AccountSave account) =>
         new Request(this) { InLine = true }.PostJson(
             "account/update",
-            Encryption.Envelope(
-                new
-                {
-                    fullname = account.Fullname,
-                    username = account.Username,
-                    diamond = account.Diamond,
-                    data = GameJson.Write(account.Data),
-                }
-            ),
+            Encryption.Envelope(AccountUpdate.Of(account)),
             _ => Log.Info("Account update complete")
         );
 

@@ -13,9 +13,10 @@ public static class Encryption
     /// <summary>The body of an encrypted call: {"payload": the record's encrypted JSON}.</summary>
     public static object Envelope<T>(T record) => new { payload = Encrypt(GameJson.Write(record)) };
 
-    public static string Encrypt(string clearText)
+    public static string Encrypt(string clearText) => Encrypt(clearText, HostServices.Current.Server);
+
+    public static string Encrypt(string clearText, ServerLink server)
     {
-        var server = HostServices.Current.Server;
         var salt = Encoding.UTF8.GetBytes(server.Salt);
         var derived = Rfc2898DeriveBytes.Pbkdf2(
             server.PassPhrase,

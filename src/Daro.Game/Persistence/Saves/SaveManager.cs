@@ -22,6 +22,9 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     /// <summary>The key of a portrait, by a character's name or a neighbour's photo name.</summary>
     public static string PortraitKey(string name) => name + ".png";
 
+    public static string DataKey(string characterName, SaveDataType type) =>
+        $"{characterName}.{type.GetDisplayItemName()}";
+
     public bool Exists(string key) => Files.Exists(key);
 
     public T? Load<T>(string key) => Files.Load<T>(key);
@@ -126,7 +129,7 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     private string? KeyOf(SaveDataType type, string? characterName)
     {
         var name = string.IsNullOrWhiteSpace(characterName) ? ActiveCharacter : characterName;
-        return string.IsNullOrWhiteSpace(name) ? null : $"{name}.{type.GetDisplayItemName()}";
+        return string.IsNullOrWhiteSpace(name) ? null : DataKey(name, type);
     }
 
     private List<T> LoadList<T>(SaveDataType type) => LoadData<List<T>>(type) ?? [];

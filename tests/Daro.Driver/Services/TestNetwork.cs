@@ -1,0 +1,40 @@
+using System.Collections.Concurrent;
+using System.Net;
+
+namespace Daro.Driver;
+
+/// <summary>The wire between game and server: it notes every call, and can answer some in the server's place.</summary>
+public sealed class TestNetwork
+{
+    private readonly ConcurrentDictionary<string, HttpStatusCode> failures = new();
+
+    /// <summary>Each call's path, such as "account/update", and its body.</summary>
+    public ConcurrentQueue<(string Path, string Body)> Calls { get; } = new();
+
+    public int CountOf(string path) => Calls.Count(call => call.Path == path);
+
+    /// <summary>Answers calls to a path with an error until <see cref="Mend"/>.</summary>
+    public void Fail(string path, HttpStatusCode status = HttpStatusCode.InternalServerError) =>
+        failures[path] = status;
+
+    public void Mend() => failures.Clear();
+
+    internal HttpMessageHandler Over(HttpMessageHandler transport) => new Tap(this, transport);
+
+    private sealed class Tap(TestNetwork network, HttpMessageHandler transport) : DelegatingHandler(transport)
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        )
+        {
+            var path = request.RequestUri!.AbsolutePath[1..];
+            network.Calls.Enqueue(
+                (path, request.Content is { } body ? await body.ReadAsStringAsync(cancellation) : "")
+            );
+            return network.failures.TryGetValue(path, out var status)
+                ? new HttpResponseMessage(status)
+                : await base.SendAsync(request, cancellation);
+        }
+    }
+}
