@@ -36,13 +36,11 @@ internal sealed class RouteSearch(ushort[] blockers, int width)
 
     private void Expand(int cell, Visit visit)
     {
-        var (headingX, headingZ) = visit.From == Nowhere ? (0, 0) : Offset(visit.From, cell);
         for (var z = -1; z <= 1; z++)
         {
             for (var x = -1; x <= 1; x++)
             {
-                var turnsBack = x * headingX < 0 || z * headingZ < 0;
-                if (turnsBack || (x == 0 && z == 0))
+                if ((x == 0 && z == 0) || !IsWorthTrying(visit.From, cell, x, z))
                     continue;
                 var next =
                     x == 0 ? SkimStraight(cell, z * width, 1)
@@ -52,6 +50,19 @@ internal sealed class RouteSearch(ushort[] blockers, int width)
                     Queue(next, cell, visit.Length + Distance(cell, next));
             }
         }
+    }
+
+    /// <summary>A shortest route never turns back, and leaves a straight line only round the end of an obstacle.</summary>
+    private bool IsWorthTrying(int from, int cell, int x, int z)
+    {
+        if (from == Nowhere)
+            return true;
+        var (offsetX, offsetZ) = Offset(from, cell);
+        var (headingX, headingZ) = (Math.Sign(offsetX), Math.Sign(offsetZ));
+        if (x * headingX < 0 || z * headingZ < 0)
+            return false;
+        var aside = (headingX == 0 ? x : 0) + (headingZ == 0 ? z * width : 0);
+        return aside == 0 || !IsOpen(cell + aside - headingX - headingZ * width);
     }
 
     private void Queue(int cell, int from, float length)
