@@ -39,7 +39,14 @@ public static partial class Shapes
         );
 
     /// <summary>A two-sided surface through <paramref name="point"/>(u, v), both running 0 to 1: leaves, cloth, sails.</summary>
-    public static Shape Sheet(Color color, int columns, int rows, Func<double, double, Xyz> point)
+    public static Shape Sheet(Color color, int columns, int rows, Func<double, double, Xyz> point) =>
+        Side(color, columns, rows, point, 1) + Side(color, columns, rows, point, -1);
+
+    /// <summary>One side of a <see cref="Sheet"/>: where u runs along +X and v along +Y, it faces +Z.</summary>
+    public static Shape Surface(Color color, int columns, int rows, Func<double, double, Xyz> point) =>
+        Side(color, columns, rows, point, 1);
+
+    private static Shape Side(Color color, int columns, int rows, Func<double, double, Xyz> point, int facing)
     {
         const double Nudge = 0.002;
         Vector3 Normal(double u, double v)
@@ -51,22 +58,17 @@ public static partial class Shapes
             return Vector3.Cross(alongU, alongV);
         }
 
-        Shape Side(int facing)
+        var patch = new PatchBuilder(color);
+        for (int row = 0; row <= rows; row++)
         {
-            var patch = new PatchBuilder(color);
-            for (int row = 0; row <= rows; row++)
+            for (int column = 0; column <= columns; column++)
             {
-                for (int column = 0; column <= columns; column++)
-                {
-                    var (u, v) = ((double)column / columns, (double)row / rows);
-                    patch.Add(point(u, v), ShapeVertex.Unit(Normal(u, v)) * facing, (Xy)(u, v));
-                }
+                var (u, v) = ((double)column / columns, (double)row / rows);
+                patch.Add(point(u, v), ShapeVertex.Unit(Normal(u, v)) * facing, (Xy)(u, v));
             }
-            patch.Stitch(columns + 1, wrap: false);
-            return patch.ToShape();
         }
-
-        return Side(1) + Side(-1);
+        patch.Stitch(columns + 1, wrap: false);
+        return patch.ToShape();
     }
 
     private static Shape Face(Color color, Polygon polygon, float inset)

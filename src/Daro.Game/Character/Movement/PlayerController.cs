@@ -2,6 +2,8 @@ namespace Daro.Game.Character;
 
 public sealed partial class PlayerController : Component
 {
+    public bool IsOwnCharacter { get; private set; }
+
     public CharacterActions AnimStatus { get; private set; } = CharacterActions.Wait;
 
     public bool IsLying => AnimStatus is CharacterActions.Lie or CharacterActions.LieSide or CharacterActions.LieGround;

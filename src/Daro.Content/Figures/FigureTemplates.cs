@@ -1,0 +1,95 @@
+using Daro.Content.Figures.Motion;
+using Daro.Content.Posing;
+using Daro.Engine.Animation;
+
+namespace Daro.Content.Figures;
+
+/// <summary>The male and the female character, bare until their <see cref="SkinController"/> dresses them.</summary>
+internal sealed class FigureTemplates : IResourceSource
+{
+    private const float OverheadHeight = 4.5f;
+
+    private static readonly Lazy<Mesh> ClosedEyesMesh = new(() => Bodies.ClosedEyes().ToMesh());
+
+    private static readonly Dictionary<CharacterActions, string[]> PropsOfActions = new()
+    {
+        [CharacterActions.Guitar] = [PropPaths.Guitar],
+        [CharacterActions.Paint] = [PropPaths.Brush, PropPaths.Palette],
+        [CharacterActions.Clean] = [PropPaths.Broom],
+        [CharacterActions.Fish] = [PropPaths.Rod],
+    };
+
+    private static readonly (string Prop, Limb Arm)[] Grips =
+    [
+        (PropPaths.Guitar, Skeleton.LeftArm),
+        (PropPaths.Palette, Skeleton.LeftArm),
+        (PropPaths.Brush, Skeleton.RightArm),
+        (PropPaths.Broom, Skeleton.RightArm),
+        (PropPaths.Rod, Skeleton.RightArm),
+        (PropPaths.Detector, Skeleton.RightArm),
+        (PropPaths.PetBall, Skeleton.RightArm),
+    ];
+
+    public void Register(ResourceIndex index)
+    {
+        foreach (var gender in Enum.GetValues<Gender>())
+        {
+            var body = new Lazy<Mesh>(() => Bodies.Of(Physique.Of(gender)).ToDyedMesh());
+            index.AddTemplate(LookPaths.Character(gender), () => Build(gender, body.Value));
+            foreach (var (name, tone) in BodyColors(gender))
+                index.Add(
+                    LookPaths.Texture(gender, SkinType.BodyColor, name)!,
+                    () => Bodies.ColourwayOf(tone).Paint(name)
+                );
+        }
+    }
+
+    private static OrderedDictionary<string, Color> BodyColors(Gender gender) =>
+        new(
+            Bodies.Tones.Select((tone, index) => KeyValuePair.Create(LookPaths.BodyColorName(gender, index + 1), tone))
+        );
+
+    private static Node Build(Gender gender, Mesh bodyMesh)
+    {
+        var rig = Skeleton.NewRig();
+        var animator = new Animator(FigureMachine.Shared) { Rig = rig };
+        var character = new Node($"{gender}Character", rig, animator, new Blinker(rig[Skeleton.Eyes]));
+
+        var body = new SkinnedRenderer(bodyMesh, new Material("skin"));
+        var lids = new SkinnedRenderer(ClosedEyesMesh.Value, new Material("lids"));
+        body.Bind(rig);
+        lids.Bind(rig);
+        var bodyNode = character.AddChild(new Node("Base", body));
+        bodyNode.AddChild(rig.Root);
+        var closedEyes = bodyNode.AddChild(new Node("ClosedEyes", lids) { Active = false });
+        var items = character.AddChild(new Node("Items"));
+
+        character.Add(
+            new Figure
+            {
+                Animator = animator,
+                Base = bodyNode,
+                Items = items,
+                Overhead = character.AddChild(new Node("Overhead") { LocalPosition = Vector3.UnitY * OverheadHeight }),
+                CharacterActionObjects = PropsOfActions,
+                CharacterActionObjectParent = Grips.ToDictionary(
+                    grip => grip.Prop,
+                    grip => rig[grip.Arm.Tip].AddChild(new Node($"{Path.GetFileName(grip.Prop)}Point"))
+                ),
+            }
+        );
+        character.Add(
+            new SkinController
+            {
+                Gender = gender,
+                SkinnedRenderer = body,
+                Rig = rig,
+                ItemsParent = items,
+                ClosedEyes = closedEyes,
+                BodyColors = BodyColors(gender),
+            }
+        );
+        character.SetLayerOfTree(Layers.Player);
+        return character;
+    }
+}
