@@ -8,6 +8,8 @@ public sealed partial class HouseManager : Singleton<HouseManager>
 
     public Signal<Node> DirtGeneratedAction { get; } = new();
 
+    public int WallMode { get; private set; }
+
     public void ChangeActiveHouse(int newHouseId, bool force) { }
 
     /// <summary>Charges the night's rent, or evicts, and credits the houses that are rented out.</summary>

@@ -12,6 +12,8 @@ internal sealed class HomeScene : IResourceSource
     private static IEnumerable<Node> Build()
     {
         var sun = new Node("Sun") { LocalEuler = new Vector3(52, 100, 0) }.Add(new Sun());
+        var rig = CameraController.BuildRig(SeenThroughHomeCamera).Node;
+        rig.Add(new HideWalls());
         return
         [
             Manager(new GameManager()),
@@ -27,7 +29,7 @@ internal sealed class HomeScene : IResourceSource
             Manager(new PetManager()),
             Manager(new EventQuestManager()),
             new Node("Hud", new UIManager(), new GameplayScreenController()),
-            CameraController.BuildRig(SeenThroughHomeCamera).Node,
+            rig,
             sun.Node,
         ];
     }

@@ -1,0 +1,3 @@
+namespace Daro.Game.Housing;
+
+public sealed partial class InteractiveItem : Component;
