@@ -10,6 +10,9 @@ public sealed partial class HouseManager : Singleton<HouseManager>
 
     public int WallMode { get; private set; }
 
+    /// <summary>With the piece now selected in the editor, or null.</summary>
+    public Signal<InteractiveItem?> DecorationInteractiveItemChanged { get; } = new();
+
     public void ChangeActiveHouse(int newHouseId, bool force) { }
 
     /// <summary>Charges the night's rent, or evicts, and credits the houses that are rented out.</summary>

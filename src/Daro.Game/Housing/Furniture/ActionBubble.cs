@@ -1,0 +1,34 @@
+namespace Daro.Game.Housing;
+
+/// <summary>A round button with an icon and a countdown ring that floats over an object. It starts hidden.</summary>
+public sealed class ActionBubble : WorldCanvas
+{
+    private const float Diameter = 112;
+
+    public ActionBubble()
+        : base("Action")
+    {
+        Icon = new Image().Named("Icon").Cover(20);
+        Countdown = new Image(new RingSprite(Color.Hex(0xF59A3C), 9)) { Fill = FillDirection.Radial }
+            .Named("Countdown")
+            .Cover();
+        IconContainer = new ColourfulButton().Named("IconContainer").Size(Diameter).Holding(Icon, Countdown);
+        this.Holding(IconContainer).Hidden();
+    }
+
+    public static Sprite DefaultBackground { get; } =
+        new PanelSprite(Color.Hex(0xFFF9EE), PanelSprite.Round, "bubble")
+        {
+            Shadow = (Color.Hex(0x3D3552).WithAlpha(0.3f), 10),
+        };
+
+    public Button IconContainer { get; }
+    public Image Icon { get; }
+    public Image Countdown { get; }
+
+    /// <summary>Keeps its colours while it cannot be clicked, since it is then showing what is on the way.</summary>
+    private sealed class ColourfulButton() : Button(DefaultBackground)
+    {
+        protected override void Restyle() { }
+    }
+}

@@ -1,0 +1,108 @@
+namespace Daro.Game.Housing;
+
+// An actor asks whether an action is available, walks to the destination it is given, claims that on arrival and
+// releases it when it is done.
+public sealed partial class InteractiveItem
+{
+    public OrderedDictionary<CharacterActions, List<ActionSlotStat>> ActionSlots { get; } = [];
+
+    /// <summary>Each key is a set of actions, and its slots serve any of them.</summary>
+    public OrderedDictionary<PetActions, List<PetActionSlotStat>> PetActionSlots { get; } = [];
+
+    /// <summary>Whether a character's slot only counts while it can be walked to.</summary>
+    public bool CheckAccessibleForCharacterDestinations { get; init; }
+
+    public bool CheckAccessibleForPetDestinations { get; init; }
+
+    /// <summary>Whether the action has a free slot and nobody is here for another. With no slots at all, it always is.</summary>
+    public bool CheckActionAvailable(CharacterActions action) =>
+        ActionSlots.Count == 0
+        || (
+            FreeSlots(action).Any()
+            && !ActionSlots.Any(entry => entry.Key != action && entry.Value.Any(slot => slot.Use))
+        );
+
+    public bool CheckActionAvailable(PetActions action)
+    {
+        if (Node.GetOrNull<FurniturePet>()?.CheckFurnitureAvailable() == false)
+            return false;
+        return PetActionSlots.Count == 0
+            || (
+                FreeSlots(action).Any()
+                && !PetActionSlots.Any(entry => !entry.Key.HasFlag(action) && entry.Value.Any(slot => slot.Use))
+            );
+    }
+
+    /// <summary>The free slot nearest to a position, or any free one without it; the object itself when none is free.</summary>
+    public Node GetFreeSlotDestination(CharacterActions action, Vector3? nearPos = null) =>
+        Choose([.. FreeSlots(action)], slot => slot.Destination, nearPos)?.Destination ?? Node;
+
+    public (bool Teleport, Node Destination) GetFreeSlotDestination(
+        PetType type,
+        PetActions action,
+        Vector3? nearPos = null
+    ) =>
+        Choose([.. FreeSlots(action)], slot => slot.DestinationFor(type), nearPos) is { } chosen
+            ? (chosen.Teleport, chosen.DestinationFor(type))
+            : (false, Node);
+
+    /// <summary>Claims or releases a character's slot, and with it the pets' slots that share its room.</summary>
+    public void SetSlotStat(CharacterActions action, Node destination, bool use)
+    {
+        if (SlotsFor(action).FirstOrDefault(slot => slot.Destination == destination) is not { } claimed)
+            return;
+
+        claimed.Use = use;
+        foreach (var petSlot in PetActionSlots.Values.SelectMany(slots => slots))
+        {
+            if (
+                petSlot.LinkedCharacterAction == action
+                || petSlot.Destination == destination
+                || petSlot.BlockDestinations.Contains(destination)
+            )
+                petSlot.Use = use;
+        }
+    }
+
+    /// <summary>Claims or releases a pet's slot, and with it the characters' slots that share its room.</summary>
+    public void SetSlotStat(PetActions action, Node destination, bool use)
+    {
+        var claimed = SlotsFor(action)
+            .FirstOrDefault(slot =>
+                slot.Destination == destination || slot.PetTypeDestinations.ContainsValue(destination)
+            );
+        if (claimed is null)
+            return;
+
+        claimed.Use = use;
+        foreach (var (characterAction, slots) in ActionSlots)
+        {
+            foreach (var slot in slots)
+            {
+                if (
+                    characterAction == claimed.LinkedCharacterAction
+                    || slot.Destination == destination
+                    || claimed.BlockDestinations.Contains(slot.Destination)
+                )
+                    slot.Use = use;
+            }
+        }
+    }
+
+    private static T? Choose<T>(List<T> candidates, Func<T, Node> destinationOf, Vector3? nearPos)
+        where T : ActionSlotStat =>
+        candidates.Count == 0 ? null
+        : nearPos is { } near ? candidates.MinBy(slot => destinationOf(slot).Position.DistanceTo(near))
+        : App.Random.Pick(candidates);
+
+    private List<ActionSlotStat> SlotsFor(CharacterActions action) => ActionSlots.GetValueOrDefault(action) ?? [];
+
+    private IEnumerable<PetActionSlotStat> SlotsFor(PetActions action) =>
+        PetActionSlots.Where(entry => entry.Key.HasFlag(action)).SelectMany(entry => entry.Value);
+
+    private IEnumerable<ActionSlotStat> FreeSlots(CharacterActions action) =>
+        SlotsFor(action).Where(slot => !slot.Use && (!CheckAccessibleForCharacterDestinations || slot.IsAccessible));
+
+    private IEnumerable<PetActionSlotStat> FreeSlots(PetActions action) =>
+        SlotsFor(action).Where(slot => !slot.Use && (!CheckAccessibleForPetDestinations || slot.IsAccessible));
+}

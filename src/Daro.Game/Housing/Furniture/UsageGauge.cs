@@ -1,0 +1,24 @@
+namespace Daro.Game.Housing;
+
+/// <summary>The bar and the warning sign that float over a bowl or litter box. Both start hidden.</summary>
+public sealed class UsageGauge : WorldCanvas
+{
+    private static readonly Sprite Track = new PanelSprite(Color.Hex(0x3D3552).WithAlpha(0.7f), PanelSprite.Round);
+    private static readonly Sprite Filling = new PanelSprite(Color.White, PanelSprite.Round);
+
+    public UsageGauge()
+        : base("Gauge")
+    {
+        UnitsPerWorldUnit = 60;
+        Layout = new ColumnLayout { Gap = 4, Across = Align.Center };
+        Warning = new Image(Sprite.Named("Icons/furniture-signs/empty")).Named("WarningIcon").Size(44).Hidden();
+        Bar = new Slider(Track, Filling) { MaxValue = FurniturePet.FullUsage }
+            .Named("Progress")
+            .Size(76, 14)
+            .Hidden();
+        this.Holding(Warning, Bar);
+    }
+
+    public Slider Bar { get; }
+    public Image Warning { get; }
+}
