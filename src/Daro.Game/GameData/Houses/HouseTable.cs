@@ -15,7 +15,17 @@ internal static class HouseTable
             House(HouseIds.Hostel, "Hostel", 24, 0, 15, "hostel/hostel", rooms: 1),
             House(2, "House-1", 48, 75_000, 50, "house_1/house1", rooms: 3, Garden),
             House(3, "House-2", 96, 150_000, 100, "house_2/house2", rooms: 4, Garden | Fishing, level: 10),
-            House(4, "House-3", 144, 240_000, 160, "house_3/house3", rooms: 5, Garden | Fishing | Swing, level: 20),
+            House(
+                4,
+                "House-3",
+                144,
+                240_000,
+                160,
+                "house_3/house3",
+                rooms: 5,
+                Garden | Fishing | HouseActivityProp.Swing,
+                level: 20
+            ),
             House(5, "Lüks Ev", 216, 216_000, 216),
             House(6, "Ultra Lüks Ev", 324, 324_000, 324),
             House(HouseIds.Loft, "Loft", 100, 0, 0, "loft/loft", rooms: 3, Interior, vip: true),
