@@ -7,6 +7,9 @@ public sealed class ResourceIndex
 {
     private readonly Dictionary<Type, OrderedDictionary<string, Func<object>>> recipes = [];
 
+    /// <summary>Every recipe of every kind.</summary>
+    public IEnumerable<KeyValuePair<string, Func<object>>> Recipes => recipes.Values.SelectMany(byPath => byPath);
+
     /// <summary>An index filled by every <see cref="IResourceSource"/> in the assemblies.</summary>
     public static ResourceIndex Scan(params Assembly[] assemblies)
     {

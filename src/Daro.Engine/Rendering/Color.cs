@@ -31,6 +31,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             float.Lerp(from.A, to.A, t)
         );
 
+    public Vector3 Rgb() => new(R, G, B);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);

@@ -1,0 +1,100 @@
+using Daro.Desktop.Graphics.Gpu;
+using Daro.Desktop.Graphics.World;
+using Silk.NET.OpenGL;
+using Texture = Daro.Engine.Rendering.Texture;
+
+namespace Daro.Desktop.Graphics;
+
+/// <summary>Draws a game with the current GL context: the cameras with targets, the main camera, and the UI on top.</summary>
+public sealed class GlRenderer : IGraphics, IDisposable
+{
+    private static readonly Color Backdrop = Color.Hex(0x3D3552);
+    private static readonly TimeSpan PictureTimePerFrame = TimeSpan.FromMilliseconds(10);
+
+    private readonly Device device;
+    private readonly UiPainter ui;
+
+    /// <summary>By what they draw for: a game's screen, a render target, or snapshots of one size.</summary>
+    private readonly GpuCache<object, WorldView> views;
+
+    private RenderSurface? window;
+
+    public GlRenderer(Func<string, nint> loadFunction)
+    {
+        device = new Device(GL.GetApi(loadFunction));
+        ui = new UiPainter(loadFunction);
+        views = new(idleFrames: App.FramesPerSecond);
+    }
+
+    public Texture Draw(Camera camera, int width, int height)
+    {
+        device.ResetState();
+        var view = ViewFor((width, height), width, height);
+        view.Draw(camera, hurry: false);
+        return new Texture(camera.Node.Name, view.Picture.Read());
+    }
+
+    /// <summary>Draws the frame into the window's back buffer.</summary>
+    public void DrawFrame(App app)
+    {
+        var (width, height) = (app.Screen.PixelWidth, app.Screen.PixelHeight);
+        if (window?.Area != new PixelRect(0, 0, width, height))
+            window = RenderSurface.Window(device.Gl, width, height);
+        ModelPictures.Current.DrawWanted(PictureTimePerFrame);
+        DrawFrame(app, window, hurry: device.IsSoftware);
+    }
+
+    /// <summary>The frame as a picture, at its best whatever that costs.</summary>
+    public Texture Capture(App app)
+    {
+        using var surface = RenderSurface.Picture(device.Gl, app.Screen.PixelWidth, app.Screen.PixelHeight);
+        do
+        {
+            ModelPictures.Current.DrawWanted(TimeSpan.MaxValue);
+            DrawFrame(app, surface, hurry: false);
+        } while (ModelPictures.Current.HasWork);
+        device.ResetState();
+        views.Clear();
+        return new Texture("Frame", surface.Read());
+    }
+
+    /// <summary>Waits until all that was asked for has been drawn.</summary>
+    public void Finish() => device.Gl.Finish();
+
+    public void Dispose() => ui.Dispose();
+
+    private void DrawFrame(App app, RenderSurface surface, bool hurry)
+    {
+        device.ResetState();
+        foreach (var camera in app.Scenes.Running<Camera>())
+        {
+            if (camera.Target is { } target)
+                DrawTarget(camera, target);
+        }
+
+        if (Camera.Main is { } main)
+        {
+            var view = ViewFor(app, surface.Area.Width, surface.Area.Height);
+            view.Draw(main, hurry);
+            view.Picture.CopyTo(surface, surface.Area);
+        }
+        else
+            surface.Clear(surface.Area, Backdrop);
+
+        ui.Paint(app, surface);
+        views.EndFrame();
+        device.EndFrame();
+    }
+
+    private WorldView ViewFor(object purpose, int width, int height) =>
+        views.Find(purpose) is { } view && view.Picture.Area == new PixelRect(0, 0, width, height)
+            ? view
+            : views.Put(purpose, new WorldView(device, width, height));
+
+    private void DrawTarget(Camera camera, RenderTarget target)
+    {
+        var view = ViewFor(target, target.Width, target.Height);
+        if (view.Draw(camera, hurry: false))
+            target.Picture = new Texture(camera.Node.Name, view.Picture.Read());
+    }
+}

@@ -1,0 +1,91 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Daro.Engine.Rendering.Texture;
+
+namespace Daro.Desktop.Graphics.Gpu;
+
+/// <summary>The GL context with the shaders, meshes and textures that every view shares.</summary>
+internal sealed class Device
+{
+    private const int IdleFrames = 30 * App.FramesPerSecond;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(IdleFrames);
+    private readonly GpuCache<Texture, GpuTexture> textures = new(IdleFrames);
+    private readonly Shader[] surfaces;
+
+    public Device(GL gl)
+    {
+        Gl = gl;
+        var renderer = gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareRenderers.Any(renderer.Contains);
+        NoVertices = gl.GenVertexArray();
+
+        string[][] variants =
+        [
+            [],
+            ["TEXTURED"],
+            ["SOFT_SHADOWS"],
+            ["TEXTURED", "SOFT_SHADOWS"],
+        ];
+        surfaces = [.. variants.Select(defines => new Shader(gl, "surface.vert", "surface.frag", defines))];
+        Silhouette = new Shader(gl, "silhouette.vert", "plain.frag");
+        Cover = new Shader(gl, "silhouette.vert", "cover.frag");
+        Ground = new Shader(gl, "ground.vert", "ground.frag");
+        Quads = new Shader(gl, "quad.vert", "quad.frag");
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>There is no graphics card: the processor draws, and every pixel counts.</summary>
+    public bool IsSoftware { get; }
+
+    public Texture White { get; } = Texture.Paint("White", 1, 1, canvas => canvas.Clear(SKColors.White));
+
+    /// <summary>The vertex array for a shader that makes up its own vertices.</summary>
+    public uint NoVertices { get; }
+
+    public Shader Silhouette { get; }
+
+    public Shader Cover { get; }
+
+    public Shader Ground { get; }
+
+    public Shader Quads { get; }
+
+    public Shader Surface(bool textured, bool softShadows) => surfaces[(textured ? 1 : 0) + (softShadows ? 2 : 0)];
+
+    public GpuMesh Uploaded(Mesh mesh) => meshes.Find(mesh) ?? meshes.Put(mesh, new GpuMesh(Gl, mesh));
+
+    public GpuTexture Uploaded(Texture texture) =>
+        textures.Find(texture) ?? textures.Put(texture, GpuTexture.Upload(Gl, texture.Image));
+
+    /// <summary>Sets the state that every pass starts from and returns to; the UI painter leaves its own behind.</summary>
+    public void ResetState()
+    {
+        Gl.Disable(EnableCap.Blend);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.Disable(EnableCap.FramebufferSrgb);
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.Enable(EnableCap.CullFace);
+        Gl.Enable(EnableCap.Multisample);
+        Gl.DepthMask(true);
+        Gl.ColorMask(true, true, true, true);
+        Gl.StencilMask(0xFF);
+        Gl.ClearStencil(0);
+        Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        for (var unit = 0u; unit < 3; unit++)
+            Gl.BindSampler(unit, 0);
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+}

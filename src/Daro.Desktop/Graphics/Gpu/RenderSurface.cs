@@ -1,0 +1,125 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Daro.Desktop.Graphics.Gpu;
+
+/// <summary>A framebuffer and what is attached to it.</summary>
+internal sealed class RenderSurface : IDisposable
+{
+    private readonly GL gl;
+    private readonly List<uint> renderbuffers = [];
+
+    private RenderSurface(GL gl, uint handle, int width, int height) =>
+        (this.gl, Handle, Area) = (gl, handle, new PixelRect(0, 0, width, height));
+
+    public uint Handle { get; }
+
+    public PixelRect Area { get; }
+
+    /// <summary>What was drawn, on a surface that is made to be sampled.</summary>
+    public GpuTexture? Texture { get; private init; }
+
+    public static RenderSurface Window(GL gl, int width, int height) => new(gl, 0, width, height);
+
+    /// <summary>Colour, depth and stencil; with 0 <paramref name="samples"/>, not multisampled.</summary>
+    public static RenderSurface Picture(GL gl, int width, int height, int samples = 0)
+    {
+        var surface = new RenderSurface(gl, gl.GenFramebuffer(), width, height);
+        surface.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        surface.Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        return surface;
+    }
+
+    public static RenderSurface ColorMap(GL gl, int size) =>
+        Map(gl, size, GpuTexture.Blank(gl, size), FramebufferAttachment.ColorAttachment0);
+
+    public static RenderSurface DepthMap(GL gl, int size)
+    {
+        var surface = Map(gl, size, GpuTexture.Depth(gl, size), FramebufferAttachment.DepthAttachment);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return surface;
+    }
+
+    /// <summary>Directs drawing to a part of this surface.</summary>
+    public void Bind(PixelRect part)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
+        gl.Viewport(0, 0, (uint)Area.Width, (uint)Area.Height);
+        gl.Scissor(part.Left, part.Bottom, (uint)part.Width, (uint)part.Height);
+        if (part == Area)
+            gl.Disable(EnableCap.ScissorTest);
+        else
+            gl.Enable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Binds a part and wipes it.</summary>
+    public void Clear(PixelRect part, Color color = default)
+    {
+        Bind(part);
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    /// <summary>Copies the colours of a part to another surface, moved by whole pixels.</summary>
+    public void CopyTo(RenderSurface target, PixelRect part, int shiftX = 0, int shiftY = 0)
+    {
+        var to = part.Shifted(shiftX, shiftY);
+        target.Bind(target.Area);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        // csharpier-ignore
+        gl.BlitFramebuffer(
+            part.Left, part.Bottom, part.Right, part.Top,
+            to.Left, to.Bottom, to.Right, to.Top,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest
+        );
+    }
+
+    public SKImage Read()
+    {
+        using var bitmap = new SKBitmap(Area.Width, Area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = bitmap.GetPixelSpan();
+        Bind(Area);
+        gl.ReadPixels(0, 0, (uint)Area.Width, (uint)Area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        FlipRows(pixels, bitmap.RowBytes);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Handle);
+        renderbuffers.ForEach(gl.DeleteRenderbuffer);
+        Texture?.Dispose();
+    }
+
+    private static RenderSurface Map(GL gl, int size, GpuTexture texture, FramebufferAttachment attachment)
+    {
+        var surface = new RenderSurface(gl, gl.GenFramebuffer(), size, size) { Texture = texture };
+        surface.Bind(surface.Area);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture.Handle, 0);
+        return surface;
+    }
+
+    private static void FlipRows(Span<byte> pixels, int rowBytes)
+    {
+        Span<byte> spare = stackalloc byte[rowBytes];
+        for (int top = 0, bottom = pixels.Length - rowBytes; top < bottom; top += rowBytes, bottom -= rowBytes)
+        {
+            pixels.Slice(top, rowBytes).CopyTo(spare);
+            pixels.Slice(bottom, rowBytes).CopyTo(pixels[top..]);
+            spare.CopyTo(pixels[bottom..]);
+        }
+    }
+
+    private void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
+    {
+        const RenderbufferTarget target = RenderbufferTarget.Renderbuffer;
+        var buffer = gl.GenRenderbuffer();
+        renderbuffers.Add(buffer);
+        Bind(Area);
+        gl.BindRenderbuffer(target, buffer);
+        gl.RenderbufferStorageMultisample(target, (uint)samples, format, (uint)Area.Width, (uint)Area.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, target, buffer);
+    }
+}

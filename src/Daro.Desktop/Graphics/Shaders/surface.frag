@@ -1,0 +1,50 @@
+in vec4 albedo;
+in vec3 ambient;
+in vec3 direct;
+in vec3 shadowPoint;
+in vec4 groundPoint;
+#ifdef TEXTURED
+in vec2 texturePoint;
+uniform sampler2D baseTexture;
+#endif
+
+uniform sampler2DShadow shadowMap;
+uniform sampler2D groundMap;
+uniform float shadowSpread;
+uniform vec3 haze;
+
+out vec4 result;
+
+const float FootShade = 0.15;
+const float ContactShade = 0.26;
+const float BrightestLamplight = 1.25;
+
+float sunAt(vec2 offset)
+{
+    return textureLod(shadowMap, shadowPoint + vec3(offset * shadowSpread, 0.0), 0.0);
+}
+
+void main()
+{
+#ifdef SOFT_SHADOWS
+    float sun = (sunAt(vec2(-1.0, -0.4)) + sunAt(vec2(1.0, 0.4)) + sunAt(vec2(-0.4, 1.0)) + sunAt(vec2(0.4, -1.0))) / 4.0;
+#else
+    float sun = sunAt(vec2(0.0));
+#endif
+    vec4 ground = textureLod(groundMap, groundPoint.xy, 0.0);
+    float height = groundPoint.z;
+
+    vec3 light = ambient + direct * sun;
+    light += ground.rgb * clamp((10.0 - height) / 6.0, 0.0, 1.0) * max(BrightestLamplight - light, 0.0);
+    light *= 1.0 - ContactShade * ground.a * clamp(1.5 - height * 4.0, 0.0, 1.0);
+    float foot = 1.0 - FootShade * groundPoint.w * clamp(1.0 - height, 0.0, 1.0);
+
+    vec4 surface = vec4(albedo.rgb, 1.0) * albedo.a;
+#ifdef TEXTURED
+    surface *= texture(baseTexture, texturePoint);
+#endif
+    vec3 veil = haze * (surface.a * max(1.0 - light.r * 1.4, 0.0));
+
+    // Colours stay in sRGB and the light is brought over to them; a square root is close enough to that curve.
+    result = vec4((surface.rgb * sqrt(light) + veil) * foot, surface.a);
+}

@@ -1,0 +1,109 @@
+using Daro.Desktop.Graphics.Gpu;
+
+namespace Daro.Desktop.Graphics.World;
+
+/// <summary>All the light in one view: daylight, the sun's shadows, lamps and the shade round things.</summary>
+internal sealed class Lighting : IDisposable
+{
+    private const int ShadowUnit = 1;
+    private const int GroundUnit = 2;
+
+    /// <summary>The height up to which things in view are sure to be lit properly.</summary>
+    private const float Headroom = 9;
+
+    /// <summary>How far shadows reach for a camera that looks to the horizon.</summary>
+    private const float FurthestShadow = 60;
+
+    private const float LongestShadow = 40;
+
+    private readonly DrawList meshes;
+    private readonly LampList lamps = new();
+    private readonly ShadowMap shadows;
+    private readonly GroundMap ground;
+    private readonly Vector3[] corners = new Vector3[8];
+    private Vector3 toCamera;
+
+    public Lighting(Device device, DrawList meshes, int shadowSize)
+    {
+        this.meshes = meshes;
+        shadows = new ShadowMap(device, meshes, shadowSize);
+        ground = new GroundMap(device, meshes, lamps, shadowSize / 4);
+    }
+
+    public Daylight Daylight { get; private set; }
+
+    /// <summary>Catches up with <paramref name="changes"/>, and adds the lamps' own to them.</summary>
+    public void Refresh(Camera camera, float aspect, List<Bounds> changes)
+    {
+        Daylight = Daylight.For(camera);
+        toCamera = -camera.Node.Forward;
+        if (camera.Subject is null)
+            FindCornersOfView(camera, aspect);
+        else
+            FindCornersOfMeshes();
+
+        shadows.Refresh(Daylight.SunRotation, corners, changes);
+        lamps.Refresh(camera, changes);
+        ground.Refresh(GroundMap.Downwards, corners, changes);
+    }
+
+    /// <summary>The ground that a thing can darken, with its shadow or the shade round its foot.</summary>
+    public Bounds ShadeOf(Bounds thing)
+    {
+        var sun = Daylight.SunDirection;
+        var drop = MathF.Max(thing.Max.Y, 0) + 0.5f;
+        var cast = sun.Flat() * MathF.Min(drop / MathF.Max(-sun.Y, 0.01f), LongestShadow);
+        var margin = new Vector3(GroundMap.ShadeReach);
+        var foot = new Bounds((thing.Min - margin) with { Y = -0.5f }, (thing.Max + margin) with { Y = 0.5f });
+        return foot.Including(new Bounds(foot.Min + cast, foot.Max + cast));
+    }
+
+    public void Apply(Shader surface)
+    {
+        shadows.Texture.Bind(ShadowUnit);
+        ground.Texture.Bind(GroundUnit);
+        surface.Set("shadowMap", ShadowUnit);
+        surface.Set("groundMap", GroundUnit);
+        surface.Set("toShadowMap", shadows.WorldToTexture);
+        surface.Set("toGroundMap", ground.WorldToTexture);
+        surface.Set("shadowOffset", 1.4f * shadows.Width * shadows.TexelShare);
+        surface.Set("shadowSpread", shadows.TexelShare);
+        surface.Set("toSun", -Daylight.SunDirection);
+        surface.Set("toCamera", toCamera);
+        surface.Set("sunLight", Daylight.Sun);
+        surface.Set("haze", Daylight.Haze);
+        surface.Set("skyLight", Daylight.Sky);
+        surface.Set("groundLight", Daylight.Ground);
+    }
+
+    public void Dispose()
+    {
+        shadows.Dispose();
+        ground.Dispose();
+    }
+
+    private void FindCornersOfView(Camera camera, float aspect)
+    {
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var side = new Vector2((corner & 1) == 0 ? -aspect : aspect, corner < 2 ? -1 : 1);
+            var start = PointInView(camera, side, 0);
+            var ray = new Ray(start, (PointInView(camera, side, FurthestShadow) - start).Direction());
+            var seesGround = ray.Direction.Y < -0.25f;
+            corners[corner] = seesGround ? ray.AtHeight(0)!.Value : ray.At(FurthestShadow);
+            corners[corner + 4] = seesGround ? ray.AtHeight(MathF.Min(Headroom, camera.Node.Position.Y))!.Value : start;
+        }
+    }
+
+    private static Vector3 PointInView(Camera camera, Vector2 side, float depth) =>
+        camera.Node.Position + camera.Node.Rotation.Rotate(new Vector3(side * camera.HalfHeightAt(depth), depth));
+
+    private void FindCornersOfMeshes()
+    {
+        var bounds = Bounds.Empty;
+        foreach (var item in meshes.Items)
+            bounds = bounds.Including(item.Bounds);
+        for (var corner = 0; corner < corners.Length; corner++)
+            corners[corner] = bounds.IsEmpty ? Vector3.Zero : bounds.Corner(corner);
+    }
+}

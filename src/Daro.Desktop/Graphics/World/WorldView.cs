@@ -1,0 +1,154 @@
+using Daro.Desktop.Graphics.Gpu;
+
+namespace Daro.Desktop.Graphics.World;
+
+/// <summary>
+/// A camera's picture of the world, kept from frame to frame. Most of a home stands still, so only the parts where
+/// something changed are drawn again, and a pan shifts the picture and draws the edge that comes into view.
+/// </summary>
+internal sealed class WorldView : IDisposable
+{
+    private const int Samples = 4;
+
+    /// <summary>A larger picture is fine enough without multisampling, which would take very much memory.</summary>
+    private const int MostSampledPixels = 3840 * 2400;
+
+    /// <summary>In a hurry, more of the picture than this is drawn roughly, and then refined a band a frame.</summary>
+    private const float MostFineShare = 0.55f;
+
+    private const int Bands = 6;
+
+    private readonly DrawList meshes;
+    private readonly QuadBatch quads;
+    private readonly Lighting lighting;
+    private readonly WorldPainter painter;
+    private readonly DirtyRegion dirty;
+    private readonly RenderSurface sampled;
+    private readonly List<Bounds> changes = [];
+    private RenderSurface spare;
+    private Projection projection;
+    private Color background;
+    private int staleBands;
+    private int nextBand;
+
+    public WorldView(Device device, int width, int height)
+    {
+        Picture = RenderSurface.Picture(device.Gl, width, height);
+        spare = RenderSurface.Picture(device.Gl, width, height);
+        sampled = RenderSurface.Picture(device.Gl, width, height, Area.Pixels <= MostSampledPixels ? Samples : 0);
+        dirty = new DirtyRegion(Area);
+        meshes = new DrawList(device);
+        quads = new QuadBatch(device);
+        lighting = new Lighting(device, meshes, ShadowSize(device, Math.Max(width, height)));
+        painter = new WorldPainter(device, meshes, quads, lighting);
+    }
+
+    public RenderSurface Picture { get; private set; }
+
+    private PixelRect Area => Picture.Area;
+
+    /// <summary>Brings the picture up to date and tells whether it changed.</summary>
+    /// <param name="hurry">Keeps every frame short, at the price of a few with rough edges after a large change.</param>
+    public bool Draw(Camera camera, bool hurry)
+    {
+        var daylight = lighting.Daylight;
+        changes.Clear();
+        meshes.Refresh(camera, changes);
+        lighting.Refresh(camera, Area.Width / (float)Area.Height, changes);
+
+        Follow(camera);
+        MarkChanges(daylight);
+        quads.Refresh(camera, projection, dirty);
+
+        if (hurry && dirty.ShareOfPicture > MostFineShare)
+        {
+            Paint(Picture, Area, fine: false);
+            staleBands = Bands;
+        }
+        else
+        {
+            MarkStaleBands(hurry ? 1 : Bands);
+            foreach (var part in dirty.Rects)
+                Paint(sampled, part, fine: true);
+            foreach (var part in dirty.Rects)
+                sampled.CopyTo(Picture, part);
+        }
+
+        var changed = dirty.Rects.Count > 0;
+        dirty.Clear();
+        return changed;
+    }
+
+    public void Dispose()
+    {
+        IDisposable[] parts = [Picture, spare, sampled, meshes, quads, lighting];
+        foreach (var part in parts)
+            part.Dispose();
+    }
+
+    private static int ShadowSize(Device device, int longestSide) =>
+        Math.Min((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(longestSide, 256)), 2048)
+        * (device.IsSoftware ? 1 : 2);
+
+    private void Follow(Camera camera)
+    {
+        var earlier = projection;
+        projection = Projection.Of(camera, Area);
+        if (background != camera.Background || projection.ShiftSince(earlier) is not var (x, y))
+            dirty.AddAll();
+        else if (x != 0 || y != 0)
+            Shift(x, y);
+        background = camera.Background;
+    }
+
+    private void Shift(int x, int y)
+    {
+        var kept = Area.Shifted(x, y).Within(Area);
+        if (kept.IsEmpty)
+        {
+            dirty.AddAll();
+            return;
+        }
+
+        Picture.CopyTo(spare, kept.Shifted(-x, -y), x, y);
+        (Picture, spare) = (spare, Picture);
+        dirty.Add(x > 0 ? Area with { Right = kept.Left } : Area with { Left = kept.Right });
+        dirty.Add(y > 0 ? Area with { Top = kept.Bottom } : Area with { Bottom = kept.Top });
+
+        // Stale rows move with the picture, and may slip into a band that is already done.
+        if (staleBands > 0)
+            staleBands = Bands;
+    }
+
+    private void MarkChanges(in Daylight earlier)
+    {
+        if (!lighting.Daylight.IsNear(earlier))
+            dirty.AddAll();
+        else if (lighting.Daylight != earlier)
+            staleBands = Bands;
+
+        var outline = WorldPainter.OutlineWidth(Area);
+        foreach (var change in changes)
+        {
+            // A shadow can fall on anything between the thing and the ground.
+            var thing = projection.Cover(change).Grown(outline);
+            dirty.Add(thing.Including(projection.Cover(lighting.ShadeOf(change))));
+        }
+    }
+
+    private void MarkStaleBands(int most)
+    {
+        for (; staleBands > 0 && most > 0; staleBands--, most--)
+        {
+            var (bottom, top) = (Area.Height * nextBand / Bands, Area.Height * (nextBand + 1) / Bands);
+            dirty.Add(Area with { Bottom = bottom, Top = top });
+            nextBand = (nextBand + 1) % Bands;
+        }
+    }
+
+    private void Paint(RenderSurface surface, PixelRect part, bool fine)
+    {
+        surface.Clear(part, background);
+        painter.Paint(projection, part, softShadows: fine);
+    }
+}

@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Daro.Engine.Ui;
+
+/// <summary>
+/// A picture of a model, drawn soon after it is first shown and then kept under its name. The model is built
+/// detached and never comes to life, so it must look right before any of its hooks has run.
+/// </summary>
+public sealed class ModelSprite(string name, Func<Node> build, Framing framing) : Sprite(name)
+{
+    public override Vector2 Size => Vector2.One;
+
+    public override void Paint(Painter painter, SKRect box, Color tint)
+    {
+        if (ModelPictures.Current.Request(this, box.Width * painter.PixelScale) is { } picture)
+            painter.DrawImage(picture.Image, SKRect.Create(picture.Width, picture.Height), box, tint);
+    }
+
+    /// <summary>Draws the picture at once.</summary>
+    public Texture Draw(int pixels)
+    {
+        var model = build();
+
+        // What hangs on a wall reaches below its origin, and would be shaded as if it were sunk in the ground.
+        model.LocalPosition -= Vector3.UnitY * MathF.Min(0, Framing.Measure(model, Quaternion.Identity).Min.Y);
+        return framing.CameraOn(model).Snapshot(pixels, pixels);
+    }
+}

@@ -1,0 +1,50 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Daro.Game.GameData;
+
+namespace Daro.Workbench;
+
+internal sealed class CheckVerb : IVerb
+{
+    private readonly Argument<string[]> names = new("names")
+    {
+        Description = "Parts of the checks' names; none means all.",
+    };
+
+    public Command Describe()
+    {
+        var command = new Command("check", "Lists content that is missing or breaks a rule. Needs no GL.") { names };
+        command.SetAction(given => Run(given.GetValue(names) ?? []));
+        return command;
+    }
+
+    private static int Run(string[] names)
+    {
+        var checks = Scan.For<ICheck>()
+            .Where(check =>
+                names.Length == 0
+                || names.Any(name => check.GetType().Name.Contains(name, StringComparison.OrdinalIgnoreCase))
+            )
+            .ToList();
+        if (checks.Count == 0)
+            Console.Error.WriteLine("No check has such a name.");
+        return checks.Count > 0 && checks.Count(check => !Passes(check)) == 0 ? 0 : 1;
+    }
+
+    private static bool Passes(ICheck check)
+    {
+        var clock = Stopwatch.StartNew();
+        using var studio = new Studio(renderer: null, (1280, 720), Language.EN);
+        Log.Guard(() =>
+        {
+            foreach (var problem in check.Problems())
+                studio.Problems.Add(problem);
+        });
+
+        var problems = studio.Problems.Distinct().ToList();
+        var verdict = problems.Count == 0 ? "ok" : $"{problems.Count} wrong";
+        Console.WriteLine($"{check.GetType().Name}: {verdict} ({clock.Elapsed.TotalSeconds:0.0} s)");
+        problems.ForEach(problem => Console.WriteLine($"  {problem}"));
+        return problems.Count == 0;
+    }
+}

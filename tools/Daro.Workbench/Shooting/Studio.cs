@@ -1,0 +1,97 @@
+using Daro.Desktop.Graphics;
+using Daro.Driver;
+using Daro.Game.Foundation;
+using Daro.Game.GameData;
+
+namespace Daro.Workbench;
+
+/// <summary>Where one shot is taken. Without a renderer it goes through the same steps, to see what goes wrong.</summary>
+internal sealed partial class Studio : IDisposable
+{
+    private readonly GlRenderer? renderer;
+    private readonly (int Width, int Height) size;
+    private readonly App empty = Headless.NewApp();
+
+    public Studio(GlRenderer? renderer, (int Width, int Height) size, Language language)
+    {
+        (this.renderer, this.size, Language) = (renderer, size, language);
+        Equip(empty);
+        empty.Logged.Add(entry =>
+        {
+            if (entry.IsError)
+                Problems.Add(entry.ToString());
+        });
+        new Node("Texts", new LocalizationManager()).KeepAcrossScenes();
+        LocalizationManager.Instance.ChangeLanguage(language);
+    }
+
+    public Language Language { get; }
+
+    public List<string> Problems { get; } = [];
+
+    /// <summary>Runs the frames of some seconds, so that what was spawned starts, moves and settles.</summary>
+    public Studio Run(float seconds)
+    {
+        for (var frame = App.FramesIn(seconds); frame > 0; frame--)
+            App.Current.Step();
+        return this;
+    }
+
+    /// <summary>The window of the running game: its main camera with its UI on top.</summary>
+    public Texture Screen()
+    {
+        var app = App.Current;
+        app.Step();
+        var labels = app.Ui.Canvases.SelectMany(canvas => canvas.AllShown<Label>());
+        foreach (var label in labels.Where(label => label.Overflows))
+            Problems.Add($"\"{label.Text}\" overflows {label.Path}.");
+        return renderer?.Capture(app) ?? Texture.Paint("Blank", 1, 1, _ => { });
+    }
+
+    /// <summary>The world as a camera like the game's sees it, looking at a point; size is half the height seen.</summary>
+    public Texture World(Vector3 lookAt, float size, float yaw = 45, float pitch = 32)
+    {
+        var rig = new Node(
+            "Camera",
+            new Camera
+            {
+                Size = size,
+                Near = -100,
+                Priority = int.MaxValue,
+            }
+        );
+        rig.LocalRotation = Rotations.Euler(pitch, yaw, 0);
+        rig.LocalPosition = lookAt - rig.Forward * 45;
+        rig.Get<Camera>().Background = Color.Hex(0xD3ECF7);
+        rig.Spawn();
+        return Screen();
+    }
+
+    /// <summary>The picture, or none if the shot threw.</summary>
+    public Texture? Take(Shot shot)
+    {
+        try
+        {
+            return shot.Take(this);
+        }
+        catch (Exception exception)
+        {
+            Problems.Add(exception.ToString());
+            return null;
+        }
+    }
+
+    public void Dispose() => empty.Dispose();
+
+    private void Equip(App app)
+    {
+        app.Screen.Resize(size.Width, size.Height);
+        app.Graphics = renderer ?? app.Graphics;
+    }
+}
+
+file static class ShownNodes
+{
+    public static IEnumerable<T> AllShown<T>(this Node root) =>
+        root.SelfAndDescendants().Where(node => node.IsShown).OfType<T>();
+}

@@ -1,0 +1,64 @@
+using Daro.Engine.Geometry;
+using static Daro.Content.Palette;
+using static Daro.Engine.Geometry.Shapes;
+
+namespace Daro.Workbench.Shots;
+
+/// <summary>A small yard that holds one of everything the renderer can draw.</summary>
+internal sealed class RendererShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("renderer-day", studio => Yard(studio, night: false)),
+            new("renderer-night", studio => Yard(studio, night: true)),
+            new("renderer-sheet", studio => studio.Sheet([("table", Model(Table)), ("tree", Model(Tree))], columns: 4)),
+        ];
+
+    private static Shape Table =>
+        Box(Oak, 4, .25, 2.4).Up(1.45) + Cone(Walnut, .1, .16, 1.45).Corners(1.7, .9) + Ball(Coral, .3).Up(2);
+
+    private static Shape Tree => Cone(Walnut, .6, .4, 4) + Ball(Leaf, 2.8).Up(6) + Ball(Leaf, 1.7).At(2, 4.8, -1);
+
+    public static void BuildYard()
+    {
+        var room =
+            Box(Oak, 16, .2, 14).Up(-.2) + Box(Cream, 16, 5.6, .4).At(0, 0, 7) + Box(Mint, .4, 5.6, 14).At(8, 0, 0);
+        var sofa = Box(Coral, 5, 1.1, 2, .25).At(0, 0, 5.5) + Box(Coral, 5, 2.4, .7, .25).At(0, 0, 6.4);
+        Model(Box(Lawn, 400, .2, 400).Up(-.3) + room + sofa + Tree.At(-14, 0, 8) + Tree.At(14, 0, -8)).Spawn();
+        Model(Table.At(4, 0, -3)).Spawn();
+
+        var chosen = Model(Table.At(-3, 0, 0));
+        chosen.Add(new Outline(Mustard));
+        chosen.Add(
+            new LineRenderer
+            {
+                From = new(-3, 2, 0),
+                To = new(4, 2, -3),
+                Sag = 0.6f,
+                Color = Cherry,
+            }
+        );
+        chosen.Spawn();
+
+        var glass = new Material("Glass") { Transparent = true, BaseColor = Sky.WithAlpha(0.45f) };
+        Model(Box(Snow, 3, 4, .2).At(-3, 0, -5), glass).Spawn();
+        Model(Ball(Butter, .6).At(6, 3.5, 5), new Material("Bulb") { Glow = 1 }).Spawn();
+        new Node("Fire", new ParticleEmitter(ParticleStyle.Fire)) { LocalPosition = new(-11, 0, -3) }.Spawn();
+    }
+
+    private static Texture Yard(Studio studio, bool night)
+    {
+        BuildYard();
+        if (night)
+        {
+            Ambient.Current.Color = new Color(0.3f, 0.3f, 0.53f);
+            new Node("Sun", new Sun { Intensity = 0.25f }) { LocalEuler = new(52, 87, 0) }.Spawn();
+            new Node("Lamp", new Lamp { Range = 10 }) { LocalPosition = new(6, 3.5f, 5) }.Spawn();
+            new Node("Firelight", new Lamp { Color = Tangerine }) { LocalPosition = new(-11, 1, -3) }.Spawn();
+        }
+        return studio.Run(1).World(new Vector3(0, 2, 0), size: 12);
+    }
+
+    private static Node Model(Shape shape, Material? material = null) =>
+        new("Model", new MeshRenderer(shape.ToMesh(), material ?? new Material("Plain")));
+}
