@@ -1,12 +1,8 @@
 namespace Daro.Engine.Tests.Audio;
 
-public sealed class AudioTests : IDisposable
+public sealed class AudioTests : WorldTest
 {
     private const float Steady = 0.25f;
-
-    private readonly App app = new(new ResourceIndex(), TimeProvider.System, new Random(1), new Random(2));
-
-    public void Dispose() => app.Dispose();
 
     [Fact]
     public void WithoutADeviceNothingIsMadeAndPlayingIsCountedInFrames()
@@ -26,9 +22,9 @@ public sealed class AudioTests : IDisposable
         source.Pitch = 2;
 
         source.Play();
-        Step(29);
+        Run(0.95f);
         Assert.True(source.IsPlaying);
-        Step(2);
+        Run(0.1f);
 
         Assert.False(source.IsPlaying);
         Assert.False(made);
@@ -39,8 +35,8 @@ public sealed class AudioTests : IDisposable
     {
         using var mayFinish = new ManualResetEventSlim();
         var clip = new AudioClip("slow", 0.1f, () => mayFinish.Wait(10_000) ? Samples(0.1f) : []);
-        app.MakeCurrent(); // Or the test runner would wait for the game's own awaits.
-        app.Audio.Connect();
+        App.MakeCurrent(); // Or the test runner would wait for the game's own awaits.
+        App.Audio.Connect();
 
         Source(clip).Play();
         Assert.Equal(0, Hear(1));
@@ -61,8 +57,8 @@ public sealed class AudioTests : IDisposable
     {
         var source = PlayingLoop(Clip(0.1f));
 
-        app.Audio.Group("envVol").Level = decibels;
-        (source.Volume, app.Audio.MasterVolume, source.Mute) = (volume, master, mute);
+        App.Audio.Group("envVol").Level = decibels;
+        (source.Volume, App.Audio.MasterVolume, source.Mute) = (volume, master, mute);
 
         Assert.Equal(Steady * gain, Hear(0.35f), 0.0001f);
     }
@@ -77,7 +73,7 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(Hear(0.4f), 0.9f, 1);
 
         source.Node.Destroy();
-        Step(1);
+        App.Step();
 
         Assert.Equal(Steady, Hear(1), 0.001f);
         Assert.Equal(0, Hear(1));
@@ -98,7 +94,7 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void TheMusicGivesWayToATuneOnlyWhileThatIsHeard()
     {
-        PlayingLoop(Clip(1)).Group = app.Audio.Music;
+        PlayingLoop(Clip(1)).Group = App.Audio.Music;
         var stereo = PlayingLoop(Ready(new AudioClip("tune", 1, () => new float[100]) { IsTune = true }));
         Assert.InRange(Hear(2), 0, Steady / 10);
 
@@ -118,12 +114,11 @@ public sealed class AudioTests : IDisposable
         return clip;
     }
 
-    private static AudioSource Source(AudioClip clip) =>
-        new Template(() => new Node("Speaker")).Instantiate().Add(new AudioSource { Clip = clip });
+    private static AudioSource Source(AudioClip clip) => Spawn(Vector3.Zero, new AudioSource { Clip = clip });
 
     private AudioSource PlayingLoop(AudioClip clip)
     {
-        app.Audio.Connect();
+        App.Audio.Connect();
         var source = Source(clip);
         source.Loop = true;
         source.Play();
@@ -134,13 +129,7 @@ public sealed class AudioTests : IDisposable
     private float Hear(float seconds)
     {
         var output = Samples(seconds);
-        app.Audio.Mix(output);
+        App.Audio.Mix(output);
         return output[^1];
-    }
-
-    private void Step(int frames)
-    {
-        for (int i = 0; i < frames; i++)
-            app.Step();
     }
 }

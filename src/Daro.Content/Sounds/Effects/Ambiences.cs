@@ -27,8 +27,8 @@ internal static class Ambiences
 
     private static void City(Tape tape)
     {
-        tape.Bed(traffic => traffic.LowPass(330).HighPass(55), 1.3f);
-        tape.Bed(air => air.BandPass(900, 0.6f).LowPass(2000), 0.12f);
+        tape.Bed(traffic => traffic.LowPass(330).HighPass(55), 0.55f);
+        tape.Bed(air => air.BandPass(900, 0.6f).LowPass(2000), 0.06f);
         for (int car = 0; car < 6; car++)
             PassingCar(tape, at: (car + tape.Random.Between(0, 0.6f)) * tape.Seconds / 6, side: car % 2 * 2 - 1);
         tape.Scatter(3, () => FarHorn(tape.Random.Between(330, 440)), 0.035f);
@@ -48,8 +48,8 @@ internal static class Ambiences
 
     private static void Breeze(Tape tape, float gain)
     {
-        tape.Bed(air => air.LowPass(480).HighPass(90), 0.3f * gain);
-        tape.Scatter(7, () => Whoosh(tape.Random, 7, 350, tape.Random.Between(600, 1100), 400), 0.13f * gain);
+        tape.Bed(air => air.LowPass(480).HighPass(90), 0.17f * gain);
+        tape.Scatter(7, () => Whoosh(tape.Random, 7, 350, tape.Random.Between(600, 1100), 400), 0.09f * gain);
         tape.Scatter(4, () => Whoosh(tape.Random, 5, 2600, 3600, 2800), 0.03f * gain);
     }
 

@@ -38,7 +38,7 @@ internal static class CornerCafe
     private static readonly Backing Comping = new(Guitar, "* - . * - . * - | . . * - . * - .", "A3", 0.34f, -0.4f);
     private static readonly Backing Warmth = new(Pad, "* *", "F3", 0.2f, 0.3f);
     private static readonly Backing Bass = new(UprightBass, "R - - V V - - R", "E2", 0.5f);
-    private static readonly Beat Shake = new(Shaker, "x o o x x o o x", 0.055f, 0.5f);
+    private static readonly Beat Shake = new(Shaker, "x o o x x o o x", 0.09f, 0.5f);
     private static readonly Beat Clave = new(Rim, "x . . x . . x . | . . x . . x . .", 0.09f, 0.25f);
     private static readonly Beat Foot = new(Kick, "x . . o x . . o", 0.22f);
     private static readonly Lead Melody = new(Vibraphone, 0.75f, Pan: 0.1f);

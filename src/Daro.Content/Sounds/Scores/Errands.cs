@@ -39,7 +39,7 @@ internal static class Errands
     private static readonly Backing Patter = new(Marimba, "1 . 3 2 . 3 4 .", "F#3", 0.2f, 0.45f);
     private static readonly Backing Keys = new(SoftKeys, "* - - * - - . .", "F#3", 0.27f, 0.35f);
     private static readonly Backing Bass = new(UprightBass, "R - . . V - . R", "D2", 0.58f);
-    private static readonly Beat Sweep = new(Brush, "o . x o o . x o", 0.07f, 0.3f);
+    private static readonly Beat Sweep = new(Brush, "o . x o o . x o", 0.11f, 0.3f);
     private static readonly Beat Hands = new(Bongo, ". . . o . . x . | . . . o . x o x", 0.12f, -0.5f);
     private static readonly Beat Foot = new(Kick, "x . x .", 0.26f);
     private static readonly Lead Melody = new(Kalimba, 0.75f, Pan: 0.1f);

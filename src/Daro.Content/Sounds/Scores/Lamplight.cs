@@ -39,7 +39,7 @@ internal static class Lamplight
     private static readonly Backing Sway = new(SoftKeys, ". * *", "F#3", 0.24f, 0.35f);
     private static readonly Backing Warmth = new(Pad, "*", "D3", 0.2f, 0.2f);
     private static readonly Backing Bass = new(UprightBass, "R", "D2", 0.5f);
-    private static readonly Beat Sweep = new(Brush, ". x o", 0.06f, 0.4f);
+    private static readonly Beat Sweep = new(Brush, ". x o", 0.09f, 0.4f);
     private static readonly Lead Melody = new(Piano, 0.95f);
 
     public static readonly Score Score = new(

@@ -39,7 +39,7 @@ internal static class MovingDay
     private static readonly Backing Strumming = new(Guitar, "* - * * . * * -", "G3", 0.3f, -0.4f) { Strum = 0.013f };
     private static readonly Backing Keys = new(SoftKeys, "* *", "E3", 0.28f, 0.4f);
     private static readonly Backing Bass = new(UprightBass, "R - - R V - R .", "E2", 0.55f);
-    private static readonly Beat Shake = new(Shaker, "o o x o o o x o", 0.07f, 0.5f);
+    private static readonly Beat Shake = new(Shaker, "o o x o o o x o", 0.11f, 0.5f);
     private static readonly Beat Foot = new(Kick, "x . x .", 0.3f);
     private static readonly Beat Tap = new(Rim, ". x . x | . . x . . . x o", 0.1f, -0.2f);
     private static readonly Lead Melody = new(Marimba, 0.8f, Pan: 0.1f);
