@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Daro.Engine.Ui;
 
 /// <summary>Chainable settings, so that a tree of UI can be declared in one expression.</summary>
@@ -9,7 +11,7 @@ public static class Declare
         public T Named(string name) => node.Set(n => n.Name = name);
 
         /// <summary>Hands the node to whoever will drive it.</summary>
-        public T Ref(out T reference) => reference = node;
+        public T Ref([NotNull] out T? reference) => reference = node;
 
         public T Set(Action<T> setUp)
         {

@@ -18,7 +18,23 @@ public sealed class PanelSprite(Color face, float radius, string name = "panel")
     /// <summary>A streak of light along the top, as on the fill of a bar.</summary>
     public bool Glossy { get; init; }
 
+    /// <summary>Round at the top only, as a window's header is.</summary>
+    public bool FlatBottom { get; init; }
+
     public override void Paint(Painter painter, SKRect box, Color tint)
+    {
+        if (!FlatBottom)
+        {
+            PaintRounded(painter, box, tint);
+            return;
+        }
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(box with { Left = box.Left - 1, Top = box.Top - 1, Right = box.Right + 1 });
+        PaintRounded(painter, box with { Bottom = box.Bottom + radius }, tint);
+        painter.Canvas.Restore();
+    }
+
+    private void PaintRounded(Painter painter, SKRect box, Color tint)
     {
         if (Shadow.Blur > 0)
         {

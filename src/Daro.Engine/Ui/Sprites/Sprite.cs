@@ -13,6 +13,9 @@ public abstract class Sprite(string name)
     /// <summary>Its natural size, or zero if it has no shape of its own and fills any box.</summary>
     public virtual Vector2 Size => Vector2.Zero;
 
+    /// <summary>A white symbol, meant to be tinted like the text beside it.</summary>
+    public virtual bool IsGlyph => false;
+
     /// <summary>A sprite of the common sheet by its name, or any other by its resource path.</summary>
     public static Sprite? Named(string name) =>
         Resources.Load<Sprite>(name.Contains('/') ? name : $"{CommonSheet}/{name}");

@@ -5,7 +5,7 @@ using Svg.Skia;
 namespace Daro.Engine.Ui;
 
 /// <summary>A vector drawing, read when it is first needed and rasterised once for each size it is shown at.</summary>
-public sealed class SvgSprite(string name, Func<Stream> open) : Sprite(name)
+public sealed class SvgSprite(string name, Func<string> source) : Sprite(name)
 {
     private const int SizeStep = 16;
 
@@ -15,10 +15,13 @@ public sealed class SvgSprite(string name, Func<Stream> open) : Sprite(name)
     // The SVG reader keeps tables that are not safe to fill from two threads.
     private static readonly Lock Reader = new();
 
-    private readonly Lazy<SKPicture> picture = new(() => Read(name, open));
+    private readonly Lazy<SKPicture> picture = new(() => Read(name, source()));
+    private readonly Lazy<bool> isGlyph = new(() => source().Contains("currentColor"));
     private readonly ConcurrentDictionary<int, SKImage> rasters = new();
 
     public override Vector2 Size => new(picture.Value.CullRect.Width, picture.Value.CullRect.Height);
+
+    public override bool IsGlyph => isGlyph.Value;
 
     public override void Paint(Painter painter, SKRect box, Color tint)
     {
@@ -30,11 +33,10 @@ public sealed class SvgSprite(string name, Func<Stream> open) : Sprite(name)
         painter.DrawImage(image, SKRect.Create(image.Width, image.Height), box, tint);
     }
 
-    private static SKPicture Read(string name, Func<Stream> open)
+    private static SKPicture Read(string name, string svg)
     {
-        using var stream = open();
         lock (Reader)
-            return new SKSvg().Load(stream) ?? throw new InvalidDataException($"{name} is not an SVG drawing.");
+            return new SKSvg().FromSvg(svg) ?? throw new InvalidDataException($"{name} is not an SVG drawing.");
     }
 
     private SKImage Rasterise(int longestSide)

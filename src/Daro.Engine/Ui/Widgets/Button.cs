@@ -27,7 +27,7 @@ public class Button : Image
         }
     } = true;
 
-    internal bool IsLit => Interactable && App.Current.Ui.Hovered == this;
+    protected internal bool IsLit => Interactable && App.Current.Ui.Hovered == this;
 
     internal float Sink => Interactable && App.Current.Ui.Held == this ? PressDepth : 0;
 

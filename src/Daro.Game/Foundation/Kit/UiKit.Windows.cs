@@ -1,0 +1,65 @@
+using Daro.Engine.Animation;
+
+namespace Daro.Game.Foundation.Kit;
+
+/// <summary>One tab and the page that it shows.</summary>
+public sealed record TabPage(ToneToggle Tab, UiNode Page);
+
+public static partial class UiKit
+{
+    private const float ScreenMargin = 28;
+    private const float EaseSeconds = 0.2f;
+
+    /// <summary>
+    /// A paper window with a coloured header over a column: 1040 wide and as tall as its content, unless told
+    /// otherwise. It has a close button if it has a close action.
+    /// </summary>
+    public static WindowPanel Window(Wording title, string? icon, Action? close, params IEnumerable<UiNode?> body) =>
+        new(
+            Title(title),
+            icon is null ? null : Icon(icon, 68),
+            close is null ? null : CloseButton(close),
+            Column(body)
+        );
+
+    /// <summary>Puts a panel in the middle of a dimmed screen that eases in, and out with its "Hide" state.</summary>
+    public static Canvas Modal(UiNode panel, int sortOrder = SortOrders.Window)
+    {
+        var canvas = new Canvas("Modal", sortOrder).Padding(ScreenMargin).Holding(Backdrop(), panel);
+        return canvas.Animated(
+            Clip.Once("Show", EaseSeconds, (_, t) => Pose(MathF.Min(1, 2 * t), Ease.OutBack(t))),
+            Clip.Once(WindowControllerBase.HideState, EaseSeconds, (_, t) => Pose(1 - t, 1 - t))
+        );
+
+        void Pose(float alpha, float growth)
+        {
+            canvas.Alpha = alpha;
+            Motion.Scale(panel, float.Lerp(0.88f, 1, growth));
+        }
+    }
+
+    /// <summary>A full screen whose children float <c>.At</c> its edges. The world stays visible and takes clicks.</summary>
+    public static Canvas FullScreen(params IEnumerable<UiNode?> children) =>
+        new Canvas("Canvas", SortOrders.Screen).Holding(children);
+
+    /// <summary>Dims its whole parent and stops the pointer.</summary>
+    public static Image Backdrop() => Panel(Theme.Blank).Tinted(Theme.Backdrop).Named("Backdrop").Cover();
+
+    public static TabPage Tab(Wording wording, UiNode page) =>
+        new(
+            new ToneToggle(Heading(wording).FontSize(28), null, Tone.Tab)
+                .Named(wording.Key ?? "Tab")
+                .MinWidth(220)
+                .OnClick(null),
+            page
+        );
+
+    /// <summary>A row of tabs over their pages, in the room that its column has left. The first is chosen.</summary>
+    public static UiNode Tabs(out TabViewController controller, params TabPage[] tabs)
+    {
+        var bar = Row(tabs.Select(tab => tab.Tab)).Named("Tabs");
+        var contents = Stack(tabs.Select(tab => tab.Page.Stretch())).Named("Contents").Flex();
+        controller = new TabViewController([.. tabs.Select(tab => tab.Tab)], contents);
+        return Column(bar, contents).Named("TabView").Gap(20).Flex().With(controller);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Daro.Game.Foundation;
+
+/// <summary>A modal message with one or two buttons. It shows at once, and the caller need not keep it.</summary>
+public sealed class PopUp
+{
+    private Node? popUp;
+
+    /// <param name="titleOrImage">The title or, without <paramref name="useTitle"/>, the path of a picture.</param>
+    public PopUp(
+        string titleOrImage,
+        string message,
+        string buttonLeftText,
+        string? buttonRightText = null,
+        Action? buttonLeftAction = null,
+        Action? buttonRightAction = null,
+        bool useTitle = true
+    )
+    {
+        var parts = Resources.Instantiate<PopUpParts>(useTitle ? PopUpView.Path : PopUpImageView.Path);
+        popUp = parts.Node;
+        parts.Title?.Text = titleOrImage;
+        parts.Image?.Sprite = Resources.Load<Sprite>(titleOrImage);
+        parts.Message.Text = message;
+        Fill(parts.Left, buttonLeftText, buttonLeftAction);
+        if (string.IsNullOrWhiteSpace(buttonRightText))
+            parts.Right.Active = false;
+        else
+            Fill(parts.Right, buttonRightText, buttonRightAction);
+        GameManager.InstanceOrNull?.ForceCloseAction.Add(popUp, Close);
+    }
+
+    /// <summary>A message with an "Ok" button.</summary>
+    public static PopUp Tell(Wording title, Wording message, Action? then = null) =>
+        new(title.ToString(), message.ToString(), Texts.Get("Ok"), null, then);
+
+    /// <summary>A question whose second button only closes it. The buttons are text keys.</summary>
+    public static PopUp Ask(Wording title, Wording message, Action agreed, string yes = "Yes", string no = "No") =>
+        new(title.ToString(), message.ToString(), Texts.Get(yes), Texts.Get(no), agreed);
+
+    public void Close()
+    {
+        popUp.OrNull()?.Destroy();
+        popUp = null;
+    }
+
+    private void Fill(TextButton button, string text, Action? action)
+    {
+        button.Text = text;
+        button.OnClick(action).OnClick(Close);
+    }
+}
