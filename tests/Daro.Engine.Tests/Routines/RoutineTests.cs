@@ -1,0 +1,103 @@
+namespace Daro.Engine.Tests.Routines;
+
+public sealed class RoutineTests : IDisposable
+{
+    private readonly App app = new(new ResourceIndex(), TimeProvider.System, new Random(1), new Random(2));
+    private readonly Owner owner = new();
+    private readonly List<string> trace = [];
+
+    public RoutineTests() => new Node("owner", owner).Spawn();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void ARoutineRunsToItsFirstWaitAtOnceAndCountsSecondsInFrames()
+    {
+        owner.StartRoutine(Outer());
+        Assert.Equal(["begun 0"], trace);
+
+        Run(frames: 40);
+
+        Assert.Equal(["begun 0", "zero 1", "inner 31", "outer 31", "drawn 31"], trace);
+
+        IEnumerator<Wait> Outer()
+        {
+            Note("begun");
+            yield return Wait.Seconds(0);
+            Note("zero");
+            yield return owner.StartRoutine(Inner());
+            Note("outer");
+            yield return Wait.EndOfFrame;
+            Note("drawn");
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            yield return Wait.Seconds(1);
+            Note("inner");
+        }
+    }
+
+    [Fact]
+    public void OnlyWhatHasNoOwnerOutlivesADestroyedOwner()
+    {
+        owner.StartRoutine(Steps());
+        Await(owner.Delay(0.1f), "owned");
+        Await(app.Awaits.Delay(0.1f, owner: null), "free");
+        owner.Node.MoveTo(Vector3.One, 0.1f, then: () => Note("tween"));
+
+        owner.Node.Destroy();
+        Run(frames: 5);
+
+        Assert.Equal(["free 3"], trace);
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Seconds(0.1f);
+            Note("routine");
+        }
+
+        async void Await(Delayed delay, string name)
+        {
+            await delay;
+            Note(name);
+        }
+    }
+
+    [Fact]
+    public void FinishedWorkIsHandedOverInALaterFrameAndItsFailureIsLogged()
+    {
+        app.Logged.Add(entry => trace.Add(entry.Message));
+        Ask(Task.FromResult("answer"));
+        Ask(Task.FromException<string>(new IOException("down")));
+        Assert.Empty(trace);
+
+        Run(frames: 2);
+
+        Assert.Equal(["answer 1", "IOException: down"], trace);
+
+        async void Ask(Task<string> work) => Note(await owner.After(work));
+    }
+
+    [Fact]
+    public void ANewTweenOnAPropertyReplacesTheOld()
+    {
+        owner.Node.MoveTo(Vector3.UnitX, 0.2f, then: () => Note("old"));
+        owner.Node.MoveTo(Vector3.UnitZ, 0.1f, then: () => Note("new"));
+
+        Run(frames: 10);
+
+        Assert.Equal(["new 3"], trace);
+        Assert.Equal(Vector3.UnitZ, owner.Node.Position);
+    }
+
+    private void Note(string what) => trace.Add($"{what} {app.Frame}");
+
+    private void Run(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            app.Step();
+    }
+
+    private sealed class Owner : Component;
+}
