@@ -1,14 +1,11 @@
 namespace Daro.Engine.Tests.Routines;
 
-public sealed class RoutineTests : IDisposable
+public sealed class RoutineTests : WorldTest
 {
-    private readonly App app = new(new ResourceIndex(), TimeProvider.System, new Random(1), new Random(2));
     private readonly Owner owner = new();
     private readonly List<string> trace = [];
 
     public RoutineTests() => new Node("owner", owner).Spawn();
-
-    public void Dispose() => app.Dispose();
 
     [Fact]
     public void ARoutineRunsToItsFirstWaitAtOnceAndCountsSecondsInFrames()
@@ -16,7 +13,7 @@ public sealed class RoutineTests : IDisposable
         owner.StartRoutine(Outer());
         Assert.Equal(["begun 0"], trace);
 
-        Run(frames: 40);
+        Run(2);
 
         Assert.Equal(["begun 0", "zero 1", "inner 31", "outer 31", "drawn 31"], trace);
 
@@ -41,13 +38,14 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void OnlyWhatHasNoOwnerOutlivesADestroyedOwner()
     {
+        App.MakeCurrent();
         owner.StartRoutine(Steps());
         Await(owner.Delay(0.1f), "owned");
-        Await(app.Awaits.Delay(0.1f, owner: null), "free");
+        Await(App.Awaits.Delay(0.1f, owner: null), "free");
         owner.Node.MoveTo(Vector3.One, 0.1f, then: () => Note("tween"));
 
         owner.Node.Destroy();
-        Run(frames: 5);
+        Run(1);
 
         Assert.Equal(["free 3"], trace);
 
@@ -67,12 +65,14 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void FinishedWorkIsHandedOverInALaterFrameAndItsFailureIsLogged()
     {
-        app.Logged.Add(entry => trace.Add(entry.Message));
+        App.MakeCurrent();
+        App.Logged.Clear();
+        App.Logged.Add(entry => trace.Add(entry.Message));
         Ask(Task.FromResult("answer"));
         Ask(Task.FromException<string>(new IOException("down")));
         Assert.Empty(trace);
 
-        Run(frames: 2);
+        Run(1);
 
         Assert.Equal(["answer 1", "IOException: down"], trace);
 
@@ -85,19 +85,13 @@ public sealed class RoutineTests : IDisposable
         owner.Node.MoveTo(Vector3.UnitX, 0.2f, then: () => Note("old"));
         owner.Node.MoveTo(Vector3.UnitZ, 0.1f, then: () => Note("new"));
 
-        Run(frames: 10);
+        Run(1);
 
         Assert.Equal(["new 3"], trace);
         Assert.Equal(Vector3.UnitZ, owner.Node.Position);
     }
 
-    private void Note(string what) => trace.Add($"{what} {app.Frame}");
-
-    private void Run(int frames)
-    {
-        for (var frame = 0; frame < frames; frame++)
-            app.Step();
-    }
+    private void Note(string what) => trace.Add($"{what} {App.Frame}");
 
     private sealed class Owner : Component;
 }

@@ -27,6 +27,14 @@ public static partial class Helpers
     public static List<SkinType> GetDefaultSkinTypes() =>
         [.. Enum.GetValues<SkinType>().Where(slot => slot.DisplayItemIsDefault())];
 
+    /// <summary>The portrait saved under a name (without its extension), or none if there is no readable one.</summary>
+    public static Sprite? LoadSpriteFromFile(string? name) =>
+        !string.IsNullOrEmpty(name)
+        && SaveManager.Instance.Files.ReadBytes(SaveManager.PortraitKey(name)) is { } bytes
+        && Texture.Decode(name, bytes) is { } texture
+            ? new TextureSprite(texture)
+            : null;
+
     /// <summary>Succeeds <paramref name="percent"/> + 1 times in a hundred.</summary>
     public static bool RandSuccessPercent(byte percent) => App.Current.Random.Next(0, 100) <= percent;
 }
