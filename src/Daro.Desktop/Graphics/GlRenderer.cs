@@ -26,6 +26,8 @@ public sealed class GlRenderer : IGraphics, IDisposable
         views = new(idleFrames: App.FramesPerSecond);
     }
 
+    public string DeviceName => device.Name;
+
     public Texture Draw(Camera camera, int width, int height)
     {
         device.ResetState();

@@ -78,6 +78,24 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static nint LoadGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
+    /// <summary>Switches typed text, and with it the system's input method, on or off.</summary>
+    public void TakeText(bool wanted)
+    {
+        if (wanted == SDL_TextInputActive(Handle))
+            return;
+        _ = wanted ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+    }
+
+    /// <summary>Flashes the window and shows the news in its title; none takes both back.</summary>
+    public void Announce(string? news)
+    {
+        SDL_SetWindowTitle(Handle, news is null ? Title : $"{news} - {Title}");
+        SDL_FlashWindow(
+            Handle,
+            news is null ? SDL_FlashOperation.SDL_FLASH_CANCEL : SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED
+        );
+    }
+
     public void Present() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()

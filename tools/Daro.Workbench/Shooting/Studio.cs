@@ -32,16 +32,17 @@ internal sealed partial class Studio : IDisposable
     /// <summary>Runs the frames of some seconds, so that what was spawned starts, moves and settles.</summary>
     public Studio Run(float seconds)
     {
-        for (var frame = App.FramesIn(seconds); frame > 0; frame--)
-            App.Current.Step();
+        game?.Wait(seconds);
+        for (var frame = App.FramesIn(seconds); game is null && frame > 0; frame--)
+            empty.Step();
         return this;
     }
 
     /// <summary>The window of the running game: its main camera with its UI on top.</summary>
     public Texture Screen()
     {
+        Run(App.FrameSeconds);
         var app = App.Current;
-        app.Step();
         var labels = app.Ui.Canvases.SelectMany(canvas => canvas.AllShown<Label>());
         foreach (var label in labels.Where(label => label.Overflows))
             Problems.Add($"\"{label.Text}\" overflows {label.Path}.");
@@ -81,7 +82,17 @@ internal sealed partial class Studio : IDisposable
         }
     }
 
-    public void Dispose() => empty.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            game?.Dispose();
+        }
+        finally
+        {
+            empty.Dispose();
+        }
+    }
 
     private void Equip(App app)
     {

@@ -18,8 +18,8 @@ internal sealed class Device
     public Device(GL gl)
     {
         Gl = gl;
-        var renderer = gl.GetStringS(StringName.Renderer);
-        IsSoftware = SoftwareRenderers.Any(renderer.Contains);
+        Name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareRenderers.Any(Name.Contains);
         NoVertices = gl.GenVertexArray();
 
         string[][] variants =
@@ -37,6 +37,8 @@ internal sealed class Device
     }
 
     public GL Gl { get; }
+
+    public string Name { get; }
 
     /// <summary>There is no graphics card: the processor draws, and every pixel counts.</summary>
     public bool IsSoftware { get; }

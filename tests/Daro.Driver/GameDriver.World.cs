@@ -1,0 +1,74 @@
+using Daro.Engine.Physics;
+
+namespace Daro.Driver;
+
+public sealed partial class GameDriver
+{
+    private const float TapReach = 80;
+
+    /// <summary>Where a point of the world is on the screen; it must be in view and clear of the UI.</summary>
+    public Vector2 PointOn(Vector3 place)
+    {
+        var point = View.WorldToScreen(place);
+        return IsOverWorld(point)
+            ? point
+            : throw new DriverException($"{place} is off the screen or under the UI.\n{DescribeScreen()}");
+    }
+
+    /// <summary>Clicks a point of the world, such as a spot of floor to walk to.</summary>
+    public GameDriver Click(Vector3 place) => ClickAt(PointOn(place));
+
+    /// <summary>Pans the camera by dragging the ground until a place is as near the middle as the bounds allow.</summary>
+    public GameDriver PanTo(Vector3 place)
+    {
+        const int MostDrags = 8;
+        var (middle, longest) = (App.Screen.Size / 2, App.Screen.Size / 4);
+        for (var drags = 0; drags < MostDrags; drags++)
+        {
+            var away = View.WorldToScreen(place) - middle;
+            if (away.Length() < longest.Y / 4)
+                break;
+            Drag(middle, middle - Vector2.Clamp(away, -longest, longest));
+        }
+        return this;
+    }
+
+    private Camera View => Camera.Main ?? throw new DriverException("No camera shows the world.");
+
+    private Vector2 PointOnThing(Node thing)
+    {
+        Vector2? found = null;
+        return Holds(() => (found = OpenPointOnThing(thing)) is not null, PatienceSeconds)
+            ? found!.Value
+            : throw new DriverException(
+                $"\"{thing.Path}\" is off the screen, covered or has nothing to tap.\n{DescribeScreen()}"
+            );
+    }
+
+    private Vector2? OpenPointOnThing(Node thing) =>
+        thing
+            .AllInTree<Collider>()
+            .Where(collider => collider.IsRunning)
+            .SelectMany(collider => PointsIn(collider.Bounds))
+            .Select(View.WorldToScreen)
+            .Where(point => IsOverWorld(point) && TappedAt(point)?.IsWithin(thing) == true)
+            .Cast<Vector2?>()
+            .FirstOrDefault();
+
+    private static IEnumerable<Vector3> PointsIn(Bounds box) =>
+        from y in Shares
+        from x in Shares
+        from z in Shares
+        select box.Min + box.Size * new Vector3(x, y, z);
+
+    /// <summary>Furniture and figures take a tap even through a wall.</summary>
+    private Node? TappedAt(Vector2 point)
+    {
+        var ray = View.ScreenToRay(point);
+        var preferred = App.Physics.Raycast(ray, TapReach, LayerMask.Of(Layers.Interactive, Layers.Player));
+        return (preferred ?? App.Physics.Raycast(ray, TapReach, Layers.Tappable))?.Node;
+    }
+
+    private bool IsOverWorld(Vector2 point) =>
+        IsOnScreen(point) && App.Ui.HitTest(point).TrueForAll(hit => hit.Tag == Tags.Tutorial);
+}
