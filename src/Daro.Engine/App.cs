@@ -59,6 +59,9 @@ public sealed class App : IDisposable
 
     public UiSystem Ui { get; } = new();
 
+    /// <summary>While set, time stands still: only this node's updates and animations run, and the UI takes input.</summary>
+    public Node? HaltedFor { get; set; }
+
     public SceneTree Scenes { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
@@ -93,6 +96,11 @@ public sealed class App : IDisposable
     public void Step(Action? draw = null)
     {
         MakeCurrent();
+        if (HaltedFor.OrNull() is { } modal)
+        {
+            StepAlone(modal, draw);
+            return;
+        }
         Frame++;
 
         Input.BeginFrame();
@@ -139,6 +147,19 @@ public sealed class App : IDisposable
             return;
         current = null;
         SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    private void StepAlone(Node modal, Action? draw)
+    {
+        Input.BeginFrame();
+        Ui.HandleInput();
+        foreach (var component in modal.AllInTree<Component>().Where(component => component.IsRunning))
+        {
+            component.Call(Hook.Update);
+            (component as Animator)?.Advance();
+        }
+        Ui.UpdateLayout();
+        draw?.Invoke();
     }
 
     private void RunPhysicsSteps()

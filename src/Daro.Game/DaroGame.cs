@@ -19,6 +19,8 @@ public static class DaroGame
             new LocalizationManager(),
             new AccountManager(),
             new SDKManager(),
+            new AdManager(),
+            new NotificationManager(),
             new SoundManager(),
             new DeepLinkManager(),
             new IAPManager(),
@@ -26,5 +28,6 @@ public static class DaroGame
             new TutorialManager()
         );
         managers.KeepAcrossScenes();
+        App.Current.Scenes.Load(SceneNames.Welcome);
     }
 }

@@ -95,7 +95,7 @@ public sealed class Animator(StateMachine machine) : Component
             Show();
     }
 
-    private void Advance()
+    internal void Advance()
     {
         foreach (var exit in machine.ExitsOf(Clip))
         {

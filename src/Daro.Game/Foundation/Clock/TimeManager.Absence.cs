@@ -47,10 +47,12 @@ public sealed partial class TimeManager
         if (!IsPlaying)
             return;
         SaveRecord();
+        NotificationManager.Instance.CreateScheduledNotifications();
     }
 
     private void HandleEnter(bool initial)
     {
+        NotificationManager.Instance.CancelNotifications();
         SoundManager.Instance.LoadVolumes();
 
         var record = SaveManager.Instance.LoadLastPlayStats();

@@ -42,7 +42,7 @@ public sealed partial class TimeManager
         GameSpeedChangedAction.Raise(GameSpeed);
     }
 
-    public void PlayEnable3xSpeedVideo() { }
+    public void PlayEnable3xSpeedVideo() => AdManager.Instance.PlayEnable3xSpeedVideo();
 
     /// <summary>The ad's reward: the third speed for a few real minutes.</summary>
     public async void Enable3xSpeed()
@@ -64,6 +64,7 @@ public sealed partial class TimeManager
         else if (enabled3xSpeedEndDate < App.Now)
         {
             enabled3xSpeedEndDate = null;
+            AdManager.Instance.LoadAdToPlacement(AdType.Enable3XGameSpeed);
         }
     }
 }

@@ -14,4 +14,5 @@ public static class SortOrders
     public const int Loading = 500;
     public const int PopUp = 600;
     public const int Toast = 700;
+    public const int ShortBreak = 800;
 }

@@ -12,9 +12,12 @@ public static class Loading
 
     private static Holder Shown => App.Current.State<Holder>();
 
+    /// <summary>An overlay that is already up moves into the active scene, so that it outlasts the one being left.</summary>
     public static void Show()
     {
-        if (!IsShown)
+        if (Shown.Overlay.OrNull() is { } overlay)
+            overlay.MoveToScene(App.Current.Scenes.Active);
+        else
             Shown.Overlay = Resources.Instantiate(Path);
     }
 

@@ -19,6 +19,10 @@ public sealed partial class AccountManager
     /// <summary>Sets or clears the tier. An unchanged tier keeps the date of its last daily reward.</summary>
     public void SetVip(VipType? vipType)
     {
+        if (vipType is not null)
+        {
+            TimeManager.InstanceOrNull?.Offers3xSpeed = false;
+        }
         if (Account is not null && vipType != Vip)
         {
             Account.Data.Vip = vipType is { } tier ? new VipSave { Type = tier } : null;

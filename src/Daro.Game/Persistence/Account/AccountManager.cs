@@ -80,11 +80,13 @@ public sealed partial class AccountManager : Singleton<AccountManager>
     private void ReturnToLaunchScreen()
     {
         loggingOut = true;
+        Loading.Show();
         var scenes = App.Scenes;
         scenes.Load(
             SceneNames.Loading,
             then: () =>
             {
+                Loading.Hide();
                 foreach (var scene in scenes.Loaded.Where(scene => scene.Name != SceneNames.Loading))
                     scenes.Unload(scene.Name);
                 Log.Info("LOGOUT ACTION");

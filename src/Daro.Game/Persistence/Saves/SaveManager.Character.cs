@@ -116,5 +116,5 @@ public sealed partial class SaveManager
     private static bool RemoveFirst(List<InventoryItemSave> items, Predicate<InventoryItemSave> matches) =>
         items.Find(matches) is { } first && items.Remove(first);
 
-    private CharacterSave? LiveOrStoredCharacter() => LoadCharacter();
+    private CharacterSave? LiveOrStoredCharacter() => CharacterManager.InstanceOrNull?.Character ?? LoadCharacter();
 }

@@ -14,8 +14,6 @@ public interface IGameServices
     /// <summary>Returns whether the score was accepted.</summary>
     bool ReportScore(string leaderboardId, long score);
 
-    void ShowAchievements();
-
-    /// <summary>Opens the leaderboards, at the given one if any.</summary>
+    /// <summary>Opens the leaderboards and achievements, at the given board if any.</summary>
     void ShowLeaderboard(string? leaderboardId = null);
 }

@@ -37,9 +37,7 @@ public sealed class LocalGameServices(FileStore files) : IGameServices
     public List<LeaderboardEntry> Ranking(string leaderboardId) =>
         files.Load<List<LeaderboardEntry>>(leaderboardId) ?? [];
 
-    public void ShowAchievements() => Resources.Instantiate("Prefabs/UI/Trophies");
-
-    public void ShowLeaderboard(string? leaderboardId = null) => Resources.Instantiate("Prefabs/UI/Leaderboard");
+    public void ShowLeaderboard(string? leaderboardId = null) => LeaderboardView.Open(this, leaderboardId);
 
     private List<string> Completed() => files.Load<List<string>>(AchievementsKey) ?? [];
 }

@@ -12,7 +12,14 @@ public sealed class LocalProfileSignIn(FileStore keys, ISecretStore secrets, Act
     private const int UserIdLength = 32;
 
     public void SignIn(LoginProvider provider, Action<SocialProfile?> answer) =>
-        NextFrame.Run(() => answer(Profile(provider)));
+        _ = new PopUp(
+            $"{provider}",
+            Texts.Format("LocalProfileOffer", provider),
+            Texts.Get("UseLocalProfile"),
+            Texts.Get("Cancel"),
+            () => answer(Profile(provider)),
+            () => answer(null)
+        );
 
     private SocialProfile Profile(LoginProvider provider)
     {

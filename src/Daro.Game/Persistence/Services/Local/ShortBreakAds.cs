@@ -17,8 +17,12 @@ public sealed class ShortBreakAds : IAdService
         {
             if (!CanShow)
                 return;
-            Destroy();
-            NextFrame.Run(rewarded);
+            ShortBreakController.Show(completed =>
+            {
+                CanShow = !completed;
+                if (completed)
+                    rewarded();
+            });
         }
 
         public void Destroy() => CanShow = false;

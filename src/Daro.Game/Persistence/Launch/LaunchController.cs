@@ -1,0 +1,49 @@
+namespace Daro.Game.Persistence;
+
+/// <summary>The first screen. With a stored sign-in it refreshes the account and goes on; without, it hands over to the login panel.</summary>
+public sealed class LaunchController : Component
+{
+    private const float SplashSeconds = 1;
+
+    public required Node LoginRegister { get; init; }
+
+    /// <summary>Leaves the launch scene for the main menu.</summary>
+    public static void StartMenu()
+    {
+        if (AccountManager.Instance.HasAdminRole)
+            DebugConsole.Install();
+        App.Scenes.Load(SceneNames.MainMenu, then: () => App.Scenes.Unload(SceneNames.Welcome));
+    }
+
+    protected override void OnStarted()
+    {
+        HostServices.Current.Device.KeepAwake();
+        AccountManager.Instance.LoggedOutAtLaunchAction.Add(this, ShowLogin);
+        if (AccountManager.Instance.Account is { Token: not null } stored)
+            CheckInformations(stored);
+        else
+            ShowLogin();
+    }
+
+    private void ShowLogin()
+    {
+        Loading.Hide();
+        (Node.Active, LoginRegister.Active) = (false, true);
+    }
+
+    private async void CheckInformations(AccountSave stored)
+    {
+        await Delay(SplashSeconds);
+        new Request(this).Get(
+            "account/me",
+            text =>
+            {
+                var account = AccountResponse.Read(text, stored.Email);
+                account.Token = stored.Token;
+                AccountManager.Instance.SaveAccount(account, backendUpdate: false);
+                StartMenu();
+            },
+            (_, _) => ServerTrouble.OfferRetry(() => CheckInformations(stored))
+        );
+    }
+}

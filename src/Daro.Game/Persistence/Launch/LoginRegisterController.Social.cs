@@ -1,0 +1,56 @@
+namespace Daro.Game.Persistence;
+
+public sealed partial class LoginRegisterController
+{
+    private void SocialLogin(LoginProvider provider)
+    {
+        // Apple's sign-in is not offered: its button is hidden.
+        if (provider == LoginProvider.Apple)
+            return;
+
+        Loading.Show();
+        HostServices.Current.SocialSignIn.SignIn(
+            provider,
+            profile =>
+            {
+                if (profile is null)
+                {
+                    Loading.Hide();
+                    PopUp.Tell("Error", UiKit.Format("ErrorWithLogin", provider));
+                    return;
+                }
+
+                Log.Info(
+                    $"Signed in with {provider}: id ***, name {profile.Name}, picture {profile.Picture}, e-mail {profile.Email}"
+                );
+                if (AccountManager.Instance.Account?.ThirhPartyId == profile.UserId)
+                    StartMenu();
+                else
+                    CompleteThirdPartyLogin(provider, profile);
+            }
+        );
+    }
+
+    private void CompleteThirdPartyLogin(LoginProvider provider, SocialProfile profile) =>
+        new Request(this).Post(
+            "account/third-party-login",
+            new
+            {
+                fullname = profile.Name,
+                username = profile.UserId,
+                profile_photo = profile.Picture,
+                provider,
+                third_party_id = profile.UserId,
+                email = profile.Email,
+                locale = Locale,
+            },
+            text =>
+            {
+                var account = AccountResponse.Read(text, profile.Email);
+                (account.Provider, account.Fullname) = (provider, profile.Name);
+                account.Username = account.ThirhPartyId = profile.UserId;
+                FinishSignIn(account);
+            },
+            (_, _) => ServerTrouble.Tell()
+        );
+}

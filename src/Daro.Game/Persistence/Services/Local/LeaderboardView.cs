@@ -1,0 +1,68 @@
+using static Daro.Game.Foundation.Kit.UiKit;
+
+namespace Daro.Game.Persistence;
+
+/// <summary>This computer's leaderboards and achievements, a tab each.</summary>
+internal static class LeaderboardView
+{
+    private static readonly Color[] Medals = [Color.Hex(0xE8AE2F), Color.Hex(0xA9A7BC), Color.Hex(0xC9835A)];
+
+    public static void Open(LocalGameServices records, string? leaderboardId)
+    {
+        var settings = Settings.Instance;
+        (string Id, string Title, string Icon)[] boards =
+        [
+            (settings.HighestLevelLeaderBoardId, "LeaderboardLevel", "star"),
+            (settings.RichestLeaderBoardId, "LeaderboardRichest", "coin"),
+            (settings.BasketballScorersLeaderboard, "LeaderboardBasketball", "trophy"),
+        ];
+        TabPage[] tabs =
+        [
+            .. boards.Select(board => Tab(board.Title, Ranking(records.Ranking(board.Id), board.Icon))),
+            Tab("LeaderboardAchievements", Achievements(records)),
+        ];
+
+        var controller = new WindowController();
+        var window = Window(
+            "Leaderboards",
+            "leaderboard",
+            controller.OnClose,
+            Tabs(out _, tabs),
+            Note("LeaderboardsNote").Centered()
+        );
+        Modal(window.Size(1140, 880)).Named("Leaderboards").With(controller).Spawn();
+        tabs[Math.Max(0, Array.FindIndex(boards, board => board.Id == leaderboardId))].Tab.IsOn = true;
+    }
+
+    private static UiNode Ranking(List<LeaderboardEntry> entries, string icon) =>
+        entries.Count == 0
+            ? Column(Icon(icon, 140).AlignSelf(Align.Center), Note("LeaderboardEmpty").FontSize(28).Centered())
+                .Along(Align.Center)
+            : Column(Scroll(Column(entries.Select((entry, place) => Entry(entry, place, icon)))));
+
+    private static Image Entry(LeaderboardEntry entry, int place, string icon) =>
+        ListRow(
+            new Image(Theme.Pill)
+                .Tinted(place < Medals.Length ? Medals[place] : Theme.Lilac)
+                .Size(68)
+                .Holding(Heading(Raw(place + 1)).Ink(Color.White)),
+            Heading(Typed(entry.Player)).Flex(),
+            Heading(Amount(icon, $"{entry.Score:N0}"))
+        );
+
+    private static UiNode Achievements(LocalGameServices records) =>
+        Column(
+            Scroll(
+                Column(
+                    from achievement in CommonDatabase.Instance.Achievements
+                    let done = records.IsCompleted(achievement.Key)
+                    orderby done descending
+                    select ListRow(
+                        Framed(Icon(done ? "trophy" : "lock", 56)),
+                        Lines(Heading(Raw(achievement.Name)), Note(Raw(achievement.Description))).Flex(),
+                        done ? Ribbon(Caption("AchievementEarned"), Theme.Green) : null
+                    )
+                )
+            )
+        );
+}
