@@ -48,11 +48,7 @@ public sealed class AdRewardController : Component
         }
         else
         {
-            Present(
-                null,
-                item.Name,
-                () => InventoryManager.Instance.AddItem(item.Id, organic: false, animated: true)
-            );
+            Present(null, item.Name, () => InventoryManager.Instance.AddItem(item.Id, organic: false, animated: true));
         }
     }
 
