@@ -9,4 +9,17 @@ internal static class Scan
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
             .OrderBy(type => type.Name, StringComparer.Ordinal)
             .Select(type => (T)Activator.CreateInstance(type)!);
+
+    /// <summary>Those whose type's name holds one of the words; all of them for no words.</summary>
+    public static List<T> Named<T>(string[] words)
+        where T : notnull
+    {
+        var found = For<T>().Where(one => words.Length == 0 || words.Any(word => IsNamed(one, word))).ToList();
+        if (found.Count == 0)
+            Console.Error.WriteLine("Nothing has such a name.");
+        return found;
+
+        static bool IsNamed(T one, string word) =>
+            one.GetType().Name.Contains(word, StringComparison.OrdinalIgnoreCase);
+    }
 }

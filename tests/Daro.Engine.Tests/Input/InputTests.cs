@@ -1,21 +1,17 @@
 namespace Daro.Engine.Tests.Input;
 
-public sealed class InputTests : IDisposable
+public sealed class InputTests : WorldTest
 {
-    private readonly App app = new(new ResourceIndex(), TimeProvider.System, new Random(1), new Random(2));
-
-    public void Dispose() => app.Dispose();
-
     [Fact]
     public void A_drag_and_a_click_within_one_frame_are_spread_over_frames()
     {
-        app.Input.MovePointer(new(10, 10));
-        app.Input.PressPointer();
-        app.Input.MovePointer(new(40, 10));
-        app.Input.ReleasePointer();
-        app.Input.MovePointer(new(90, 90));
-        app.Input.PressPointer();
-        app.Input.ReleasePointer();
+        App.Input.MovePointer(new(10, 10));
+        App.Input.PressPointer();
+        App.Input.MovePointer(new(40, 10));
+        App.Input.ReleasePointer();
+        App.Input.MovePointer(new(90, 90));
+        App.Input.PressPointer();
+        App.Input.ReleasePointer();
 
         Touch?[] expected =
         [
@@ -32,23 +28,23 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void Cancelling_lets_go_of_the_button_and_the_keys()
     {
-        app.Input.PressPointer();
-        app.Input.PressKey(Key.Q);
-        app.Step();
+        App.Input.PressPointer();
+        App.Input.PressKey(Key.Q);
+        App.Step();
         Assert.Equal(TouchPhase.Stationary, NextTouch()?.Phase);
-        Assert.True(app.Input.IsHeld(Key.Q));
+        Assert.True(App.Input.IsHeld(Key.Q));
 
-        app.Input.Cancel();
-        app.Input.ReleasePointer();
+        App.Input.Cancel();
+        App.Input.ReleasePointer();
 
         Assert.Equal(TouchPhase.Cancelled, NextTouch()?.Phase);
         Assert.Null(NextTouch());
-        Assert.False(app.Input.IsHeld(Key.Q));
+        Assert.False(App.Input.IsHeld(Key.Q));
     }
 
     private Touch? NextTouch()
     {
-        app.Step();
-        return app.Input.Touch;
+        App.Step();
+        return App.Input.Touch;
     }
 }

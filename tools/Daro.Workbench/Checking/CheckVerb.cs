@@ -20,14 +20,7 @@ internal sealed class CheckVerb : IVerb
 
     private static int Run(string[] names)
     {
-        var checks = Scan.For<ICheck>()
-            .Where(check =>
-                names.Length == 0
-                || names.Any(name => check.GetType().Name.Contains(name, StringComparison.OrdinalIgnoreCase))
-            )
-            .ToList();
-        if (checks.Count == 0)
-            Console.Error.WriteLine("No check has such a name.");
+        var checks = Scan.Named<ICheck>(names);
         return checks.Count > 0 && checks.Count(check => !Passes(check)) == 0 ? 0 : 1;
     }
 

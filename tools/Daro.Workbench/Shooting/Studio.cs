@@ -29,6 +29,8 @@ internal sealed partial class Studio : IDisposable
 
     public List<string> Problems { get; } = [];
 
+    public bool ShowedLabels { get; private set; }
+
     /// <summary>Runs the frames of some seconds, so that what was spawned starts, moves and settles.</summary>
     public Studio Run(float seconds)
     {
@@ -43,14 +45,26 @@ internal sealed partial class Studio : IDisposable
     {
         Run(App.FrameSeconds);
         var app = App.Current;
-        var labels = app.Ui.Canvases.SelectMany(canvas => canvas.AllShown<Label>());
-        foreach (var label in labels.Where(label => label.Overflows))
-            Problems.Add($"\"{label.Text}\" overflows {label.Path}.");
+        foreach (
+            var label in app.Ui.Canvases.SelectMany(canvas => canvas.SelfAndDescendants()).Distinct().OfType<Label>()
+        )
+        {
+            ShowedLabels |= label.IsShown;
+            if (label is { IsShown: true, Overflows: true })
+                Problems.Add($"\"{label.Text}\" overflows {label.Path}.");
+        }
         return renderer?.Capture(app) ?? Texture.Paint("Blank", 1, 1, _ => { });
     }
 
     /// <summary>The world as a camera like the game's sees it, looking at a point; size is half the height seen.</summary>
     public Texture World(Vector3 lookAt, float size, float yaw = 45, float pitch = 32)
+    {
+        Aim(lookAt, size, yaw, pitch);
+        return Screen();
+    }
+
+    /// <summary>Puts a camera like the game's on the screen.</summary>
+    public Camera Aim(Vector3 lookAt, float size, float yaw = 45, float pitch = 32)
     {
         var rig = new Node(
             "Camera",
@@ -65,7 +79,7 @@ internal sealed partial class Studio : IDisposable
         rig.LocalPosition = lookAt - rig.Forward * 45;
         rig.Get<Camera>().Background = Color.Hex(0xD3ECF7);
         rig.Spawn();
-        return Screen();
+        return rig.Get<Camera>();
     }
 
     /// <summary>The picture, or none if the shot threw.</summary>
@@ -99,10 +113,4 @@ internal sealed partial class Studio : IDisposable
         app.Screen.Resize(size.Width, size.Height);
         app.Graphics = renderer ?? app.Graphics;
     }
-}
-
-file static class ShownNodes
-{
-    public static IEnumerable<T> AllShown<T>(this Node root) =>
-        root.SelfAndDescendants().Where(node => node.IsShown).OfType<T>();
 }

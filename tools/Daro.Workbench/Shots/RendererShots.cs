@@ -11,6 +11,7 @@ internal sealed class RendererShots : IShots
         [
             new("renderer-day", studio => Yard(studio, night: false)),
             new("renderer-night", studio => Yard(studio, night: true)),
+            new("renderer-kept", AfterChanges),
             new("renderer-sheet", studio => studio.Sheet([("table", Model(Table)), ("tree", Model(Tree))], columns: 4)),
         ];
 
@@ -19,7 +20,7 @@ internal sealed class RendererShots : IShots
 
     private static Shape Tree => Cone(Walnut, .6, .4, 4) + Ball(Leaf, 2.8).Up(6) + Ball(Leaf, 1.7).At(2, 4.8, -1);
 
-    public static void BuildYard()
+    private static void BuildYard()
     {
         var room =
             Box(Oak, 16, .2, 14).Up(-.2) + Box(Cream, 16, 5.6, .4).At(0, 0, 7) + Box(Mint, .4, 5.6, 14).At(8, 0, 0);
@@ -57,6 +58,26 @@ internal sealed class RendererShots : IShots
             new Node("Firelight", new Lamp { Color = Tangerine }) { LocalPosition = new(-11, 1, -3) }.Spawn();
         }
         return studio.Run(1).World(new Vector3(0, 2, 0), size: 12);
+    }
+
+    /// <summary>Everything that the renderer has to notice, one after another and while the camera pans.</summary>
+    private static Texture AfterChanges(Studio studio)
+    {
+        BuildYard();
+        var camera = studio.Aim(Vector3.Zero, size: 14).Node;
+        var (walker, lamp, gone) = (Model(Tree.Scale(.5)), new Node("Lamp", new Lamp()), Model(Table.At(-9, 0, -9)));
+        Array.ForEach([walker, lamp, gone], node => node.Spawn());
+        Ambient.Current.Color = new Color(0.6f, 0.6f, 0.8f);
+        studio.Film(10);
+
+        gone.Destroy();
+        walker.Add(new Outline(Cherry));
+        studio.Film(30, frame => walker.LocalPosition = new Vector3(frame * 0.4f - 6, frame % 3, -frame * 0.2f));
+        studio.Film(5, frame => lamp.LocalPosition = new Vector3(-frame * 2, 3, 0));
+        walker.Get<Outline>().Remove();
+        walker.Get<MeshRenderer>().Material.BaseColor = Rose;
+        studio.Film(40, frame => camera.LocalPosition += new Vector3(0.31f - frame * 0.01f, 0, -0.07f));
+        return studio.LastFilmed();
     }
 
     private static Node Model(Shape shape, Material? material = null) =>

@@ -1,8 +1,8 @@
-in vec4 albedo;
-in vec3 ambient;
-in vec3 direct;
-in vec3 shadowPoint;
-in vec4 groundPoint;
+centroid in vec4 albedo;
+centroid in vec3 ambient;
+centroid in vec3 direct;
+centroid in vec3 shadowPoint;
+centroid in vec4 groundPoint;
 #ifdef TEXTURED
 in vec2 texturePoint;
 uniform sampler2D baseTexture;
