@@ -1,0 +1,117 @@
+using Daro.Engine.Geometry;
+using static Daro.Content.Figures.Decals;
+using static Daro.Content.Figures.Dye;
+using static Daro.Content.Palette;
+using static Daro.Content.Posing.Timing;
+using static Daro.Engine.Geometry.Shapes;
+
+namespace Daro.Content.Figures.Wardrobe;
+
+/// <summary>Eyebrows, mouths and beards.</summary>
+internal static class Faces
+{
+    private static readonly Color Inside = Color.Hex(0x6E2C40);
+    private static readonly Color Tongue = Color.Hex(0xF2858C);
+    private static readonly Color Line = Color.Hex(0x7A3440);
+
+    // csharpier-ignore
+    public static Cuts All { get; } = new()
+    {
+        ["female_eyebrow1"] = _ => Brows([0.018, 0.022, 0.01], inner: 0, middle: 0.035, outer: 0),
+        ["female_eyebrow2"] = _ => Brows([0.01, 0.014, 0.007], inner: 0, middle: 0.06, outer: -0.005),
+        ["female_eyebrow3"] = _ => Brows([0.028, 0.028, 0.012], inner: -0.005, middle: 0.035, outer: 0.015),
+        ["female_eyebrow5"] = _ => Brows([0.02, 0.02, 0.016], inner: 0.01, middle: 0.012, outer: 0.008),
+        ["female_eyebrow6"] = _ => Brows([0.024, 0.02, 0.008], inner: -0.025, middle: 0.025, outer: 0.055),
+        ["female_eyebrow7"] = _ => Brows([0.018, 0.018, 0.01], inner: 0.05, middle: 0.02, outer: -0.015),
+        ["female_eyebrow8"] = _ => Brows([0.034, 0.034, 0.024], inner: 0.02, middle: 0.028, outer: 0.022, length: 0.04),
+        ["male_eyebrow1"] = _ => Brows([0.03, 0.032, 0.022], inner: 0, middle: 0.028, outer: 0),
+        ["male_eyebrow2"] = _ => Brows([0.044, 0.044, 0.04], inner: 0.005, middle: 0.008, outer: 0.005),
+        ["male_eyebrow3"] = _ => Brows([0.038, 0.032, 0.014], inner: -0.03, middle: 0.018, outer: 0.05),
+        ["male_eyebrow5"] = _ => Brows([0.016, 0.02, 0.012], inner: 0, middle: 0.05, outer: 0),
+        ["male_eyebrow6"] = _ => Brows([0.03, 0.03, 0.02], inner: 0.05, middle: 0.025, outer: -0.02),
+        ["male_eyebrow7"] = _ => Brows([0.026, 0.055, 0.03], inner: -0.005, middle: 0.035, outer: -0.01, length: 0.14),
+
+        ["female_mouth"] = _ => Mouth(Smile(Cherry, 0.11, 0.045, 0.024)),
+        ["female_mouth2"] = _ => Mouth(Grin(0.11, 0.11) + Smile(Cherry, 0.115, 0.115, 0.014).Up(-0.03)),
+        ["female_mouth3"] = _ => Mouth(Spot(Cherry, 0.035, 0.012, 0.05, 0.028).MirrorX() + Spot(Cherry, 0, -0.018, 0.065, 0.034)
+            + Smile(Inside, 0.08, 0.016, 0.007).At(0, -0.004, 0.014)),
+        ["female_mouth4"] = _ => Mouth(Smile(Line, 0.07, 0.03, 0.016)),
+        ["female_mouth5"] = _ => Mouth(Smile(Line, 0.052, 0.035, 0.014).At(0.052, 0, 0).MirrorX()),
+        ["female_mouth6"] = _ => Mouth(Spot(Inside, 0, -0.005, 0.045, 0.055) + Spot(Tongue, 0, -0.03, 0.028, 0.02, 1)),
+        ["female_mouth7"] = _ => Mouth(Spot(Tongue, 0.035, -0.04, 0.042, 0.05) + Smile(Line, 0.11, 0.04, 0.016).At(0, 0, 0.008)),
+        ["male_mouth1"] = _ => Mouth(Smile(Line, 0.12, 0.05, 0.019)),
+        ["male_mouth2"] = _ => Mouth(Grin(0.135, 0.12)),
+        ["male_mouth3"] = _ => Mouth(Smile(Line, 0.095, 0.03, 0.018).TurnZ(16).At(0.03, 0, 0) + Stroke(Line, 0.011, [(0.1, 0.06), (0.14, 0.025)])),
+        ["male_mouth4"] = _ => Mouth(Smile(Line, 0.08, 0.004, 0.018)),
+        ["male_mouth5"] = _ => Mouth(Fill(Snow, Curves.Arc((0, 0.03), (0.15, 0.09), 180, 360)) + Smile(Line, 0.15, 0.095, 0.012).Up(-0.015)
+            + Stroke(Line, 0.012, [(-0.15, 0.03), (0, 0.022), (0.15, 0.03)], 1)),
+        ["male_mouth6"] = _ => Mouth(Smile(Line, 0.125, 0.035, 0.017) + Fill(Snow, Curves.Rounded(0.05, 0.06, 0.012, 1).At(0.028, -0.045)).MirrorX()),
+
+        ["male_facial_hair2"] = _ => Jaw(0.025, 0, 80).OnHead(),
+        ["male_facial_hair3"] = _ => Moustache([0.04, 0.05, 0.02], [(0.03, 2.93), (0.12, 2.92), (0.21, 2.88)]),
+        ["male_facial_hair4"] = _ => Jaw(0.04, 0.12, 18).OnHead(),
+        ["male_facial_hair5"] = _ => Jaw(0.07, 0.08, 80).OnHead() + Moustache([0.035, 0.042, 0.035], [(0.03, 2.935), (0.14, 2.92), (0.24, 2.83)]),
+        ["male_facial_hair8"] = _ => Moustache([0.035, 0.048, 0.025, 0.012], [(0.03, 2.93), (0.14, 2.9), (0.27, 2.92), (0.28, 3)]),
+        ["male_facial_hair9"] = _ => Jaw(0.04, 0.03, 30).OnHead() + Moustache([0.026, 0.03, 0.03], [(0.02, 2.935), (0.16, 2.91), (0.2, 2.74)]),
+        ["male_facial_hair10"] = _ => Jaw(0.1, 0.42, 80).OnHead() + Moustache([0.045, 0.06, 0.025], [(0.03, 2.93), (0.16, 2.91), (0.3, 2.84)]),
+        ["male_facial_hair13"] = _ => Locks.Lock((76, 12), (42, -44), 0.12, 0.02, 0.06, 0.45).MirrorX().OnHead(),
+        ["male_facial_hair14"] = _ => Moustache([0.014, 0.016, 0.008], [(0.03, 2.93), (0.1, 2.925), (0.17, 2.9)])
+            + Fill(Main, [(-0.045, 2.755), (0.045, 2.755), (0, 2.67)], 1).OnFace().OnHead(),
+    };
+
+    /// <summary>Brows whose inner end, middle and outer end are raised by so much.</summary>
+    private static Shape Brows(double[] radii, double inner, double middle, double outer, double length = 0.1) =>
+        Stroke(Main.Darker(0.18f), radii, [(-length, inner), (0.01, middle), (length + 0.01, outer)], 1)
+            .At(Skull.EyeX, Skull.BrowY - 0.02, 0)
+            .MirrorX()
+            .OnFace()
+            .OnHead();
+
+    private static Shape Mouth(Shape drawing) => drawing.Up(Skull.MouthY).OnFace().On(Skeleton.Mouth);
+
+    private static Shape Smile(Color color, double width, double depth, double radius) =>
+        Stroke(
+            color,
+            [radius * 0.65, radius, radius * 0.65],
+            [
+                (-width, depth / 2),
+                (-width * 0.6, -depth * 0.22),
+                (0, -depth / 2),
+                (width * 0.6, -depth * 0.22),
+                (width, depth / 2),
+            ],
+            1
+        );
+
+    private static Shape Grin(double width, double depth) =>
+        Fill(Inside, Curves.Arc((0, 0.035), (width, depth), 180, 360), 1)
+        + Spot(Tongue, 0, 0.07 - depth, width * 0.5, 0.03, 2)
+        + Fill(Snow, Curves.Arc((0, 0.033), (width * 0.85, 0.036), 180, 360, 4), 2);
+
+    private static Shape Moustache(double[] radii, Xy[] rightHalf) =>
+        Stroke(Main, radii, rightHalf, 2).Scale(1, 1, 2).MirrorX().OnFace().OnHead();
+
+    /// <summary>A beard under the mouth that reaches round to a yaw, and hangs <paramref name="length"/> below the chin.</summary>
+    private static Shape Jaw(double thickness, double length, double reach)
+    {
+        Xy[] edge = [(0, -45), (20, -42), (34, -31), (56, -26), (70, -8), (80, 0)];
+        return Surface(
+            Main.Darker(0.06f),
+            16,
+            6,
+            (u, v) =>
+            {
+                var yaw = reach * (2 * u - 1);
+                var fullness = Ramp(Math.Min(u, 1 - u), 0, 0.06) * Ramp(v, 1, 0.84);
+                var hang = (float)(length * Math.Pow(double.SinPi(u), 3) * Math.Pow(double.SinPi(v), 2));
+                var pitch = double.Lerp(
+                    -82,
+                    Physique.Read(edge, Math.Abs(yaw)),
+                    1 - (1 - v) * (1 - v) * 0.5 - (1 - v) * 0.5
+                );
+                return Skull.At(yaw, pitch, double.Lerp(-0.012, thickness, fullness))
+                    + new Vector3(0, -hang, hang * 0.65f);
+            }
+        );
+    }
+}
