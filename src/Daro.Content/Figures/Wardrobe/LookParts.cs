@@ -26,7 +26,7 @@ internal sealed class LookParts : IResourceSource
     }
 
     /// <summary>A row that names no colour has one under its model's name. Eyes and mouths, which are not dyed, share a blank one.</summary>
-    private static string TexturePath(SkinItem item) =>
+    public static string TexturePath(SkinItem item) =>
         LookPaths.Texture(item.Gender, item.Type, item.Color ?? item.PrefabName) ?? "Models/Character/Textures/blank";
 
     private static Func<Physique, Shape> CutOf(SkinItem item)
