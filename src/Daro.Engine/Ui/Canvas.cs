@@ -17,8 +17,12 @@ public class Canvas : UiNode
     /// </summary>
     public int? SortOrder { get; set; }
 
-    /// <summary>A canvas that is off is neither drawn nor hit, while its components run on.</summary>
-    public bool Enabled { get; set; } = true;
+    /// <summary>A canvas that is off takes no room and is neither drawn nor hit, while its components run on.</summary>
+    public bool Enabled
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
 
     internal bool IsLayer => SortOrder is not null || Parent is not UiNode;
 

@@ -83,6 +83,9 @@ public static class Declare
             return node;
         }
 
+        /// <summary>Floats with its middle at a point of its parent, so that it scales and turns in place.</summary>
+        public T CenteredAt(Vector2 anchor, float x = 0, float y = 0) => node.At(anchor, x, y).Pivot(Anchor.Center);
+
         public T Pivot(Vector2 pivot) => node.Set(n => n.Pivot = pivot);
 
         /// <summary>Floats over the whole of its parent.</summary>

@@ -119,7 +119,7 @@ public partial class UiNode
         }
     }
 
-    private bool TakesPart => Active && !IsDoomed;
+    private bool TakesPart => Active && !IsDoomed && this is not Canvas { Enabled: false };
 
     public float WidthIn(float room, Align align) =>
         Width ?? MathF.Max(MinWidth, MathF.Min(room, align == Align.Stretch ? MaxWidth : NaturalWidth));

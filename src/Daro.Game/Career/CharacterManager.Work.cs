@@ -19,4 +19,6 @@ public sealed partial class CharacterManager
     public void StartJob(int jobId) { }
 
     public void AddJobExperience(float value, bool animated) { }
+
+    public void OpenJobMenu() { }
 }

@@ -38,4 +38,12 @@ public sealed partial class EventQuestManager : Singleton<EventQuestManager>
     public void GiveDoubleDailyRewardFromAd() { }
 
     public void GiveReSpinWheelOfLuckFromAd() { }
+
+    public void OpenDailyTask() { }
+
+    public void OpenWheelOfLuck() { }
+
+    public void PlayOfferMoneyVideo() { }
+
+    public void PlayOfferRandomItemVideo() { }
 }

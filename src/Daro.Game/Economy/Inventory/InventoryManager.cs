@@ -7,4 +7,10 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
     public void AddItemFromAd() { }
 
     public void SpawnCargoBox(Vector3 position) { }
+
+    public void OpenInventory() { }
+
+    public void OpenChestInventory() { }
+
+    public void PlayAdForItem(int id, bool ask) { }
 }

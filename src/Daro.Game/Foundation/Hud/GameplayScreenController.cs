@@ -1,8 +1,90 @@
 namespace Daro.Game.Foundation;
 
+/// <summary>Shows the groups of the HUD that belong to the game's mode.</summary>
 public sealed class GameplayScreenController : Component
 {
-    public void ChangeUIMode(GameplayUIMode mode) { }
+    /// <summary>All of the HUD but the gains that fly to it.</summary>
+    public UiNode GeneralUI = null!;
+    public UiNode OfferButtons = null!;
+    public Button OfferMoneyButton = null!;
+    public Button OfferRandomButton = null!;
+    public Button DecorationButton = null!;
+    public Button HalloweenButton = null!;
+    public NeedController EventButton = null!;
+    public CountBadge TaskBadge = null!;
 
-    public void ShowSpecialOfferButton(bool show) { }
+    /// <summary>The glow behind the task button.</summary>
+    public UiNode TaskHighlight = null!;
+
+    /// <summary>The bottom menu, and the clock and the settings, which come and go with it.</summary>
+    internal readonly List<UiNode> BottomMenu = [];
+    internal UiNode Follow = null!;
+    internal UiNode FreeWill = null!;
+    internal UiNode Hud = null!;
+    internal UiNode Budgets = null!;
+    internal UiNode Buffs = null!;
+    internal UiNode ChestButton = null!;
+    internal UiNode LeaderBoardButton = null!;
+    internal UiNode SpecialOfferButton = null!;
+    internal UiNode ButtonListParent = null!;
+    internal UiNode MapButton = null!;
+    internal UiNode BackHomeButton = null!;
+    internal Canvas Needs = null!;
+    internal Canvas Interactions = null!;
+
+    /// <summary>A button of the HUD by its name, such as "MapButton".</summary>
+    public Button Button(string name) => ButtonsIn(Node).First(button => button.Name == name);
+
+    public void ChangeUIMode(GameplayUIMode mode)
+    {
+        if (!Enum.IsDefined(mode))
+            return;
+        var atHome = mode == GameplayUIMode.Home;
+        var withMenus = atHome || mode == GameplayUIMode.Map;
+
+        Follow.Active = FreeWill.Active = atHome;
+        Hud.Active = Budgets.Active = withMenus;
+        BottomMenu.ForEach(part => part.Active = withMenus);
+        ButtonListParent.Active = withMenus && HasCompleted(TutorialStep.Work);
+        Needs.Enabled = Interactions.Enabled = atHome || mode == GameplayUIMode.Beach;
+        (MapButton.Active, BackHomeButton.Active) = (mode != GameplayUIMode.Map, mode == GameplayUIMode.Map);
+        if (mode != GameplayUIMode.Map)
+            Buffs.Active = OfferButtons.Active = atHome;
+        if (withMenus)
+            ShowFeatureButtons();
+        if (atHome)
+            AllowHomeActions();
+        if (mode == GameplayUIMode.Beach)
+            AllowBeachActions();
+    }
+
+    public void ShowSpecialOfferButton(bool show) => SpecialOfferButton.Active = show;
+
+    private static bool HasCompleted(TutorialStep step) => TutorialManager.Instance.CompletedTutorials.Contains(step);
+
+    private static IEnumerable<Button> ButtonsIn(Node node) => node.SelfAndDescendants().OfType<Button>();
+
+    private void ShowFeatureButtons()
+    {
+        LeaderBoardButton.Active = HasCompleted(TutorialStep.Work) && SDKManager.Instance.Loggedin;
+        HalloweenButton.Active = SpecialEventManager.Instance.ActiveSpecialEvent.HasFlag(SpecialEventType.Halloween);
+    }
+
+    private void AllowHomeActions()
+    {
+        foreach (var button in ButtonsIn(Interactions))
+            button.Interactable = true;
+        ChestButton.Active = HasCompleted(TutorialStep.EventDay4);
+        DecorationButton.Interactable = CharacterManager.Instance.Character.Data.ActiveHouse > 0;
+    }
+
+    private void AllowBeachActions()
+    {
+        foreach (var button in ButtonsIn(Interactions))
+        {
+            button.Interactable =
+                button.Name.StartsWith("Action", StringComparison.Ordinal)
+                || button.Name.StartsWith("Inventory", StringComparison.Ordinal);
+        }
+    }
 }

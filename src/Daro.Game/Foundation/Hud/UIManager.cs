@@ -1,6 +1,83 @@
+using Daro.Engine.Animation;
+
 namespace Daro.Game.Foundation;
 
+/// <summary>The HUD: the one place through which the game shows what happens to the character.</summary>
 public sealed partial class UIManager : Singleton<UIManager>
 {
-    public void ShowInteractionMenu(bool show) { }
+    /// <summary>The height of the coin and diamond box's middle below the top of its parent.</summary>
+    internal const float BudgetY = -70;
+
+    internal UiNode GamePlaySafeArea = null!;
+    internal UiNode BudgetContainer = null!;
+    internal UiNode SaveProgress = null!;
+    internal UiNode AdminButton = null!;
+    internal Animator GameSpeedButtonAnimator = null!;
+
+    public CharacterHud Character { get; } = new();
+
+    public void SkillLevelUp(string skillName, int newLevel)
+    {
+        Resources.Instantiate<SkillLevelUpController>(SkillLevelUpView.Path).Show(skillName, newLevel);
+        SoundManager.Instance.PlaySkillLevelUp();
+    }
+
+    public void JobLevelUp(int newLevel)
+    {
+        Resources.Instantiate<JobPromotionController>(JobPromotionView.Path).Show(newLevel);
+        SoundManager.Instance.CharacterLevelUp();
+    }
+
+    public void CharacterLevelUp(int newLevel)
+    {
+        if (TutorialManager.Instance.ActiveTutorial == TutorialStep.None)
+            Resources.Instantiate<CharacterLevelUpController>(CharacterLevelUpView.Path).Set(newLevel);
+        IAPManager.Instance.CheckSpecialOffer(false);
+        SoundManager.Instance.CharacterLevelUp();
+        SDKManager.Instance.ReportScore(Settings.Instance.HighestLevelLeaderBoardId, newLevel);
+    }
+
+    public void DisplayAdRewardInfo(int? itemId = null, int? diamond = null, int? money = null) =>
+        AdRewardController.Show(itemId: itemId, diamond: diamond, money: money);
+
+    public void HighlightGameSpeedButton() => GameSpeedButtonAnimator.Play(HudClips.HighlightState);
+
+    public void DisplayGameSaveLoading(bool visible) => SaveProgress.Active = visible;
+
+    /// <summary>Lends the coin and diamond box to a screen that covers the HUD, which gives it back with null.</summary>
+    public void ChangeBudgetContainerParent(UiNode? parent)
+    {
+        BudgetContainer.SetParent(parent ?? GamePlaySafeArea, keepWorldPose: true);
+        BudgetContainer.AnchoredPosition = BudgetContainer.AnchoredPosition with { Y = BudgetY };
+    }
+
+    public void OpenSettings() => Resources.Instantiate(SettingsView.Path);
+
+    public void OpenLeaderboards()
+    {
+        if (SDKManager.Instance.Loggedin)
+            SDKManager.Instance.GameServices.ShowLeaderboard();
+    }
+
+    /// <summary>Runs a task after some seconds, unless play has been left by then.</summary>
+    public void ExecuteAfterTime(float time, Action task) => StartRoutine(ExecuteWithDelay(time, task));
+
+    /// <summary>The same wait, for a caller that starts it as a routine of its own.</summary>
+    public IEnumerator<Wait> ExecuteWithDelay(float time, Action task)
+    {
+        yield return Wait.Seconds(time);
+        task();
+    }
+
+    protected override void OnStarted()
+    {
+        var account = AccountManager.Instance;
+        AdminButton.Active = account.HasAdminRole;
+        SetCoins(CharacterManager.Instance.Character.Money);
+        SetDiamonds(account.Account?.Diamond ?? 0);
+        UpdateChestButton();
+        UpdateWheelOfLuckButton(SaveManager.Instance.LoadWheelOfLuck());
+        if (account.IsVip())
+            ChangeVIPStatus(true);
+    }
 }

@@ -23,13 +23,15 @@ public static partial class UiKit
 
     /// <summary>A paper button with an icon over a word, as in the HUD's bottom menu.</summary>
     public static Button Tile(string icon, Wording wording, Action? action = null) =>
+        Tile(Icon(icon, 72), Caption(wording), action).Named(wording.Key ?? "Tile");
+
+    public static Button Tile(UiNode picture, Label caption, Action? action) =>
         new Button(CardSprite)
-            .Named(wording.Key ?? "Tile")
             .AsColumn()
             .Gap(4)
             .MinWidth(120)
             .Padding(10, 14, 10, 10 + Theme.LipDepth)
-            .Holding(Icon(icon, 72), Caption(wording).FontSize(22).Centered())
+            .Holding(picture, caption.FontSize(22).Centered())
             .OnClick(action);
 
     /// <summary>A white card that can be clicked and marked as selected: an item in a grid. Chain <c>.AsRow()</c> for a list.</summary>

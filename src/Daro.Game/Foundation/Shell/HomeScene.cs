@@ -28,7 +28,7 @@ internal sealed class HomeScene : IResourceSource
             Manager(new NPCTrafficManager()),
             Manager(new PetManager()),
             Manager(new EventQuestManager()),
-            new Node("Hud", new UIManager(), new GameplayScreenController()),
+            Resources.Require<Template>(HudView.Path).Build(),
             rig,
             sun.Node,
         ];

@@ -1,0 +1,146 @@
+using Daro.Engine.Animation;
+
+namespace Daro.Game.Foundation;
+
+// Gains fly to the part of the HUD that counts them. A position is on the screen; without one they start at the character.
+public sealed partial class UIManager
+{
+    private const float AboveTheCharacter = 150;
+    private const int AmountPerParticle = 10;
+    private const int MostParticles = 10;
+    private const float ParticleMaxSpeed = 5;
+    private const float LingeringPull = 0.3f;
+    private const float PromptPull = 0.1f;
+    private const float BurstSeconds = 5;
+    private const float ItemSize = 110;
+    private const float ChestRefreshSeconds = 3;
+    private const float FloatHeight = 70;
+
+    internal UiNode SafeArea = null!;
+    internal Animator LevelBgAnimator = null!;
+    internal Animator WorkAnimator = null!;
+    internal Animator HudAnimator = null!;
+    internal Animator InventoryAnimator = null!;
+    internal Animator HomeDesignAnimator = null!;
+    internal Animator ChestInventoryAnimator = null!;
+    internal BudgetCounter Coins = null!;
+    internal BudgetCounter Diamonds = null!;
+
+    private static SoundManager Sound => SoundManager.Instance;
+
+    private static Vector2 GainOrigin =>
+        TimeManager.Instance.InGameStatus != InGameStatus.Work
+        && App.Scenes.Active.Name != SceneNames.CityMap
+        && CharacterManager.Instance.PlayerController.OrNull() is { } character
+            ? ScreenPointOf(character.Node.Position) + new Vector2(0, AboveTheCharacter)
+            : App.Screen.Size / 2;
+
+    public void SpawnExpPoints(float amount, Vector2? position = null) =>
+        SpawnThePoints(amount, Sprite.Named("exp"), LevelBgAnimator, LingeringPull, PlayGainSound, position);
+
+    public void SpawnWorkExpPoints(float amount, Vector2? position = null) =>
+        SpawnThePoints(amount, Sprite.Named("job-exp"), WorkAnimator, LingeringPull, PlayGainSound, position);
+
+    public void SpawnSkillPoints(float amount, Vector2? position = null) =>
+        SpawnThePoints(amount, Sprite.Named("skill"), HudAnimator, PromptPull, PlayGainSound, position);
+
+    public void SpawnEnergyPoints(float amount, Vector2? position = null) =>
+        ShowNeedChange(Character.NeedEnergy, amount, position);
+
+    public void SpawnFunPoints(float amount, Vector2? position = null) =>
+        ShowNeedChange(Character.NeedFun, amount, position);
+
+    public void SpawnSocialPoints(float amount, Vector2? position = null) =>
+        ShowNeedChange(Character.NeedSocial, amount, position);
+
+    public void SpawnHygienePoints(float amount, Vector2? position = null) =>
+        ShowNeedChange(Character.NeedHygiene, amount, position);
+
+    public void SpawnBladderPoints(float amount, Vector2? position = null) =>
+        ShowNeedChange(Character.NeedBladder, amount, position);
+
+    public void SpawnItem(Sprite? icon, Vector2? position = null) => FlyItem(icon, InventoryAnimator, position);
+
+    public void SpawnDecorationItem(Sprite? icon, Vector2? position = null) =>
+        FlyItem(icon, HomeDesignAnimator, position);
+
+    public void SpawnChestOrKey(Sprite? icon, Vector2? position = null)
+    {
+        FlyItem(icon, ChestInventoryAnimator, position);
+        ExecuteAfterTime(ChestRefreshSeconds, () => UpdateChestButton());
+    }
+
+    public void DisplayCoinEffect(float amount, int newTotal, Vector2? position = null)
+    {
+        SpawnThePoints(amount, Sprite.Named("coin"), Coins.Animator, LingeringPull, Sound.CoinCollect, position);
+        Coins.ShowChange(amount, newTotal);
+    }
+
+    public void DisplayDiamondEffect(float amount, int newTotal, Vector2? position = null)
+    {
+        SpawnThePoints(amount, Sprite.Named("diamond"), Diamonds.Animator, LingeringPull, PlayDiamondSound, position);
+        Diamonds.ShowChange(amount, newTotal);
+    }
+
+    /// <summary>Brings the counter to a new total without any effect.</summary>
+    public void SetCoins(int total) => Coins.Set(total);
+
+    public void SetDiamonds(int total) => Diamonds.Set(total);
+
+    public void SpriteUpFadeOut(Vector3 worldPosition, Sprite? sprite, int duration) =>
+        SpriteUpFadeOut(ScreenPointOf(worldPosition) + new Vector2(0, AboveTheCharacter), sprite, duration);
+
+    public void SpriteUpFadeOut(Vector2 screenPosition, Sprite? sprite, int duration)
+    {
+        var image = SafeArea.AddChild(UiKit.Picture(sprite, 72).Named("FloatingSprite").At(Anchor.Center));
+        image.ScreenPosition = screenPosition;
+        var start = image.AnchoredPosition;
+        image.Tween("Float", duration, Rise, Ease.Linear, then: image.Destroy);
+
+        void Rise(float t) => (image.AnchoredPosition, image.Alpha) = (start + new Vector2(0, FloatHeight * t), 1 - t);
+    }
+
+    private static Vector2 ScreenPointOf(Vector3 world) => Camera.Main?.WorldToScreen(world) ?? App.Screen.Size / 2;
+
+    private static void PlayGainSound() => Sound.PlayEffect("exp-gain");
+
+    private static void PlayDiamondSound() => Sound.PlayEffect("diamond-collect");
+
+    private void ShowNeedChange(NeedController need, float amount, Vector2? position)
+    {
+        SpawnThePoints(amount, need.Icon.Sprite, need.Animator, LingeringPull, PlayGainSound, position);
+        if (amount > -1)
+            return;
+        need.SetLostText(amount);
+        need.Animator.Play(HudClips.LostState, restart: true);
+    }
+
+    private void FlyItem(Sprite? icon, Animator target, Vector2? position) =>
+        SpawnThePoints(1, icon ?? Sprite.Named("gift"), target, PromptPull, Sound.TakeItem, position)?.ParticleSize =
+            ItemSize;
+
+    private ParticleBurst? SpawnThePoints(
+        float amount,
+        Sprite? sprite,
+        Animator target,
+        float delayRate,
+        Action arrived,
+        Vector2? position
+    )
+    {
+        if (amount < 1)
+            return null;
+        var burst = SafeArea.AddChild(new ParticleBurst(sprite));
+        burst.ScreenPosition = position ?? GainOrigin;
+        burst.Attractor = new Attractor((UiNode)target.Node, ParticleMaxSpeed, delayRate, Arrive);
+        burst.Emit((int)MathF.Min(MathF.Ceiling(amount / AmountPerParticle), MostParticles));
+        burst.DestroyAfter(BurstSeconds);
+        return burst;
+
+        void Arrive()
+        {
+            target.Play(HudClips.GainState);
+            arrived();
+        }
+    }
+}

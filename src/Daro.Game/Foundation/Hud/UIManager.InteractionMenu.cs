@@ -1,0 +1,35 @@
+namespace Daro.Game.Foundation;
+
+/// <summary>One choice of the interaction menu.</summary>
+public sealed record MenuRow(Sprite? Icon, Action Action, bool Interactable = true)
+{
+    public const string Sheet = "Icons/grey-icons";
+
+    public MenuRow(string icon, Action action, bool interactable = true)
+        : this(Sprite.Find(Sheet, icon), action, interactable) { }
+}
+
+public sealed partial class UIManager
+{
+    private InteractionMenu? interactionMenu;
+
+    /// <summary>Shows a ring of buttons round a point of the world and returns them, in the rows' order.</summary>
+    public List<Button> CreateInteractionMenu(Vector3 worldPosition, IEnumerable<MenuRow> rows)
+    {
+        // Hidden without clearing the outline: the caller has just put it on the tapped thing.
+        interactionMenu = interactionMenu.OrNull() ?? Resources.Instantiate<InteractionMenu>(InteractionMenu.Path);
+        interactionMenu.Node.Active = false;
+        var buttons = interactionMenu.Fill(rows, ScreenPointOf(worldPosition) + Vector2.UnitY);
+        ShowInteractionMenu(true);
+        return buttons;
+    }
+
+    public void ShowInteractionMenu(bool show)
+    {
+        if (!interactionMenu.Exists())
+            return;
+        interactionMenu.Node.Active = show;
+        if (!show)
+            GameManager.Instance.DestroyObjectOutlinable();
+    }
+}

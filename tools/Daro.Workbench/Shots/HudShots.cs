@@ -1,0 +1,71 @@
+using Daro.Driver;
+
+namespace Daro.Workbench.Shots;
+
+internal sealed class HudShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("hud", studio => Settled(studio, Saves.Tenant(coins: 1240, diamonds: 25).At(InGameStatus.Free, 80))),
+            new("hud-night", studio => Settled(studio, Saves.Tenant().At(InGameStatus.Sleep, 40))),
+            new("hud-vip", Crowded),
+            new("hud-menu", Menu),
+        ];
+
+    private static Texture Settled(Studio studio, Saves saves)
+    {
+        studio.Play(saves).Wait(2);
+        return studio.Screen();
+    }
+
+    /// <summary>Everything that the HUD can show, all at once.</summary>
+    private static Texture Crowded(Studio studio)
+    {
+        var saves = Saves.Owner(coins: 999_999, diamonds: 12_345).WithVip(VipType.Gold).AsAdministrator();
+        var game = studio
+            .Play(saves.WithItems(ItemIds.CommonChest, ItemIds.RareChest).At(InGameStatus.Morning, 10))
+            .Wait(2);
+        var (ui, screen) = (UIManager.Instance, GameManager.Instance.GameplayUI);
+        var hud = ui.Character;
+        foreach (var buff in new[] { hud.ExpBuffIndicator, hud.JobExpBuffIndicator, hud.SkillPointBuffIndicator })
+            (buff.Node.Active, buff.DurationText.Text, buff.Progress.FillAmount) = (true, "14:59", 0.3f);
+        foreach (
+            var node in new[]
+            {
+                screen.OfferMoneyButton,
+                screen.OfferRandomButton,
+                screen.HalloweenButton,
+                screen.EventButton.Node,
+                screen.TaskHighlight,
+            }
+        )
+            node.Active = true;
+        screen.ShowSpecialOfferButton(true);
+        screen.EventButton.SetBar(60);
+        screen.TaskBadge.Count = 2;
+        ui.JobsBadge(reset: false);
+        ui.EducationBadge(1);
+        ui.InventoryBadge(12);
+        ui.UpdateWheelOfLuckButton(400);
+        ui.DisplayGameSaveLoading(true);
+        GameManager.Instance.ChangeCameraFollow(showFeedback: false, force: true);
+        TimeManager.Instance.SetGameSpeed(4);
+        ui.SpawnExpPoints(100);
+        ui.SpawnFunPoints(-12);
+        ui.DisplayDiamondEffect(-20, 12_325);
+        game.Wait(0.5f);
+        return studio.Screen();
+    }
+
+    private static Texture Menu(Studio studio)
+    {
+        var game = studio.Play(Saves.Tenant()).Wait(2);
+        string[] icons = ["watch-tv", "game", "chat", "mute", "sit"];
+        var rows = icons.Select(icon => new MenuRow(icon, () => { }, interactable: icon != "sit"));
+        UIManager.Instance.CreateInteractionMenu(Camera.Main!.ScreenToWorld(App.Current.Screen.Size / 2, 45), rows);
+        UIManager.Instance.Character.NeedEnergy.SetBar(2);
+        TimeManager.Instance.Offers3xSpeed = true;
+        game.Wait(3);
+        return studio.Screen();
+    }
+}

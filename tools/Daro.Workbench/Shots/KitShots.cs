@@ -1,0 +1,119 @@
+using Daro.Driver;
+using static Daro.Game.Foundation.Kit.UiKit;
+
+namespace Daro.Workbench.Shots;
+
+/// <summary>Every part of the UI kit, and every icon.</summary>
+internal sealed class KitShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+        [new("ui-kit", Kit), new("icons", Icons), new("popup", Question), new("loading", Waiting)];
+
+    private static Texture Kit(Studio studio)
+    {
+        Modal(Row(SampleWindow(), Column(Controls(), WorldParts()).Width(760)).Gap(40)).Spawn();
+        return studio.Run(1).Screen();
+    }
+
+    private static Texture Icons(Studio studio) =>
+        studio.Sheet(Resources.List<Sprite>().Select(Resources.Require<Sprite>).OfType<SvgSprite>());
+
+    private static Texture Question(Studio studio)
+    {
+        var game = studio.Play(Saves.Tenant()).Click("FollowButton");
+        UIManager.Instance.Character.NeedEnergy.OfferAd();
+        game.Wait(1);
+        return studio.Screen();
+    }
+
+    private static Texture Waiting(Studio studio)
+    {
+        Loading.Show();
+        return studio.Run(1).Screen();
+    }
+
+    private static WindowPanel SampleWindow()
+    {
+        var tasks = Column(
+            Task("job", "Go to work", "Finish one working day.", Button("Collect", Tone.Go)),
+            Task("hygiene", "Take a shower", "Use a shower or a bathtub.", Button("Collect", Tone.Go)),
+            Task("social", "Meet a neighbour", "Ask someone in town a question.", Button("Cancel", Tone.Quiet)),
+            Task(
+                "sofa",
+                "Make it home",
+                "Place a piece of furniture.",
+                Button("Collect", Tone.Go).Set(b => b.Interactable = false)
+            ),
+            Task("paw", "Walk the dog", "Throw the ball three times.", Button("Collect", Tone.Go)),
+            Task("crop", "Grow something", "Harvest a garden bed.", Button("Collect", Tone.Go))
+        );
+        return Window(
+                Raw("Daily tasks"),
+                "task",
+                () => { },
+                Tabs(out _, Tab(Raw("Today"), Scroll(tasks)), Tab(Raw("Achievements"), Text())),
+                Row(
+                    Bar().Flex().Set(bar => bar.Value = 0.3f),
+                    Heading(Raw("3 / 10")),
+                    Button(Raw("Open"), Tone.Special, icon: "chest-3")
+                )
+            )
+            .Height(960);
+    }
+
+    private static Image Task(string icon, string name, string note, Button button) =>
+        ListRow(
+            Framed(Icon(icon, 64)),
+            Lines(Heading(Raw(name)), Note(Raw(note))).Flex(),
+            Heading(Amount("coin", 25)),
+            button
+        );
+
+    private static Image Controls()
+    {
+        var group = new ToggleGroup();
+        var email = Checked(Field().Set(field => field.Text = "ada@<b>şehir"), out var input);
+        input.ShowError("That does not look like an e-mail address.");
+        return Card(
+            Text(
+                Raw(
+                    "Text can be <b>bold</b>, <color=#f5523d>coloured</color> or <size=40>large</size>, hold <sprite name=diamond> and wrap. ¿Ñandú? İğne, çörek."
+                )
+            ),
+            Row(
+                Button("Yes", Tone.Chosen),
+                Button("No", Tone.Danger),
+                IconButton("left", Tone.Info),
+                RoundButton("plus", Tone.Go),
+                Spinner()
+            ),
+            Row(Field(Raw("Your name")).Flex(), Dropdown(out _, "Confirm", "Cancel")),
+            email,
+            Row(
+                    Chip(Raw("Cats"), "paw").InGroup(group).Set(chip => chip.IsOn = true),
+                    Chip(default, "sofa").InGroup(group),
+                    CheckBox("Sure").Set(box => box.IsOn = true),
+                    Slider(0, 1).Flex().Set(s => s.Value = 0.6f)
+                )
+                .Gap(22),
+            Grid(
+                4,
+                Offer("shirt").Set(cell => cell.Selected = true),
+                Offer("gift").Holding(Badge().Set(badge => badge.Count = 3)),
+                Offer("key").Set(cell => cell.Interactable = false),
+                Well(Ribbon(Caption(Raw("New")), Theme.Coral), Note(Raw("A well")).Centered())
+            )
+        );
+    }
+
+    private static CellButton Offer(string icon) =>
+        Cell(null, Icon(icon, 84), Caption(Amount("diamond", 12)).Centered());
+
+    private static UiNode WorldParts() =>
+        Row(
+            Tile("map", Raw("Town")),
+            Avatar(110, out _).Holding(Ring(Theme.Lilac, out var ring).Set(_ => ring.FillAmount = 0.7f)),
+            Pill(Icon("coin"), Heading(Raw("1.24K"))),
+            Bubble(Heading(Raw("Nice place!")))
+        );
+}
