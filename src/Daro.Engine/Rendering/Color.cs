@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Daro.Engine.Rendering;
@@ -20,6 +21,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(int rgb) => Bytes(rgb >> 16 & 0xFF, rgb >> 8 & 0xFF, rgb & 0xFF);
+
+    /// <summary>From "#RRGGBB"; none for any other text.</summary>
+    public static Color? FromHtml(string text) =>
+        text is ['#', ..] and { Length: 7 } && int.TryParse(text.AsSpan(1), NumberStyles.HexNumber, null, out var rgb)
+            ? Hex(rgb)
+            : null;
 
     public static Color Bytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 

@@ -43,4 +43,8 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
     public void AddHygiene(float value) { }
 
     public void AddBladder(float value) { }
+
+    public void InteractiveItemSelected(InteractiveItem item, Vector3 hitPosition) { }
+
+    public void InteractiveOwnCharacterSelected() { }
 }

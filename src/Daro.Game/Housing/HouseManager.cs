@@ -1,26 +1,127 @@
 namespace Daro.Game.Housing;
 
-/// <summary>The house that the character lives in.</summary>
+/// <summary>The house that the character lives in: building it from the save, and finding things in it.</summary>
 public sealed partial class HouseManager : Singleton<HouseManager>
 {
+    private const string TemplateFolder = "Places/livable/";
+    private const float SettlingSeconds = 0.1f;
+    private const float DayAmbienceFrom = 6 * 60;
+    private const float DayAmbienceUntil = 22 * 60;
+
+    private HouseShell shell = null!;
+
+    /// <summary>The house that is built. There is one from the moment this manager is created.</summary>
+    public House SpawnedHouse { get; private set; } = null!;
+
     /// <summary>With the house's id, shortly after it has been built.</summary>
     public Signal<int> HouseLoadedAction { get; } = new();
 
-    public Signal<Node> DirtGeneratedAction { get; } = new();
+    public Node JobSpawnPoint => SpawnedHouse.JobSpawnPoint;
 
-    public int WallMode { get; private set; }
+    public Node HouseEnterSpawnPoint => SpawnedHouse.EnterSpawnPoint;
 
-    /// <summary>With the piece now selected in the editor, or null.</summary>
-    public Signal<InteractiveItem?> DecorationInteractiveItemChanged { get; } = new();
+    public Node HouseFarmSlotParent => SpawnedHouse.FarmSlotParent ?? SpawnedHouse.EnterSpawnPoint;
 
-    public void ChangeActiveHouse(int newHouseId, bool force) { }
+    private static CharacterManager Resident => CharacterManager.Instance;
 
-    /// <summary>Charges the night's rent, or evicts, and credits the houses that are rented out.</summary>
-    public void SettleNightlyRent() { }
+    private static SaveManager Store => SaveManager.Instance;
 
-    public void SetAmbientSound() { }
+    private static TutorialManager Tutorials => TutorialManager.Instance;
 
-    public void SetDayCircle(bool night) { }
+    private static int ActiveHouse
+    {
+        get => Resident.Character.Data.ActiveHouse;
+        set => Resident.Character.Data.ActiveHouse = value;
+    }
 
-    public void OpenMenu() { }
+    /// <summary>Builds a house in place of the present one before it returns, and announces it a moment later.</summary>
+    public async void LoadHouse(int id)
+    {
+        if (ModelOf(id).Vip && !AccountManager.Instance.IsVip())
+        {
+            ActiveHouse = id = HouseIds.Park;
+            Resident.SaveCharacter();
+        }
+
+        Build(ModelOf(id));
+        FrameHouse();
+        GameManager.Instance.GameplayUI.DecorationButton.Interactable = id != HouseIds.Park;
+        SpawnHouseItems();
+        SpawnedHouse.Pinboard?.Active = Tutorials.CompletedTutorials.Contains(TutorialStep.EventDay2);
+        ChangeWallSize(HouseIds.IsProperHome(id) ? WallModes.InnerLowered : WallModes.Full);
+        LoadDusts();
+        SetDayCircle(TimeManager.Instance.Night);
+        SetAmbientSound();
+
+        await Delay(SettlingSeconds);
+        HouseLoadedAction.Raise(id);
+    }
+
+    public void SetDayCircle(bool night)
+    {
+        if (SpawnedHouse is null)
+            return;
+        SpawnedHouse.LightShafts.Find(House.DayName)?.Active = !night;
+        SpawnedHouse.LightShafts.Find(House.NightName)?.Active = night;
+    }
+
+    public void SetAmbientSound()
+    {
+        if (SpawnedHouse is null)
+            return;
+        var isDay = TimeManager.Instance.CurrentGeneralTime is > DayAmbienceFrom and < DayAmbienceUntil;
+        var dayLoop = ActiveHouse == HouseIds.Loft ? "Sounds/Ambience/city" : "Sounds/Ambience/neighbourhood";
+        var clip = Resources.Require<AudioClip>(isDay ? dayLoop : "Sounds/Ambience/night");
+        var source = SpawnedHouse.AudioSource;
+        if (source.Clip == clip)
+            return;
+        (source.Clip, source.Loop) = (clip, true);
+        source.Play();
+    }
+
+    public void OpenElevator() => SpawnedHouse?.Elevator?.Open();
+
+    protected override void OnCreated()
+    {
+        if (Resources.Find<Template>(TemplateFolder + ModelOf(ActiveHouse).TemplatePath) is not null)
+            LoadHouse(ActiveHouse);
+    }
+
+    protected override void OnStarted()
+    {
+        TimeManager.Instance.PeriodCompletedAction.Add(this, PeriodComleted);
+        UIManager.Instance.MapBadge();
+    }
+
+    private static HouseModel ModelOf(int houseId) =>
+        CommonDatabase.Instance.Houses.First(house => house.Id == houseId);
+
+    /// <summary>Takes a node out of the world at once: rays and walkers would still find it until the frame's end.</summary>
+    private static void Discard(Node node)
+    {
+        node.Active = false;
+        node.Destroy();
+    }
+
+    private void Build(HouseModel model)
+    {
+        if (SpawnedHouse.Exists())
+            Discard(SpawnedHouse.Node);
+
+        var root = Resources.Require<Template>(TemplateFolder + model.TemplatePath).Build();
+        SpawnedHouse = root.Get<House>();
+        shell = new HouseShell(SpawnedHouse);
+        // Not the active scene: during a move that is the town map.
+        root.MoveToScene(Node.Scene!);
+    }
+
+    private void FrameHouse()
+    {
+        var rig = CameraController.Home;
+        rig.MaxBounds = SpawnedHouse.CameraMaxBounds;
+        rig.MinBounds = SpawnedHouse.CameraMinBounds;
+        rig.ZoomRange = SpawnedHouse.ZoomRange;
+        rig.RefreshCameraLimits();
+        rig.SetPosition(HouseEnterSpawnPoint.Position);
+    }
 }

@@ -17,6 +17,8 @@ public sealed class ModelPictures
 
     public bool HasWork => wanted.Count > 0;
 
+    public bool Has(ModelSprite sprite) => kept.ContainsKey(sprite.Name);
+
     /// <summary>
     /// Draws wanted pictures, at least one, until the time is used up. The host calls it between paintings of the UI.
     /// The rest are forgotten: those still on the screen ask again.

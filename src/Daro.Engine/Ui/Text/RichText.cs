@@ -52,7 +52,7 @@ public static class RichText
             case "/size":
                 style.Sizes.TryPop(out _);
                 return true;
-            case "color" when ParseColor(value) is { } color:
+            case "color" when Color.FromHtml(value) is { } color:
                 style.Colors.Push(color);
                 return true;
             case "/color":
@@ -72,11 +72,6 @@ public static class RichText
                 return false;
         }
     }
-
-    private static Color? ParseColor(string value) =>
-        value.Length == 7 && int.TryParse(value.AsSpan(1), NumberStyles.HexNumber, null, out var rgb)
-            ? Color.Hex(rgb)
-            : null;
 
     private sealed class Style(float fontSize, bool bold)
     {

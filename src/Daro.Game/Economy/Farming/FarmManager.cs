@@ -8,4 +8,8 @@ public sealed partial class FarmManager : Singleton<FarmManager>
     public void UnlockSlot() { }
 
     public void ReduceDuration() { }
+
+    public void Reset() { }
+
+    public void BindSlots(Node? farmSlotParent) { }
 }

@@ -14,6 +14,7 @@ internal sealed class HomeScene : IResourceSource
         var sun = new Node("Sun") { LocalEuler = new Vector3(52, 100, 0) }.Add(new Sun());
         var rig = CameraController.BuildRig(SeenThroughHomeCamera).Node;
         rig.Add(new HideWalls());
+        rig.Add(new InteractiveController());
         return
         [
             Manager(new GameManager()),

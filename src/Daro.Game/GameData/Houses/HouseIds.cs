@@ -8,4 +8,7 @@ public static class HouseIds
 
     public const int Hostel = 1;
     public const int Loft = 7;
+
+    /// <summary>Whether a house is more than the park or the hostel, which allow neither pets nor paint.</summary>
+    public static bool IsProperHome(int houseId) => houseId > Hostel;
 }

@@ -29,4 +29,6 @@ public sealed class FurnitureItem : Item
 
     /// <summary>Whether a placed copy counts its remaining uses.</summary>
     public bool HasUsageLimit { get; init; }
+
+    public bool IsPaint => Type is FurnitureType.WallPaint or FurnitureType.FloorPaint;
 }

@@ -36,4 +36,14 @@ public sealed class FurnitureItemSave
 
     /// <summary>Whether a bowl was last filled with the premium supply.</summary>
     public bool PremiumMaterial { get; set; }
+
+    public bool StandsIn(int houseId) => Active && HouseId == houseId;
+
+    public void Stash()
+    {
+        (Active, HouseId) = (false, StashHouseId);
+        Unsnap();
+    }
+
+    public void Unsnap() => (SnapPoint, SnappedToItemSaveId) = (null, null);
 }

@@ -5,7 +5,6 @@ namespace Daro.Game.Housing;
 /// </summary>
 public sealed class HideWalls : Component
 {
-    private const int SeeThroughWallMode = 2;
     private const int MostHidden = 5;
     private const float SightHeight = 3;
     private const float SightRadius = 3;
@@ -16,7 +15,7 @@ public sealed class HideWalls : Component
 
     private void Elapsed1Second(int speed, bool paused)
     {
-        if (HouseManager.Instance.WallMode != SeeThroughWallMode)
+        if (HouseManager.Instance.WallMode != WallModes.InnerLowered)
             RestoreWalls();
         else if (CameraController.Home is { Touched: true } rig)
             HideObstructingWalls(rig.Camera);

@@ -21,4 +21,15 @@ public sealed partial class PetManager : Singleton<PetManager>
     public void RestorePetStatsFromAd() { }
 
     public void RefillFoodFromAd() { }
+
+    /// <summary>The pets that are in the house.</summary>
+    public OrderedDictionary<PetController, PetActivityDetail> PetControllers { get; } = [];
+
+    public void InteractivePetSelected(PetController pet) { }
+
+    /// <summary>Whether a pet is at a piece of furniture.</summary>
+    public bool IsUsing(InteractiveItem piece) => false;
+
+    /// <summary>Stops every pet that uses, or is on its way to, a piece that is being moved or taken away.</summary>
+    public void EndUseOf(InteractiveItem piece) { }
 }

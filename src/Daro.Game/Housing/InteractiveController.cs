@@ -1,0 +1,114 @@
+using Daro.Engine.Input;
+
+namespace Daro.Game.Housing;
+
+/// <summary>Turns a click on the world into an order, and a long press on furniture into editing it.</summary>
+public sealed class InteractiveController : Component
+{
+    /// <summary>A press that strays farther than this, in UI units, is no longer a click.</summary>
+    public const float ClickSlop = 6;
+
+    private const float Reach = 80;
+    private const float ShakeAfterSeconds = 0.6f;
+    private const float ShakeSeconds = 0.4f;
+    private const float EditAfterSeconds = 1;
+
+    private Node? pressed;
+    private Vector3 hitPosition;
+    private Vector2 touchPosition;
+    private float holdTimer;
+
+    private static GameStatus Status => GameManager.Instance.GameStatus;
+
+    private static TutorialStep Lesson => TutorialManager.Instance.ActiveTutorial;
+
+    protected override void OnUpdate()
+    {
+        switch (App.Input.Touch)
+        {
+            case { Phase: TouchPhase.Began } touch:
+                Press(touch.Position);
+                break;
+            case { Phase: TouchPhase.Moved } touch when Vector2.Distance(touch.Position, touchPosition) > ClickSlop:
+            case { Phase: TouchPhase.Cancelled }:
+                pressed = null;
+                break;
+            case { Phase: TouchPhase.Moved or TouchPhase.Stationary }:
+                Hold();
+                break;
+            case { Phase: TouchPhase.Ended }:
+                Release();
+                break;
+        }
+    }
+
+    private static LayerMask WantedLayers()
+    {
+        if (Status != GameStatus.HouseEdit)
+            return LayerMask.Of(Layers.Interactive, Layers.Player);
+        if (HouseManager.Instance.EditorType != EditorType.Paint)
+            return LayerMask.Of(Layers.Interactive);
+        return HouseManager.Instance.IsFloor ? LayerMask.Of(Layers.Ground) : Layers.Walls;
+    }
+
+    private static void Dispatch(Node target, Vector3 point)
+    {
+        if (Status == GameStatus.HouseEdit)
+            HouseManager.Instance.ObjectMouseDown(target, point);
+        else if (target.GetOrNull<InteractiveItem>() is { } item)
+            CharacterManager.Instance.InteractiveItemSelected(item, point);
+        else if (target.GetOrNull<PlayerController>() is { IsOwnCharacter: true })
+            CharacterManager.Instance.InteractiveOwnCharacterSelected();
+        else if (target.GetOrNull<PlayerController>() is { } neighbour)
+            NPCManager.Instance.InteractivePlayerSelected(neighbour);
+        else if (target.GetOrNull<PetController>() is { } pet)
+            PetManager.Instance.InteractivePetSelected(pet);
+        else
+            target.GetOrNull<OnTouchHandle>()?.OnTouched.Raise();
+    }
+
+    private void Press(Vector2 position)
+    {
+        (pressed, touchPosition, holdTimer) = (null, position, 0);
+        // The house lies under the town map, where it must not be clicked by accident.
+        if (Status == GameStatus.Map || Camera.Main is not { } camera || GameManager.Instance.IsPointerOverUIObject())
+            return;
+
+        var ray = camera.ScreenToRay(position);
+        if (
+            (App.Physics.Raycast(ray, Reach, WantedLayers()) ?? App.Physics.Raycast(ray, Reach, Layers.Tappable)) is
+            { } hit
+        )
+            (pressed, hitPosition) = (hit.Node, hit.Point);
+    }
+
+    private void Hold()
+    {
+        if (!pressed.Exists() || Status != GameStatus.Ingame || Lesson != TutorialStep.None)
+            return;
+        holdTimer += App.FrameSeconds;
+        if (holdTimer < ShakeAfterSeconds || pressed.GetOrNull<InteractiveItem>() is not { } item)
+            return;
+        if (!HouseManager.Instance.CheckInteractiveItemDecoratable(item))
+            return;
+
+        if (!item.Shaking)
+        {
+            item.Shake(ShakeSeconds);
+        }
+        else if (holdTimer >= EditAfterSeconds)
+        {
+            pressed = null;
+            HouseManager.Instance.OpenMenuByItemAsync(item.Node);
+        }
+    }
+
+    private void Release()
+    {
+        (var target, pressed) = (pressed, null);
+        if (Lesson == TutorialStep.None)
+            UIManager.Instance.ShowInteractionMenu(false);
+        if (target.Exists() && Lesson is not (TutorialStep.FurnitureFlower or TutorialStep.EventCrash))
+            Dispatch(target, hitPosition);
+    }
+}

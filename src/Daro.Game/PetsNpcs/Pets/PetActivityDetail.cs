@@ -1,0 +1,3 @@
+namespace Daro.Game.PetsNpcs;
+
+public sealed class PetActivityDetail;

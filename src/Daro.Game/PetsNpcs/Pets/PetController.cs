@@ -1,0 +1,3 @@
+namespace Daro.Game.PetsNpcs;
+
+public sealed partial class PetController : Component;
