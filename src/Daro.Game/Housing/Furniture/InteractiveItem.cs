@@ -39,7 +39,7 @@ public sealed partial class InteractiveItem : Component
 
     public OrderedDictionary<PetType, List<PetActions>> PetActionsByTypes { get; } = [];
 
-    public bool OnHouseGround { get; init; } = true;
+    public bool OnHouseGround { get; set; } = true;
     public bool OnFurniture { get; init; }
     public bool OnWall { get; init; }
     public bool OnSnap { get; init; }

@@ -3,6 +3,9 @@ namespace Daro.Game.Housing;
 /// <summary>The root of a home's template: where things stand in it, and the ways that lead past it.</summary>
 public sealed class House : Component
 {
+    /// <summary>Where the templates of homes are kept.</summary>
+    public const string Folder = "Places/livable/";
+
     /// <summary>The child that holds the floors, which take paint.</summary>
     public const string GroundsName = "grounds";
 

@@ -9,7 +9,7 @@ public sealed class HideWalls : Component
     private const float SightHeight = 3;
     private const float SightRadius = 3;
 
-    private readonly List<MeshRenderer> hidden = [];
+    private readonly List<(MeshRenderer Renderer, ShadowCasting Shadows)> hidden = [];
 
     protected override void OnStarted() => TimeManager.Instance.Elapsed1SecondAction.Add(this, Elapsed1Second);
 
@@ -34,13 +34,14 @@ public sealed class HideWalls : Component
                 .Where(wall => wall.GetOrNull<MeshRenderer>() is { Enabled: true })
                 .Take(MostHidden)
                 .SelectMany(wall => wall.AllInTree<MeshRenderer>())
+                .Select(renderer => (renderer, renderer.Shadows))
         );
-        hidden.ForEach(renderer => renderer.Shadows = ShadowCasting.Only);
+        hidden.ForEach(part => part.Renderer.Shadows = ShadowCasting.Only);
     }
 
     private void RestoreWalls()
     {
-        hidden.ForEach(renderer => renderer.Shadows = ShadowCasting.On);
+        hidden.ForEach(part => part.Renderer.Shadows = part.Shadows);
         hidden.Clear();
     }
 }

@@ -1,0 +1,135 @@
+using Daro.Engine.Geometry;
+using static Daro.Content.Palette;
+using static Daro.Content.Places.Blocks;
+using static Daro.Engine.Geometry.Shapes;
+
+namespace Daro.Content.Places;
+
+/// <summary>One furnished room in the yard of the hostel, on the corner of two streets.</summary>
+internal sealed class Hostel() : Home(HouseIds.Hostel)
+{
+    private const double Floor = FloorPlan.FloorHeight;
+
+    private static readonly Street Lane = new(RunsNorth: true, -6) { Junction = 23, Crossings = [12, 34] };
+    private static readonly Street HighStreet = new(RunsNorth: false, 23) { Junction = -6, Crossings = [5.5, -17.5] };
+    private static readonly Area Room = new(9.5, -26, 27.5, -12);
+    private static readonly Area Porch = new(6.6, -20, 9.5, -14);
+    private static readonly Area Yard = new(3, -33, 36, 14);
+
+    protected override HomePlan Plan() =>
+        new()
+        {
+            Rooms = new FloorPlan(
+                [new Room("room", Room, Finishes.Planks(Oak.Lighter(.12f)), Finishes.Stripes(Color.Hex(0xF6DDB8)))],
+                [
+                    Opening.Door(9.5, -17),
+                    Opening.Window(9.5, -22.5),
+                    Opening.Window(19.5, -12),
+                    Opening.Window(27.5, -19.6),
+                    Opening.Window(15, -26),
+                    Opening.Window(22, -26),
+                ],
+                Finishes.Siding(Color.Hex(0xF3B49A))
+            )
+            {
+                Curtains = Teal,
+            },
+            Walkable =
+            [
+                Yard.Floor(),
+                Porch.Floor(Floor),
+                Lane.Stretch(-62, 32).Floor(),
+                HighStreet.Stretch(-15, 62).Floor(),
+            ],
+            View = new Area(-4, -28, 28, 24),
+            ZoomRange = new Vector2(7, 17),
+            Centre = new Spot(16.5, -19, Y: Floor),
+            Entrance = new Spot(7.6, -17, 90, Floor),
+            JobPoint = new Spot(1.2, -27),
+            VisitorPoint = new Spot(1.13, -8, 180),
+            Pinboard = new Spot(6.2, -11.6),
+            CarRoutes = [Lane.Drive(-95, 95), Lane.Drive(95, -95)],
+            WalkRoutes =
+            [
+                [.. Lane.Walk(-60, -20, 15.8), .. HighStreet.Walk(8, 60)],
+                [.. HighStreet.Walk(60, -13.2), .. Lane.Walk(10, -60)],
+            ],
+            DeliveryRoute = Lane.Drive(-62, -13, 75),
+            Furnishings =
+            [
+                ("fridge03", new Spot(11, -13.5, Y: Floor)),
+                ("oven01", new Spot(13.5, -13.5, Y: Floor)),
+                ("bed7", new Spot(19.5, -15, Y: Floor)),
+                ("shower01", new Spot(25.5, -14, Y: Floor)),
+                ("toilet03", new Spot(26, -17.5, Facing.West, Floor)),
+                ("television03", new Spot(26, -23, Facing.West, Floor)),
+                ("sofa08", new Spot(20, -23, Facing.East, Floor)),
+            ],
+        };
+
+    protected override void Landscape(Scenery scenery)
+    {
+        scenery.Cover(Grounds.Grass(10));
+        Lane.Lay(scenery);
+        HighStreet.Lay(scenery);
+        Lane.Light(scenery, 1, -36, -6);
+        Lane.Light(scenery, -1, 8);
+        HighStreet.Light(scenery, 1, 22, 48);
+        scenery.Add(StreetFurniture.BusStop(), -.2, -29.5);
+        scenery.Add(StreetFurniture.Hydrant(), -.1, 5);
+        AddDoorstep(scenery);
+        AddYard(scenery);
+
+        scenery.Add(new Building(Color.Hex(0xF3B49A), Plum, 24, 12) { Storeys = 2 }, 43, -6, Facing.West);
+        scenery.Add(
+            new Building(Butter, Stone, 15, 11)
+            {
+                IsShop = true,
+                RoofKind = RoofKind.Flat,
+                Storeys = 2,
+                Trim = Coral,
+            },
+            14,
+            39
+        );
+        scenery.Add(new Building(Mint, Terracotta, 14, 11) { IsShop = true, Trim = Denim }, 31, 39);
+        scenery.AddNeighbour(1, -27, 0, Facing.East);
+        scenery.AddNeighbour(0, -27, -26, Facing.East);
+        scenery.AddNeighbour(5, 15, -52, Facing.West);
+        scenery.GrowWild(new Area(-22, -42, 36, 32), trees: 27);
+    }
+
+    private static void AddDoorstep(Scenery scenery)
+    {
+        scenery.Pave(Grounds.Slabs(Grounds.Paving.Lighter(.2f), new Area(3, -19, Porch.West, -15)));
+        scenery.Pave(
+            Grounds.Deck(Oak, Porch, Floor - .01) + Patch(Coral, Curves.Rounded(1.4, 2.4, .25)).At(8.3, Floor, -17)
+        );
+        scenery.KeepClear(Area.Around(6.2, -11.6, 4, 2));
+        scenery.Add(Planting.Planter(Terracotta).At(8.5, -20.9));
+        scenery.Add(StreetFurniture.Bollard, 4, -20);
+        scenery.Add(StreetFurniture.Mailbox(Teal), 3.7, -14, Facing.West);
+        scenery.Run(Planting.Border, (8.1, -22), (8.1, -27.4));
+        scenery.Run(Planting.Border, (14, -27.4), (23, -27.4));
+        scenery.Add(Planting.Bush(Leaf, Snow), 11, -27.8);
+        scenery.Add(Planting.Bush(Trees.Emerald, Rose, 2), 25.5, -27.8);
+        scenery.Run(Fences.Picket, (3.3, -21), (3.3, Yard.South), (Yard.East, Yard.South));
+    }
+
+    private static void AddYard(Scenery scenery)
+    {
+        scenery.Cover(Grounds.Mown(Yard));
+        scenery.Pave(Grounds.Slabs(Sand, new Area(19, -7, 36.5, 3), 2.5));
+        scenery.SteppingStones((4.5, -6), (10, -5), (17.5, -2.5));
+        scenery.Add(StreetFurniture.PicnicTable() + StreetFurniture.Parasol(Mustard), 25, -1.5);
+        scenery.Run(StreetFurniture.Bunting, (18.5, 3.5), (35, 3.5));
+        scenery.Add(StreetFurniture.Bicycle(Teal), 31, -14, Facing.West);
+        scenery.Add(StreetFurniture.Bin(Pine), 29.3, -24, Facing.West);
+        scenery.Add(Planting.RoundBed(2.3, 1), 9, 2);
+        scenery.Run(Planting.Hedge, (4, -2), (4, 12.8), (12, 12.8));
+        scenery.Add(Trees.Broadleaf(Trees.Blossom, 2), 13.5, 5.5);
+        scenery.Add(Trees.Broadleaf(Leaf, 3), 33, -23, scale: 1.1);
+        scenery.Add(Trees.Birch(1), 33.5, 10);
+        scenery.Add(Trees.Birch(2), 33, -29.5, scale: .85);
+    }
+}

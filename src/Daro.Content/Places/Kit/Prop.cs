@@ -1,0 +1,51 @@
+using Daro.Engine.Geometry;
+
+namespace Daro.Content.Places;
+
+/// <summary>A piece of scenery. Like furniture it stands on the origin and faces -Z.</summary>
+internal sealed record Prop(Shape Body)
+{
+    /// <summary>What shines at night, drawn just outside the glass that it lights.</summary>
+    public Shape Glow { get; init; } = Shape.Empty;
+
+    /// <summary>The boxes that walkers and furniture keep out of.</summary>
+    public Bounds[] Solids { get; init; } = [];
+
+    /// <summary>Where its lamps throw their pools of light.</summary>
+    public Vector3[] Lamps { get; init; } = [];
+
+    public static implicit operator Prop(Shape body) => new(body);
+
+    public static Prop operator +(Prop first, Prop second) =>
+        new(first.Body + second.Body)
+        {
+            Glow = first.Glow + second.Glow,
+            Solids = [.. first.Solids, .. second.Solids],
+            Lamps = [.. first.Lamps, .. second.Lamps],
+        };
+
+    public static Prop All(IEnumerable<Prop> props) =>
+        props.Aggregate(new Prop(Shape.Empty), (all, next) => all + next);
+
+    public static Prop Solid(Shape body, double width, double depth) =>
+        new(body) { Solids = [Area.Around(0, 0, width, depth).Between(0, 3)] };
+
+    public Prop At(double x, double z, double heading = 0, double scale = 1, double y = 0)
+    {
+        var matrix =
+            Matrix4x4.CreateScale((float)scale)
+            * Matrix4x4.CreateRotationY((float)double.DegreesToRadians(heading))
+            * Matrix4x4.CreateTranslation((Xyz)(x, y, z));
+        return new Prop(Body.Transform(matrix))
+        {
+            Glow = Glow.Transform(matrix),
+            Solids = Array.ConvertAll(Solids, solid => solid.Transformed(matrix)),
+            Lamps = Array.ConvertAll(Lamps, lamp => Vector3.Transform(lamp, matrix)),
+        };
+    }
+
+    /// <summary>Lays a prop that runs along +X from one point towards another.</summary>
+    public static Prop Between(Vector2 from, Vector2 to, Func<double, Prop> ofLength) =>
+        ofLength(Vector2.Distance(from, to))
+            .At(from.X, from.Y, -double.RadiansToDegrees(Math.Atan2(to.Y - from.Y, to.X - from.X)));
+}

@@ -1,0 +1,69 @@
+using Daro.Engine.Geometry;
+
+namespace Daro.Content.Places;
+
+/// <summary>Collects the ground and the props of a place, and knows which ground is still free to plant.</summary>
+internal sealed class Scenery
+{
+    private const int TriesPerProp = 12;
+
+    private readonly List<Shape> ground = [];
+    private readonly List<Prop> props = [];
+    private readonly List<Area> taken = [];
+    private int draws;
+
+    /// <summary>Adds something flat, which casts no shadow.</summary>
+    public void Cover(Shape flat) => ground.Add(flat);
+
+    /// <summary>Adds something flat on which nothing may grow.</summary>
+    public void Pave(Shape flat)
+    {
+        Cover(flat);
+        KeepClear(Area.Under(flat.Bounds));
+    }
+
+    public void KeepClear(Area area) => taken.Add(area);
+
+    public void Add(Prop prop)
+    {
+        props.Add(prop);
+        taken.AddRange(prop.Solids.Select(Area.Under));
+    }
+
+    public void Add(Prop prop, double x, double z, double heading = 0, double scale = 1) =>
+        Add(prop.At(x, z, heading, scale));
+
+    /// <summary>Runs a fence or a hedge through the corners.</summary>
+    public void Run(Func<double, Prop> ofLength, params Xy[] corners)
+    {
+        for (int i = 1; i < corners.Length; i++)
+            Add(Prop.Between(corners[i - 1], corners[i], ofLength));
+    }
+
+    /// <summary>Plants props of slightly differing sizes wherever there is <paramref name="room"/> round them.</summary>
+    public void Scatter(Area area, int count, double room, IReadOnlyList<Prop> kinds, Area outside = default)
+    {
+        int planted = 0;
+        for (int tries = 0; planted < count && tries < count * TriesPerProp; tries++)
+        {
+            double x = area.West + Draw() * area.Width;
+            double z = area.South + Draw() * area.Depth;
+            var plot = Area.Around(x, z, 2 * room, 2 * room);
+            if (outside.Contains(x, z) || taken.Exists(plot.Overlaps))
+                continue;
+            Add(kinds[planted++ % kinds.Count], x, z, Draw() * 360, .85 + .35 * Draw());
+            KeepClear(Area.Around(x, z, room, room));
+        }
+    }
+
+    public SceneryModel Bake() =>
+        new(
+            Shapes.Group(ground).ToMesh(),
+            Shapes.Group(props.Select(prop => prop.Body)).ToMesh(),
+            Shapes.Group(props.Select(prop => prop.Glow)).ToMesh(),
+            [.. props.SelectMany(prop => prop.Solids)],
+            [.. props.SelectMany(prop => prop.Lamps)]
+        );
+
+    private double Draw() => Blocks.Chance(draws++, 5);
+}
