@@ -1,0 +1,37 @@
+using Daro.Engine.Geometry;
+using static Daro.Content.Palette;
+
+namespace Daro.Content.Furnishings;
+
+/// <summary>The colours that a colourable piece comes in.</summary>
+internal static class Swatches
+{
+    private const int PerPiece = 5;
+
+    private static readonly Color[] Finishes = [Oak, Walnut, Cream, Sage, Navy, Birch, Mahogany, Snow];
+    private static readonly Color[] Fabrics = [Coral, Teal, Mustard, Lilac, Denim];
+
+    public static void Offer(InteractiveItem item, Color original)
+    {
+        var others = (Finishes.Contains(original) ? Finishes : Fabrics).Where(color => color != original);
+        foreach (var (index, color) in others.Prepend(original).Take(PerPiece).Index())
+            item.Colors.Add($"color{index + 1}", color);
+    }
+
+    /// <summary>A model whose parts in shades of one colour take that colour from a material of their own.</summary>
+    public static Func<Node> Tintable(Shape body, Color original)
+    {
+        float Shade(Color color) => color.R / original.R;
+        var (tinted, rest) = body.Split(color =>
+            Shade(color) <= 1
+            && MathF.Abs(color.G - original.G * Shade(color)) + MathF.Abs(color.B - original.B * Shade(color)) < .001f
+        );
+        var shades = tinted.Paint((_, color) => Color.White.Darker(1 - Shade(color)));
+        var colouredPart = Blueprints.Drawn(
+            "Tinted",
+            shades,
+            () => new Material(InteractiveItem.TintMaterialPrefix) { BaseColor = original }
+        );
+        return rest.IsEmpty ? colouredPart : Blueprints.Together("Model", colouredPart, Blueprints.Solid("Trim", rest));
+    }
+}

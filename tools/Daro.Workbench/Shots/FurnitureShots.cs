@@ -1,0 +1,98 @@
+namespace Daro.Workbench.Shots;
+
+/// <summary>Contact sheets of the decoration catalogue and the small props.</summary>
+internal sealed class FurnitureShots : IShots
+{
+    private static readonly FurnitureType[] Rooms =
+    [
+        FurnitureType.LivingRoom,
+        FurnitureType.Decoration,
+        FurnitureType.Garden,
+        FurnitureType.Bedroom,
+        FurnitureType.Kitchen,
+        FurnitureType.Bathroom,
+    ];
+
+    private static readonly string[] Props = ["Dust", "Pee", "Poop", "CargoBox", "PetBox"];
+
+    private static readonly string[] IconSheets =
+    [
+        "ingredients",
+        "meals",
+        "potions-and-buffs",
+        "coupons",
+        "inventory-icons",
+        "decoration-icons",
+        "property-icons",
+    ];
+
+    public IEnumerable<Shot> Shots =>
+        [
+            .. Rooms.Select(room => new Shot(
+                $"furniture-{room.ToString().ToLowerInvariant()}",
+                studio => Pieces(studio, type => type == room)
+            )),
+            new("furniture-other", studio => Pieces(studio, type => !Rooms.Contains(type) && !IsPaint(type))),
+            new(
+                "paints",
+                studio =>
+                    studio.Sheet(
+                        Rows(IsPaint).Select(row => Resources.Require<Sprite>(FurniturePaths.Icon(row))),
+                        columns: 16
+                    )
+            ),
+            new("props", studio => studio.Sheet(PropModels(studio))),
+            new(
+                "item-icons",
+                studio =>
+                    studio.Sheet(
+                        IconSheets
+                            .SelectMany(sheet => Resources.List<Sprite>($"Icons/{sheet}/"))
+                            .Select(Resources.Require<Sprite>),
+                        columns: 14
+                    )
+            ),
+        ];
+
+    private static bool IsPaint(FurnitureType type) => type is FurnitureType.FloorPaint or FurnitureType.WallPaint;
+
+    private static IEnumerable<FurnitureItem> Rows(Func<FurnitureType, bool> wanted) =>
+        ItemDatabase.Instance.FurnitureItems.Where(row => wanted(row.Type));
+
+    private static Texture Pieces(Studio studio, Func<FurnitureType, bool> wanted) =>
+        studio.Sheet(
+            Rows(wanted)
+                .OrderBy(row => row.ResourceName, StringComparer.Ordinal)
+                .Where(row => Resources.Find<Template>(FurniturePaths.Model(row)) is not null)
+                .Select(row => (row.ResourceName, Build(FurniturePaths.Model(row))))
+        );
+
+    private static Node Build(string path) => Resources.Require<Template>(path).Build();
+
+    private static IEnumerable<(string, Node)> PropModels(Studio studio)
+    {
+        foreach (string name in Props)
+            yield return (name, Build($"Prefabs/{name}"));
+
+        foreach (string path in Resources.List<Template>("Prefabs/Chests/"))
+        {
+            var chest = Resources.Instantiate(path);
+            yield return (chest.Name, chest);
+            chest.Get<Engine.Animation.Animator>().Play("open");
+            studio.Run(2);
+            yield return ("open", chest);
+        }
+
+        var marker = Resources.Instantiate("Prefabs/DestinationIndicator");
+        studio.Run(0.3f);
+        yield return (marker.Name, marker);
+
+        foreach (string path in Resources.List<Template>("Places/Farming/"))
+        {
+            var model = Build(path);
+            if (path.Contains("phase"))
+                model.AddChild(Build("Places/Farming/farming_slot_watered"));
+            yield return (Path.GetFileName(path), model);
+        }
+    }
+}
