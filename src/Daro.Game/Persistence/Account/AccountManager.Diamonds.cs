@@ -35,7 +35,7 @@ public sealed partial class AccountManager
     {
         if (UIManager.InstanceOrNull is { } hud)
         {
-            _ = hud;
+            hud.DisplayDiamondEffect(change, Diamond);
         }
         else if (MainMenuController.InstanceOrNull is { } menu)
         {

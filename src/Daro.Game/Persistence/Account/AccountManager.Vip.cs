@@ -21,6 +21,7 @@ public sealed partial class AccountManager
     {
         if (vipType is not null)
         {
+            UIManager.InstanceOrNull?.ChangeVIPStatus(true);
             TimeManager.InstanceOrNull?.Offers3xSpeed = false;
         }
         if (Account is not null && vipType != Vip)

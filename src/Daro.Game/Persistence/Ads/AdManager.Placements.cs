@@ -78,6 +78,7 @@ public sealed partial class AdManager
     private static void Grant3xSpeed()
     {
         TimeManager.Instance.Enable3xSpeed();
+        UIManager.Instance.HighlightGameSpeedButton();
         SoundManager.Instance.PlayEffect("success");
     }
 }

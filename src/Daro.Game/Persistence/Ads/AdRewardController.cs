@@ -43,12 +43,16 @@ public sealed class AdRewardController : Component
     {
         if (item is FurnitureItem furniture)
         {
-            var icon = Sprite.Named($"Icons/Furnitures/{furniture.Type}/{Path.GetFileName(furniture.ResourceName)}");
-            Present(icon, item.Name, () => { });
+            var icon = Sprite.Named(FurniturePaths.Icon(furniture));
+            Present(icon, item.Name, () => UIManager.Instance.SpawnDecorationItem(icon));
         }
         else
         {
-            Present(null, item.Name, () => InventoryManager.Instance.AddItem(item.Id, organic: false, animated: true));
+            Present(
+                InventoryManager.GetItemIcon((InventoryItem)item),
+                item.Name,
+                () => InventoryManager.Instance.AddItem(item.Id, organic: false, animated: true)
+            );
         }
     }
 

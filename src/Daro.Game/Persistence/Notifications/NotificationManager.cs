@@ -27,7 +27,7 @@ public sealed class NotificationManager : Singleton<NotificationManager>
 
     private void CreateChestNotification()
     {
-        if (UIManager.InstanceOrNull is not null)
+        if (UIManager.InstanceOrNull?.UpdateChestButton() == true)
             Send("chest_notification", App.Now.AddHours(ChestDelayHours), "Notif.ChestTitle", "Notif.ChestDesc");
     }
 

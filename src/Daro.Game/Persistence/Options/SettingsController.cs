@@ -52,6 +52,7 @@ public sealed class SettingsController : WindowControllerBase
     public void TakeScreenShot()
     {
         OnClose(save: false);
+        GameManager.Instance.TakeScreenShot();
     }
 
     public void OpenRating()
