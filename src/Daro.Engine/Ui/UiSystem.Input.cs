@@ -4,6 +4,7 @@ public sealed partial class UiSystem
 {
     private readonly List<UiNode> underPointer = [];
     private Press? press;
+    private UiNode? clicked;
 
     /// <summary>The text field that the keyboard writes into.</summary>
     public TextField? Focused { get; internal set; }
@@ -17,6 +18,7 @@ public sealed partial class UiSystem
     internal void HandleInput()
     {
         var input = App.Current.Input;
+        clicked = null;
         HitTest(input.Pointer, underPointer);
         var top = underPointer is [{ Responds: true } first, ..] ? first : null;
         Hovered = TapListener(top);
@@ -75,7 +77,7 @@ public sealed partial class UiSystem
 
     private void End(Press ended, UiNode? tapped)
     {
-        press = null;
+        (press, clicked) = (null, tapped);
         Bubble(ended, static (node, press) => node.PointerUp.Raise(press));
         tapped?.Tapped.Raise();
     }

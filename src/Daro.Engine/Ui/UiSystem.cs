@@ -27,6 +27,10 @@ public sealed partial class UiSystem
         UpdateLayout();
         for (var i = layers.Count - 1; i >= 0; i--)
             CollectHits(layers[i], layers[i].FromScreen(point), hits);
+
+        // A button that has just closed its window still covers the world, which sees the finger lift later in the frame.
+        if (clicked is not null && point == App.Current.Input.Pointer && !hits.Contains(clicked))
+            hits.Insert(0, clicked);
     }
 
     /// <summary>Paints all UI. The canvas is scaled to UI units, with its origin at the top left.</summary>

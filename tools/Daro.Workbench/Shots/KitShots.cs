@@ -6,6 +6,8 @@ namespace Daro.Workbench.Shots;
 /// <summary>Every part of the UI kit, and every icon.</summary>
 internal sealed class KitShots : IShots
 {
+    private const float ColumnsPerRow = 2.6f;
+
     public IEnumerable<Shot> Shots =>
         [new("ui-kit", Kit), new("icons", Icons), new("popup", Question), new("loading", Waiting)];
 
@@ -15,8 +17,11 @@ internal sealed class KitShots : IShots
         return studio.Run(1).Screen();
     }
 
-    private static Texture Icons(Studio studio) =>
-        studio.Sheet(Resources.List<Sprite>().Select(Resources.Require<Sprite>).OfType<SvgSprite>());
+    private static Texture Icons(Studio studio)
+    {
+        var icons = Resources.List<Sprite>().Select(Resources.Require<Sprite>).OfType<SvgSprite>().ToList();
+        return studio.Sheet(icons, columns: (int)MathF.Ceiling(MathF.Sqrt(icons.Count * ColumnsPerRow)));
+    }
 
     private static Texture Question(Studio studio)
     {

@@ -37,13 +37,14 @@ internal sealed partial class HudView
             .Hidden();
 
     private static UiNode CornerButtons(UIManager ui, GameplayScreenController screen) =>
-        Medal("SettingsButton", "settings", ui.OpenSettings)
-            .Holding(
+        Stack(
+                Medal("SettingsButton", "settings", ui.OpenSettings),
                 Medal("AdminButton", "admin", () => GameManager.Instance.OpenAdminUI())
                     .At(Anchor.TopRight, -MedalSize - Theme.Gap, -104)
                     .Hidden()
                     .Ref(out ui.AdminButton)
             )
+            .Named("Corner")
             .Set(screen.BottomMenu.Add);
 
     private static UiNode FeatureButtons(UIManager ui, GameplayScreenController screen) =>

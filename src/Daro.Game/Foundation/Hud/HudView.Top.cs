@@ -92,8 +92,8 @@ internal sealed partial class HudView
                     .Named("VipIndicator")
                     .At(Anchor.Bottom, 0, -14)
                     .Ref(out ui.VipIndicator),
-                FasterOffer().At(Anchor.BottomRight, -16, -52).Ref(out clock.Enable3xContainer),
-                EventButton(screen).At(Anchor.Right, MedalSize + 16, 0)
+                FasterOffer().At(Anchor.BottomRight, -16, -64).Ref(out clock.Enable3xContainer),
+                EventButton(screen).At(Anchor.BottomLeft, 12, -MedalSize - 16)
             );
         screen.BottomMenu.Add(panel);
         return panel.With(clock);
@@ -101,12 +101,12 @@ internal sealed partial class HudView
 
     private static Button SpeedButton(UIManager ui, TimeController clock)
     {
-        clock.SpeedIcons.AddRange(Enumerable.Range(0, Speeds).Select(i => Icon("play", 34).Hidden(i > 0)));
+        clock.SpeedIcons.AddRange(Enumerable.Range(0, Speeds).Select(i => Icon("play", 32).Hidden(i > 0)));
         ui.VipIcons.AddRange(clock.SpeedIcons);
         return new Button(Tone.Quiet.Sprite)
             .Named("IconContainer")
             .AsRow()
-            .Gap(-14)
+            .Gap(-10)
             .Along(Align.Center)
             .Size(108, 72)
             .Padding(0, 0, 0, Theme.LipDepth)

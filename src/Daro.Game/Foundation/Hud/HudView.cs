@@ -25,7 +25,7 @@ internal sealed partial class HudView() : View<UIManager>(Path)
             CornerButtons(ui, screen).At(Anchor.TopRight, -Edge, -Edge),
             FeatureButtons(ui, screen).At(Anchor.TopRight, -Edge, -132),
             BottomBar(ui, screen).At(Anchor.BottomRight, -Edge + TrayPadding, Edge - TrayPadding),
-            SaveProgress().At(Anchor.Bottom, -120, Edge).Ref(out ui.SaveProgress),
+            SaveProgress().At(Anchor.Bottom, -160, Edge).Ref(out ui.SaveProgress),
             Budgets(ui, screen).At(Anchor.TopRight, -Edge - MedalSize - 20, UIManager.BudgetY).Pivot(Anchor.Right)
         );
         screen.GeneralUI = ui.GamePlaySafeArea = general.Named("GeneralUI").Cover();
