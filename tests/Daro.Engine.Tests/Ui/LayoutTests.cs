@@ -42,7 +42,11 @@ public sealed class LayoutTests : UiTest
     [InlineData(300, false, true)]
     [InlineData(300, true, false)]
     [InlineData(100, true, true)]
-    public void A_label_overflows_only_when_neither_shrinking_nor_wrapping_helps(float width, bool wraps, bool overflows)
+    public void A_label_overflows_only_when_neither_shrinking_nor_wrapping_helps(
+        float width,
+        bool wraps,
+        bool overflows
+    )
     {
         var label = Show(new Label(Sentence) { Wraps = wraps }.Size(width, 60));
         label.RebuildLayout();
@@ -76,8 +80,16 @@ public sealed class LayoutTests : UiTest
     public void A_frame_that_changes_nothing_allocates_nothing()
     {
         var panel = new PanelSprite(Color.White, 20) { Lip = (Color.Black, 6), Shadow = (Color.Black, 8) };
-        var icon = new SvgSprite("dot", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><circle r="2"/></svg>""");
-        var dial = new Image(icon) { Fill = FillDirection.Radial, FillAmount = 0.4f, Muted = true };
+        var icon = new SvgSprite(
+            "dot",
+            () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><circle r="2"/></svg>"""
+        );
+        var dial = new Image(icon)
+        {
+            Fill = FillDirection.Radial,
+            FillAmount = 0.4f,
+            Muted = true,
+        };
         var list = new ScrollView(Column(new Label($"<b>{Sentence}</b>"), dial.Size(40), Box(10, 2000)));
         App.Input.MovePointer(Show(new Button(panel).Holding(list)).ScreenRect.Center);
         using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
