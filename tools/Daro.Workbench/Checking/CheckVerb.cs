@@ -28,11 +28,15 @@ internal sealed class CheckVerb : IVerb
     {
         var clock = Stopwatch.StartNew();
         using var studio = new Studio(renderer: null, (1280, 720), Language.EN);
-        Log.Guard(() =>
+        try
         {
             foreach (var problem in check.Problems())
                 studio.Problems.Add(problem);
-        });
+        }
+        catch (Exception exception)
+        {
+            studio.Problems.Add(exception.ToString());
+        }
 
         var problems = studio.Problems.Distinct().ToList();
         var verdict = problems.Count == 0 ? "ok" : $"{problems.Count} wrong";

@@ -1,19 +1,28 @@
+using Daro.Driver;
+
 namespace Daro.Workbench.Checks;
 
 /// <summary>In every UI template, in every language, each fixed text fits its label, on every page and in every hidden part.</summary>
 internal sealed class WindowsCheck : ICheck
 {
-    public IEnumerable<string> Problems() => Enum.GetValues<Language>().SelectMany(ProblemsIn);
-
-    private static List<string> ProblemsIn(Language language)
+    public IEnumerable<string> Problems()
     {
-        using var studio = new Studio(renderer: null, (1024, 576), language);
-        var roots = Resources
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        List<string> problems = [.. Enum.GetValues<Language>().SelectMany(ProblemsIn)];
+        game.Step();
+        return problems;
+    }
+
+    private static IEnumerable<string> ProblemsIn(Language language)
+    {
+        LocalizationManager.Instance.ChangeLanguage(language);
+        return Resources
             .List<Template>("Prefabs/")
             .Where(path => path.Contains("/UI/", StringComparison.OrdinalIgnoreCase) || path.EndsWith("Screen"))
-            .Select(path => Resources.Require<Template>(path).Build());
-        var problems = roots.SelectMany(root => root.SelfAndDescendants().OfType<Label>()).Select(ProblemWith).ToList();
-        return [.. problems.OfType<string>().Concat(studio.Problems).Select(problem => $"{language}: {problem}")];
+            .SelectMany(path => Resources.Require<Template>(path).Build().SelfAndDescendants().OfType<Label>())
+            .Select(ProblemWith)
+            .OfType<string>()
+            .Select(problem => $"{language}: {problem}");
     }
 
     // Hidden parts often stand in for each other, so only the label's own branch is shown.

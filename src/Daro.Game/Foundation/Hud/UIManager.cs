@@ -47,6 +47,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>Lends the coin and diamond box to a screen that covers the HUD, which gives it back with null.</summary>
     public void ChangeBudgetContainerParent(UiNode? parent)
     {
+        if (parent is not null && parent.GetOrNull<BudgetLoan>() is null)
+            parent.Add(new BudgetLoan(this));
         BudgetContainer.SetParent(parent ?? GamePlaySafeArea, keepWorldPose: true);
         BudgetContainer.AnchoredPosition = BudgetContainer.AnchoredPosition with { Y = BudgetY };
     }
@@ -79,5 +81,15 @@ public sealed partial class UIManager : Singleton<UIManager>
         UpdateWheelOfLuckButton(SaveManager.Instance.LoadWheelOfLuck());
         if (account.IsVip())
             ChangeVIPStatus(true);
+    }
+
+    /// <summary>Brings the box back if the screen that borrowed it goes without returning it.</summary>
+    private sealed class BudgetLoan(UIManager hud) : Component
+    {
+        protected override void OnDestroyed()
+        {
+            if (!hud.Node.IsDoomed && hud.BudgetContainer.Parent == Node)
+                hud.ChangeBudgetContainerParent(null);
+        }
     }
 }
