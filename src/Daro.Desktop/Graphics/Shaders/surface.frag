@@ -36,8 +36,8 @@ void main()
 
     vec3 light = ambient + direct * sun;
     light += ground.rgb * clamp((10.0 - height) / 6.0, 0.0, 1.0) * max(BrightestLamplight - light, 0.0);
-    light *= 1.0 - ContactShade * ground.a * clamp(1.5 - height * 4.0, 0.0, 1.0);
-    float foot = 1.0 - FootShade * groundPoint.w * clamp(1.0 - height, 0.0, 1.0);
+    light *= 1.0 - ContactShade * ground.a * clamp((0.7 - height) * 4.0, 0.0, 1.0);
+    float foot = 1.0 - FootShade * groundPoint.w * clamp(1.2 - height, 0.0, 1.0);
 
     vec4 surface = vec4(albedo.rgb, 1.0) * albedo.a;
 #ifdef TEXTURED

@@ -30,19 +30,19 @@ internal sealed class Lighting : IDisposable
         ground = new GroundMap(device, meshes, lamps, shadowSize / 4);
     }
 
-    public Daylight Daylight { get; private set; }
+    public NaturalLight Natural { get; private set; }
 
     /// <summary>Catches up with <paramref name="changes"/>, and adds the lamps' own to them.</summary>
     public void Refresh(Camera camera, float aspect, List<Bounds> changes)
     {
-        Daylight = Daylight.For(camera);
+        Natural = NaturalLight.For(camera);
         toCamera = -camera.Node.Forward;
         if (camera.Subject is null)
             FindCornersOfView(camera, aspect);
         else
             FindCornersOfMeshes();
 
-        shadows.Refresh(Daylight.SunRotation, corners, changes);
+        shadows.Refresh(Natural.SunRotation, corners, changes);
         lamps.Refresh(camera, changes);
         ground.Refresh(GroundMap.Downwards, corners, changes);
     }
@@ -50,7 +50,7 @@ internal sealed class Lighting : IDisposable
     /// <summary>The ground that a thing can darken, with its shadow or the shade round its foot.</summary>
     public Bounds ShadeOf(Bounds thing)
     {
-        var sun = Daylight.SunDirection;
+        var sun = Natural.SunDirection;
         var drop = MathF.Max(thing.Max.Y, 0) + 0.5f;
         var cast = sun.Flat() * MathF.Min(drop / MathF.Max(-sun.Y, 0.01f), LongestShadow);
         var margin = new Vector3(GroundMap.ShadeReach);
@@ -68,12 +68,12 @@ internal sealed class Lighting : IDisposable
         surface.Set("toGroundMap", ground.WorldToTexture);
         surface.Set("shadowOffset", 1.4f * shadows.Width * shadows.TexelShare);
         surface.Set("shadowSpread", shadows.TexelShare);
-        surface.Set("toSun", -Daylight.SunDirection);
+        surface.Set("toSun", -Natural.SunDirection);
         surface.Set("toCamera", toCamera);
-        surface.Set("sunLight", Daylight.Sun);
-        surface.Set("haze", Daylight.Haze);
-        surface.Set("skyLight", Daylight.Sky);
-        surface.Set("groundLight", Daylight.Ground);
+        surface.Set("sunLight", Natural.Sun);
+        surface.Set("haze", Natural.Haze);
+        surface.Set("skyLight", Natural.Sky);
+        surface.Set("groundLight", Natural.Ground);
     }
 
     public void Dispose()

@@ -51,13 +51,13 @@ internal sealed class WorldView : IDisposable
     /// <param name="hurry">Keeps every frame short, at the price of a few with rough edges after a large change.</param>
     public bool Draw(Camera camera, bool hurry)
     {
-        var daylight = lighting.Daylight;
+        var earlierLight = lighting.Natural;
         changes.Clear();
         meshes.Refresh(camera, changes);
         lighting.Refresh(camera, Area.Width / (float)Area.Height, changes);
 
         Follow(camera);
-        MarkChanges(daylight);
+        MarkChanges(earlierLight);
         quads.Refresh(camera, projection, dirty);
 
         if (hurry && dirty.ShareOfPicture > MostFineShare)
@@ -120,11 +120,11 @@ internal sealed class WorldView : IDisposable
             staleBands = Bands;
     }
 
-    private void MarkChanges(in Daylight earlier)
+    private void MarkChanges(in NaturalLight earlier)
     {
-        if (!lighting.Daylight.IsNear(earlier))
+        if (!lighting.Natural.IsNear(earlier))
             dirty.AddAll();
-        else if (lighting.Daylight != earlier)
+        else if (lighting.Natural != earlier)
             staleBands = Bands;
 
         var outline = WorldPainter.OutlineWidth(Area);

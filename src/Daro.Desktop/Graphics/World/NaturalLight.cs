@@ -1,7 +1,7 @@
 namespace Daro.Desktop.Graphics.World;
 
 /// <summary>The sun and the ambient light of one view, in linear colour.</summary>
-internal readonly record struct Daylight(Quaternion SunRotation, Vector3 Sun, Vector3 Sky, Vector3 Ground)
+internal readonly record struct NaturalLight(Quaternion SunRotation, Vector3 Sun, Vector3 Sky, Vector3 Ground)
 {
     private static readonly Vector3 NoonSun = new(0.62f, 0.53f, 0.36f);
     private static readonly Vector3 NoonSky = new(0.60f, 0.62f, 0.76f);
@@ -16,11 +16,11 @@ internal readonly record struct Daylight(Quaternion SunRotation, Vector3 Sun, Ve
 
     private float Darkness => Math.Clamp(1 - Sky.Y / NoonSky.Y, 0, 1);
 
-    public static Daylight For(Camera camera)
+    public static NaturalLight For(Camera camera)
     {
         var overLeftShoulder = Rotations.Euler(camera.Subject is null ? 52 : 42, camera.Node.Euler.Y + 28, 0);
         if (camera.Subject is not null)
-            return new Daylight(overLeftShoulder, NoonSun, NoonSky, NoonGround);
+            return new NaturalLight(overLeftShoulder, NoonSun, NoonSky, NoonGround);
 
         var ambient = Ambient.Current.Color.Rgb();
         var sun = SunOf(camera);
@@ -28,11 +28,16 @@ internal readonly record struct Daylight(Quaternion SunRotation, Vector3 Sun, Ve
         // As the sky darkens the sun takes its hue, and so becomes the moon.
         var hue = ambient / MathF.Max(0.01f, MathF.Max(ambient.X, MathF.Max(ambient.Y, ambient.Z)));
         var sunlight = NoonSun * hue * (sun is null ? Vector3.One : sun.Color.Rgb() * sun.Intensity);
-        return new Daylight(sun?.Node.Rotation ?? overLeftShoulder, sunlight, NoonSky * ambient, NoonGround * ambient);
+        return new NaturalLight(
+            sun?.Node.Rotation ?? overLeftShoulder,
+            sunlight,
+            NoonSky * ambient,
+            NoonGround * ambient
+        );
     }
 
     /// <summary>Too close to <paramref name="other"/> for the eye to find a seam between the two.</summary>
-    public bool IsNear(in Daylight other) =>
+    public bool IsNear(in NaturalLight other) =>
         SunRotation == other.SunRotation && Sun.DistanceTo(other.Sun) + Sky.DistanceTo(other.Sky) < 0.02f;
 
     private static Sun? SunOf(Camera camera)
