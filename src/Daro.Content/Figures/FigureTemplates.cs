@@ -1,6 +1,8 @@
 using Daro.Content.Figures.Motion;
 using Daro.Content.Posing;
 using Daro.Engine.Animation;
+using Daro.Engine.Navigation;
+using Daro.Engine.Physics;
 
 namespace Daro.Content.Figures;
 
@@ -8,6 +10,9 @@ namespace Daro.Content.Figures;
 internal sealed class FigureTemplates : IResourceSource
 {
     private const float OverheadHeight = 4.5f;
+
+    /// <summary>Holds a figure that lies either way round, on a bed or on the floor.</summary>
+    private static readonly Bounds SleeperBox = new(new(-1.9f, 0, -1.9f), new(1.9f, 2.2f, 1.9f));
 
     private static readonly Lazy<Mesh> ClosedEyesMesh = new(() => Bodies.ClosedEyes().ToMesh());
 
@@ -89,7 +94,30 @@ internal sealed class FigureTemplates : IResourceSource
                 BodyColors = BodyColors(gender),
             }
         );
+        AddController(character, character.Get<Figure>());
         character.SetLayerOfTree(Layers.Player);
         return character;
+    }
+
+    private static void AddController(Node character, Figure figure)
+    {
+        character.Tag = Tags.Player;
+        character.Add(
+            new CapsuleCollider
+            {
+                IsTrigger = true,
+                Center = new(0, 2, 0),
+                Radius = 0.7f,
+                Height = 4,
+            }
+        );
+        character.Add(
+            new PlayerController
+            {
+                Nav = character.Add(new NavAgent()),
+                PlayerVisuals = character.Add(new PlayerVisuals(figure.Overhead, figure.Base)),
+                SleeperCollider = character.Add(new BoxCollider(SleeperBox) { IsTrigger = true, Enabled = false }),
+            }
+        );
     }
 }

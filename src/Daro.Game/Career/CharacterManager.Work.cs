@@ -21,4 +21,9 @@ public sealed partial class CharacterManager
     public void AddJobExperience(float value, bool animated) { }
 
     public void OpenJobMenu() { }
+
+    private void WorkPaceTick(int gameSpeed) { }
+
+    /// <summary>Settles the back-from-work summary, if it is open.</summary>
+    private void ForceClosed() { }
 }

@@ -1,50 +1,142 @@
 namespace Daro.Game.Character;
 
-/// <summary>The character in play.</summary>
+/// <summary>The character in play: its records, its figure in the house, and how it enters and leaves play.</summary>
 public sealed partial class CharacterManager : Singleton<CharacterManager>
 {
+    private bool hasLeftPlay;
+
     public CharacterSave Character { get; private set; } = new();
 
+    /// <summary>The record of the active job; the same object as in <see cref="CharacterData.Jobs"/>.</summary>
     public JobDetail? Job { get; private set; }
 
-    public PlayerController? PlayerController { get; private set; }
+    /// <summary>The figure in the house; none before the scene has started.</summary>
+    public PlayerController? PlayerController
+    {
+        get => field.OrNull();
+        private set;
+    }
 
-    public bool Sleeping =>
-        TimeManager.Instance.InGameStatus == InGameStatus.Sleep && PlayerController is { IsLying: true };
+    public Template CharacterTemplate => Resources.Require<Template>(LookPaths.Character(Character.Gender));
 
-    public void SaveCharacter() { }
+    public bool Sleeping => Period == InGameStatus.Sleep && PlayerController is { IsLying: true };
 
-    public void PushAutoSave() { }
+    private static InGameStatus Period => TimeManager.Instance.InGameStatus;
+    private PlayerVisuals? Visuals => PlayerController?.PlayerVisuals;
 
-    public void ChangeCharacter() { }
+    public void SaveCharacter() => SaveManager.Instance.SaveCharacter(Character);
 
-    public void ReturnedGame() { }
+    public PlayerController SpawnCharacter()
+    {
+        var entrance = HouseManager.Instance.HouseEnterSpawnPoint;
+        var player = CharacterTemplate.Instantiate(entrance.Position, entrance.Rotation).Get<PlayerController>();
+        player.SetOwnCharacter(true);
+        PlayerController = player;
+        if (TutorialManager.Instance.ActiveTutorial == TutorialStep.ParkCutscene)
+            player.ShowCharacter(false);
+        else
+            ReturnedGame();
+        return player;
+    }
 
-    public void GotoSleep() { }
+    public void DestroyPlayer()
+    {
+        PlayerController?.Node.Destroy();
+        PlayerController = null;
+    }
 
-    public void TeleportTo(Vector3 position) { }
+    /// <summary>Puts the character where the period wants it.</summary>
+    public void ReturnedGame()
+    {
+        if (PlayerController is not { } player)
+            return;
+        if (!Sleeping)
+            player.SetCharacterToIdle();
+        player.ReturnFromWork(initial: true);
+        if (Period is InGameStatus.Morning or InGameStatus.Free)
+            GameManager.Instance.ChangeCharacterMovable(true);
+        else if (Period == InGameStatus.Work)
+            ReturnToWork(player);
+    }
 
-    public bool AddMoney(int value, bool animated) => true;
+    public void TeleportTo(Vector3 position) => PlayerController?.TeleportTo(position);
 
-    public bool CanSpendMoney(int amount) => true;
+    public void SetSpeechBubble(string text) =>
+        Visuals?.SetSpeech(text, updateFollow: false, PlayerVisuals.SpeechSeconds);
 
-    public void ShowOutOfMoneyInfo() { }
+    /// <summary>Leaves play for the list of characters.</summary>
+    public void ChangeCharacter()
+    {
+        if (hasLeftPlay)
+            return;
+        LeavePlay();
+        Loading.Show();
+        App.Scenes.Load(
+            SceneNames.MainMenu,
+            then: () =>
+            {
+                Loading.Hide();
+                foreach (var scene in App.Scenes.Loaded.Where(scene => scene.Name != SceneNames.MainMenu))
+                    App.Scenes.Unload(scene.Name);
+                SaveManager.Instance.ActiveCharacter = null;
+            }
+        );
+    }
 
-    public void ShowOutOfEnergyInfo() { }
+    protected override void OnCreated()
+    {
+        var clock = TimeManager.Instance;
+        clock.PeriodCompletedAction.Add(this, PeriodCompleted);
+        clock.PeriodStartedAction.Add(this, PeriodStarted);
+        clock.Elapsed1SecondAction.Add(this, Elapsed1Second);
+        HouseManager.Instance.DirtGeneratedAction.Add(this, DirtGenerated);
+        AccountManager.Instance.LogoutAction.Add(this, LeavePlay);
 
-    public void AddExperience(int value, bool animated) { }
+        var saves = SaveManager.Instance;
+        Character = saves.LoadCharacter() ?? throw new InvalidOperationException("No character is chosen for play.");
+        Skills = saves.LoadSkills();
+        ActiveBuffs = saves.LoadBuffs();
+        if (Character.Data.ActiveJob > 0)
+            Job = Character.Data.Jobs.Find(job => job.Id == Character.Data.ActiveJob);
+    }
 
-    public void AddEnergy(float value) { }
+    protected override void OnStarted()
+    {
+        SpawnCharacter();
+        FillHud();
+        RefreshBuffIndicators(setActive: true);
+        StartRoutine(AutoSave());
+        GameManager.Instance.ForceCloseAction.Add(this, ForceClosed);
+    }
 
-    public void AddFun(float value) { }
+    protected override void OnAppQuit() => SaveProgress();
 
-    public void AddSocial(float value) { }
+    private void ReturnToWork(PlayerController player)
+    {
+        UIManager.Instance.ShowInteractionMenu(false);
+        if (Job is null)
+            return;
+        var jobPoint = HouseManager.Instance.JobSpawnPoint;
+        GameManager.Instance.ChangeCharacterMovable(false);
+        player.TeleportTo(jobPoint.Position);
+        player.GotoWork(jobPoint);
+    }
 
-    public void AddHygiene(float value) { }
+    // Without the clock's record, the time just played would be replayed as an absence, and paid again.
+    private void LeavePlay()
+    {
+        if (hasLeftPlay)
+            return;
+        SaveProgress();
+        TimeManager.Instance.SaveRecord();
+        hasLeftPlay = true;
+    }
 
-    public void AddBladder(float value) { }
-
-    public void InteractiveItemSelected(InteractiveItem item, Vector3 hitPosition) { }
-
-    public void InteractiveOwnCharacterSelected() { }
+    private void SaveProgress()
+    {
+        if (hasLeftPlay)
+            return;
+        SaveCharacter();
+        SaveManager.Instance.SaveSkills(Skills);
+    }
 }

@@ -46,4 +46,7 @@ public sealed partial class EventQuestManager : Singleton<EventQuestManager>
     public void PlayOfferMoneyVideo() { }
 
     public void PlayOfferRandomItemVideo() { }
+
+    /// <summary>The map of the outing that is open, if any.</summary>
+    public IEventMap? SpawnedEventMap { get; private set; }
 }

@@ -20,7 +20,8 @@ public static class ParticleTextures
     public static Texture Sparkle { get; } =
         FromOutline("Sparkle", "M32 2Q35 29 62 32Q35 35 32 62Q29 35 2 32Q29 29 32 2z");
 
-    private static Texture FromOutline(string name, string svgPath)
+    /// <summary>The shape of an SVG path on a square of 64.</summary>
+    public static Texture FromOutline(string name, string svgPath)
     {
         const int Side = 64;
         using var outline = SKPath.ParseSvgPathData(svgPath);

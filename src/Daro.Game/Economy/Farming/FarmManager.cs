@@ -12,4 +12,10 @@ public sealed partial class FarmManager : Singleton<FarmManager>
     public void Reset() { }
 
     public void BindSlots(Node? farmSlotParent) { }
+
+    /// <summary>The crops of the house, by the id of their bed.</summary>
+    public OrderedDictionary<int, (FarmSave Crop, FarmSlot Slot)> ActiveFarms { get; } = [];
+
+    /// <param name="started">Runs when the character arrives at the bed.</param>
+    public void SlotAction(FarmSlot slot, FarmSlotStatus status, Action? started = null) { }
 }

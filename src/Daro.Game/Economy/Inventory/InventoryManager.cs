@@ -13,4 +13,8 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
     public void OpenChestInventory() { }
 
     public void PlayAdForItem(int id, bool ask) { }
+
+    public void OpenConsumableMenu() { }
+
+    public void OpenCargoBox(Node box) { }
 }

@@ -32,4 +32,10 @@ public sealed partial class PetManager : Singleton<PetManager>
 
     /// <summary>Stops every pet that uses, or is on its way to, a piece that is being moved or taken away.</summary>
     public void EndUseOf(InteractiveItem piece) { }
+
+    public void ShowFoodList(InteractiveItem bowl) { }
+
+    public void RefillWater(InteractiveItem bowl) { }
+
+    public void EmptyLetterBox(InteractiveItem litterBox) { }
 }

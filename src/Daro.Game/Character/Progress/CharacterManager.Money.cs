@@ -1,0 +1,32 @@
+namespace Daro.Game.Character;
+
+public sealed partial class CharacterManager
+{
+    /// <summary>Earns or spends coins, and saves. An overdraft is refused with a pop-up, and changes nothing.</summary>
+    public bool AddMoney(int value, bool animated)
+    {
+        if (value < 0 && !CanSpendMoney(-value))
+            return false;
+        if (value == 0)
+            return true;
+        Character.Money += value;
+        Log.Info($"<b>Para Güncellendi:</b> {value} ({Character.Money})");
+        SaveCharacter();
+        if (animated)
+            UIManager.Instance.DisplayCoinEffect(value, Character.Money);
+        SDKManager.Instance.ReportScore(Settings.Instance.RichestLeaderBoardId, Character.Money);
+        return true;
+    }
+
+    /// <summary>Spends nothing, but tells the player when the coins fall short.</summary>
+    public bool CanSpendMoney(int value)
+    {
+        if (Character.Money >= value)
+            return true;
+        ShowOutOfMoneyInfo();
+        return false;
+    }
+
+    public void ShowOutOfMoneyInfo() =>
+        PopUp.Ask("Error", "NotEnoughMoney", () => IAPManager.Instance.OpenPackages("Money"));
+}
