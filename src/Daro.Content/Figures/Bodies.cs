@@ -15,12 +15,12 @@ internal static class Bodies
 
     public static IReadOnlyList<Color> Tones { get; } =
     [
-        Color.Hex(0xFBD5B8),
-        Color.Hex(0xF2BE98),
-        Color.Hex(0xE0A577),
-        Color.Hex(0xC4855A),
-        Color.Hex(0x9E6444),
-        Color.Hex(0x784A36),
+        Color.Hex(0xFFDFC6),
+        Color.Hex(0xF9CBA6),
+        Color.Hex(0xEDB68A),
+        Color.Hex(0xD59A6C),
+        Color.Hex(0xB37A55),
+        Color.Hex(0x8F5E45),
     ];
 
     public static Colourway ColourwayOf(Color tone) =>
@@ -30,10 +30,10 @@ internal static class Bodies
 
     public static Shape BareHead(Gender gender)
     {
-        var skull = Surface(Skin, 20, 12, (u, v) => Skull.At(360 * u, 180 * v - 90));
+        var skull = Surface(Skin, 24, 12, (u, v) => Skull.At(360 * u, 180 * v - 90));
         var ear = (Ball(Skin, 0.07, 0.125, 0.1, 8) + Ball(Blush, 0.03, 0.07, 0.055, 6).At(0.045, 0, 0.025))
             .TurnY(-25)
-            .At(0.67, 3.07, 0.02);
+            .At(0.655, 3.07, 0.02);
         var nose = Ball(Skin.Darker(0.04f), gender == Gender.Male ? 0.068 : 0.052, 0.045, 0.05, 8).At(0, 2.99, 0);
         var cheeks = Spot(Blush, 0.4, 2.95, 0.085, 0.05).MirrorX();
         return (skull + ear.MirrorX() + (nose + cheeks).OnFace()).OnHead();

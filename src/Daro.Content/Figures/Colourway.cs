@@ -16,7 +16,7 @@ internal sealed record Colourway(Color Main, Color Second, Color Trim, Print Pri
         : this(only, only, only) { }
 
     public static Xy FabricUv(Vector3 point) =>
-        ((1 + Math.Clamp(point.X + point.Z * 0.4, -0.9, 0.9)) * PixelsPerUnit / Width, -point.Y);
+        ((1 + Math.Clamp(Unrolled(point), -0.95, 0.95)) * PixelsPerUnit / Width, -point.Y);
 
     public static Xy SwatchUv(int swatch) => ((FabricWidth + (swatch + 0.5) * SwatchWidth) / Width, 0.5);
 
@@ -39,4 +39,7 @@ internal sealed record Colourway(Color Main, Color Second, Color Trim, Print Pri
                 }
             }
         );
+
+    /// <summary>Roughly how far round the body a point lies from its middle, so that prints do not smear at the sides.</summary>
+    private static double Unrolled(Vector3 point) => point.X * (1.3 - 1.1 * Math.Min(0.4, Math.Abs(point.Z)));
 }

@@ -10,6 +10,9 @@ internal sealed class HandProps : IResourceSource
     private static readonly Vector3 RodTip = new(0, -0.12f, 3);
     private static readonly Vector3 DetectorCoil = new(0, -1.32f, 1.22f);
 
+    /// <summary>The dog's ball, a quarter of a unit in radius.</summary>
+    public static Lazy<Mesh> BallMesh { get; } = new(() => PetBall().ToMesh());
+
     public void Register(ResourceIndex index)
     {
         void Add(string path, Func<Shape> shape, Action<Node>? finish = null)
@@ -42,7 +45,6 @@ internal sealed class HandProps : IResourceSource
             LocalScale = new Vector3(0.5f),
         };
 
-    /// <summary>A quarter of a unit in radius.</summary>
     private static Shape PetBall() =>
         Ball(Coral, 0.25) + Torus(Cream, 0.225, 0.035) + Torus(Mustard, 0.225, 0.035).TurnX(90);
 

@@ -36,9 +36,7 @@ internal static class Skeleton
             Eyes,
             Mouth,
             Tresses,
-            .. new[] { LeftArm, RightArm, LeftLeg, RightLeg }.SelectMany(limb =>
-                new[] { limb.Upper, limb.Lower, limb.Tip }
-            ),
+            .. new[] { LeftArm, RightArm, LeftLeg, RightLeg }.SelectMany(limb => limb.Bones),
         ]);
 
     private static Limb ArmOn(string side, int sign)

@@ -4,6 +4,8 @@ namespace Daro.Engine.Animation;
 /// <param name="BendsForward">The middle joint points forward like a knee, not back like an elbow.</param>
 public sealed record Limb(Bone Upper, Bone Lower, Bone Tip, bool BendsForward)
 {
+    public Bone[] Bones => [Upper, Lower, Tip];
+
     /// <summary>Bends the limb so that its tip is on, or stretched towards, a target, and turns the tip.</summary>
     /// <param name="parent">Where the bone that the limb hangs on is, in the space of the target and the turn.</param>
     /// <param name="twist">Degrees by which the middle joint swings round the line to the target.</param>

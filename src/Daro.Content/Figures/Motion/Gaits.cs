@@ -23,7 +23,7 @@ internal static class Gaits
         {
             Hips = (0.025 * Wave(t), 1.366 + 0.008 * breath, 0),
             ChestTurn = (-1.2 * breath, 3 * glance, 1.5 * Wave(t)),
-            HeadTurn = (-4 + Wave(t, 3, 0.15), 13 * glance, -2.5 * Wave(t)),
+            HeadTurn = (-7 + Wave(t, 3, 0.15), 13 * glance, -2.5 * Wave(t)),
         };
     }
 
@@ -33,7 +33,7 @@ internal static class Gaits
             Hips = (0.025 * Wave(t), 1.31 - 0.05 * Wave(t, 2, -0.25), 0),
             HipsTurn = (2, 6 * Swing(t), 0),
             ChestTurn = (1, -13 * Swing(t), 0),
-            HeadTurn = (-6 + 1.5 * Wave(t, 2), 6 * Swing(t), 1.5 * Wave(t)),
+            HeadTurn = (-10 + 1.5 * Wave(t, 2), 6 * Swing(t), 1.5 * Wave(t)),
             LeftHand = (-0.74, 1.42, 0.08 - 0.38 * Swing(t)),
             RightHand = (0.74, 1.42, 0.08 + 0.38 * Swing(t)),
         };

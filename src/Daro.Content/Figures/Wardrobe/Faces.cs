@@ -12,7 +12,7 @@ internal static class Faces
 {
     private static readonly Color Inside = Color.Hex(0x6E2C40);
     private static readonly Color Tongue = Color.Hex(0xF2858C);
-    private static readonly Color Line = Color.Hex(0x7A3440);
+    private static readonly Color Line = Color.Hex(0x5A2334);
 
     // csharpier-ignore
     public static Cuts All { get; } = new()
@@ -49,11 +49,11 @@ internal static class Faces
 
         ["male_facial_hair2"] = _ => Jaw(0.025, 0, 80).OnHead(),
         ["male_facial_hair3"] = _ => Moustache([0.04, 0.05, 0.02], [(0.03, 2.93), (0.12, 2.92), (0.21, 2.88)]),
-        ["male_facial_hair4"] = _ => Jaw(0.04, 0.12, 18).OnHead(),
+        ["male_facial_hair4"] = _ => Ball(Main, 0.13, 0.14, 0.09, 10).Taper(1.15, 1).TurnX(12).At(0, 2.62, 0.4).OnHead(),
         ["male_facial_hair5"] = _ => Jaw(0.07, 0.08, 80).OnHead() + Moustache([0.035, 0.042, 0.035], [(0.03, 2.935), (0.14, 2.92), (0.24, 2.83)]),
         ["male_facial_hair8"] = _ => Moustache([0.035, 0.048, 0.025, 0.012], [(0.03, 2.93), (0.14, 2.9), (0.27, 2.92), (0.28, 3)]),
         ["male_facial_hair9"] = _ => Jaw(0.04, 0.03, 30).OnHead() + Moustache([0.026, 0.03, 0.03], [(0.02, 2.935), (0.16, 2.91), (0.2, 2.74)]),
-        ["male_facial_hair10"] = _ => Jaw(0.1, 0.42, 80).OnHead() + Moustache([0.045, 0.06, 0.025], [(0.03, 2.93), (0.16, 2.91), (0.3, 2.84)]),
+        ["male_facial_hair10"] = _ => Jaw(0.08, 0.34, 80).OnHead() + Moustache([0.045, 0.06, 0.025], [(0.03, 2.93), (0.16, 2.91), (0.3, 2.84)]),
         ["male_facial_hair13"] = _ => Locks.Lock((76, 12), (42, -44), 0.12, 0.02, 0.06, 0.45).MirrorX().OnHead(),
         ["male_facial_hair14"] = _ => Moustache([0.014, 0.016, 0.008], [(0.03, 2.93), (0.1, 2.925), (0.17, 2.9)])
             + Fill(Main, [(-0.045, 2.755), (0.045, 2.755), (0, 2.67)], 1).OnFace().OnHead(),
@@ -102,13 +102,9 @@ internal static class Faces
             (u, v) =>
             {
                 var yaw = reach * (2 * u - 1);
-                var fullness = Ramp(Math.Min(u, 1 - u), 0, 0.06) * Ramp(v, 1, 0.84);
-                var hang = (float)(length * Math.Pow(double.SinPi(u), 3) * Math.Pow(double.SinPi(v), 2));
-                var pitch = double.Lerp(
-                    -82,
-                    Physique.Read(edge, Math.Abs(yaw)),
-                    1 - (1 - v) * (1 - v) * 0.5 - (1 - v) * 0.5
-                );
+                var fullness = Ramp(Math.Min(u, 1 - u), 0, 0.14) * Ramp(v, 1, 0.84);
+                var hang = (float)(length * Math.Pow(double.SinPi(u), 1.4) * Math.Pow(double.SinPi(v), 2));
+                var pitch = double.Lerp(-82, Physique.Read(edge, Math.Abs(yaw)), v * (3 - v) / 2);
                 return Skull.At(yaw, pitch, double.Lerp(-0.012, thickness, fullness))
                     + new Vector3(0, -hang, hang * 0.65f);
             }

@@ -19,7 +19,7 @@ internal static class Hairstyles
         ["female_hair5"] = _ => (Scalp() + Fringe(3, 34, 20, 0.8) + Parting(0, 6)).OnHead()
             + Tail(0.17, Rose, (0.56, 3.5, -0.25), (0.82, 3.45, -0.32), (0.88, 2.98, -0.34), (0.76, 2.55, -0.3)).MirrorX().Swaying(),
         ["female_hair6"] = _ => (Scalp() + Parting(0, -12) + Braid((0.63, 2.92, 0.02), (0.44, 2.26, 0.46), Sky).MirrorX()).OnHead(),
-        ["female_hair7"] = _ => (Scalp(0.1) + Curls(52, 0.22, 0.05)).OnHead(),
+        ["female_hair7"] = _ => (Scalp(0.1) + Curls(44, 0.25, 0.02)).OnHead(),
         ["female_hair8"] = _ => (Scalp() + Swept() + Many(5, i => Lock((120 + 30 * i, 55), (105 + 37 * i, -44), 0.2))
             + Box(Coral, 0.2, 0.04, 0.06, 0.02).StandingAt((52, 30), 0.13)).OnHead(),
         ["female_hair9"] = _ => (Scalp() + Parting(0, 4) + Sidelocks(2.95) + Bun((105, 50), 0.22, Mint).MirrorX()).OnHead(),
@@ -30,7 +30,7 @@ internal static class Hairstyles
         ["female_hair13"] = _ => (Scalp() + Parting(-24) + Band(Cherry)).OnHead() + Curtain(2.66, curl: 0.15, lift: 0.06),
         ["female_hair14"] = _ => (Scalp() + Parting(30, 2) + Bun((180, -22), 0.27, Plum)
             + Rod(Brass, 0.022, (-0.42, 3.2, -0.78), (0.42, 2.8, -0.78))).OnHead(),
-        ["female_hair15"] = _ => (Scalp() + Curls(44, 0.16, 0.04, lowest: 8)).OnHead()
+        ["female_hair15"] = _ => (Scalp() + Curls(40, 0.21, -0.01, lowest: 8)).OnHead()
             + Many(7, i => Ringlet(78 + 34 * i)).Swaying(),
 
         ["male_hair1"] = _ => (Scalp() + Swept() + Lock((170, 60), (110, 0), 0.2).MirrorX()).OnHead(),
@@ -40,7 +40,7 @@ internal static class Hairstyles
             + Tube(Main, [0.12, 0.19, 0.1], [(-0.34, 3.66, 0.42), (0, 3.76, 0.48), (0.36, 3.74, 0.4)])).OnHead(),
         ["male_hair8"] = _ => Scalp(0.03).OnHead(),
         ["male_hair9"] = _ => (Scalp(0.04) + Many(13, i => Lock((27.7 * i, 88), (27.7 * i, 4 + 14 * double.CosPi(i * 2 / 13.0)), 0.18, 0.1, 0.06, 0.3))).OnHead(),
-        ["male_hair11"] = _ => (Scalp(0.05) + Curls(70, 0.15, 0.05, lowest: 16)).OnHead(),
+        ["male_hair11"] = _ => (Scalp(0.05) + Curls(62, 0.19, 0.01, lowest: 10)).OnHead(),
         ["male_hair12"] = _ => (Scalp(0.025) + Many(7, i => Spike((i < 3 ? 0 : 180, 90 - Math.Abs(24 * i - 52)), 0.19, 0.32, i < 3 ? -15 : 15).Scale(0.8, 1, 1))).OnHead(),
         ["male_hair13"] = _ => (Scalp(0.05) + Combed((160, 50)) + Bun((180, 48), 0.19, Ink)).OnHead(),
         ["male_hair14"] = _ => (Scalp() + Parting(0, -8)).OnHead() + Curtain(2.78, curl: 0.05, lift: 0.06),
@@ -80,7 +80,7 @@ internal static class Hairstyles
     /// <summary>Short over the face, and down to the collar everywhere else.</summary>
     private static Shape Dread(double yaw)
     {
-        Xyz end = yaw is < 55 or > 305 ? Skull.At(yaw * 1.0, 26, 0.1) : Skull.At(yaw, 0, 0.1) - Vector3.UnitY * 0.42f;
+        Xyz end = yaw is < 55 or > 305 ? Skull.At(yaw, 26, 0.1) : Skull.At(yaw, 0, 0.1) - Vector3.UnitY * 0.42f;
         var bend = Skull.At(yaw, yaw is < 55 or > 305 ? 42 : 14, 0.11);
         return Tube(Main, 0.085, [Skull.At(yaw, 86, 0.06), Skull.At(yaw, 56, 0.12), bend, end], 2, 6)
             + Ball(Brass, 0.094, 0.04, 0.094, 6).At(end).If(yaw % 80 < 28);

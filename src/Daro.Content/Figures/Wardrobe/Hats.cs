@@ -67,12 +67,12 @@ internal static class Hats
             (u, v) =>
                 Skull.At(
                     360 * u,
-                    Slanting(360 * u, front, back) - 110 * radius * double.SinPi(2 * v),
-                    0.1 - 0.8 * radius * -double.CosPi(2 * v)
+                    Slanting(360 * u, front, back) - 80 * radius * double.SinPi(2 * v),
+                    0.12 - 0.8 * radius * double.CosPi(2 * v)
                 )
         );
 
-    private static Shape Beanie() => Crown(Main, 34, -12, 0.14) + Rim(Trim, 35, -10, 0.1);
+    private static Shape Beanie() => Crown(Main, 34, -12, 0.14) + Rim(Trim, 36, -9, 0.1);
 
     private static Shape BunnyEars() =>
         (Ball(Main, 0.15, 0.42, 0.08) + Ball(Second, 0.085, 0.3, 0.04).At(0, 0, 0.055))
@@ -89,7 +89,7 @@ internal static class Hats
                 Rotations.Euler(0, 0, (float)(-360 * u)).Rotate(Skull.Outward(0, fromFace - 14 * double.CosPi(2 * u))),
                 lift
             );
-        var hood = Surface(Main, 18, 7, (u, v) => Round(1 - u, 56 + 124 * v, 0.16));
+        var hood = Surface(Main, 18, 7, (u, v) => Round(u, 56 + 124 * v, 0.16));
         var edge = Tube(Second, 0.095, [.. Enumerable.Range(0, 19).Select(i => (Xyz)Round(i / 18.0, 56, 0.1))], 1, 6);
         var ears = (Ball(Main, 0.21, 0.21, 0.11) + Ball(Second, 0.12, 0.12, 0.06).At(0, 0, 0.07))
             .At(0.52, 3.86, 0)
@@ -122,7 +122,7 @@ internal static class Hats
             Crown(Main, 29, -4, 0.12)
             + Ball(Second, 0.07, 0.04, 0.07).Up(3.91)
             + Extrude(Trim, Curves.Star(5, 0.14, 0.07), 0.04, 0.01).TurnX(90).StandingAt((0, 49), 0.12)
-        ).OnHead() + Peak(Second, 0.42).Up(-0.08).Worn();
+        ).OnHead() + Peak(Second, 0.52).TurnX(9).Up(0.04).Worn();
 
     private static Shape Chullo() =>
         (

@@ -8,7 +8,7 @@ namespace Daro.Content.Figures.Wardrobe;
 /// <summary>The pieces that hairstyles are combed from. Places on the head are (yaw, pitch), as in <see cref="Skull"/>.</summary>
 internal static class Locks
 {
-    public static readonly Color Lowlight = Main.Darker(0.1f);
+    public static readonly Color Lowlight = Main.Darker(0.13f);
 
     /// <summary>Rows of (yaw, pitch): over the brow, down the temple, round the ear and on to the nape.</summary>
     private static readonly Xy[] Hairline =
@@ -22,6 +22,10 @@ internal static class Locks
         (120, -32),
         (180, -46),
     ];
+
+    /// <summary>Lets the light catch the crown and leaves the ends darker, which gives a head of hair its depth.</summary>
+    public static Shape Sheened(this Shape hair) =>
+        hair.Paint((point, color) => color.A < 1 ? color.Darker((float)(0.16 * Ramp(point.Y, 3.75, 2.9))) : color);
 
     public static Shape Scalp(double lift = 0.07) => Cover(Lowlight, yaw => Physique.Read(Hairline, yaw), lift);
 
@@ -56,22 +60,33 @@ internal static class Locks
         var (start, end) = (Skull.Outward(from.Vector.X, from.Vector.Y), Skull.Outward(to.Vector.X, to.Vector.Y));
         var side = Vector3.Normalize(Vector3.Cross(end - start, start));
         return Surface(
-            Main,
-            6,
-            7,
-            (u, v) =>
-            {
-                var along = Ramp(v, -0.1, 1.1) * 1.04 - 0.02;
-                var fullness = Math.Pow(Math.Max(0, double.SinPi(Ramp(v, 0, 1))), bluntness);
-                var outward =
-                    Vector3.Lerp(start, end, (float)along).Direction()
-                    + side * (float)(width / 0.65 * fullness * double.SinPi(2 * u));
-                return Skull.At(
-                    outward.Direction(),
-                    lift * (1 - 0.6 * Ramp(along, 0.55, 1)) + puff * fullness * double.CosPi(2 * u)
-                );
-            }
-        );
+                Main,
+                6,
+                8,
+                (u, v) =>
+                {
+                    var along = Ramp(v, -0.1, 1.1) * 1.04 - 0.02;
+                    var fullness = Math.Pow(Math.Max(0, double.SinPi(Ramp(v, 0, 1))), bluntness);
+                    var outward =
+                        Vector3.Lerp(start, end, (float)along).Direction()
+                        + side * (float)(width / 0.65 * fullness * double.SinPi(2 * u));
+                    return Skull.At(
+                        outward.Direction(),
+                        lift * (1 - 0.6 * Ramp(along, 0.55, 1)) + puff * fullness * double.CosPi(2 * u)
+                    );
+                }
+            )
+            .Paint(
+                (point, color) =>
+                    color.Darker(
+                        0.16f
+                            * (float)Ramp(
+                                Math.Abs(Vector3.Dot(point - Skull.At(start, lift), side)),
+                                0.3 * width,
+                                1.1 * width
+                            )
+                    )
+            );
     }
 
     /// <summary>Locks side by side over the brow, with their tips at <paramref name="pitch"/>.</summary>
@@ -141,8 +156,10 @@ internal static class Locks
             var end = double.Lerp(Math.Max(bottom, 2.58), bottom, Ramp(Math.Min(u, 1 - u), 0.15, 0.34)) - 0.07 * ridge;
             var fall = Math.Max(0, 1 - v / 0.75);
             var edge = Ramp(Math.Min(u, 1 - u), 0, 0.05);
+            var overEar = Math.Max(0, 0.1 - lift) * Hump(fall, -0.3, 0.9);
             var height =
-                (lift + 0.03 * ridge) * (1 - Ramp(v, 0.8, 1) * 0.5)
+                overEar
+                + (lift + 0.03 * ridge) * (1 - Ramp(v, 0.8, 1) * 0.5)
                 + curl * fall * fall * fall
                 + waves * Wave(fall, 1.5)
                 + 0.11 * (edge - 1);
@@ -150,7 +167,8 @@ internal static class Locks
                 - Vector3.UnitY * (float)(fall * (Skull.CentreY - end));
         }
         return (
-            Surface(Main, 3 * Strands, 8, Point) + Surface(Main.Darker(0.3f), Strands, 4, (u, v) => Point(1 - u, v))
+            Surface(Main, 3 * Strands, 8, Point)
+            + Surface(Main.Darker(0.22f), 2 * Strands, 4, (u, v) => Point(1 - u, 0.75 * v))
         ).Swaying();
     }
 
@@ -193,7 +211,7 @@ internal static class Locks
                     double.RadiansToDegrees(Math.Asin(1 - 2 * (i + 0.5) / count))
                 );
                 var fromFace = Math.Min(yaw, 360 - yaw);
-                return Ball(i % 3 == 0 ? Lowlight : Main, radius, 8)
+                return Ball(i % 3 == 0 ? Lowlight : Main, radius, 10)
                     .At(Skull.At(yaw, pitch, lift))
                     .If(pitch > Math.Max(lowest, Physique.Read(Hairline, fromFace) + 4));
             }

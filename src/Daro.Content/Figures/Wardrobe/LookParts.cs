@@ -13,8 +13,10 @@ internal sealed class LookParts : IResourceSource
         foreach (var item in rows.DistinctBy(item => (item.Gender, item.PrefabName)))
         {
             var body = Physique.Of(item.Gender);
-            var mesh = new Lazy<Mesh>(() => CutOf(item)(body).ToDyedMesh());
-            var fringe = new Lazy<Mesh>(() => Hairstyles.UnderHat(body).ToDyedMesh());
+            var mesh = new Lazy<Mesh>(() =>
+                (item.Type == SkinType.Hair ? CutOf(item)(body).Sheened() : CutOf(item)(body)).ToDyedMesh()
+            );
+            var fringe = new Lazy<Mesh>(() => Hairstyles.UnderHat(body).Sheened().ToDyedMesh());
             index.AddTemplate(
                 LookPaths.Part(item.Gender, item.PrefabName),
                 () => Build(item, mesh.Value, item.Type == SkinType.Hat ? fringe.Value : null)

@@ -60,7 +60,7 @@ internal static class MensTops
         ["turtleneckbaggy3"] = body => Baggy(body).With(top => top.RollNeck(Shade) + top.LongSleeves(Shade, 0.075) + top.HemBand(Shade)),
         ["turtleneckcardigan3"] = body => RollNeckUnder(body) + Knitted(Jacket(body, Vee(1.98, 0.24), hem: 1.4))
             + Jacket(body, Vee(1.98)).Buttons(Trim, 1.56, 1.9, 3),
-        ["undershirt3"] = body => (Shirt(body) with { Hem = Waist, Top = 2.24, Ease = 0.035 }).With(top =>
-            top.Straps(Main, 0.06) + top.Stripe(Shade, 2.2, 2.25)),
+        ["undershirt3"] = body => (Shirt(body) with { Hem = Waist, Ease = 0.035, Opening = Scoop(2.16) }).With(top =>
+            top.Piping(Second, 0.018)),
     };
 }

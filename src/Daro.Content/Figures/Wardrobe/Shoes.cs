@@ -20,7 +20,7 @@ internal static class Shoes
         ["male_cowslippers"] = _ => (Slipper() + Eyes(0.25, 0.34) + Ball(Trim, 0.125, 0.075, 0.07).At(0, 0.13, 0.39)
             + Ball(Ink, 0.016).At(0.045, 0.15, 0.455).MirrorX() + Ball(Second, 0.07, 0.06, 0.09).At(0.135, 0.17, 0.14)
             + Rod(Butter, 0.035, (0.09, 0.28, 0.24), (0.14, 0.39, 0.25), 0.012).MirrorX()).OnFeet(),
-        ["female_boots"] = _ => (Sole(Trim, 0.08) + Upper()).OnFeet() + (Shaft(0.6) + Torus(Second, 0.19, 0.055, 10).Up(0.6)).OnLegs(),
+        ["female_boots"] = _ => (Sole(Trim, 0.08) + Upper()).OnFeet() + (Lathe(Main, [(0.16, 0.12), (0.22, 0.27), (0.225, 0.6)], 10) + Torus(Second, 0.2, 0.06, 10).Up(0.6)).OnLegs(),
         ["male_boots"] = _ => (Sole(Trim, 0.1) + Upper() + Laces(Second)).OnFeet() + (Shaft(0.46) + Torus(Trim, 0.175, 0.035, 10).Up(0.46)).OnLegs(),
         ["female_sneakers"] = _ => (Sole(Second, 0.08) + Upper() + ToeCap(Second) + Laces(Second)).OnFeet(),
         ["male_sneakers2"] = _ => (Sole(Second, 0.1) + Upper() + Laces(Second) + Ball(Trim, 0.022, 0.035, 0.12).TurnX(20).At(0.15, 0.16, 0.06).MirrorX()
@@ -34,7 +34,7 @@ internal static class Shoes
         ["male_slippers"] = _ => (Sole(Trim, 0.07) + Strap(Main, 0.16, 0.14, 2.6) + Strap(Second, 0.16, 0.155)).OnFeet(),
         ["male_beltshoes"] = _ => (Sole(Trim) + Upper(0.32) + Strap(Trim, 0.18, 0.185, 1.5) + Box(Second, 0.09, 0.03, 0.09, 0.012).TurnX(18).At(0, 0.272, 0.19)).OnFeet(),
         ["male_flatshoes2"] = _ => (Sole(Second, 0.045) + Upper(height: 0.2) + Torus(Trim, 0.09, 0.014, 10).Scale(1, 1, 1.1).TurnX(24).At(0, 0.205, 0.22)).OnFeet(),
-        ["male_shoes1"] = _ => (Sole(Trim, 0.05) + Upper(0.33) + ToeCap(Second).At(0, 0, 0.03) + Laces(Trim)).OnFeet(),
+        ["male_shoes1"] = _ => (Sole(Trim, 0.05) + Upper(0.33) + ToeCap(Second, 0.33) + Laces(Trim)).OnFeet(),
     };
 
     private static Shape Sole(Color color, double height = 0.06) =>
@@ -48,7 +48,19 @@ internal static class Shoes
         Lathe(Main, [(0.16, 0.03), (0.17, 0.1), (0.145, 0.165), (0.1, 0.16)], 12).Scale(1, 1, 1.7).At(0, 0, 0.09)
         + Ball(Main, 0.13, 0.09, length / 2).At(0, 0.11, 0.1 + length / 2);
 
-    private static Shape ToeCap(Color color) => Dome(color, 1, 1, 10).Scale(0.135, 0.14, 0.135).At(0, 0.06, 0.275);
+    private static Shape ToeCap(Color color, double length = 0.3) =>
+        Surface(color, 8, 3, (u, v) => OnUpper(180 * u - 90, 52 * v, length));
+
+    /// <summary>A point just above an upper, so many degrees round the foot and back from the tip of the toe.</summary>
+    private static Xyz OnUpper(double round, double back, double length)
+    {
+        var (sin, cos) = double.SinCosPi(back / 180);
+        return (
+            0.182 * sin * double.SinPi(round / 180),
+            0.05 + 0.25 * sin * double.CosPi(round / 180),
+            length - 0.2 + (length + 0.012) * cos
+        );
+    }
 
     private static Shape Laces(Color color) =>
         Rod(color, 0.016, (-0.06, 0.275, 0.16), (0.06, 0.275, 0.16), sides: 4).Repeat(2, (0, -0.018, 0.06));
