@@ -22,7 +22,7 @@ public sealed class AccountServer : IAsyncDisposable
     {
         database = new Database(options.DataFolder);
         accounts = new AccountStore(database);
-        web = BuildHost(options.Urls);
+        web = BuildHost(options);
 
         var tokens = new TokenStore(database);
         var codes = new CodeStore(database, options.Clock);
@@ -68,13 +68,19 @@ public sealed class AccountServer : IAsyncDisposable
     }
 
     // The empty builder brings no logging, so nothing that a request carries can end up in a log.
-    private static WebApplication BuildHost(string urls)
+    private static WebApplication BuildHost(ServerOptions options)
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder
             .WebHost.UseKestrelCore()
-            .UseUrls(urls)
-            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Limits.BodyBytes);
+            .UseKestrelHttpsConfiguration()
+            .UseUrls(options.Urls)
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Limits.MaxRequestBodySize = Limits.BodyBytes;
+                if (options.Kestrel is { } settings)
+                    kestrel.Configure(settings);
+            });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
         return builder.Build();
     }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Data.Common;
 using Daro.Server.Accounts;
 using Daro.Server.Mail;
 using Daro.Server.Storage;
@@ -47,6 +48,7 @@ public static class Program
                 new ServerOptions(folder, CipherSettings.From(settings))
                 {
                     Urls = urls,
+                    Kestrel = settings.GetSection("Kestrel"),
                     Mailer = SmtpMailer.From(settings),
                 }
             );
@@ -54,7 +56,14 @@ public static class Program
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }
-        catch (Exception error) when (error is IOException or FormatException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error
+                    is IOException
+                        or FormatException
+                        or UnauthorizedAccessException
+                        or InvalidOperationException
+                        or DbException
+            )
         {
             return Fail(error.Message);
         }

@@ -1,4 +1,5 @@
 using Daro.Server.Mail;
+using Microsoft.Extensions.Configuration;
 
 namespace Daro.Server;
 
@@ -6,6 +7,9 @@ public sealed record ServerOptions(string DataFolder, CipherSettings Cipher)
 {
     /// <summary>Addresses separated by semicolons; by default any free loopback port.</summary>
     public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    /// <summary>The web server's own settings, which name the certificate for an https address.</summary>
+    public IConfiguration? Kestrel { get; init; }
 
     /// <summary>Delivers sign-in codes. Without one they are written to the data folder's outbox.</summary>
     public IMailer? Mailer { get; init; }

@@ -36,4 +36,19 @@ public class NotificationTests
         game.App.Resume();
         Assert.Empty(schedule.Scheduled);
     }
+
+    [Fact]
+    public void Quitting_with_a_chest_that_can_be_opened_schedules_a_reminder_of_it()
+    {
+        using var game = GameDriver.InPlay(
+            Saves.Tenant().WithItems([ItemIds.CommonChest, .. Enumerable.Repeat(ItemIds.ChestKey, 5)])
+        );
+
+        game.Quit();
+
+        Assert.Contains(
+            game.Services.Notifications.Scheduled,
+            notification => notification.Channel == "chest_notification"
+        );
+    }
 }

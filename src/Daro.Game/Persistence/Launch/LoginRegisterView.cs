@@ -31,7 +31,7 @@ internal static class LoginRegisterView
             () => LoginRegisterController.Open(controller.LangWindow),
             LanguagePicker.FlagOf(Language.EN)
         );
-        var start = Button("StartPlaying", Tone.Go, controller.StartPressed)
+        var start = Button("StartPlaying", Tone.Chosen, controller.StartPressed)
             .Named("Start")
             .Size(420, 116)
             .Set(button => button.Label.FontSize = 50)

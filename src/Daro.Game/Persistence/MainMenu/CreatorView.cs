@@ -8,6 +8,9 @@ internal static class CreatorView
     private const float CardWidth = 540;
     private const float Margin = 64;
 
+    // Above the middle of the screen. The cards hang from here, so their tabs stay put when their rows change.
+    private const float CardTop = 350;
+
     public static Canvas Build(MainMenuController menu) =>
         FullScreen(
                 Row(
@@ -15,8 +18,8 @@ internal static class CreatorView
                         Pill(Title("CreatorTitle").FontSize(38)).Padding(36, 14, 36, 20)
                     )
                     .At(Anchor.TopLeft, Margin, -36),
-                Identity(menu).Width(CardWidth).At(Anchor.Left, Margin),
-                Looks(menu).Width(CardWidth).At(Anchor.Right, -Margin),
+                Identity(menu).Width(CardWidth).At(Anchor.Left, Margin, CardTop).Pivot(Anchor.TopLeft),
+                Looks(menu).Width(CardWidth).At(Anchor.Right, -Margin, CardTop).Pivot(Anchor.TopRight),
                 Heading("DragToTurn").Outlined().At(Anchor.Bottom, 0, 36)
             )
             .Named("CharacterCreateMenu")

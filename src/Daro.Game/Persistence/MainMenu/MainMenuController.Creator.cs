@@ -1,5 +1,4 @@
 using System.Net;
-using Daro.Engine.Navigation;
 using Daro.Engine.Physics;
 
 namespace Daro.Game.Persistence;
@@ -12,7 +11,7 @@ public sealed partial class MainMenuController
     private const float PickReach = 100;
 
     public static readonly Vector3 FullViewCamPos = new(0, 3.3f, 13.5f);
-    private static readonly Vector3 FaceViewCamPos = new(0, 3.75f, 6);
+    private static readonly Vector3 FaceViewCamPos = new(0, 3.8f, 7.4f);
 
     public Node Street = null!;
     public Node DressingRoom = null!;
@@ -44,13 +43,7 @@ public sealed partial class MainMenuController
     public void SpawnCharacter(Gender gender)
     {
         SpawnPoint.DestroyChildren();
-        var model = Resources.Require<Template>(LookPaths.Character(gender)).Build();
-        model.GetOrNull<PlayerController>()?.Enabled = false;
-        model.GetOrNull<NavAgent>()?.Enabled = false;
-        model.Spawn(SpawnPoint);
-
-        skinController = model.Get<SkinController>();
-        skinController.SetDefault();
+        skinController = MenuScenery.SpawnModel(gender, SpawnPoint);
         FemaleButton.Interactable = FacialHairRow.Active = gender == Gender.Male;
         MaleButton.Interactable = gender == Gender.Female;
         RandomSkinParts();

@@ -15,6 +15,7 @@ internal sealed class MainMenuScene : IResourceSource
             Street = MenuScenery.Build(MenuScenery.StreetPath),
             Curtain = WelcomeScene.Curtain(),
         };
+        menu.Street.Active = false;
         menu.DressingRoom = DressingRoom(menu);
         menu.CharacterSelectMenu = SlotList(menu);
         menu.CharacterCreateMenu = CreatorView.Build(menu);
