@@ -43,6 +43,7 @@ internal static class Launcher
         using var desktop = new DesktopServices(folder.Path, server, deepLink, renderer.DeviceName, log.Write);
         using var app = new App(indexing.GetAwaiter().GetResult(), TimeProvider.System, new Random(), new Random());
         app.Logged.Add(entry => log.Write(entry.ToString()));
+        app.Scenes.ActiveChanged.Add(scene => Log.Info($"Scene: {scene.Name}"));
         app.Graphics = renderer;
         app.Input.Clipboard = new SystemClipboard();
         using var audio = AudioDevice.Open(app.Audio);

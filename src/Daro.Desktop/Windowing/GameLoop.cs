@@ -72,7 +72,7 @@ internal sealed unsafe class GameLoop : IDisposable
         for (var left = pacer.TakeDueFrames(); left > 0; left--)
             app.Step(left == 1 ? draw : null);
         input.FollowFocus();
-        SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
+        SDL_WaitEventTimeout(null, (int)Math.Ceiling(pacer.UntilNextFrame.TotalMilliseconds));
     }
 
     private void Draw()

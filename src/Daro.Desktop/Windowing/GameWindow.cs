@@ -62,6 +62,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         SDL_SetWindowMinimumSize(window.Handle, LeastWidth, LeastHeight);
+        WindowIcon.GiveTo(window);
         SDL_GL_SetSwapInterval(1);
         return window;
     }

@@ -7,6 +7,7 @@ internal sealed class ResourcesCheck : ICheck
 {
     public IEnumerable<string> Problems()
     {
+        using var game = GameDriver.Fresh();
         foreach (var (path, build) in Headless.Index.Recipes)
         {
             if (FailureOf(build) is { } failure)
