@@ -1,0 +1,21 @@
+using Daro.Game.Foundation.Kit;
+
+namespace Daro.Game.Career;
+
+/// <summary>Asks whether the running course should make way for another.</summary>
+public sealed class ActiveEducationAlertController : Component
+{
+    public Label Message = null!;
+    public Label EducationName = null!;
+    public TextButton ButtonConfirm = null!;
+
+    public void Show(EducationModel running, EducationModel chosen, Action confirm)
+    {
+        Message.Text = Texts.Format("ChangeActiveEducation", chosen.Name);
+        EducationName.Text = running.Name;
+        ButtonConfirm.Text = $"{Texts.Get("Yes")}  <sprite name=coin> {chosen.Price}";
+        ButtonConfirm.OnClick(confirm).OnClick(Close);
+    }
+
+    public void Close() => Node.Destroy();
+}
