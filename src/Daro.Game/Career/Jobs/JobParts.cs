@@ -6,7 +6,7 @@ namespace Daro.Game.Career;
 /// <summary>The ways in which the job screen shows a job.</summary>
 internal static class JobParts
 {
-    public static Sprite IconOf(JobModel job) => Sprite.Named($"Icons/job-icons/{job.Key.ToLowerInvariant()}");
+    public static Sprite? IconOf(JobModel job) => Sprite.Named($"Icons/job-icons/{job.Key.ToLowerInvariant()}");
 
     public static UiNode Offer(JobModel job, JobLevel level, bool isOpen, TextButton button) =>
         ListRow(

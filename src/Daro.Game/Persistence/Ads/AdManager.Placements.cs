@@ -60,7 +60,7 @@ public sealed partial class AdManager
         {
             case AdType.RandomItemWithInterval:    EventQuestManager.Instance.GiveOfferRandomItemFromAd(); break;
             case AdType.Money:                     EventQuestManager.Instance.GiveOfferMoneyFromAd(); break;
-            case AdType.DoubleWorkIncome:          CharacterManager.Instance.GiveDoubleWorkIncome(); break;
+            case AdType.DoubleWorkIncome:          CharacterManager.Instance.GiveDoubleWorkIncomeFromAd(); break;
             case AdType.DoubleDailyReward:         EventQuestManager.Instance.GiveDoubleDailyRewardFromAd(); break;
             case AdType.Enable3XGameSpeed:         Grant3xSpeed(); break;
             case AdType.DecreaseEducationDuration: EducationManager.Instance.SpeedUpFromAd(); break;

@@ -1,0 +1,72 @@
+using Daro.Driver;
+
+namespace Daro.Game.Tests.Career;
+
+public sealed class CourseTests
+{
+    private const string Primary = "PrimarySchoolEducation";
+    private const string Secondary = "SecondarySchoolEducation";
+
+    private static CharacterSave Ada => CharacterManager.Instance.Character;
+
+    [Fact]
+    public void ACourseEndsWhileTheGameIsClosedAndUnlocksTheNext()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper(coins: 100));
+        game.Click("EducationButton").Click($"{Primary}/ButtonStart");
+        Assert.Equal(0, Ada.Money);
+        Assert.False(game.Shows(Secondary));
+
+        game.Restart(away: TimeSpan.FromHours(6)).Wait(2);
+
+        Assert.Equal([1], Ada.Data.Educations);
+        Assert.Equal([1], EducationManager.Instance.CompletedEducationNotifs);
+        Assert.True(game.Click("EducationButton").Shows(Secondary));
+        game.Click("CoursesCompleted");
+        Assert.Empty(EducationManager.Instance.CompletedEducationNotifs);
+    }
+
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(5, 0)]
+    public void CancellingRefundsHalfUnlessTheCourseEndedMeanwhile(int hoursSpentDeciding, int refund)
+    {
+        using var game = GameDriver.InPlay(Saves.Camper(coins: 100));
+        game.Click("EducationButton").Click($"{Primary}/ButtonStart").Click("ButtonCancel");
+
+        game.Clock.Advance(TimeSpan.FromHours(hoursSpentDeciding));
+        game.Wait(2).ClickText("Yes");
+
+        Assert.Equal(refund, Ada.Money);
+        Assert.Empty(EducationManager.Instance.ActiveEducations);
+        Assert.False(game.Step().Shows("ButtonSpeedUp"));
+    }
+
+    [Theory]
+    [InlineData(250, 8, 150)]
+    [InlineData(300, 2, 50)]
+    public void ReplacingACourseNeedsTheFullPriceBeforeTheRefund(int coins, int runningAfter, int coinsAfter)
+    {
+        using var game = GameDriver.InPlay(Saves.Camper(coins).With(ada => ada.Data.Educations = [1]));
+
+        game.Click("EducationButton").Click("DrivingEducationFirst/ButtonStart");
+        game.Click($"{Secondary}/ButtonStart").Click("ActiveEducationAlert/ButtonConfirm");
+
+        Assert.Equal((runningAfter, coinsAfter), (EducationManager.Instance.ActiveEducations.Single().Id, Ada.Money));
+    }
+
+    [Fact]
+    public void EachAdTakesTwoHoursOffUntilLessThanTwoAreLeft()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper(coins: 100).WithAccount(account => account.Data.AdsRemoved = true));
+        game.Click("EducationButton").Click($"{Primary}/ButtonStart");
+        var end = EducationManager.Instance.ActiveEducations[0].EndDate;
+
+        for (var ad = 0; ad < 2; ad++)
+            game.Click("ButtonSpeedUp").Click("ButtonLeft").Wait(3);
+
+        Assert.False(game.Shows("ButtonSpeedUp"));
+        game.Restart();
+        Assert.Equal(end.AddHours(-4), EducationManager.Instance.ActiveEducations[0].EndDate);
+    }
+}

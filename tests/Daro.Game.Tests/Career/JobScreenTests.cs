@@ -1,0 +1,63 @@
+using Daro.Driver;
+
+namespace Daro.Game.Tests.Career;
+
+public sealed class JobScreenTests
+{
+    private const int Cleaner = 2;
+
+    private static CharacterManager Player => CharacterManager.Instance;
+
+    [Fact]
+    public void AJobThatIsLeftKeepsItsLevelForAReturn()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithJob(Cleaner, level: 3));
+
+        game.Click("JobsButton").Click("JobOffers").Click("Beggar/ButtonApply").Click("OverlayChange/ButtonConfirm");
+        Assert.Equal((1, 1), (Player.Job!.Id, Player.Job.Level));
+
+        game.Click("Resign").ClickText("Yes").ClickText("OK");
+        Assert.Null(Player.Job);
+
+        game.Click("FindJob").Click("Cleaner/ButtonApply").Restart();
+        Assert.Equal((Cleaner, 3), (Player.Job.Id, Player.Job.Level));
+    }
+
+    [Fact]
+    public void APromotionWaitsForItsCourses()
+    {
+        using var game = GameDriver.InPlay(Earned(level: 3, experience: 3000));
+
+        game.Click("JobsButton").Click("PromotionReq").Click("PrimarySchoolEducation/ButtonStart");
+        Assert.Equal(900, Player.Character.Money);
+        Assert.False(game.Shows("PromotionAvailable"));
+
+        game.Clock.Advance(TimeSpan.FromHours(5));
+        game.Wait(2).Click("OverlayReq/Close").Click("PromotionAvailable").Restart();
+
+        Assert.Equal((4, 3000f), (Player.Job!.Level, Player.Job.Experience));
+    }
+
+    [Fact]
+    public void TheTopLevelBonusCannotBeCollectedAgainByKillingTheGame()
+    {
+        using var game = GameDriver.InPlay(Earned(level: 4, experience: 6000));
+
+        game.Click("JobsButton").Click("PromotionBonus").Kill().Restart();
+
+        Assert.Equal((1000 + 2 * 65, 3000f), (Player.Character.Money, Player.Job!.Experience));
+    }
+
+    [Fact]
+    public void ThePaceIsFixedDuringWork()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithJob(Cleaner).At(InGameStatus.Morning));
+
+        game.Click("JobsButton").Click("WPHard").Click("Close").Click("ActionButton").Click("JobsButton").Click("WPCasual");
+
+        Assert.Equal(WorkPaceIds.Hard, Player.Character.WorkPace);
+        Assert.True(game.Find<Toggle>("WPHard").IsOn);
+    }
+
+    private static Saves Earned(int level, int experience) => Saves.Tenant(coins: 1000).WithJob(Cleaner, level).With(ada => ada.Data.Jobs[0].Experience = experience);
+}

@@ -1,0 +1,78 @@
+using Daro.Driver;
+
+namespace Daro.Game.Tests.Career;
+
+public sealed class WorkingDayTests
+{
+    private const int Chef = 4;
+    private const int Beggar = 1;
+    private const int Driver = 3;
+
+    private static CharacterManager Player => CharacterManager.Instance;
+
+    // A chef earns 40 and a driver 25. Needs of 100 earn 10 each; an energy of 64 earns 6.
+    [Theory]
+    [InlineData(Chef, WorkPaceIds.Normal, 100, null, "ButtonConfirm", 90, 90, 48)]
+    [InlineData(Chef, WorkPaceIds.Casual, 64, null, "ButtonConfirm", 86, 86, 24)]
+    [InlineData(Chef, WorkPaceIds.Hard, 100, null, "DoubleOfferButton", 90, 180, 72)]
+    [InlineData(Driver, WorkPaceIds.Social, 100, VipType.Silver, "VIPCollectButton", 88, 175, 36)]
+    public void AWorkingDayIsPaidFromItsSummary(int job, int pace, int energy, VipType? vip, string button, int shown, int paid, int jobExperience)
+    {
+        var saves = Worker(job).With(ada => (ada.WorkPace, ada.Energy) = (pace, energy));
+        using var game = GameDriver.InPlay(vip is { } tier ? saves.WithVip(tier) : saves);
+
+        GoToWork(game).WaitUntil(game.Shows<BackFromWorkController>, seconds: 130);
+        Assert.EndsWith($" {shown}", game.Find<BackFromWorkController>().GrandTotal.Text);
+        Assert.Equal(0, Player.Character.Money);
+
+        game.Click(button).Wait(7);
+        Assert.Equal(paid, Player.Character.Money);
+        Assert.InRange(Player.Job!.Experience, jobExperience * 0.95f, jobExperience * 1.02f);
+        Assert.False(game.Shows<BackFromWorkController>());
+        Assert.True(GameManager.Instance.CharacterMovable);
+    }
+
+    [Theory]
+    [InlineData(12, 100, "OutOfEnergyJob")]
+    [InlineData(100, 0, "OutOfHygieneJob")]
+    public void BeingSentHomeEndsTheDayUnpaid(int energy, int hygiene, string message)
+    {
+        using var game = GameDriver.InPlay(Worker(Chef).With(ada => (ada.Energy, ada.Hygiene) = (energy, hygiene)));
+
+        GoToWork(game).WaitUntil(() => TimeManager.Instance.InGameStatus == InGameStatus.Free, seconds: 40);
+
+        Assert.True(game.ShowsText(Texts.Get(message)));
+        Assert.Equal("16:00", TimeManager.Instance.ClockText);
+        Assert.False(game.Shows<BackFromWorkController>());
+        Assert.Equal(0, Player.Character.Money);
+    }
+
+    [Fact]
+    public void QuittingWithTheSummaryOpenPaysItOnce()
+    {
+        using var game = GameDriver.InPlay(Worker(Chef));
+        GoToWork(game).WaitUntil(game.Shows<BackFromWorkController>, seconds: 130);
+
+        game.Restart();
+
+        Assert.Equal(90, Player.Character.Money);
+    }
+
+    [Theory]
+    [InlineData(HouseIds.Park, 0.345, 64)]
+    [InlineData(HouseIds.Park, 0.355, 100)]
+    [InlineData(HouseIds.Hostel, 0, 100)]
+    public void OnlyANightInTheParkRisksARobbery(int house, double draw, int coinsLeft)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant(coins: 100, house: house).WithJob(Beggar).At(InGameStatus.Sleep, 416));
+
+        game.Random.Always = draw;
+        game.WaitUntil(() => TimeManager.Instance.InGameStatus == InGameStatus.Morning);
+
+        Assert.Equal(coinsLeft, Player.Character.Money);
+    }
+
+    private static Saves Worker(int job) => Saves.Tenant(coins: 0).WithJob(job).At(InGameStatus.Morning);
+
+    private static GameDriver GoToWork(GameDriver game) => game.Click("ActionButton").WaitUntil(() => !TimeManager.Instance.Paused, seconds: 30);
+}

@@ -1,0 +1,114 @@
+using Daro.Driver;
+using static Daro.Game.GameData.InGameStatus;
+
+namespace Daro.Game.Tests.Foundation;
+
+public sealed class ClockTests
+{
+    private const int Cleaner = 2;
+
+    private static TimeManager Clock => TimeManager.Instance;
+
+    [Theory]
+    [InlineData(true, "00:00 Sleep, 07:00 Morning, 08:00 Work, 16:00 Free, 00:00 Sleep")]
+    [InlineData(false, "00:00 Sleep, 07:00 Morning, 08:00 Free, 00:00 Sleep")]
+    public void ADayRunsThroughItsPeriodsInTwentyThreeMinutes(bool hasJob, string expected)
+    {
+        var saves = Saves.Owner().At(Free, 475);
+        using var game = GameDriver.InPlay(hasJob ? saves.WithJob(Cleaner) : saves, g => g.Random.Always = 0.99);
+        List<string> starts = [];
+        Clock.PeriodStartedAction.Add(period => starts.Add($"{Clock.ClockText} {period}"));
+        game.WaitUntil(() => starts.Count == 1);
+
+        var runningFrames = 0;
+        while (starts.Count < expected.Split(',').Length)
+        {
+            var ada = CharacterManager.Instance.Character;
+            (ada.Energy, ada.Hygiene, ada.Bladder) = (100, 100, 0);
+            runningFrames += Clock.Paused ? 0 : 1;
+            Assert.True(game.Step().App.Seconds < 25 * 60);
+        }
+
+        Assert.Equal(expected, string.Join(", ", starts));
+        Assert.InRange(runningFrames * App.FrameSeconds, 23 * 60 - 1, 23 * 60 + 1);
+    }
+
+    // A cleaner earns 20 a day.
+    [Theory]
+    [InlineData(Free, 200, true, 60, "20:08", 0)]
+    [InlineData(Sleep, 0, true, 60, "00:42", 0)]
+    [InlineData(Morning, 10, true, 40, "07:50", 0)]
+    [InlineData(Work, 400, true, 30, "16:00", 20)]
+    [InlineData(Work, 400, true, 14 * 60, "00:00", 20)]
+    [InlineData(Sleep, 100, true, 15 * 60, "16:00", 20)]
+    [InlineData(Free, 100, true, 9 * 86400, "16:00", 20)]
+    [InlineData(Free, 100, true, -3600, "17:40", 0)]
+    [InlineData(Morning, 10, false, 60, "08:00", 0)]
+    public void TimeAwayIsReplayed(InGameStatus left, int minutes, bool hasJob, int secondsAway, string resumesAt, int salary)
+    {
+        var saves = Saves.Owner(coins: 0).WithFile(SaveDataType.LastPlayStats, now => new LastPlayStatsSave { Date = now.AddSeconds(-secondsAway), InGameStatus = left, Timer = minutes });
+        using var game = new GameDriver().Install(hasJob ? saves.WithJob(Cleaner) : saves).Launch();
+
+        game.WaitUntil(() => TimeManager.InstanceOrNull is { Paused: false });
+
+        var expected = (float)TimeSpan.Parse(resumesAt).TotalMinutes;
+        Assert.InRange(Clock.CurrentGeneralTime, expected, expected + 3);
+        Assert.Equal(salary, CharacterManager.Instance.Character.Money);
+    }
+
+    [Fact]
+    public void TheLongFreePeriodOfTheJoblessCountsFromEightAcrossJumpsAndAbsences()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant(coins: 1000).At(Work, 60));
+
+        Clock.SetGameTime(18 * 60);
+        game.Minimise(TimeSpan.FromSeconds(45));
+        Assert.Equal(("19:00", 960), (Clock.ClockText, Clock.MaxPeriodTime));
+
+        game.Restart();
+        Assert.StartsWith("19:0", Clock.ClockText);
+        Assert.Equal(1000, CharacterManager.Instance.Character.Money);
+    }
+
+    [Theory]
+    [InlineData(19, false)]
+    [InlineData(30, true)]
+    public void OnlyAShortAbsenceClearsThePause(int secondsAway, bool pausedAfter)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        Clock.PauseGameTime(true);
+
+        game.Minimise(TimeSpan.FromSeconds(secondsAway));
+
+        Assert.Equal(pausedAfter, Clock.Paused);
+        Assert.StartsWith("16:0", Clock.ClockText);
+    }
+
+    [Fact]
+    public void TheThirdSpeedLastsOnlyWhileItsRewardDoes()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        Assert.Equal([4, 1], PressSpeed(2));
+
+        Clock.Enable3xSpeed();
+        game.Step(2);
+        Assert.Equal([1, 4, 8], PressSpeed(3));
+
+        game.Clock.Advance(TimeSpan.FromMinutes(11));
+        Assert.Equal([1, 4, 1], PressSpeed(3));
+
+        List<int> PressSpeed(int times) => [.. Enumerable.Range(0, times).Select(_ => game.Click("IconContainer")).Select(_ => Clock.GameSpeed)];
+    }
+
+    [Theory]
+    [InlineData(5.5f, 0.25f, true)]
+    [InlineData(7.5f, 0.625f, false)]
+    [InlineData(12, 1, false)]
+    [InlineData(20.5f, 0.625f, true)]
+    [InlineData(23, 0.25f, true)]
+    public void TheSunFollowsTheHour(float hour, float sun, bool isNight)
+    {
+        var light = Daylight.At(hour * 60);
+        Assert.Equal((sun, isNight), (light.Sun, light.IsNight));
+    }
+}

@@ -1,0 +1,46 @@
+using Daro.Driver;
+
+namespace Daro.Workbench;
+
+internal sealed class CareerShots : IShots
+{
+    private const int Chef = 4;
+
+    public IEnumerable<Shot> Shots =>
+        [
+            Of("job", Cook(), game => game.Click("JobsButton")),
+            Of("job-none", Saves.Tenant(), game => game.Click("JobsButton")),
+            Of("job-list", Cook(), game => game.Click("JobsButton").Click("JobOffers")),
+            Of("job-change", Cook(), game => game.Click("JobsButton").Click("JobOffers").Click("Driver/ButtonApply")),
+            Of("job-requirements", Cook(), game => game.Click("JobsButton").Click("JobOffers").Click("Teacher/ButtonRequirements").Click("HighSchoolEducation/ButtonStart")),
+            Of("job-promotion", Cook(experience: 1000).With(ada => ada.Data.Educations.Add(12)).WithVip(VipType.Gold), game => game.Click("JobsButton").Click("PromotionAvailable")),
+            Of("back-from-work", Cook().At(InGameStatus.Morning), game => game.Click("ActionButton").WaitUntil(game.Shows<BackFromWorkController>, seconds: 160)),
+            Of("courses", Cook(), game => StartHighSchool(game)),
+            Of("course-replace", Cook(), game => StartHighSchool(game).Click("DrivingEducationFirst/ButtonStart")),
+        ];
+
+    private static Saves Cook(int experience = 750) =>
+        Saves
+            .Tenant(coins: 2400)
+            .WithLevel(8)
+            .WithJob(Chef, level: 2)
+            .With(ada => (ada.Data.Educations, ada.Data.Jobs[0].Experience, ada.Fun) = ([1, 2, 11], experience, 62));
+
+    private static GameDriver StartHighSchool(GameDriver game)
+    {
+        game.Click("EducationButton").Click("HighSchoolEducation/ButtonStart").Clock.Advance(TimeSpan.FromHours(5.5));
+        return game;
+    }
+
+    private static Shot Of(string name, Saves saves, Action<GameDriver> drive) =>
+        new(
+            name,
+            studio =>
+            {
+                var game = studio.Play(saves);
+                drive(game);
+                game.Wait(1.2f);
+                return studio.Screen();
+            }
+        );
+}
