@@ -44,13 +44,20 @@ public sealed partial class CharacterManager
     {
         AdManager.Instance.LoadAdToPlacement(AdType.DoubleWorkIncome);
         UIManager.Instance.ShowInteractionMenu(false);
-        SaveManager.Instance.SaveStartWorkStats(Character.Energy, Character.Fun, Character.Social, Character.Bladder, Character.Hygiene);
+        SaveManager.Instance.SaveStartWorkStats(
+            Character.Energy,
+            Character.Fun,
+            Character.Social,
+            Character.Bladder,
+            Character.Hygiene
+        );
 
         // Ending the ball game stands the character still, so it must come before the run that restarts the clock.
         PetManager.Instance.StopBallGame();
         TimeManager.Instance.PauseGameTime(true);
         GameManager.Instance.ChangeCharacterMovable(false);
-        PlayerController?.GotoWork(EventQuestManager.Instance.LeaveOutingForWork() ?? HouseManager.Instance.JobSpawnPoint);
+        OpenBeach?.CloseButton.Interactable = false;
+        PlayerController?.GotoWork(OpenBeach?.JobPoint ?? HouseManager.Instance.JobSpawnPoint);
         StopFishing(win: false);
         StopBasketball();
         bladderTimer = 0;

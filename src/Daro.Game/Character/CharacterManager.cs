@@ -106,7 +106,7 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
         FillHud();
         RefreshBuffIndicators(setActive: true);
         StartRoutine(AutoSave());
-        GameManager.Instance.ForceCloseAction.Add(this, ForceClosed);
+        GameManager.Instance.ForceCloseAction.Add(this, () => PayOpenSummary());
     }
 
     protected override void OnAppQuit() => SaveProgress();
@@ -136,6 +136,7 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
     {
         if (hasLeftPlay)
             return;
+        PayOpenSummary();
         SaveCharacter();
         SaveManager.Instance.SaveSkills(Skills);
     }

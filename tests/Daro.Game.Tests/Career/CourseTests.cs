@@ -58,12 +58,14 @@ public sealed class CourseTests
     [Fact]
     public void EachAdTakesTwoHoursOffUntilLessThanTwoAreLeft()
     {
-        using var game = GameDriver.InPlay(Saves.Camper(coins: 100).WithAccount(account => account.Data.AdsRemoved = true));
+        using var game = GameDriver.InPlay(
+            Saves.Camper(coins: 100).WithAccount(account => account.Data.AdsRemoved = true)
+        );
         game.Click("EducationButton").Click($"{Primary}/ButtonStart");
         var end = EducationManager.Instance.ActiveEducations[0].EndDate;
 
         for (var ad = 0; ad < 2; ad++)
-            game.Click("ButtonSpeedUp").Click("ButtonLeft").Wait(3);
+            game.Click("ButtonSpeedUp").Wait(3);
 
         Assert.False(game.Shows("ButtonSpeedUp"));
         game.Restart();

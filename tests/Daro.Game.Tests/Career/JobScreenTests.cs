@@ -20,7 +20,7 @@ public sealed class JobScreenTests
         Assert.Null(Player.Job);
 
         game.Click("FindJob").Click("Cleaner/ButtonApply").Restart();
-        Assert.Equal((Cleaner, 3), (Player.Job.Id, Player.Job.Level));
+        Assert.Equal((Cleaner, 3), (Player.Job!.Id, Player.Job.Level));
     }
 
     [Fact]
@@ -53,11 +53,17 @@ public sealed class JobScreenTests
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithJob(Cleaner).At(InGameStatus.Morning));
 
-        game.Click("JobsButton").Click("WPHard").Click("Close").Click("ActionButton").Click("JobsButton").Click("WPCasual");
+        game.Click("JobsButton")
+            .Click("WPHard")
+            .Click("Close")
+            .Click("ActionButton")
+            .Click("JobsButton")
+            .Click("WPCasual");
 
         Assert.Equal(WorkPaceIds.Hard, Player.Character.WorkPace);
         Assert.True(game.Find<Toggle>("WPHard").IsOn);
     }
 
-    private static Saves Earned(int level, int experience) => Saves.Tenant(coins: 1000).WithJob(Cleaner, level).With(ada => ada.Data.Jobs[0].Experience = experience);
+    private static Saves Earned(int level, int experience) =>
+        Saves.Tenant(coins: 1000).WithJob(Cleaner, level).With(ada => ada.Data.Jobs[0].Experience = experience);
 }

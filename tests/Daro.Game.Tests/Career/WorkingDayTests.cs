@@ -16,7 +16,16 @@ public sealed class WorkingDayTests
     [InlineData(Chef, WorkPaceIds.Casual, 64, null, "ButtonConfirm", 86, 86, 24)]
     [InlineData(Chef, WorkPaceIds.Hard, 100, null, "DoubleOfferButton", 90, 180, 72)]
     [InlineData(Driver, WorkPaceIds.Social, 100, VipType.Silver, "VIPCollectButton", 88, 175, 36)]
-    public void AWorkingDayIsPaidFromItsSummary(int job, int pace, int energy, VipType? vip, string button, int shown, int paid, int jobExperience)
+    public void AWorkingDayIsPaidFromItsSummary(
+        int job,
+        int pace,
+        int energy,
+        VipType? vip,
+        string button,
+        int shown,
+        int paid,
+        int jobExperience
+    )
     {
         var saves = Worker(job).With(ada => (ada.WorkPace, ada.Energy) = (pace, energy));
         using var game = GameDriver.InPlay(vip is { } tier ? saves.WithVip(tier) : saves);
@@ -64,7 +73,9 @@ public sealed class WorkingDayTests
     [InlineData(HouseIds.Hostel, 0, 100)]
     public void OnlyANightInTheParkRisksARobbery(int house, double draw, int coinsLeft)
     {
-        using var game = GameDriver.InPlay(Saves.Tenant(coins: 100, house: house).WithJob(Beggar).At(InGameStatus.Sleep, 416));
+        using var game = GameDriver.InPlay(
+            Saves.Tenant(coins: 100, house: house).WithJob(Beggar).At(InGameStatus.Sleep, 416)
+        );
 
         game.Random.Always = draw;
         game.WaitUntil(() => TimeManager.Instance.InGameStatus == InGameStatus.Morning);
@@ -74,5 +85,6 @@ public sealed class WorkingDayTests
 
     private static Saves Worker(int job) => Saves.Tenant(coins: 0).WithJob(job).At(InGameStatus.Morning);
 
-    private static GameDriver GoToWork(GameDriver game) => game.Click("ActionButton").WaitUntil(() => !TimeManager.Instance.Paused, seconds: 30);
+    private static GameDriver GoToWork(GameDriver game) =>
+        game.Click("ActionButton").WaitUntil(() => !TimeManager.Instance.Paused, seconds: 30);
 }

@@ -14,7 +14,7 @@ public sealed class ClockTests
     [InlineData(false, "00:00 Sleep, 07:00 Morning, 08:00 Free, 00:00 Sleep")]
     public void ADayRunsThroughItsPeriodsInTwentyThreeMinutes(bool hasJob, string expected)
     {
-        var saves = Saves.Owner().At(Free, 475);
+        var saves = Saves.Camper().At(Free, 475);
         using var game = GameDriver.InPlay(hasJob ? saves.WithJob(Cleaner) : saves, g => g.Random.Always = 0.99);
         List<string> starts = [];
         Clock.PeriodStartedAction.Add(period => starts.Add($"{Clock.ClockText} {period}"));
@@ -44,9 +44,26 @@ public sealed class ClockTests
     [InlineData(Free, 100, true, 9 * 86400, "16:00", 20)]
     [InlineData(Free, 100, true, -3600, "17:40", 0)]
     [InlineData(Morning, 10, false, 60, "08:00", 0)]
-    public void TimeAwayIsReplayed(InGameStatus left, int minutes, bool hasJob, int secondsAway, string resumesAt, int salary)
+    public void TimeAwayIsReplayed(
+        InGameStatus left,
+        int minutes,
+        bool hasJob,
+        int secondsAway,
+        string resumesAt,
+        int salary
+    )
     {
-        var saves = Saves.Owner(coins: 0).WithFile(SaveDataType.LastPlayStats, now => new LastPlayStatsSave { Date = now.AddSeconds(-secondsAway), InGameStatus = left, Timer = minutes });
+        var saves = Saves
+            .Camper(coins: 0)
+            .WithFile(
+                SaveDataType.LastPlayStats,
+                now => new LastPlayStatsSave
+                {
+                    Date = now.AddSeconds(-secondsAway),
+                    InGameStatus = left,
+                    Timer = minutes,
+                }
+            );
         using var game = new GameDriver().Install(hasJob ? saves.WithJob(Cleaner) : saves).Launch();
 
         game.WaitUntil(() => TimeManager.InstanceOrNull is { Paused: false });
@@ -97,7 +114,8 @@ public sealed class ClockTests
         game.Clock.Advance(TimeSpan.FromMinutes(11));
         Assert.Equal([1, 4, 1], PressSpeed(3));
 
-        List<int> PressSpeed(int times) => [.. Enumerable.Range(0, times).Select(_ => game.Click("IconContainer")).Select(_ => Clock.GameSpeed)];
+        List<int> PressSpeed(int times) =>
+            [.. Enumerable.Range(0, times).Select(_ => game.Click("IconContainer")).Select(_ => Clock.GameSpeed)];
     }
 
     [Theory]

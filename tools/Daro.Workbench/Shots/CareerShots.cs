@@ -12,9 +12,25 @@ internal sealed class CareerShots : IShots
             Of("job-none", Saves.Tenant(), game => game.Click("JobsButton")),
             Of("job-list", Cook(), game => game.Click("JobsButton").Click("JobOffers")),
             Of("job-change", Cook(), game => game.Click("JobsButton").Click("JobOffers").Click("Driver/ButtonApply")),
-            Of("job-requirements", Cook(), game => game.Click("JobsButton").Click("JobOffers").Click("Teacher/ButtonRequirements").Click("HighSchoolEducation/ButtonStart")),
-            Of("job-promotion", Cook(experience: 1000).With(ada => ada.Data.Educations.Add(12)).WithVip(VipType.Gold), game => game.Click("JobsButton").Click("PromotionAvailable")),
-            Of("back-from-work", Cook().At(InGameStatus.Morning), game => game.Click("ActionButton").WaitUntil(game.Shows<BackFromWorkController>, seconds: 160)),
+            Of(
+                "job-requirements",
+                Cook(),
+                game =>
+                    game.Click("JobsButton")
+                        .Click("JobOffers")
+                        .Click("Teacher/ButtonRequirements")
+                        .Click("HighSchoolEducation/ButtonStart")
+            ),
+            Of(
+                "job-promotion",
+                Cook(experience: 1000).With(ada => ada.Data.Educations.Add(12)).WithVip(VipType.Gold),
+                game => game.Click("JobsButton").Click("PromotionAvailable")
+            ),
+            Of(
+                "back-from-work",
+                Cook().At(InGameStatus.Morning),
+                game => game.Click("ActionButton").WaitUntil(game.Shows<BackFromWorkController>, seconds: 160)
+            ),
             Of("courses", Cook(), game => StartHighSchool(game)),
             Of("course-replace", Cook(), game => StartHighSchool(game).Click("DrivingEducationFirst/ButtonStart")),
         ];

@@ -13,9 +13,15 @@ internal sealed class ActiveEducationAlertView() : View<ActiveEducationAlertCont
                     "ActiveEducationError",
                     "education",
                     close: null,
-                    ListRow(Framed(Icon("book", 64)), Lines(Note("StudyingNow"), Heading().Ref(out c.EducationName)).Flex()),
+                    ListRow(
+                        Framed(Icon("book", 64)),
+                        Lines(Note("StudyingNow"), Heading().Ref(out c.EducationName)).Flex()
+                    ),
                     Text().Centered().Ref(out c.Message),
-                    Buttons(Button(default, Tone.Go).Named("ButtonConfirm").Ref(out c.ButtonConfirm), Button("No", Tone.Quiet, c.Close).Named("ButtonCancel"))
+                    Buttons(
+                        Button(default, Tone.Go).Named("ButtonConfirm").Ref(out c.ButtonConfirm),
+                        Button("No", Tone.Quiet, c.Close).Named("ButtonCancel")
+                    )
                 )
                 .Headed(Theme.Lilac)
                 .Width(860),

@@ -19,7 +19,12 @@ public sealed class CourseProgress(EducationSave course, Slider bar, Label remai
         var from = bar.Value;
         IsLeaping = true;
         Refresh();
-        Node.Tween(nameof(Leap), LeapSeconds, t => bar.Value = float.Lerp(from, Share, t), then: () => IsLeaping = false);
+        Node.Tween(
+            nameof(Leap),
+            LeapSeconds,
+            t => bar.Value = float.Lerp(from, Share, t),
+            then: () => IsLeaping = false
+        );
     }
 
     protected override void OnCreated() => TimeManager.Instance.Elapsed1SecondAction.Add(this, (_, _) => Refresh());

@@ -19,11 +19,17 @@ public sealed class EducationListController : WindowControllerBase
 
     public void Refresh()
     {
-        var onOffer = EducationDatabase.Instance.Educations
-            .Where(course => !Courses.IsCompleted(course.Id) && Courses.HasAllEducations(course.Requirements))
+        var onOffer = EducationDatabase
+            .Instance.Educations.Where(course =>
+                !Courses.IsCompleted(course.Id) && Courses.HasAllEducations(course.Requirements)
+            )
             .OrderBy(course => Courses.Running(course.Id) is null)
             .ToList();
-        var completed = CharacterManager.Instance.Character.Data.Educations.Select(EducationDatabase.Instance.GetById).OfType<EducationModel>().Reverse().ToList();
+        var completed = CharacterManager
+            .Instance.Character.Data.Educations.Select(EducationDatabase.Instance.GetById)
+            .OfType<EducationModel>()
+            .Reverse()
+            .ToList();
 
         Fill(CoursesContents, onOffer);
         Fill(CompletedContents, completed);
@@ -60,7 +66,11 @@ public sealed class EducationListController : WindowControllerBase
     {
         if (index != CompletedTab)
             return;
-        foreach (var row in CompletedContents.AllInTree<EducationRow>().Where(row => Courses.CompletedEducationNotifs.Contains(row.Id)))
+        foreach (
+            var row in CompletedContents
+                .AllInTree<EducationRow>()
+                .Where(row => Courses.CompletedEducationNotifs.Contains(row.Id))
+        )
             row.Highlight();
         Badge.Count = 0;
         Courses.ResetNotifications();

@@ -11,12 +11,24 @@ internal sealed class EducationListView() : WindowView<EducationListController>(
     {
         var onOffer = Tab(
             "CoursesOnOffer",
-            Column(Notice("trophy", "CompletedAllCourses").Ref(out c.CompletedAllCourses), Scroll(Column().Ref(out c.CoursesContents)).Ref(out c.CoursesScroll))
+            Column(
+                Notice("trophy", "CompletedAllCourses").Ref(out c.CompletedAllCourses),
+                Scroll(Column().Ref(out c.CoursesContents)).Ref(out c.CoursesScroll)
+            )
         );
-        var completed = Tab("CoursesCompleted", Column(Notice("book", "CompletedNoCourses").Ref(out c.CompletedNone), Scroll(Column().Ref(out c.CompletedContents))));
+        var completed = Tab(
+            "CoursesCompleted",
+            Column(
+                Notice("book", "CompletedNoCourses").Ref(out c.CompletedNone),
+                Scroll(Column().Ref(out c.CompletedContents))
+            )
+        );
         completed.Tab.Holding(Badge().Ref(out c.Badge));
-        return Window("Educations", "education", c.OnClose, Tabs(out c.Tabs, onOffer, completed)).Headed(Theme.Lilac).Size(1200, 940);
+        return Window("Educations", "education", c.OnClose, Tabs(out c.Tabs, onOffer, completed))
+            .Headed(Theme.Lilac)
+            .Size(1200, 940);
     }
 
-    private static UiNode Notice(string icon, string key) => Well(Icon(icon, 140).AlignSelf(Align.Center), Text(key).Centered()).Padding(60).Hidden();
+    private static UiNode Notice(string icon, string key) =>
+        Well(Icon(icon, 140).AlignSelf(Align.Center), Text(key).Centered()).Padding(60).Hidden();
 }

@@ -20,7 +20,8 @@ public sealed class EducationManager : Singleton<EducationManager>
     private static List<int> Completed => Player.Character.Data.Educations;
 
     /// <summary>The real hours that a course takes this account.</summary>
-    public static int HoursFor(EducationModel course) => (100 - AccountManager.Instance.VipDetail.EducationPercent) * course.DurationInHours / 100;
+    public static int HoursFor(EducationModel course) =>
+        (100 - AccountManager.Instance.VipDetail.EducationPercent) * course.DurationInHours / 100;
 
     public EducationSave? Running(int id) => ActiveEducations.Find(running => running.Id == id);
 
@@ -45,7 +46,11 @@ public sealed class EducationManager : Singleton<EducationManager>
         {
             Resources
                 .Instantiate<ActiveEducationAlertController>(ActiveEducationAlertView.Path)
-                .Show(Course(current.Id), course, confirm: () => StartEducation(id, actionStarted, cancelAnother: true));
+                .Show(
+                    Course(current.Id),
+                    course,
+                    confirm: () => StartEducation(id, actionStarted, cancelAnother: true)
+                );
             return;
         }
         if (!HasAllEducations(course.Requirements) || !Player.CanSpendMoney(course.Price))
@@ -76,7 +81,12 @@ public sealed class EducationManager : Singleton<EducationManager>
     {
         var settings = Settings.Instance;
         Completed.Add(education.Id);
-        Player.AddExperience(education.DurationInHours / settings.BaseEducationDurationInHours * settings.ExpRewardPerBaseEducationDuration, animated: true);
+        Player.AddExperience(
+            education.DurationInHours
+                / settings.BaseEducationDurationInHours
+                * settings.ExpRewardPerBaseEducationDuration,
+            animated: true
+        );
         Player.SaveCharacter();
         StopRunning(education.Id);
 
@@ -105,7 +115,9 @@ public sealed class EducationManager : Singleton<EducationManager>
     protected override void OnStarted()
     {
         ActiveEducations = SaveManager.Instance.LoadEducations() ?? [];
-        ActiveEducations.RemoveAll(running => IsCompleted(running.Id) || EducationDatabase.Instance.GetById(running.Id) is null);
+        ActiveEducations.RemoveAll(running =>
+            IsCompleted(running.Id) || EducationDatabase.Instance.GetById(running.Id) is null
+        );
         TimeManager.Instance.Elapsed1SecondAction.Add(this, (_, _) => CompleteWhatIsDue());
     }
 
@@ -116,7 +128,12 @@ public sealed class EducationManager : Singleton<EducationManager>
         NotificationManager.Instance.RequestPermission();
         Player.AddMoney(-course.Price, animated: true);
         var hours = HoursFor(course);
-        var running = new EducationSave { Id = course.Id, Duration = hours, EndDate = App.Now.AddHours(hours) };
+        var running = new EducationSave
+        {
+            Id = course.Id,
+            Duration = hours,
+            EndDate = App.Now.AddHours(hours),
+        };
         ActiveEducations.Add(running);
         SaveManager.Instance.SaveEducation(running);
         menuObject.OrNull()?.Refresh();

@@ -22,20 +22,31 @@ public sealed class EducationRow : Component
     public int Id { get; private set; }
 
     public void SetStatusBuyable(EducationModel course) =>
-        Describe(course, CourseParts.Duration(course), CourseParts.StartButton(course, () => EducationManager.Instance.StartEducation(Id)));
+        Describe(
+            course,
+            CourseParts.Duration(course),
+            CourseParts.StartButton(course, () => EducationManager.Instance.StartEducation(Id))
+        );
 
     public void SetStatusBought(EducationModel course) => Describe(course, UiKit.Icon("check", 56).Named("Done"));
 
     public void SetStatusInProgress(EducationModel course, EducationSave running)
     {
-        Describe(course, UiKit.Button("Cancel", Tone.Quiet, () => EducationManager.Instance.CancelEducation(Id, direct: false)).Named("ButtonCancel"));
+        Describe(
+            course,
+            UiKit
+                .Button("Cancel", Tone.Quiet, () => EducationManager.Instance.CancelEducation(Id, direct: false))
+                .Named("ButtonCancel")
+        );
         Outline.Active = InProgress.Active = true;
         Vip.Active = AccountManager.Instance.IsVip();
         TextVip.Text = Texts.Format("VIPEducationSpeed", AccountManager.Instance.VipDetail.EducationPercent);
 
         var bar = CourseParts.Progress(running, out var shown).Stretch();
         progress = shown;
-        shown.Refreshed.Add(() => ButtonSpeedUp.Active = !shown.IsLeaping && shown.Remaining.TotalHours >= EducationManager.HoursSavedByAd);
+        shown.Refreshed.Add(() =>
+            ButtonSpeedUp.Active = !shown.IsLeaping && shown.Remaining.TotalHours >= EducationManager.HoursSavedByAd
+        );
         ProgressSlot.AddChild(bar);
     }
 

@@ -11,15 +11,31 @@ internal sealed class EducationRowView() : View<EducationRow>(Path)
 
     protected override UiNode Build(EducationRow c) =>
         ListRow(
-                Row(Framed(Icon("book", 64)), Lines(Heading().Ref(out c.TextTitle), Note().Ref(out c.TextDesc)).Flex(), Row().Ref(out c.Status)).Gap(20),
+                Row(
+                        Framed(Icon("book", 64)),
+                        Lines(Heading().Ref(out c.TextTitle), Note().Ref(out c.TextDesc)).Flex(),
+                        Row().Ref(out c.Status)
+                    )
+                    .Gap(20),
                 Row(
                         Stack().Flex().Ref(out c.ProgressSlot),
-                        Button(Format("SpeedUpCourse", EducationManager.HoursSavedByAd), Tone.Special, c.SpeedUp, icon: "ad").Named("ButtonSpeedUp").Ref(out c.ButtonSpeedUp)
+                        Button(
+                                Format("SpeedUpCourse", EducationManager.HoursSavedByAd),
+                                Tone.Special,
+                                c.SpeedUp,
+                                icon: "ad"
+                            )
+                            .Named("ButtonSpeedUp")
+                            .Ref(out c.ButtonSpeedUp)
                     )
                     .Named("InProgress")
                     .Hidden()
                     .Ref(out c.InProgress),
-                Row(Icon("vip", 36), Caption().Ink(Theme.Violet).Ref(out c.TextVip)).Gap(8).Named("Vip").Hidden().Ref(out c.Vip),
+                Row(Icon("vip", 36), Caption().Ink(Theme.Violet).Ref(out c.TextVip))
+                    .Gap(8)
+                    .Named("Vip")
+                    .Hidden()
+                    .Ref(out c.Vip),
                 new Image(Rim).Named("Outline").Cover().Hidden().Ref(out c.Outline)
             )
             .AsColumn();

@@ -114,5 +114,6 @@ public sealed partial class CharacterManager
 
     public bool CheckIfBonusPaymentAvailable() => JobExperienceIsFull && NextJobLevel is null;
 
-    public bool IsQualifiedFor(JobLevel? level) => level is not null && EducationManager.Instance.HasAllEducations(level.EducationRequirements);
+    public bool IsQualifiedFor(JobLevel? level) =>
+        level is not null && EducationManager.Instance.HasAllEducations(level.EducationRequirements);
 }

@@ -10,7 +10,8 @@ internal static class JobParts
 
     public static UiNode Offer(JobModel job, JobLevel level, bool isOpen, TextButton button) =>
         ListRow(
-                Framed(Picture(IconOf(job), 72)).Holding(isOpen ? null : Icon("lock", 40).Named("Locked").At(Anchor.BottomRight, 8, -6)),
+                Framed(Picture(IconOf(job), 72))
+                    .Holding(isOpen ? null : Icon("lock", 40).Named("Locked").At(Anchor.BottomRight, 8, -6)),
                 Lines(Heading(job.Key), Note(Format("SalaryAmount", level.Income))).Flex(),
                 button.MinWidth(250)
             )
@@ -19,5 +20,6 @@ internal static class JobParts
     public static IEnumerable<UiNode> Switch(JobModel from, JobModel to) =>
         [Plate(from).Named("PreviousJob"), Icon("right", 56).Tinted(Theme.SoftInk), Plate(to).Named("NewJob")];
 
-    private static UiNode Plate(JobModel job) => Sheet(Framed(Picture(IconOf(job), 120)), Heading(job.Key).Centered()).Flex();
+    private static UiNode Plate(JobModel job) =>
+        Sheet(Framed(Picture(IconOf(job), 120)), Heading(job.Key).Centered()).Flex();
 }

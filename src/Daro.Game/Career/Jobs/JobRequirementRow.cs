@@ -14,18 +14,36 @@ internal static class JobRequirementRow
         var isLocked = running is null && !isDone && !courses.HasAllEducations(course.Requirements);
 
         var step = new Image(Theme.Pill)
-            .Tinted(isDone ? Theme.Green : isLocked ? Theme.Sand : Theme.Violet)
+            .Tinted(
+                isDone ? Theme.Green
+                : isLocked ? Theme.Sand
+                : Theme.Violet
+            )
             .Size(64)
             .Holding(
                 isLocked ? Icon("lock", 40).Named("Locked") : Heading(Raw(number)).Ink(Color.White),
-                connection ? new Image(Theme.Pill).Tinted(Theme.PaperLip).Named("Connection").Size(8, 52).At(Anchor.Bottom, 0, -57) : null
+                connection
+                    ? new Image(Theme.Pill)
+                        .Tinted(Theme.PaperLip)
+                        .Named("Connection")
+                        .Size(8, 52)
+                        .At(Anchor.Bottom, 0, -57)
+                    : null
             );
         UiNode state =
             running is not null ? CourseParts.Progress(running, out _).Width(300)
             : isDone ? Icon("check", 56).Named("Done")
-            : CourseParts.StartButton(course, () => startClicked(course)).Set(button => button.Interactable = !isLocked);
+            : CourseParts
+                .StartButton(course, () => startClicked(course))
+                .Set(button => button.Interactable = !isLocked);
 
-        return Row(step, ListRow(Lines(Heading(course.Key), CourseParts.Duration(course)).Flex(), state).Padding(24, 12, 20, 16).Height(110).Flex())
+        return Row(
+                step,
+                ListRow(Lines(Heading(course.Key), CourseParts.Duration(course)).Flex(), state)
+                    .Padding(24, 12, 20, 16)
+                    .Height(110)
+                    .Flex()
+            )
             .Named(course.Key);
     }
 }

@@ -27,12 +27,16 @@ public sealed partial class JobScreenController
         ReqContents.Refill(
             courses.Count == 0
                 ? [UiKit.Note("NoCoursesNeeded").Centered()]
-                : courses.Select((course, index) => JobRequirementRow.Build(course, index + 1, connection: index + 1 < courses.Count, StartCourse))
+                : courses.Select(
+                    (course, index) =>
+                        JobRequirementRow.Build(course, index + 1, connection: index + 1 < courses.Count, StartCourse)
+                )
         );
         OverlayReq.Active = true;
     }
 
-    private void LoadJobs() => JobContents.Refill(JobDatabase.Instance.Jobs.Where(job => job.Id != Player.Job?.Id).Select(JobRow));
+    private void LoadJobs() =>
+        JobContents.Refill(JobDatabase.Instance.Jobs.Where(job => job.Id != Player.Job?.Id).Select(JobRow));
 
     private UiNode JobRow(JobModel job)
     {
@@ -40,7 +44,14 @@ public sealed partial class JobScreenController
         var isOpen = Player.IsQualifiedFor(level);
         var button = isOpen
             ? UiKit.Button("Apply", Tone.Go, () => Apply(job)).Named("ButtonApply")
-            : UiKit.Button("EducationRequirements", Tone.Quiet, () => ShowRequirements(job, level.Level), icon: "education").Named("ButtonRequirements");
+            : UiKit
+                .Button(
+                    "EducationRequirements",
+                    Tone.Quiet,
+                    () => ShowRequirements(job, level.Level),
+                    icon: "education"
+                )
+                .Named("ButtonRequirements");
         if (isOpen && job.Id == FirstJobId)
             Tutorial.AddTarget(button, stageIndex: 8, tutorialIndex: 3);
         return JobParts.Offer(job, level, isOpen, button);

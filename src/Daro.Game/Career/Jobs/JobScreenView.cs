@@ -15,7 +15,13 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
                         c.CloseMenu,
                         Tabs(
                             out c.Tabs,
-                            Tab("MyJob", Stack(NoJob(c).Stretch().Ref(out c.NoJob), CurrentJob(c).Stretch().Ref(out c.CurrentJob))),
+                            Tab(
+                                "MyJob",
+                                Stack(
+                                    NoJob(c).Stretch().Ref(out c.NoJob),
+                                    CurrentJob(c).Stretch().Ref(out c.CurrentJob)
+                                )
+                            ),
                             Tab("JobOffers", Column(Scroll(Column().Ref(out c.JobContents)).Ref(out c.JobsScroll)))
                         )
                     )
@@ -41,16 +47,24 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
                 Paces(c).Flex(),
                 Row(
                     Button("Resign", Tone.Danger, c.Resignation).Ref(out c.BtnResignation),
-                    Button(Raw("+100"), Tone.Special, c.AddJobExperienceDevelopment, icon: "admin").Hidden().Ref(out c.DevelopmentButton),
+                    Button(Raw("+100"), Tone.Special, c.AddJobExperienceDevelopment, icon: "admin")
+                        .Hidden()
+                        .Ref(out c.DevelopmentButton),
                     Spacer(),
-                    Button("PromotionCourses", Tone.Quiet, () => c.PromotionClicked(showReq: true), icon: "education").Named("PromotionReq").Ref(out c.PromotionReq),
+                    Button("PromotionCourses", Tone.Quiet, () => c.PromotionClicked(showReq: true), icon: "education")
+                        .Named("PromotionReq")
+                        .Ref(out c.PromotionReq),
                     Button("AskPromotion", Tone.Go, () => c.PromotionClicked(showReq: false), icon: "star")
                         .Named("PromotionAvailable")
                         .Animated(Motion.Pulse("Ready", 0.04f))
                         .Ref(out c.PromotionAvailable),
                     Button("JobBonus", Tone.Go, () => c.PromotionClicked(showReq: false), icon: "money-bag")
                         .Named("PromotionBonus")
-                        .Animated(out c.PromotionBonusAnimator, Motion.Idle, Motion.Pulse(JobScreenController.BonusAvailableState, 0.04f))
+                        .Animated(
+                            out c.PromotionBonusAnimator,
+                            Motion.Idle,
+                            Motion.Pulse(JobScreenController.BonusAvailableState, 0.04f)
+                        )
                         .Ref(out c.PromotionBonus)
                 )
             )
@@ -62,7 +76,10 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
                 Lines(Title().Ref(out c.TextTitle), Text().Ref(out c.TextSalary)).Gap(6).Flex(),
                 Column(
                         Ribbon(Caption().Ref(out c.TextLevelBadge), Theme.Teal).AlignSelf(Align.End),
-                        Row(Icon("vip", 36), Caption().Ink(Theme.Violet).Ref(out c.TextVipBonus)).Gap(8).Named("VipBonus").Ref(out c.VipBonus)
+                        Row(Icon("vip", 36), Caption().Ink(Theme.Violet).Ref(out c.TextVipBonus))
+                            .Gap(8)
+                            .Named("VipBonus")
+                            .Ref(out c.VipBonus)
                     )
                     .Gap(10)
             )
@@ -72,18 +89,27 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
         Row(
             Icon("job-exp", 44),
             Heading().Ref(out c.TextCurrentLevel),
-            Stack(Bar(Theme.Mustard).Height(40).Stretch().Ref(out c.LevelBar), Caption().Ref(out c.TextExperience)).Flex(),
+            Stack(Bar(Theme.Mustard).Height(40).Stretch().Ref(out c.LevelBar), Caption().Ref(out c.TextExperience))
+                .Flex(),
             Heading().Ref(out c.TextNextLevel)
         );
 
     private static UiNode Paces(JobScreenController c)
     {
         var group = new ToggleGroup();
-        c.PaceToggles = [.. JobDatabase.Instance.WorkPaces.Select(pace => Chip(pace.Key).InGroup(group).Flex().OnClick(() => c.ChangeWorkPace(pace.Id)))];
+        c.PaceToggles =
+        [
+            .. JobDatabase.Instance.WorkPaces.Select(pace =>
+                Chip(pace.Key).InGroup(group).Flex().OnClick(() => c.ChangeWorkPace(pace.Id))
+            ),
+        ];
         return Well(
                 Row(
                     Heading("WorkPace").Flex(),
-                    Row(Icon("lock", 32), Note("PaceLockedAtWork").Wrapped(false)).Gap(8).Named("Disabled").Ref(out c.PaceDisabled)
+                    Row(Icon("lock", 32), Note("PaceLockedAtWork").Wrapped(false))
+                        .Gap(8)
+                        .Named("Disabled")
+                        .Ref(out c.PaceDisabled)
                 ),
                 Row(c.PaceToggles).Named("WorkPaceBar"),
                 Row().Named("WorkPaceDetails").Flex().Ref(out c.PaceDetails)

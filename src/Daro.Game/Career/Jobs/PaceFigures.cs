@@ -7,12 +7,23 @@ namespace Daro.Game.Career;
 internal static class PaceFigures
 {
     public static IEnumerable<UiNode> Needs(WorkPaceModel pace) =>
-        [Figure("fun", "Fun", pace.Fun), Figure("social", "Social", pace.Social), Figure("energy", "Energy", pace.Energy)];
+        [
+            Figure("fun", "Fun", pace.Fun),
+            Figure("social", "Social", pace.Social),
+            Figure("energy", "Energy", pace.Energy),
+        ];
 
-    public static IEnumerable<UiNode> All(WorkPaceModel pace) => [Figure("job-exp", "JobExperienceShort", pace.Experience), .. Needs(pace)];
+    public static IEnumerable<UiNode> All(WorkPaceModel pace) =>
+        [Figure("job-exp", "JobExperienceShort", pace.Experience), .. Needs(pace)];
 
     private static UiNode Figure(string icon, string key, float change) =>
-        Row(Icon(icon, 52), Lines(Heading(Raw($"{change:+0;-0}")).Ink(change > 0 ? Theme.GoodInk : Theme.BadInk), Note(key).Wrapped(false)))
+        Row(
+                Icon(icon, 52),
+                Lines(
+                    Heading(Raw($"{change:+0;-0}")).Ink(change > 0 ? Theme.GoodInk : Theme.BadInk),
+                    Note(key).Wrapped(false)
+                )
+            )
             .Named(key)
             .Gap(12)
             .Along(Align.Center)

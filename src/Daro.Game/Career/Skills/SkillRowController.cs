@@ -32,5 +32,6 @@ public sealed class SkillRowController : Component
         Border.Color = Color.Hex(border);
     }
 
-    public void ShowSkillInfo() => PopUp.Tell("Info", UiKit.Raw(Texts.Values.SkillInfos.First(info => info.Id == Skill.Id).Info));
+    public void ShowSkillInfo() =>
+        PopUp.Tell("Info", UiKit.Raw(Texts.Values.SkillInfos.First(info => info.Id == Skill.Id).Info));
 }

@@ -14,6 +14,9 @@ public sealed partial class PetManager : Singleton<PetManager>
 
     public void ShowerComplete(bool reward) { }
 
+    /// <summary>Ends the ball game, if one is on.</summary>
+    public void StopBallGame() { }
+
     public void ReSpawnAll() { }
 
     public void SendStashAll() { }
