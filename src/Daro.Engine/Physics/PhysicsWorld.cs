@@ -11,7 +11,8 @@ public sealed class PhysicsWorld
     private readonly TriggerContacts triggers = new();
 
     /// <summary>The first collider that a ray enters. One that holds the ray's origin is passed through.</summary>
-    public RayHit? Raycast(Ray ray, float maxDistance, LayerMask layers)
+    /// <param name="counts">If given, the ray also passes through the colliders that fail this test.</param>
+    public RayHit? Raycast(Ray ray, float maxDistance, LayerMask layers, Predicate<Collider>? counts = null)
     {
         CatchUp();
         RayHit? nearest = null;
@@ -21,6 +22,7 @@ public sealed class PhysicsWorld
                 layers.Contains(collider.Node.Layer)
                 && collider.KnownVolume.Cast(ray) is var (distance, normal)
                 && distance < (nearest?.Distance ?? maxDistance)
+                && (counts is null || counts(collider))
             )
                 nearest = new RayHit(collider, ray.At(distance), normal, distance);
         }

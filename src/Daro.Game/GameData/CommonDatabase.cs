@@ -17,4 +17,6 @@ public sealed class CommonDatabase
     public IReadOnlyList<DailyTaskModel> DailyTasks { get; } = DailyTaskTable.Rows();
     public IReadOnlyList<AchievementModel> Achievements { get; } = AchievementTable.Rows();
     public IReadOnlyDictionary<VipType, VipDetail> Vips { get; } = VipTable.Rows().ToFrozenDictionary();
+
+    public HouseModel House(int id) => Houses.First(house => house.Id == id);
 }

@@ -30,7 +30,7 @@ public sealed partial class HouseManager
 
         if (rows.Count > 0)
             Store.SaveHouseItems(rows);
-        shell.Show(SavedHousePaints(ActiveHouse));
+        surfaces.Show(SavedHousePaints(ActiveHouse));
     }
 
     /// <summary>A house's bought designs, by material name.</summary>

@@ -3,12 +3,11 @@ namespace Daro.Game.Housing;
 /// <summary>The house that the character lives in: building it from the save, and finding things in it.</summary>
 public sealed partial class HouseManager : Singleton<HouseManager>
 {
-    private const string TemplateFolder = "Places/livable/";
     private const float SettlingSeconds = 0.1f;
     private const float DayAmbienceFrom = 6 * 60;
     private const float DayAmbienceUntil = 22 * 60;
 
-    private HouseShell shell = null!;
+    private HouseShell surfaces = null!;
 
     /// <summary>The house that is built. There is one from the moment this manager is created.</summary>
     public House SpawnedHouse { get; private set; } = null!;
@@ -59,16 +58,12 @@ public sealed partial class HouseManager : Singleton<HouseManager>
 
     public void SetDayCircle(bool night)
     {
-        if (SpawnedHouse is null)
-            return;
         SpawnedHouse.LightShafts.Find(House.DayName)?.Active = !night;
         SpawnedHouse.LightShafts.Find(House.NightName)?.Active = night;
     }
 
     public void SetAmbientSound()
     {
-        if (SpawnedHouse is null)
-            return;
         var isDay = TimeManager.Instance.CurrentGeneralTime is > DayAmbienceFrom and < DayAmbienceUntil;
         var dayLoop = ActiveHouse == HouseIds.Loft ? "Sounds/Ambience/city" : "Sounds/Ambience/neighbourhood";
         var clip = Resources.Require<AudioClip>(isDay ? dayLoop : "Sounds/Ambience/night");
@@ -79,13 +74,9 @@ public sealed partial class HouseManager : Singleton<HouseManager>
         source.Play();
     }
 
-    public void OpenElevator() => SpawnedHouse?.Elevator?.Open();
+    public void OpenElevator() => SpawnedHouse.Elevator?.Open();
 
-    protected override void OnCreated()
-    {
-        if (Resources.Find<Template>(TemplateFolder + ModelOf(ActiveHouse).TemplatePath) is not null)
-            LoadHouse(ActiveHouse);
-    }
+    protected override void OnCreated() => LoadHouse(ActiveHouse);
 
     protected override void OnStarted()
     {
@@ -93,8 +84,7 @@ public sealed partial class HouseManager : Singleton<HouseManager>
         UIManager.Instance.MapBadge();
     }
 
-    private static HouseModel ModelOf(int houseId) =>
-        CommonDatabase.Instance.Houses.First(house => house.Id == houseId);
+    private static HouseModel ModelOf(int houseId) => CommonDatabase.Instance.House(houseId);
 
     /// <summary>Takes a node out of the world at once: rays and walkers would still find it until the frame's end.</summary>
     private static void Discard(Node node)
@@ -108,9 +98,9 @@ public sealed partial class HouseManager : Singleton<HouseManager>
         if (SpawnedHouse.Exists())
             Discard(SpawnedHouse.Node);
 
-        var root = Resources.Require<Template>(TemplateFolder + model.TemplatePath).Build();
+        var root = Resources.Require<Template>(House.Folder + model.TemplatePath).Build();
         SpawnedHouse = root.Get<House>();
-        shell = new HouseShell(SpawnedHouse);
+        surfaces = new HouseShell(SpawnedHouse);
         // Not the active scene: during a move that is the town map.
         root.MoveToScene(Node.Scene!);
     }

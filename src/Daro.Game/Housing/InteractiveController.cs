@@ -76,7 +76,10 @@ public sealed class InteractiveController : Component
 
         var ray = camera.ScreenToRay(position);
         if (
-            (App.Physics.Raycast(ray, Reach, WantedLayers()) ?? App.Physics.Raycast(ray, Reach, Layers.Tappable)) is
+            (
+                App.Physics.Raycast(ray, Reach, WantedLayers(), House.IsInSight)
+                ?? App.Physics.Raycast(ray, Reach, Layers.Tappable, House.IsInSight)
+            ) is
             { } hit
         )
             (pressed, hitPosition) = (hit.Node, hit.Point);

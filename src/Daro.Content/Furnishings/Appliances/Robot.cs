@@ -32,7 +32,7 @@ internal sealed class Robot : FurnitureRange
         var brush = Blueprints.Solid("Brush", Rod(Mustard, .025, (0, .07, 0), (0, .06, .3)).Ring(5));
         return (Piece.Standing(station) with { Type = InteractiveItemType.CleanerRobot, Walkable = true }).Fit(root =>
         {
-            root.AddChild(Parked.ToNode("Station"));
+            var dock = root.AddChild(Parked.ToNode("Station"));
             var robot = root.AddChild(Parked.ToNode("Robot"));
             var body = robot.AddChild(shell());
             Node[] brushes = [robot.AddChild(brush.At((-.45, 0, .45))()), robot.AddChild(brush.At((.45, 0, .45))())];
@@ -58,6 +58,7 @@ internal sealed class Robot : FurnitureRange
                 )
             );
             robot.Add(new NavAgent { Enabled = false });
+            root.Add(new CleanerRobot(robot, dock));
         });
     }
 }

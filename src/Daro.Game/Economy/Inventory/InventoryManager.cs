@@ -17,4 +17,6 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
     public void OpenConsumableMenu() { }
 
     public void OpenCargoBox(Node box) { }
+
+    public void OpenMarketScreen() { }
 }

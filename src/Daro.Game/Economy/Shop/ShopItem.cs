@@ -75,11 +75,14 @@ public sealed partial class ShopItem : Component
     /// <summary>Only a package grants the entry, and no copy is at hand.</summary>
     public bool NeedsPackage => !string.IsNullOrWhiteSpace(AvailableFromIAP) && Stash == 0;
 
-    /// <summary>The price after its currency's icon.</summary>
-    public string PriceText => (DiamondPrice > 0 ? Amount("diamond", DiamondPrice) : Amount("coin", Price)).ToString();
+    public string PriceText => PriceLine(Price, DiamondPrice);
 
     /// <summary>A detached cell; put its <see cref="Button"/> into a grid.</summary>
     public static ShopItem Create(ShopItemType type) => new(type);
+
+    /// <summary>A price after the icon of its currency, which is diamonds if it has any.</summary>
+    public static string PriceLine(int coins, int diamonds) =>
+        (diamonds > 0 ? Amount("diamond", diamonds) : Amount("coin", coins)).ToString();
 
     /// <summary>Sets the price line. Administrators also see <see cref="ItemId"/> in it.</summary>
     public void ShowPrice(int coins, int diamonds)

@@ -4,6 +4,7 @@ namespace Daro.Game.GameData;
 public static class ItemIds
 {
     public const int Body = -1;
+    public const int TutorialFlower = 2051;
     public const int Tomato = 9002;
     public const int Composition = 10000;
     public const int Picture = 10002;

@@ -36,7 +36,7 @@ public sealed partial class HouseManager
         (SpawnedDustCount, SpawnableDustCount, dustCreateTimer) = (0, 0, DustHeadStartMinutes);
         if (ActiveHouse == HouseIds.Park)
             return;
-        if (SpawnedHouse?.DustGround is not null)
+        if (SpawnedHouse.DustGround is not null)
             SpawnableDustCount = App.Random.Next(1, Math.Max(1, ModelOf(ActiveHouse).Meters / MetersPerDailyDust) + 1);
         Log.Info($"Spawn Edilebilir Kir: {SpawnableDustCount}");
     }

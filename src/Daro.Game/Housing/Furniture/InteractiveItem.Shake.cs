@@ -7,13 +7,25 @@ public sealed partial class InteractiveItem
     private const float PulseSeconds = 0.1f;
     private const float PulseGrowthPerFrame = 0.04f;
 
-    public bool Shaking { get; private set; }
+    private (Routine Routine, Vector3 Position, Vector3 Scale)? shake;
+
+    public bool Shaking => shake is not null;
 
     /// <summary>Jitters the object, then makes it swell and settle, and rests for as long again.</summary>
     public void Shake(float duration)
     {
-        Shaking = true;
-        StartRoutine(ShakeAndPulse(duration));
+        StopShaking();
+        var (position, scale) = (Node.Position, Node.LocalScale);
+        shake = (StartRoutine(ShakeAndPulse(duration)), position, scale);
+    }
+
+    /// <summary>Puts the object back as it stood before the shake.</summary>
+    public void StopShaking()
+    {
+        if (shake is not var (routine, position, scale))
+            return;
+        routine.Stop();
+        (Node.Position, Node.LocalScale, shake) = (position, scale, null);
     }
 
     private IEnumerator<Wait> ShakeAndPulse(float duration)
@@ -42,6 +54,6 @@ public sealed partial class InteractiveItem
         Node.LocalScale = scale;
 
         yield return Wait.Seconds(duration);
-        Shaking = false;
+        shake = null;
     }
 }

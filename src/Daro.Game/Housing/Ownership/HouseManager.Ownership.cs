@@ -51,7 +51,7 @@ public sealed partial class HouseManager
         if (houseId != ActiveHouse)
             return;
         PlacedItems.ToList().ForEach(RemovePiece);
-        shell.Show(SavedHousePaints(houseId));
+        surfaces.Show(SavedHousePaints(houseId));
     }
 
     private void Vacate(int houseId)

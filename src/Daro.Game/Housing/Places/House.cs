@@ -1,3 +1,5 @@
+using Daro.Engine.Physics;
+
 namespace Daro.Game.Housing;
 
 /// <summary>The root of a home's template: where things stand in it, and the ways that lead past it.</summary>
@@ -67,4 +69,9 @@ public sealed class House : Component
 
     /// <summary>The parent of dirt. Its box colliders mark the floor on which dust may lie.</summary>
     public Node? DustGround { get; init; }
+
+    /// <summary>False for a wall that the wall mode has taken out of sight, which the pointer passes through.</summary>
+    public static bool IsInSight(Collider collider) =>
+        !Layers.Walls.Contains(collider.Node.Layer)
+        || collider.Node.GetOrNull<MeshRenderer>() is null or { Enabled: true, Shadows: not ShadowCasting.Only };
 }

@@ -1,0 +1,81 @@
+namespace Daro.Game.Housing;
+
+// Which cards there are, in what order, and what each shows.
+public sealed partial class FurnitureCatalogue
+{
+    private static readonly FurnitureItem[] Stock =
+    [
+        .. ItemDatabase
+            .Instance.FurnitureItems.OrderBy(item => item.SubCategory.GetCustomOrder())
+            .ThenBy(item => item.LevelRequirement)
+            .ThenBy(item => item.DiamondPrice)
+            .ThenBy(item => item.Price),
+    ];
+
+    private static readonly (ItemProp Prop, string Icon)[] PropIcons =
+    [
+        .. Enum.GetValues<ItemProp>().Select(prop => (prop, $"Icons/property-icons/{prop}")),
+    ];
+
+    private static bool IsActive(SpecialEventType season) =>
+        SpecialEventManager.Instance.ActiveSpecialEvent.HasFlag(season);
+
+    /// <summary>What cannot be bought now is listed only while a copy lies in the stash.</summary>
+    private static bool IsListed(ShopItem card)
+    {
+        var item = HouseManager.Catalogued(card.ItemId);
+        var isInSeason = item.SpecialEvent is not { } season || IsActive(season);
+        return card.Stash > 0 || (isInSeason && (!item.NotSale || card.NeedsPackage));
+    }
+
+    private static IEnumerable<CatalogueSection> MakeSections(Action<ShopItem> select)
+    {
+        var tutorials = TutorialManager.Instance;
+        var showsSeasons =
+            tutorials.ActiveTutorial == TutorialStep.None && tutorials.CompletedTutorials.Contains(TutorialStep.Work);
+        if (showsSeasons && IsActive(SpecialEventType.Halloween))
+            yield return Section(
+                SpecialEventType.Halloween,
+                "pumpkin",
+                Stock.Where(item => item.SpecialEvent == SpecialEventType.Halloween)
+            );
+
+        foreach (var kind in Stock.GroupBy(item => item.Type).OrderBy(kind => kind.Key.GetCustomOrder()))
+            yield return Section(kind.Key, $"Icons/decoration-icons/{kind.Key}", kind);
+
+        CatalogueSection Section(Enum name, string icon, IEnumerable<FurnitureItem> items) =>
+            new(name.ToString(), icon, [.. items.Select(item => MakeCard(item, select))]);
+    }
+
+    private static ShopItem MakeCard(FurnitureItem item, Action<ShopItem> select)
+    {
+        var card = ShopItem.Create(item.IsPaint ? ShopItemType.Paint : ShopItemType.Furniture);
+        (card.ItemId, card.FurnitureType, card.AvailableFromIAP) = (item.Id, item.Type, item.AvailableFromIAP);
+        card.Keywords = [.. item.Keywords, item.Name];
+        card.ItemImage.Sprite = Sprite.Named(FurniturePaths.Icon(item));
+        foreach (var (prop, icon) in PropIcons)
+        {
+            if (item.Props.HasFlag(prop))
+                card.AddMark(icon);
+        }
+
+        if (item.SpecialEvent is { } season && IsActive(season))
+            card.SetSpecialEvent(season);
+        if (CharacterManager.Instance.Character.Level < item.LevelRequirement)
+            card.Lock(item.LevelRequirement);
+        else
+            card.Button.OnClick(() => select(card));
+        return card;
+    }
+
+    private static void ShowStock(ShopItem card, int stash)
+    {
+        var item = HouseManager.Catalogued(card.ItemId);
+        card.Stash = stash;
+        if (card.IsLocked)
+            return;
+        card.ShowPrice(item.Price, item.DiamondPrice);
+        if (stash > 0)
+            card.Text.Text = $"<sprite name=stash> {stash}";
+    }
+}
