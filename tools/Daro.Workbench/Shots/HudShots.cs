@@ -21,7 +21,7 @@ internal sealed class HudShots : IShots
     /// <summary>Everything that the HUD can show, all at once.</summary>
     private static Texture Crowded(Studio studio)
     {
-        var saves = Saves.Owner(coins: 999_999, diamonds: 12_345).WithVip(VipType.Gold).AsAdministrator();
+        var saves = Saves.Tenant(coins: 999_999, diamonds: 12_345).WithVip(VipType.Gold).AsAdministrator();
         var game = studio
             .Play(saves.WithItems(ItemIds.CommonChest, ItemIds.RareChest).At(InGameStatus.Morning, 10))
             .Wait(2);

@@ -14,7 +14,7 @@ public sealed partial class CharacterManager
         SaveCharacter();
         if (animated)
             UIManager.Instance.DisplayCoinEffect(value, Character.Money);
-        SDKManager.Instance.ReportScore(Settings.Instance.RichestLeaderBoardId, Character.Money);
+        SDKManager.Instance.ReportScore(Settings.Instance.RichestLeaderBoardId, Character.Money, "Richest");
         return true;
     }
 

@@ -34,7 +34,7 @@ public sealed partial class UIManager : Singleton<UIManager>
             Resources.Instantiate<CharacterLevelUpController>(CharacterLevelUpView.Path).Set(newLevel);
         IAPManager.Instance.CheckSpecialOffer(false);
         SoundManager.Instance.CharacterLevelUp();
-        SDKManager.Instance.ReportScore(Settings.Instance.HighestLevelLeaderBoardId, newLevel);
+        SDKManager.Instance.ReportScore(Settings.Instance.HighestLevelLeaderBoardId, newLevel, "Level");
     }
 
     public void DisplayAdRewardInfo(int? itemId = null, int? diamond = null, int? money = null) =>

@@ -22,7 +22,7 @@ public static partial class UiKit
     {
         var rim = MathF.Round(size / 20);
         var mask = new Image(Theme.Pill).Tinted(Color.Hex(0xCDE9F7)).Named("Mask").Cover(rim).Clipped(size / 2 - rim);
-        portrait = mask.AddChild(new Image(Sprite.Named("person")).Named("Portrait").Cover());
+        portrait = mask.AddChild(new Image(Sprite.Named("person")).Named("Portrait").Cover(new(rim, 2 * rim, rim, 0)));
         return new Image(Theme.Pill).Named("Avatar").Size(size).Holding(mask);
     }
 

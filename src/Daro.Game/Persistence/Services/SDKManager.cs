@@ -17,10 +17,12 @@ public sealed class SDKManager : Singleton<SDKManager>
     public IGameServices GameServices => services.GameServices;
 
     /// <summary>Puts a score on a leaderboard, unless the game services are off or the player is an administrator.</summary>
-    public void ReportScore(string leaderboardId, long score)
+    public void ReportScore(string leaderboardId, long score, string nameInLog = "Score")
     {
         if (Loggedin && !AccountManager.Instance.HasAdminRole)
-            Log.Info($"Report {leaderboardId} {score}: {GameServices.ReportScore(leaderboardId, score)}");
+            Log.Info(
+                $"Report {leaderboardId} {nameInLog} LeadB Result: {GameServices.ReportScore(leaderboardId, score)}"
+            );
     }
 
     /// <summary>Tells the push and analytics services who has signed in.</summary>

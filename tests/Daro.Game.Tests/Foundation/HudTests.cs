@@ -1,0 +1,156 @@
+using Daro.Driver;
+
+namespace Daro.Game.Tests.Foundation;
+
+public sealed class HudTests
+{
+    private static UIManager Hud => UIManager.Instance;
+
+    [Fact]
+    public void A_gain_is_counted_when_it_arrives_unless_a_later_change_has_been_shown()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant()).Wait(2);
+        var coins = game.Find<Label>("MoneyBudget/Amount");
+        Hud.SetCoins(100);
+        game.Wait(0.5f);
+        Hud.SetCoins(100);
+        game.Wait(1);
+        Assert.Equal("100", coins.Text);
+
+        Hud.DisplayCoinEffect(50, 150);
+        game.Wait(2);
+        Assert.Equal("100", coins.Text);
+        Hud.DisplayCoinEffect(50, 200);
+        game.Wait(1.6f);
+        Assert.Equal("150", coins.Text);
+
+        Hud.DisplayCoinEffect(-120, 80);
+        game.Wait(4);
+        Assert.Equal("80", coins.Text);
+    }
+
+    [Fact]
+    public void A_burst_has_a_particle_for_every_ten_up_to_ten_and_removes_itself()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+
+        foreach (var amount in new[] { -3, 0.5f, 1, 10, 11, 95, 1000 })
+            Hud.SpawnSocialPoints(amount);
+
+        Assert.Equal([1, 1, 2, 10, 10], game.Shown<ParticleBurst>().Select(burst => burst.Count));
+        Assert.True(game.ShowsText("-3"));
+        Assert.Empty(game.Wait(5.1f).Shown<ParticleBurst>());
+    }
+
+    [Fact]
+    public void Each_mode_leaves_its_own_buttons_usable()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        var screen = GameManager.Instance.GameplayUI;
+        string[] buttons = ["Character", "Follow", "Action", "Inventory", "Decoration", "Jobs", "Shop"];
+        (GameplayUIMode Mode, string Usable)[] steps =
+        [
+            (GameplayUIMode.Map, "Character Jobs Shop Offers"),
+            (GameplayUIMode.Hide, ""),
+            (GameplayUIMode.Map, "Character Jobs Shop"),
+            (GameplayUIMode.Beach, "Action Inventory"),
+            ((GameplayUIMode)5, "Action Inventory"),
+            (GameplayUIMode.Event, ""),
+            (GameplayUIMode.Home, "Character Follow Action Inventory Decoration Jobs Shop Offers"),
+        ];
+
+        foreach (var (mode, expected) in steps)
+        {
+            screen.ChangeUIMode(mode);
+            var usable = buttons.Where(name =>
+                screen.Button($"{name}Button") is { Interactable: true } button && game.CanReach(button)
+            );
+            Assert.Equal(expected, string.Join(' ', screen.OfferButtons.IsShown ? usable.Append("Offers") : usable));
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void The_chest_button_counts_chests_and_beckons_once_there_are_keys_enough(int spareKeys, bool canOpen)
+    {
+        var needed = ItemDatabase.Instance.GetById<ChestItem>(ItemIds.RareChest)!.KeyRequirements;
+        var keys = Enumerable.Repeat(ItemIds.ChestKey, needed + spareKeys);
+        using var game = GameDriver.InPlay(Saves.Tenant().WithItems([ItemIds.EpicChest, ItemIds.RareChest, .. keys]));
+
+        Assert.Equal(canOpen, Hud.UpdateChestButton());
+        Assert.Equal(2, game.Find<CountBadge>("ButtonChest/Badge").Count);
+    }
+
+    [Fact]
+    public void The_interaction_menu_holds_only_its_latest_rows_and_stays_on_the_screen()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        List<string> chosen = [];
+        var corner = Camera.Main!.ScreenToWorld(game.App.Screen.Size, 45);
+
+        Hud.CreateInteractionMenu(corner, [Row("sleep")]);
+        var buttons = Hud.CreateInteractionMenu(corner, [Row("sit"), Row("game") with { Interactable = false }]);
+        game.Wait(0.5f).ClickAt(buttons[1].ScreenRect.Center);
+        Hud.ShowInteractionMenu(true);
+        Assert.False(game.Shows("InteractionMenu/sleep"));
+        game.Click("InteractionMenu/sit");
+
+        Assert.Equal(["sit"], chosen);
+
+        MenuRow Row(string icon) => new(icon, () => chosen.Add(icon));
+    }
+
+    [Fact]
+    public void The_budget_box_keeps_its_place_on_loan_and_outlives_the_borrower()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        var (box, borrower) = (game.Find<UiNode>("Budgets"), UiKit.FullScreen());
+        var place = box.ScreenRect;
+        borrower.Spawn();
+
+        Hud.ChangeBudgetContainerParent(borrower);
+        Assert.Equal(place, box.ScreenRect);
+        borrower.Destroy();
+        game.Step();
+
+        Assert.Equal(place, game.Find<UiNode>("GeneralUI/Budgets").ScreenRect);
+    }
+
+    [Fact]
+    public void The_clock_shows_the_time_and_its_button_steps_the_speed()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().At(InGameStatus.Free, 80));
+
+        game.Click("IconContainer");
+
+        Assert.Equal(2, game.FindAll<Image>("IconContainer/Icon").Count);
+        Assert.True(game.ShowsText(TimeManager.Instance.ClockText));
+    }
+
+    [Fact]
+    public void Needs_warn_at_their_dire_end_and_low_energy_offers_a_potion_once()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        TimeManager.Instance.PauseGameTime(true);
+        var (energy, bladder) = (Hud.Character.NeedEnergy, Hud.Character.NeedBladder);
+        foreach (
+            var (need, value, warns) in new[]
+            {
+                (bladder, 95, false),
+                (bladder, 95.5f, true),
+                (energy, 5, false),
+                (energy, 4.9f, true),
+            }
+        )
+        {
+            need.SetBar(value);
+            Assert.Equal(warns, need.IsWarning);
+        }
+
+        game.WaitUntil(() => game.Shows("EnergyOffer")).Click("EnergyOffer").Click("ButtonLeft").Wait(6);
+        energy.SetBar(1);
+
+        Assert.False(game.Wait(3).Shows("EnergyOffer"));
+    }
+}

@@ -1,0 +1,95 @@
+using Daro.Driver;
+using static Daro.Game.Foundation.Kit.UiKit;
+
+namespace Daro.Game.Tests.Foundation;
+
+public sealed class WindowTests
+{
+    [Fact]
+    public void A_pop_up_lies_above_the_loading_overlay_and_runs_only_the_clicked_action()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        List<string> ran = [];
+
+        Open(right: "No");
+        Loading.Show();
+        Loading.Show();
+        game.Click("ButtonRight");
+        Loading.Hide();
+
+        Open(right: "  ");
+        Assert.False(game.Shows("ButtonRight"));
+        Assert.Equal(game.App.Screen.Size.X / 2, game.Find<UiNode>("ButtonLeft").ScreenRect.Center.X);
+        GameManager.Instance.ForceClose(closeMap: false);
+        game.Step();
+
+        Assert.Equal(["right"], ran);
+        Assert.False(game.Shows("Popup") || game.Shows("Loading"));
+
+        void Open(string right) => _ = new PopUp("T", "M", "Yes", right, () => ran.Add("left"), () => ran.Add("right"));
+    }
+
+    [Fact]
+    public void A_window_follows_the_language_and_takes_no_click_while_it_closes()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        var (window, paid) = (new WindowController(), 0);
+        Modal(Window("Info", null, window.OnClose, Button("Yes", Tone.Go, () => paid++), Text("No").Ref(out var own)))
+            .With(window)
+            .Spawn();
+        own.Text = "Set by its controller";
+        LocalizationManager.Instance.ChangeLanguage(Language.TR);
+        var point = game.ClickText("Evet").Wait(0.3f).PointOn("Yes");
+
+        GameManager.Instance.ForceClose(closeMap: false);
+        game.ClickAt(point);
+        Assert.True(window.Exists());
+        game.Wait(0.3f);
+
+        Assert.Equal((1, false, "Set by its controller"), (paid, window.Exists(), own.Text));
+    }
+
+    [Fact]
+    public void A_toast_replaces_the_last_one_and_stays_its_full_time()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+
+        FloatingFeedback.Show("first");
+        game.Wait(3);
+        FloatingFeedback.Show("<color=#FD9D39>second</color>");
+        game.Wait(4);
+
+        Assert.Equal("<color=#434343>second</color>", game.FindAll<Label>("Container/Shadow").Single().Text);
+        Assert.False(game.Wait(0.2f).Shows("FloatingFeedback"));
+    }
+
+    [Fact]
+    public void Tabs_show_one_page_and_report_each_change_once()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        UiNode[] pages = [Text(), Text(), Text()];
+        Modal(Tabs(out var tabs, Tab("Yes", pages[0]), Tab("No", pages[1]), Tab("Cancel", pages[2]))).Spawn();
+        List<int> changes = [];
+        tabs.TabChangedAction.Add(changes.Add);
+
+        game.Click("Tabs/Cancel").Click("Tabs/Cancel").Click("Tabs/No");
+
+        Assert.Equal([2, 1], changes);
+        Assert.Equal([false, true, false], pages.Select(page => page.Active));
+    }
+
+    [Theory]
+    [InlineData(InGameStatus.Free, true)]
+    [InlineData(InGameStatus.Work, false)]
+    public void Closing_a_lock_panel_frees_the_character_unless_it_is_at_work(InGameStatus period, bool freed)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithJob(1).At(period, 10));
+        var (shell, panel) = (GameManager.Instance, new Node("Panel", new OnEnableDisable()));
+
+        panel.Spawn();
+        Assert.False(shell.CameraMovable || shell.CharacterMovable);
+        panel.Active = false;
+
+        Assert.Equal((true, freed), (shell.CameraMovable, shell.CharacterMovable));
+    }
+}
