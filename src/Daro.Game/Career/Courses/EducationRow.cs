@@ -28,7 +28,8 @@ public sealed class EducationRow : Component
             CourseParts.StartButton(course, () => EducationManager.Instance.StartEducation(Id))
         );
 
-    public void SetStatusBought(EducationModel course) => Describe(course, UiKit.Icon("check", 56).Named("Done"));
+    public void SetStatusBought(EducationModel course) =>
+        Describe(course, UiKit.Icon("check", 56).Tinted(Theme.Green).Named("Done"));
 
     public void SetStatusInProgress(EducationModel course, EducationSave running)
     {

@@ -7,10 +7,11 @@ internal sealed class EducationRowView() : View<EducationRow>(Path)
 {
     public const string Path = "Prefabs/UI/Rows/EducationRow";
 
-    private static readonly Sprite Rim = new PanelSprite(Color.Clear, 24) { Rim = (Theme.Mustard, 5) };
+    private static readonly Sprite Rim = new PanelSprite(Color.White, 24) { Rim = (Theme.Mustard, 5) };
 
     protected override UiNode Build(EducationRow c) =>
         ListRow(
+                new Image(Rim).Named("Outline").Cover().Hidden().Ref(out c.Outline),
                 Row(
                         Framed(Icon("book", 64)),
                         Lines(Heading().Ref(out c.TextTitle), Note().Ref(out c.TextDesc)).Flex(),
@@ -35,8 +36,7 @@ internal sealed class EducationRowView() : View<EducationRow>(Path)
                     .Gap(8)
                     .Named("Vip")
                     .Hidden()
-                    .Ref(out c.Vip),
-                new Image(Rim).Named("Outline").Cover().Hidden().Ref(out c.Outline)
+                    .Ref(out c.Vip)
             )
             .AsColumn();
 }

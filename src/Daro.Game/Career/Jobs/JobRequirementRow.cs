@@ -32,7 +32,7 @@ internal static class JobRequirementRow
             );
         UiNode state =
             running is not null ? CourseParts.Progress(running, out _).Width(300)
-            : isDone ? Icon("check", 56).Named("Done")
+            : isDone ? Icon("check", 56).Tinted(Theme.Green).Named("Done")
             : CourseParts
                 .StartButton(course, () => startClicked(course))
                 .Set(button => button.Interactable = !isLocked);

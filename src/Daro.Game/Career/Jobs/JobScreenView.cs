@@ -143,5 +143,6 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
             "OverlayReq"
         );
 
-    private static UiNode Dialog(UiNode panel, string name) => Modal(panel, SortOrders.Window + 1).Named(name).Hidden();
+    private static UiNode Dialog(UiNode panel, string name) =>
+        Modal(panel, SortOrders.Window + 1).Named(name).Cover().Hidden();
 }
