@@ -15,10 +15,7 @@ internal abstract class FurnitureRange : IResourceSource
 
             var (model, icon) = (FurniturePaths.Model(row), FurniturePaths.Icon(row));
             index.AddModel(model, () => design().Bake(row.ResourceName, row.Props.HasFlag(ItemProp.Colourable)));
-            index.Add<Sprite>(
-                icon,
-                () => new ModelSprite(icon, () => Resources.Require<Template>(model).Build(), Framing.Front)
-            );
+            index.Add<Sprite>(icon, () => new ModelSprite(icon, () => Displayed(model), CardAngle(row)));
         }
     }
 
@@ -26,4 +23,20 @@ internal abstract class FurnitureRange : IResourceSource
 
     /// <summary>Defines the piece of the catalogue row with this resource name.</summary>
     protected void Add(string name, Func<Piece> design) => designs.Add(name, design);
+
+    private static Framing CardAngle(FurnitureItem row) =>
+        row.SubCategory switch
+        {
+            FurnitureSubCategory.Mats => new(20, 55),
+            FurnitureSubCategory.Paintings => new(16, 8),
+            _ => Framing.Front,
+        };
+
+    /// <summary>A copy to be pictured. A wall piece is lifted clear of the shade that lies along the floor.</summary>
+    private static Node Displayed(string path)
+    {
+        var piece = Resources.Require<Template>(path).Build();
+        piece.LocalPosition = piece.Get<InteractiveItem>().OnWall ? 3 * Vector3.UnitY : Vector3.Zero;
+        return piece;
+    }
 }

@@ -78,7 +78,8 @@ internal sealed class Chests : IResourceSource
         var cover =
             Vault(wood, Width, 0)
             + Vault(metal, .28, .1).At(.8, 0, 0).MirrorX()
-            + Box(metal, Width + .12, .14, Depth + .12)
+            + Box(metal, Width + .12, .16, Depth + .12).Up(-.02)
+            + Box(wood.Darker(.3f), Width - .3, .02, Depth - .3, 0).Up(-.03)
             + crest
             + (Box(metal, .52, .62, .14, .07).Centred() + clasp.At(0, 0, -.06)).At(0, -.03, -Depth / 2 - .1);
         var lid = Blueprints.Solid("Lid", cover.At(0, 0, -Depth / 2)).At((0, BoxHeight + .04, Depth / 2));

@@ -48,14 +48,15 @@ internal sealed class Crops : IResourceSource
                     ripe
                 )
         );
-        AddCrop(index, "tomato", ripe => Four(Staked(Fruit(Cherry, .19).If(ripe)), ripe));
+        AddCrop(index, "tomato", ripe => Four(Staked(Leaf, Fruit(Cherry, .19).If(ripe)), ripe));
         AddCrop(
             index,
             "cucumber",
             ripe =>
                 Four(
                     Staked(
-                        (Rod(Pine, .1, (0, .1, 0), (0, -.38, .05)) + Bloom(Mustard, Tangerine, .1).Up(.22)).If(ripe)
+                        Pine,
+                        (Rod(Leaf, .1, (0, .1, 0), (0, -.38, .05)) + Bloom(Mustard, Tangerine, .1).Up(.22)).If(ripe)
                     ),
                     ripe
                 )
@@ -124,7 +125,7 @@ internal sealed class Crops : IResourceSource
     private static Shape Furrows(Color earth) =>
         Rod(earth, .26, (-1, SoilHeight - .1, 0), (1, SoilHeight - .1, 0)).Row(3, (0, 0, .84));
 
-    private static Shape Four(Shape plant, bool ripe) => plant.Scale(ripe ? 1 : .58).At(.66, 0, .66).Ring(4);
+    private static Shape Four(Shape plant, bool ripe) => plant.Scale(ripe ? 1 : .68).At(.66, 0, .66).Ring(4);
 
     private static Shape Fruit(Color color, double radius) =>
         Ball(color, radius, 8) + Flat(Pine, Curves.Star(5, radius * .6, radius * .2)).TurnX(90).Up(radius + .005);
@@ -133,9 +134,9 @@ internal sealed class Crops : IResourceSource
         Lathe(Cherry, [(0, 0), (.12, .12), (.15, .24), (0, .3)])
         + Flat(Lawn, Curves.Star(5, .13, .05)).TurnX(90).Up(.305);
 
-    private static Shape Staked(Shape fruit) =>
+    private static Shape Staked(Color leaves, Shape fruit) =>
         Cylinder(Birch, .04, 1.8)
-        + Many(3, i => Rosette(Leaf, 4, .5, .28, 95).TurnY(i * 50).Up(.45 + i * .5))
+        + Many(3, i => Rosette(leaves, 4, .5, .28, 95).TurnY(i * 50).Up(.45 + i * .5))
         + Many(4, i => fruit.At(0, .5 + i * .25, .27).TurnY(i * GoldenAngle));
 
     private static Shape Melon() => (Ball(Lawn, .45, .62, .45, 12) + Ball(Pine, .07, .63, .465, 12).Ring(5)).TurnZ(90);

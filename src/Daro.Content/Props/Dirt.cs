@@ -68,17 +68,8 @@ internal sealed class Dirt : IResourceSource
         + Many(3, i => Cylinder(Mustard, .16 - i * .03, Lift).At(0, 0, 1.15).TurnY(i * 50 + 95));
 
     private static Shape Droppings() =>
-        Tube(
-            Soil.Lighter(.08f),
-            [.17, .16, .12, .03],
-            [
-                .. Enumerable
-                    .Range(0, 11)
-                    .Select(i =>
-                        (Xyz)
-                            ((.33 - i * .032) * Math.Cos(i * 1.5), .17 + i * .055, (.33 - i * .032) * Math.Sin(i * 1.5))
-                    ),
-            ],
-            2
-        ) + Dome(Soil, .3, .5);
+        Many(
+            3,
+            i => Ball(Soil.Lighter(.05f * (i + 1)), .42 - i * .11, .17, .42 - i * .11, 12).At(i * .02, .17 + i * .19, 0)
+        ) + Tube(Soil.Lighter(.18f), [.12, .02], [(.04, .62, 0), (.05, .75, 0), (.16, .86, 0)], 2);
 }

@@ -63,7 +63,6 @@ internal sealed class FurnitureShots : IShots
         studio.Sheet(
             Rows(wanted)
                 .OrderBy(row => row.ResourceName, StringComparer.Ordinal)
-                .Where(row => Resources.Find<Template>(FurniturePaths.Model(row)) is not null)
                 .Select(row => (row.ResourceName, Build(FurniturePaths.Model(row))))
         );
 

@@ -96,7 +96,6 @@ internal sealed class Basins : FurnitureRange
                 Toilet(
                     Snow,
                     Box(Slate, 1.7, 2.6, .45, .1).At(0, 0, .78)
-                        + Box(Snow, 1.1, .9, 1.3, .3).Up(.05)
                         + Box(Steel, .26, .26, .06).At(.15, 2.15, .54).MirrorX()
                         + Trinkets.Sprig(Cream).At(.5, 2.6, .78)
                 )

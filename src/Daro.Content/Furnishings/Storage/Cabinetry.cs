@@ -102,7 +102,13 @@ internal static class Cabinetry
                 int seed = level * 3 + column * 5 + (int)(width * 10);
                 shape +=
                     front <= Front.Glazed
-                        ? Closure(front, cell - .06, tier.Height - .06, finish, handleSide: column % 2 == 0 ? 1 : -1)
+                        ? Closure(
+                                front,
+                                cell - .06,
+                                tier.Height - .06,
+                                finish,
+                                handleSide: column % 2 == 0 && column < Math.Max(1, tier.Fronts.Length - 1) ? 1 : -1
+                            )
                             .At(x, y + (tier.Height + Board) / 2, -depth / 2 - .02)
                         : Contents(front, cell - Board, tier.Height - Board, seed).At(x, y + Board, .4 - depth / 2);
                 shape += Box(finish.Body, Board * .8, tier.Height, depth - .06, 0)

@@ -1,0 +1,157 @@
+using Daro.Engine.Geometry;
+using static Daro.Content.Furnishings.Greenery;
+using static Daro.Content.Palette;
+using static Daro.Engine.Geometry.Shapes;
+
+namespace Daro.Content.Furnishings;
+
+internal sealed class Planting : FurnitureRange
+{
+    protected override void Define()
+    {
+        Add("bush", () => Piece.Standing(Crown(Leaf, 1.25).Up(.8)));
+        Add(
+            "bush1",
+            () =>
+                Piece.Standing(
+                    Planter(Cream, 1.2, 1.2)
+                        + Cylinder(Walnut, .09, 3.2)
+                        + Many(3, i => Puff(Pine, .8 - i * .19, i).Up(1.7 + i * 1.15 - i * i * .1))
+                )
+        );
+        Add(
+            "bush2",
+            () => Piece.Standing((Crown(Pine, 1.2, 6) + Dotted(Bloom(Rose, Butter, .22), 18, 1.1, 95)).Up(.8))
+        );
+        Add("bush_fence", () => Piece.Standing(Hedge(Leaf, 3, 1.9, 1)));
+        Add("shrubbery", () => Piece.Standing(Crown(Lawn, .85, 4).Scale(1.25, .8, 1).Up(.42)));
+        Add("shrubbery1", () => Piece.Standing((Crown(Leaf, .9) + Dotted(Ball(Cherry, .09, 6), 16, .82, 95)).Up(.58)));
+        Add(
+            "shrubbery2",
+            () =>
+                Piece.Standing(
+                    Many(
+                        3,
+                        i =>
+                            (
+                                Puff(i == 1 ? Leaf : Sage, .62, i)
+                                + Dotted(Bloom(i == 1 ? Snow : Lilac, Mustard, .13), 5, .59, 60)
+                            ).At((i - 1) * .95, .48, 0)
+                    )
+                )
+        );
+        Add("wide_bushpot", () => Piece.Standing(Planter(Slate, 3, 1.1) + Hedge(Pine, 2.7, 1.1, .85).Up(.8)));
+        Add(
+            "wide_flowerpot",
+            () =>
+                Piece.Standing(
+                    Planter(Oak, 3, 1)
+                        + Many(
+                            4,
+                            i =>
+                                (
+                                    Rosette(Leaf, 5, .55, .2, 50)
+                                    + Stalks(3, .65, .25, _ => Tulip(Trinkets.Bright(i * 2 + 8)))
+                                ).At((i - 1.5) * .66, .85, 0)
+                        )
+                )
+        );
+        Add(
+            "grass1",
+            () =>
+                Underfoot(
+                    Many(3, i => Rosette(i == 1 ? Lawn : Leaf, 7, .8 - i * .12, .11, 35).At(0, 0, .3).TurnY(i * 120))
+                )
+        );
+        Add(
+            "grass_flower",
+            () =>
+                Underfoot(
+                    Rosette(Leaf, 6, .5, .1, 45).At(0, 0, .35).Ring(3)
+                        + Stalks(9, .95, .6, i => Bloom(new[] { Snow, Coral, Lilac }[i % 3], Mustard, .17).TurnX(15))
+                )
+        );
+        Add(
+            "plant1",
+            () =>
+                Piece
+                    .Standing(
+                        Rosette(Pine, 11, 2.7, .8, 48, 55)
+                            + Stalks(3, 2.7, .5, _ => Rosette(Tangerine, 4, .55, .16, 55, 10))
+                    )
+                    .Rooted(1.6, 2.8)
+        );
+        Add("tree", () => Piece.Standing(Trunk() + Crown(Leaf, 2.7, 6).Up(5)).Rooted(1.3, 6));
+        Add("palmtree1", () => Piece.Standing(Palm()).Rooted(1.2, 6));
+        Add(
+            "garden_rock",
+            () =>
+                Piece.Standing(
+                    Rock(1.25, 1)
+                        + Dome(Leaf, .78, .3).Lumpy(.04, .5).At(.05, 1.2, 0)
+                        + Rock(.4, 2).At(1.15, 0, -.6)
+                        + Toadstool().At(-.9, 0, -.95)
+                )
+        );
+        Add(
+            "garden_rock1",
+            () =>
+                Piece.Standing(
+                    Many(5, i => Rock(.85 - i * .12, i).At(0, 0, .55 * Math.Sqrt(i)).TurnY(i * GoldenAngle))
+                        + (Rosette(Lawn, 5, .55, .12, 45) + Stalks(3, .6, .2, _ => Bloom(Lilac, Butter, .13)))
+                            .At(0, 0, 1.05)
+                            .Ring(3)
+                            .TurnY(75)
+                )
+        );
+    }
+
+    public static Shape Rock(double radius, int seed) =>
+        Ball(Stone, radius, radius * .75, radius * .9, 8)
+            .Lumpy(radius * .09, radius * 1.1, seed)
+            .Up(radius * .45)
+            .Bend(p => (p.X, Math.Max(0, p.Y), p.Z))
+            .Faceted()
+            .Gradient(Road.Lighter(.15f), Stone.Lighter(.2f));
+
+    private static Piece Underfoot(Shape body) => Piece.Standing(body) with { Walkable = true };
+
+    private static Shape Toadstool() => Cone(Cream, .09, .06, .25) + Dome(Cherry, .2, .16).Up(.22);
+
+    private static Shape Planter(Color color, double width, double depth) =>
+        Box(color.Darker(.08f), width - .1, .85, depth - .1)
+        + Box(color, .18, .98, .18).Corners(width / 2 - .08, depth / 2 - .08)
+        + Box(color, width, .14, depth).Up(.74)
+        + Box(Soil, width - .26, .9, depth - .26, 0);
+
+    private static Shape Hedge(Color color, double width, double height, double depth) =>
+        Box(color, width, height, depth, .32).Gradient(color.Darker(.15f), color.Lighter(.12f))
+        + Many(
+            14,
+            i =>
+                Puff(color, .3, i)
+                    .At(
+                        ((i + 1) * .754878 % 1 - .5) * (width - .6),
+                        .35 + (i + 1) * .56984 % 1 * (height - .5),
+                        (i % 2 - .5) * (depth - .42)
+                    )
+        );
+
+    private static Shape Trunk() =>
+        Lathe(Walnut, Curves.Smooth([(.75, 0), (.45, .5), (.36, 2), (.4, 4)], 2), 10)
+        + Tube(Walnut, [.2, .12], [(0, 2.3, 0), (0, 3, .7), (0, 4, 1.1)], 2).Ring(3);
+
+    private static Shape Palm()
+    {
+        const int Rings = 9;
+        static Xyz Along(double t) => (.9 * t * t, 5.8 * t, 0);
+        var top = Rosette(Leaf, 12, 3, .85, 72, 75) + Ball(Walnut, .24).At(0, -.2, .32).Ring(3);
+        return Many(
+                Rings,
+                i =>
+                    Cone(i % 2 == 0 ? Oak : Oak.Darker(.1f), .34 - i * .015, .43 - i * .018, .72, sides: 8)
+                        .TurnZ(-i * 1.9)
+                        .At(Along((double)i / Rings))
+            ) + top.At(Along(1));
+    }
+}
