@@ -43,6 +43,7 @@ internal sealed partial class Studio
                 PlainText = Path.GetFileName(sprite.Name),
                 FontSize = 18,
                 MinFontSize = 6,
+                Wraps = true,
                 Color = Ink,
             };
             canvas.AddChild(new Image(sprite).Size(side - 24).At(Anchor.TopLeft, left + 12, -top - 12));
