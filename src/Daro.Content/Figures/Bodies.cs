@@ -1,3 +1,4 @@
+using Daro.Content.Figures.Wardrobe;
 using Daro.Engine.Geometry;
 using static Daro.Content.Figures.Decals;
 using static Daro.Content.Figures.Physique;
@@ -6,7 +7,7 @@ using static Daro.Engine.Geometry.Shapes;
 
 namespace Daro.Content.Figures;
 
-/// <summary>The bare figure, in a bathing suit that every garment covers.</summary>
+/// <summary>The bare figure, in underwear that every garment covers.</summary>
 internal static class Bodies
 {
     private static readonly Color Skin = Dye.Main;
@@ -30,7 +31,7 @@ internal static class Bodies
 
     public static Shape BareHead(Gender gender)
     {
-        var skull = Surface(Skin, 24, 12, (u, v) => Skull.At(360 * u, 180 * v - 90));
+        var skull = Surface(Skin, 22, 15, (u, v) => Skull.At(360 * u, 180 * v - 90));
         var ear = (Ball(Skin, 0.07, 0.125, 0.1, 8) + Ball(Blush, 0.03, 0.07, 0.055, 6).At(0.045, 0, 0.025))
             .TurnY(-25)
             .At(0.655, 3.07, 0.02);
@@ -38,6 +39,17 @@ internal static class Bodies
         var cheeks = Spot(Blush, 0.4, 2.95, 0.085, 0.05).MirrorX();
         return (skull + ear.MirrorX() + (nose + cheeks).OnFace()).OnHead();
     }
+
+    /// <summary>An old-fashioned striped suit, from the shoulders to the knees.</summary>
+    public static Shape BathingSuit(Physique physique) =>
+        new Bodice(physique, Dye.Main)
+        {
+            Ease = 0.035,
+            Hem = 1.5,
+            Opening = Bodice.Scoop(2.3),
+        }.With(top => top.Piping(Dye.Trim, 0.025) + top.Sleeves(2.05, 0.02))
+        + Bottoms.Waist(physique, Dye.Main)
+        + Bottoms.Legs(0.88, 0.02, 0.025);
 
     public static Shape ClosedEyes() =>
         Stroke(Palette.Ink, [0.012, 0.024, 0.012], [(-0.11, 0.01), (0, -0.05), (0.11, 0.01)])
@@ -51,7 +63,10 @@ internal static class Bodies
         + physique.Band(Skin, 1.54, 1.95)
         + physique.Band(physique.Gender == Gender.Female ? Suit : Skin, 1.95, 2.2)
         + physique.Band(Skin, 2.2, 2.5)
-        + Lathe(Skin.Darker(0.08f), [(0.165, 2.45), (0.15, 2.7)], 10).On(Chest);
+        + (
+            Lathe(Skin.Darker(0.08f), [(0.165, 2.45), (0.15, 2.7)], 10)
+            + Rod(Skin, 0.115, (-0.46, ShoulderY, 0), (0.46, ShoulderY, 0))
+        ).On(Chest);
 
     private static Shape Arms()
     {

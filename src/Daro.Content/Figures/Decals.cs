@@ -36,8 +36,9 @@ internal static class Decals
                 radii,
                 [.. through.Select(point => new Xyz(new Vector3(point, 0)))],
                 steps: through.Length > 4 ? 2 : 3,
-                sides: 5
+                sides: 4
             )
+            .Where(point => point.Z > 0)
             .Scale(1, 1, 0.4)
             .At(0, 0, Lift(layer));
 

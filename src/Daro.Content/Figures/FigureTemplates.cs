@@ -15,6 +15,9 @@ internal sealed class FigureTemplates : IResourceSource
     private static readonly Bounds SleeperBox = new(new(-1.9f, 0, -1.9f), new(1.9f, 2.2f, 1.9f));
 
     private static readonly Lazy<Mesh> ClosedEyesMesh = new(() => Bodies.ClosedEyes().ToMesh());
+    private static readonly Lazy<Texture> SuitStripes = new(() =>
+        new Colourway(Palette.Sky, Palette.Snow, Palette.Snow, Print.Stripes).Paint("suit")
+    );
 
     private static readonly Dictionary<CharacterActions, string[]> PropsOfActions = new()
     {
@@ -40,7 +43,8 @@ internal sealed class FigureTemplates : IResourceSource
         foreach (var gender in Enum.GetValues<Gender>())
         {
             var body = new Lazy<Mesh>(() => Bodies.Of(Physique.Of(gender)).ToDyedMesh());
-            index.AddTemplate(LookPaths.Character(gender), () => Build(gender, body.Value));
+            var suit = new Lazy<Mesh>(() => Bodies.BathingSuit(Physique.Of(gender)).ToDyedMesh());
+            index.AddTemplate(LookPaths.Character(gender), () => Build(gender, body.Value, suit.Value));
             foreach (var (name, tone) in BodyColors(gender))
                 index.Add(
                     LookPaths.Texture(gender, SkinType.BodyColor, name)!,
@@ -54,7 +58,7 @@ internal sealed class FigureTemplates : IResourceSource
             Bodies.Tones.Select((tone, index) => KeyValuePair.Create(LookPaths.BodyColorName(gender, index + 1), tone))
         );
 
-    private static Node Build(Gender gender, Mesh bodyMesh)
+    private static Node Build(Gender gender, Mesh bodyMesh, Mesh suitMesh)
     {
         var rig = Skeleton.NewRig();
         var animator = new Animator(FigureMachine.Shared) { Rig = rig };
@@ -62,8 +66,8 @@ internal sealed class FigureTemplates : IResourceSource
 
         var body = new SkinnedRenderer(bodyMesh, new Material("skin"));
         var lids = new SkinnedRenderer(ClosedEyesMesh.Value, new Material("lids"));
-        body.Bind(rig);
-        lids.Bind(rig);
+        var suit = new SkinnedRenderer(suitMesh, new Material("suit") { BaseTexture = SuitStripes.Value });
+        Array.ForEach([body, lids, suit], renderer => renderer.Bind(rig));
         var bodyNode = character.AddChild(new Node("Base", body));
         bodyNode.AddChild(rig.Root);
         var closedEyes = bodyNode.AddChild(new Node("ClosedEyes", lids) { Active = false });
@@ -91,6 +95,7 @@ internal sealed class FigureTemplates : IResourceSource
                 Rig = rig,
                 ItemsParent = items,
                 ClosedEyes = closedEyes,
+                BathingSuit = bodyNode.AddChild(new Node("BathingSuit", suit) { Active = false }),
                 BodyColors = BodyColors(gender),
             }
         );

@@ -54,17 +54,16 @@ internal sealed class HandProps : IResourceSource
             Curves.Symmetric([(0, 0.5), (0.27, 0.38), (0.24, 0.1), (0.39, -0.2), (0.28, -0.46), (0, -0.53)]),
             2
         );
-        var body =
-            Extrude(Terracotta, outline, 0.2) + Extrude(Birch, outline, 0.04, 0.02).Scale(0.9, 0.93, 1).At(0, 0, 0.1);
+        var body = Extrude(Walnut, outline, 0.2) + Extrude(Oak, outline, 0.04, 0.02).Scale(0.9, 0.93, 1).At(0, 0, 0.1);
         var face =
-            Ball(Mahogany, 0.12, 0.12, 0.012, 12).At(0, 0.1, 0.12)
+            Ball(Ink, 0.12, 0.12, 0.012, 12).At(0, 0.1, 0.12)
             + Box(Mahogany, 0.28, 0.06, 0.05, 0.02).At(0, -0.28, 0.13);
         var neck =
             Box(Mahogany, 0.13, 1.15, 0.08, 0.03).At(0, 0.25, 0.1)
-            + Box(Terracotta, 0.2, 0.3, 0.08, 0.03).At(0, 1.38, 0.09);
+            + Box(Walnut, 0.2, 0.3, 0.08, 0.03).At(0, 1.38, 0.09);
         var pegs = Ball(Cream, 0.035).At(0.13, 1.53, 0.09).Row(3, (0, 0.09, 0)).MirrorX();
         var strings = Rod(Cream, 0.007, (0, -0.25, 0.155), (0, 1.42, 0.145), sides: 3).Row(3, (0.04, 0, 0));
-        return (body + face + neck + pegs + strings).At(0, -1.1, -0.02).TurnZ(90);
+        return (body + face + neck + pegs + strings).At(0, -0.98, 0).Scale(1.15).TurnZ(90);
     }
 
     private static Shape Brush() =>

@@ -26,8 +26,8 @@ internal sealed class Physique
             (1.44, 0.425),
             (1.7, waist),
             (2.02, chest),
-            (2.27, shoulders),
-            (2.42, 0.33),
+            (2.22, shoulders),
+            (2.39, 0.33),
             (2.5, 0.16),
         ]);
     }
@@ -72,7 +72,7 @@ internal sealed class Physique
     }
 
     /// <summary>Half the trunk's width at a height. Over the shoulders, ease lifts a garment as well as widening it.</summary>
-    public double Radius(double y, double ease = 0) => Read(trunk, y - ease * 0.8 * Ramp(y, 2.1, 2.4)) + ease;
+    public double Radius(double y, double ease = 0) => Read(trunk, y - ease * 0.6 * Ramp(y, 2.1, 2.4)) + ease;
 
     /// <summary>A band round the trunk.</summary>
     public Shape Band(Color color, double from, double to, double ease = 0)

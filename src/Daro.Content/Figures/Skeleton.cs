@@ -28,6 +28,11 @@ internal static class Skeleton
     public static readonly Limb LeftLeg = LegOn("Left", -1);
     public static readonly Limb RightLeg = LegOn("Right", 1);
 
+    /// <summary>Skirts and coat tails hang on these, which go with the legs and flatten onto the lap of a seated figure.</summary>
+    public static readonly (Bone Left, Bone Right) UpperSkirt = (SkirtOn(LeftLeg.Upper), SkirtOn(RightLeg.Upper));
+    public static readonly (Bone Left, Bone Right) LowerSkirt = (SkirtOn(LeftLeg.Lower), SkirtOn(RightLeg.Lower));
+    public static readonly Bone[] Skirts = [UpperSkirt.Left, UpperSkirt.Right, LowerSkirt.Left, LowerSkirt.Right];
+
     public static Rig NewRig() =>
         new([
             Hips,
@@ -37,7 +42,10 @@ internal static class Skeleton
             Mouth,
             Tresses,
             .. new[] { LeftArm, RightArm, LeftLeg, RightLeg }.SelectMany(limb => limb.Bones),
+            .. Skirts,
         ]);
+
+    private static Bone SkirtOn(Bone leg) => new($"{leg.Name}Skirt", leg, leg.Joint);
 
     private static Limb ArmOn(string side, int sign)
     {

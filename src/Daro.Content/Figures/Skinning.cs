@@ -25,9 +25,9 @@ internal static class Skinning
             point.Y switch
             {
                 >= HipY => Between(Hips, Chest, Ramp(point.Y, 1.55, 1.95)),
-                > 1.15f => Between(Hips, LegAt(point).Upper, Ramp(point.Y, HipY, 1.15)),
-                > KneeY - 0.08f => Between(LeftLeg.Upper, RightLeg.Upper, Ramp(point.X, -0.14, 0.14)),
-                _ => Between(LeftLeg.Lower, RightLeg.Lower, Ramp(point.X, -0.14, 0.14)),
+                > 1.15f => Between(Hips, point.X < 0 ? UpperSkirt.Left : UpperSkirt.Right, Ramp(point.Y, HipY, 1.15)),
+                > KneeY - 0.08f => Between(UpperSkirt.Left, UpperSkirt.Right, Ramp(point.X, -0.14, 0.14)),
+                _ => Between(LowerSkirt.Left, LowerSkirt.Right, Ramp(point.X, -0.14, 0.14)),
             }
         );
 
@@ -51,8 +51,6 @@ internal static class Skinning
 
     public static Shape OnFeet(this Shape shape) =>
         OnPair(shape.At(LegX, 0, 0), LeftLeg, RightLeg, (leg, _) => Between(leg.Tip, leg.Tip, 0));
-
-    private static Limb LegAt(Vector3 point) => point.X < 0 ? LeftLeg : RightLeg;
 
     private static Shape OnPair(Shape onRight, Limb left, Limb right, Func<Limb, float, BoneBlend> bones) =>
         onRight.Skin(point => bones(right, point.Y)) + onRight.Scale(-1, 1, 1).Skin(point => bones(left, point.Y));

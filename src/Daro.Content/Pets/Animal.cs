@@ -30,6 +30,7 @@ internal sealed record Animal(Color Fur, double Girth = 1)
             (thickness, 0.32),
             (thickness * 1.15, 0.43),
             (thickness * 1.2, LegTop),
+            (thickness * 0.8, LegTop + 0.09),
             (0, LegTop + 0.12),
         ];
         var paw = Ball(paws, thickness * 1.1, PawY, thickness * 1.35, 10).At(0, PawY, 0.03);
@@ -69,7 +70,11 @@ internal sealed record Animal(Color Fur, double Girth = 1)
     }
 
     public Shape Collar(Color color, Shape charm) =>
-        (Torus(color, 0.25 * Girth, 0.05, 14) + charm.TurnX(-28).At(0, -0.05, 0.25 * Girth + 0.06))
+        (
+            Torus(color, 0.2 + 0.05 * Girth, 0.05, 14)
+            + Ball(Fur, 0.24, 0.14, 0.24, 10)
+            + charm.TurnX(-28).At(0, -0.04, 0.25 + 0.05 * Girth)
+        )
             .TurnX(28)
             .At(Throat)
             .On(Chest);

@@ -16,7 +16,7 @@ internal static class Dogs
     {
         var dog = new Animal(Color.Hex(0xF0BE6E)) { Face = Skull };
         var pale = Color.Hex(0xFBE0AC);
-        var kerchief = Extrude(Teal, [(-0.2, 0.04), (0.2, 0.04), (0, -0.22)], 0.05, 0.02);
+        var kerchief = Surface(Teal, 8, 2, (u, v) => Kerchief(140 * u - 70, v));
         return dog.Body(dog.Bib(pale), paws: pale)
             + dog.Head(muzzle: pale, Skull.Marks(pale, 24, 34, 7, 4))
             + dog.Eyes(Walnut, 9, 0.72, pitch: 11)
@@ -88,7 +88,7 @@ internal static class Dogs
             .At(-0.04, -0.04, 0);
         var curl =
             Tube(dog.Fur, [0.07, 0.13, 0.12], [(0, 0, 0), (0, 0.26, -0.04), (0.03, 0.42, 0.14)])
-            + Rod(Snow, 0.115, (0.03, 0.42, 0.16), (0.07, 0.36, 0.36), 0.04);
+            + Ball(Snow, 0.14, 0.135, 0.19, 10).At(0.04, 0.43, 0.22);
         return dog.Body(dog.Trunk.Mark(Snow, 0, -52, 62, 82), paws: Snow, legs: Snow)
             + dog.Head(muzzle: Snow, mask)
             + dog.Eyes(Sky, 9, 0.55, pitch: 11)
@@ -110,6 +110,13 @@ internal static class Dogs
             + Ball(Snow, 0.02, 0.011, 0.011).At(0.02, 1.08, 1.085);
         return (dog.Face.Skin(dog.Fur) + markings + snout + nose).On(PetSkeleton.Head)
             + Ball(Coral, 0.062, 0.022, 0.12, 8).TurnX(38).At(0, 0.86, 1).On(PetSkeleton.Tongue);
+    }
+
+    /// <summary>A point of a cloth that hangs from the collar, in the space of the collar's charm.</summary>
+    private static Xyz Kerchief(double round, double rise)
+    {
+        var (sin, cos) = double.SinCosPi(round * (0.08 + 0.92 * rise) / 180);
+        return (0.29 * sin, double.Lerp(-0.24, 0.06 + 0.14 * (1 - cos), rise), 0.27 * (cos - 1) + 0.02 * (1 - rise));
     }
 
     private static Shape FloppyEars(Color color, double length) =>

@@ -69,17 +69,17 @@ internal abstract class Species
     private static PetPose Sleep(double t) =>
         Standing with
         {
-            Hips = (0.1, 0.29 + 0.008 * Wave(t), -0.38),
+            Hips = (0.05, 0.3 + 0.008 * Wave(t), -0.5),
             HipsTurn = (0, -18, 0),
             ChestTurn = (2 - 1.5 * Wave(t), 30, 0),
-            HeadTurn = (8, 24, -14),
-            Neck = (0, -0.3, 0.04),
+            HeadTurn = (-6, 24, -12),
+            Neck = (0, -0.16, -0.02),
             Tail = (-100, -50, 0),
             TailCurl = (0, 0, -46),
-            LeftFore = (0, PawY, 0.62),
-            RightFore = (0.4, PawY, 0.42),
-            LeftHind = (-0.24, PawY, -0.2),
-            RightHind = (0.4, PawY, -0.08),
+            LeftFore = (0, PawY, 0.48),
+            RightFore = (0.36, PawY, 0.3),
+            LeftHind = (-0.29, PawY, -0.32),
+            RightHind = (0.35, PawY, -0.2),
             Ears = 10 + 10 * Hump(t, 0.6, 0.7),
             Eyes = 0.12,
         };

@@ -45,7 +45,7 @@ internal sealed class FigureShots : IShots
         return skin;
     }
 
-    private static SkinController Stranger(Gender gender)
+    public static SkinController Stranger(Gender gender)
     {
         var skin = Dressed(gender);
         skin.RandomSetPart([.. Features, .. Clothes]);

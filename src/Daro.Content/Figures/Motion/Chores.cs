@@ -51,7 +51,7 @@ internal static class Chores
                 RightFootTurn = (-14 * Bounce(t, 4), 10, 0),
                 ElbowsApart = 50,
             }
-        ).Holding((-0.8, 2.04 + 0.02 * Wave(t), 0.5), (0.3, 1.8 + 0.11 * Wave(t, 4), 0.74));
+        ).Holding((-0.8, 2.04 + 0.02 * Wave(t), 0.54), (0.34, 1.82 + 0.11 * Wave(t, 4), 0.78));
 
     public static FigurePose Paint(double t)
     {

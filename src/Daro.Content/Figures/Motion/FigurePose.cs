@@ -106,5 +106,15 @@ internal readonly record struct FigurePose() : IPose<FigurePose>
         Skeleton.RightArm.Reach(rig, chest, chest.FromRest(RightHand), Rotations.Euler(RightGrip), (float)-ElbowsApart);
         Skeleton.LeftLeg.Reach(rig, hips, LeftFoot, Rotations.Euler(LeftFootTurn), (float)-KneesApart);
         Skeleton.RightLeg.Reach(rig, hips, RightFoot, Rotations.Euler(RightFootTurn), (float)KneesApart);
+        DrapeSkirts(rig);
+    }
+
+    private void DrapeSkirts(Rig rig)
+    {
+        float Raised(Limb leg) => rig[leg.Upper].LocalRotation.Rotate(-Vector3.UnitY).Z;
+        var lap = (float)Ramp(Math.Min(Raised(Skeleton.LeftLeg), Raised(Skeleton.RightLeg)), 0.3, 0.9);
+        var lying = (float)Ramp(-HipsTurn.Vector.X, 30, 80);
+        foreach (var skirt in Skeleton.Skirts)
+            rig[skirt].LocalScale = new Vector3(1, 1, 1 - 0.34f * Math.Max(lap, lying));
     }
 }

@@ -73,12 +73,14 @@ internal static class Postures
         (
             Perched.Feet(0.24, -0.16 + 0.2 * Wave(t), 0.92 + 0.2 * Wave(t), -20 - 25 * Wave(t)) with
             {
-                ChestTurn = (-2 - 8 * Wave(t), 0, 0),
-                HeadTurn = (-6, 0, 0),
+                HipsTurn = (-14, 0, 0),
+                ChestTurn = (-4 - 6 * Wave(t), 0, 0),
+                HeadTurn = (6, 0, 0),
+                ElbowsApart = 0,
                 TressesTurn = (8 + 8 * Wave(t, 1, 0.15), 0, 0),
                 Mouth = 1.3,
             }
-        ).Holding((-0.72, 0.72, 0.1), (0.72, 0.72, 0.1));
+        ).Holding((-0.72, 1.05, 0.06), (0.72, 1.05, 0.06));
 
     public static FigurePose SitGround(double t) =>
         SatUp.Moved((0, 0, -0.85)) with

@@ -15,7 +15,10 @@ internal sealed record Bodice(Physique Body, Color Color)
 
     private const double HipLine = 1.42;
 
-    private static readonly double[] Seams = [0.9, 1.14, HipLine, 1.6, 1.78, 2.02, 2.2, 2.32, 2.41, 2.48];
+    /// <summary>Rows of (height, extra width) below the hips. Coats and skirts share it, so that one hangs over the other.</summary>
+    private static readonly Xy[] Flare = [(0.4, 0.2), (0.94, 0.14), (HipLine, 0)];
+
+    private static readonly double[] Seams = [0.62, 0.78, 0.94, 1.14, HipLine, 1.6, 1.78, 2.02, 2.2, 2.32, 2.41, 2.48];
 
     public double Ease { get; init; } = ShirtEase;
 
@@ -30,7 +33,7 @@ internal sealed record Bodice(Physique Body, Color Color)
     /// <summary>Rows of (height, half width) that leave the front open: a neckline, or the whole of a jacket.</summary>
     public Xy[] Opening { get; init; } = [(0, 0), (3, 0)];
 
-    private double Neck => Top ?? 2.5 + Ease * 0.8;
+    private double Neck => Top ?? 2.5 + Ease * 0.6;
 
     public Shape Shell => Panel(Color, Hem, Neck, 0);
 
@@ -79,7 +82,7 @@ internal sealed record Bodice(Physique Body, Color Color)
     }
 
     public Shape Neckband(Color color) =>
-        Torus(color, 0.2 + Ease * 0.7, 0.05, 12).Scale(1, 1, 0.88).TurnX(8).Up(2.49 + Ease * 0.5).On(Chest);
+        Torus(color, 0.18 + Ease, 0.05, 12).Scale(1, 1, 0.84).Up(2.49 + Ease * 0.6).On(Chest);
 
     public Shape RollNeck(Color color) =>
         Lathe(color, [(0.28, 2.42), (0.34, 2.49), (0.33, 2.6), (0.2, 2.68)], 12).Scale(1, 1, 0.92).On(Chest);
@@ -145,7 +148,7 @@ internal sealed record Bodice(Physique Body, Color Color)
     {
         Xyz Over(double y, int side) =>
             (0.24, y, side * Physique.Depth * Math.Sqrt(Math.Pow(Radius(y), 2) - 0.24 * 0.24));
-        Xyz[] path = [Over(Neck - 0.04, 1), Over(2.37, 1), (0.24, 2.49, 0), Over(2.37, -1), Over(Neck - 0.04, -1)];
+        Xyz[] path = [Over(Neck - 0.04, 1), Over(2.37, 1), (0.24, 2.48, 0), Over(2.37, -1), Over(Neck - 0.04, -1)];
         return Tube(color, 0.028, path, 2, 5)
             .At(-0.24, 0, 0)
             .Scale(width / 0.028, 1, 1)
@@ -185,7 +188,7 @@ internal sealed record Bodice(Physique Body, Color Color)
 
     private double Radius(double y, double lift = 0)
     {
-        var radius = Body.Radius(Math.Max(y, HipLine), Ease + lift) + 0.3 * Math.Max(0, HipLine - y);
+        var radius = Body.Radius(Math.Max(y, HipLine), Ease + lift) + Physique.Read(Flare, y);
         return Loose && y < 2.1 ? Math.Max(radius, 0.43 + Ease + lift) : radius;
     }
 
@@ -219,7 +222,14 @@ internal sealed record Bodice(Physique Body, Color Color)
             1,
             (u, v) => PointAt(u, from + 0.02 * (1 - v), lift - 0.1 * (1 - v))
         );
-        return (cloth + turnedIn.If(from <= Hem)).OnTorso();
+        var lining = Surface(
+                color.Darker(0.3f),
+                16,
+                rows.Length - 1,
+                (u, v) => PointAt(1 - u, Physique.Read(heights, v), -0.02)
+            )
+            .Where(point => point.Y < HipLine);
+        return (cloth + turnedIn.If(from <= Hem) + lining.If(lift == 0 && Hem < 1.2)).OnTorso();
     }
 
     private Shape Project(Shape decals) =>

@@ -26,9 +26,9 @@ internal static class Bottoms
         ["female_regularjeans"] = body => Jeans(body) + Legs(0.3, 0.035, 0.06) + Cuffs(Second, 0.33, 0.078),
         ["female_shorts3"] = body => Waist(body, Trim) + Legs(0.96, 0.06, 0.075) + Hips(body).Bow(Trim, 1.56),
         ["female_skinnyjeans5"] = body => Jeans(body) + Legs(Ankle, 0.022, 0.022) + Rips(0.022),
-        ["female_skirtregular3"] = body => Pleated(Skirt(body, hem: 0.92)) + Lining(body, 1.05),
-        ["female_slashedskirt"] = body => (Skirt(body, hem: 0.62) with { Opening = [(0.62, 0.2), (1.08, 0)] })
-            .With(skirt => skirt.HemBand(Trim, 0.04) + skirt.Buttons(Trim, 1.14, 1.36, 3)) + Lining(body, 1.08),
+        ["female_skirtregular3"] = body => Pleated(Skirt(body, hem: 0.8)) + Lining(body, 0.9),
+        ["female_slashedskirt"] = body => (Skirt(body, hem: 0.62) with { Opening = [(0.62, 0.16), (0.94, 0)] })
+            .With(skirt => skirt.HemBand(Trim, 0.04) + skirt.Buttons(Trim, 1, 1.34, 4)) + Lining(body, 0.96),
         ["female_sweatpantstucked3"] = body => Waist(body, Shade) + Legs(0.52, 0.06, 0.06) + Drawstring(body)
             + Lathe(Second, [(0.135, 0.22), (0.175, 0.54), (0.1, 0.55)], 10).OnLegs() + Cuffs(Trim, 0.44, 0.036, 0.04),
         ["female_yogapants2"] = body => Waist(body, Second) + Legs(0.42, 0.02, 0.02) + SideStripes(0.45, 0.02),
@@ -75,7 +75,7 @@ internal static class Bottoms
                         Shade,
                         0.004,
                         Physique.Around(30 * i + 15, 1.14, 0.54),
-                        Physique.Around(30 * i + 15, 0.98, 0.59),
+                        Physique.Around(30 * i + 15, 0.88, 0.6),
                         0.016,
                         4
                     )

@@ -134,8 +134,8 @@ internal static class Costumes
 
     private static Shape Pumpkin()
     {
-        const double Wide = 0.9;
-        const double High = 0.76;
+        const double Wide = 0.93;
+        const double High = 0.8;
         var rind = Surface(
             Main,
             32,
@@ -165,8 +165,8 @@ internal static class Costumes
                     )
             )
         );
-        var stalk = Tube(Trim, [0.13, 0.08, 0.07], [(0, 0.62, 0), (0.02, 0.85, 0), (0.14, 0.98, 0)]);
-        return (rind + face + stalk).Up(3.24).OnHead();
+        var stalk = Tube(Trim, [0.13, 0.08, 0.07], [(0, 0.66, 0), (0.02, 0.89, 0), (0.14, 1.02, 0)]);
+        return (rind + face + stalk).Up(3.2).OnHead();
     }
 
     private static Shape WitchHat() =>

@@ -49,7 +49,8 @@ internal static class Faces
 
         ["male_facial_hair2"] = _ => Jaw(0.025, 0, 80).OnHead(),
         ["male_facial_hair3"] = _ => Moustache([0.04, 0.05, 0.02], [(0.03, 2.93), (0.12, 2.92), (0.21, 2.88)]),
-        ["male_facial_hair4"] = _ => Ball(Main, 0.13, 0.14, 0.09, 10).Taper(1.15, 1).TurnX(12).At(0, 2.62, 0.4).OnHead(),
+        ["male_facial_hair4"] = _ => Tube(Main, [0.06, 0.06, 0.015], [(0, 2.68, 0.38), (0, 2.6, 0.41), (0, 2.48, 0.46)], 2, 8)
+            .Scale(2, 1, 1).OnHead(),
         ["male_facial_hair5"] = _ => Jaw(0.07, 0.08, 80).OnHead() + Moustache([0.035, 0.042, 0.035], [(0.03, 2.935), (0.14, 2.92), (0.24, 2.83)]),
         ["male_facial_hair8"] = _ => Moustache([0.035, 0.048, 0.025, 0.012], [(0.03, 2.93), (0.14, 2.9), (0.27, 2.92), (0.28, 3)]),
         ["male_facial_hair9"] = _ => Jaw(0.04, 0.03, 30).OnHead() + Moustache([0.026, 0.03, 0.03], [(0.02, 2.935), (0.16, 2.91), (0.2, 2.74)]),

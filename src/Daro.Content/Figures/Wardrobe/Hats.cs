@@ -21,7 +21,7 @@ internal static class Hats
             {
                 "female_beanieloose",
                 "male_beanieloose",
-                _ => (Beanie() + Ball(Main, 0.52, 0.4, 0.5).TurnX(-30).At(0, 3.6, -0.5)).OnHead()
+                _ => (Beanie() + Ball(Main, 0.5, 0.36, 0.56).TurnX(-28).At(0, 3.58, -0.6)).OnHead()
             },
             { "female_bunnybeanie2", "male_bunnybeanie3", _ => (Beanie() + BunnyEars()).OnHead() },
             { "female_bearhood1", "male_bearhood", _ => BearHood() },
@@ -84,13 +84,15 @@ internal static class Hats
     private static Shape BearHood()
     {
         // Rings round the line of sight, from the face's opening to the back of the head.
-        Vector3 Round(double u, double fromFace, double lift) =>
+        Vector3 Round(double u, double v, double lift) =>
             Skull.At(
-                Rotations.Euler(0, 0, (float)(-360 * u)).Rotate(Skull.Outward(0, fromFace - 14 * double.CosPi(2 * u))),
+                Rotations
+                    .Euler(0, 0, (float)(-360 * u))
+                    .Rotate(Skull.Outward(0, double.Lerp(56 - 14 * double.CosPi(2 * u), 180, v))),
                 lift
             );
-        var hood = Surface(Main, 18, 7, (u, v) => Round(u, 56 + 124 * v, 0.16));
-        var edge = Tube(Second, 0.095, [.. Enumerable.Range(0, 19).Select(i => (Xyz)Round(i / 18.0, 56, 0.1))], 1, 6);
+        var hood = Surface(Main, 18, 7, (u, v) => Round(u, v, 0.16));
+        var edge = Tube(Second, 0.095, [.. Enumerable.Range(0, 19).Select(i => (Xyz)Round(i / 18.0, 0, 0.1))], 1, 6);
         var ears = (Ball(Main, 0.21, 0.21, 0.11) + Ball(Second, 0.12, 0.12, 0.06).At(0, 0, 0.07))
             .At(0.52, 3.86, 0)
             .MirrorX();
@@ -119,7 +121,7 @@ internal static class Hats
 
     private static Shape Cap() =>
         (
-            Crown(Main, 29, -4, 0.12)
+            Crown(Main, 29, -4, 0.13)
             + Ball(Second, 0.07, 0.04, 0.07).Up(3.91)
             + Extrude(Trim, Curves.Star(5, 0.14, 0.07), 0.04, 0.01).TurnX(90).StandingAt((0, 49), 0.12)
         ).OnHead() + Peak(Second, 0.52).TurnX(9).Up(0.04).Worn();
@@ -185,10 +187,10 @@ internal static class Hats
 
     private static Shape Bandana() =>
         (
-            Crown(Main, 29, -16, 0.085)
+            Crown(Main, 29, -16, 0.13)
             + Rim(Shade, 30, -14, 0.04)
-            + Ball(Shade, 0.11).At(0, 3.04, -0.72)
-            + Ball(Main, 0.09, 0.24, 0.04).Up(-0.22).TurnZ(28).TurnX(18).At(0, 3.04, -0.76).MirrorX()
+            + Ball(Shade, 0.11).At(0, 3.04, -0.76)
+            + Ball(Main, 0.09, 0.24, 0.04).Up(-0.22).TurnZ(28).TurnX(18).At(0, 3.04, -0.8).MirrorX()
         ).OnHead();
 
     private static Shape Newsboy() =>

@@ -27,7 +27,9 @@ internal static class Locks
     public static Shape Sheened(this Shape hair) =>
         hair.Paint((point, color) => color.A < 1 ? color.Darker((float)(0.16 * Ramp(point.Y, 3.75, 2.9))) : color);
 
-    public static Shape Scalp(double lift = 0.07) => Cover(Lowlight, yaw => Physique.Read(Hairline, yaw), lift);
+    public static Shape Scalp(double lift = 0.07) =>
+        Cover(Main.Darker(0.04f), yaw => Physique.Read(Hairline, yaw), lift)
+            .Paint((point, color) => color.Darker(0.14f * MathF.Abs(MathF.Sin(6 * MathF.Atan2(point.X, point.Z)))));
 
     /// <summary>A shell over the head above an edge, given as the pitch for each yaw from 0 to 180.</summary>
     public static Shape Cover(Color color, Func<double, double> edge, double lift, int columns = 24) =>
@@ -154,21 +156,21 @@ internal static class Locks
             var yaw = 62 + 236 * u;
             var ridge = Math.Abs(double.SinPi(Strands * u));
             var end = double.Lerp(Math.Max(bottom, 2.58), bottom, Ramp(Math.Min(u, 1 - u), 0.15, 0.34)) - 0.07 * ridge;
-            var fall = Math.Max(0, 1 - v / 0.75);
+            var fall = Math.Max(0, 1 - v / 0.6);
             var edge = Ramp(Math.Min(u, 1 - u), 0, 0.05);
             var overEar = Math.Max(0, 0.1 - lift) * Hump(fall, -0.3, 0.9);
             var height =
                 overEar
-                + (lift + 0.03 * ridge) * (1 - Ramp(v, 0.8, 1) * 0.5)
+                + (lift + 0.03 * ridge) * (1 - Ramp(v, 0.7, 1) * 0.3)
                 + curl * fall * fall * fall
                 + waves * Wave(fall, 1.5)
                 + 0.11 * (edge - 1);
-            return Skull.At(yaw, 160 * Math.Max(0, v - 0.75), height)
+            return Skull.At(yaw, 215 * Math.Max(0, v - 0.6), height)
                 - Vector3.UnitY * (float)(fall * (Skull.CentreY - end));
         }
         return (
-            Surface(Main, 3 * Strands, 8, Point)
-            + Surface(Main.Darker(0.22f), 2 * Strands, 4, (u, v) => Point(1 - u, 0.75 * v))
+            Surface(Main, 3 * Strands, 10, Point)
+            + Surface(Main.Darker(0.22f), 2 * Strands, 4, (u, v) => Point(1 - u, 0.6 * v))
         ).Swaying();
     }
 

@@ -16,6 +16,7 @@ public sealed partial class SkinController
     public void SetClothesVisible(bool visible)
     {
         clothesVisible = visible;
+        BathingSuit.Active = !visible;
         SetSkinHides();
     }
 

@@ -20,6 +20,9 @@ public sealed partial class SkinController : Component
 
     public required Node ClosedEyes { get; init; }
 
+    /// <summary>Worn while the clothes are hidden.</summary>
+    public required Node BathingSuit { get; init; }
+
     /// <summary>The body colours by name; a figure starts with the first.</summary>
     public required OrderedDictionary<string, Color> BodyColors { get; init; }
 

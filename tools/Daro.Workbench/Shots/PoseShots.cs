@@ -1,0 +1,149 @@
+using Daro.Engine.Animation;
+
+namespace Daro.Workbench.Shots;
+
+/// <summary>Every clip of the people and the pets at three moments, on the furniture that it is made for.</summary>
+internal sealed class PoseShots : IShots
+{
+    private static readonly float[] Moments = [0.25f, 0.62f, 0.85f];
+
+    /// <summary>Earlier than these, the figure is still beside the bed.</summary>
+    private static readonly float[] LyingDownMoments = [0.5f, 0.7f, 0.85f];
+    private static readonly Framing Angle = new(222, 24);
+
+    private static readonly Dictionary<string, CharacterActions> PersonActions = new()
+    {
+        ["SitStart"] = CharacterActions.Sit,
+        ["Sit"] = CharacterActions.Sit,
+        ["SitEnd"] = CharacterActions.Sit,
+        ["LieStart"] = CharacterActions.Lie,
+        ["Lie"] = CharacterActions.Lie,
+        ["LieEnd"] = CharacterActions.Lie,
+        ["LieSide"] = CharacterActions.LieSide,
+        ["Piano"] = CharacterActions.Piano,
+        ["Swing"] = CharacterActions.Swing,
+        ["ShowerBathtub"] = CharacterActions.ShowerBathtub,
+        ["Use"] = CharacterActions.UseWithoutTP,
+        ["UseLoop"] = CharacterActions.Basin,
+        ["Guitar"] = CharacterActions.Guitar,
+        ["Paint"] = CharacterActions.Paint,
+        ["Clean"] = CharacterActions.Clean,
+        ["Fish"] = CharacterActions.Fish,
+        ["FishHook"] = CharacterActions.Fish,
+        ["ShowerPet"] = CharacterActions.ShowerPet,
+    };
+
+    public IEnumerable<Shot> Shots =>
+        [
+            new("poses", studio => studio.Sheet(PersonPoses(), Angle, columns: 9)),
+            new("pets", studio => studio.Sheet(Breeds(), new Framing(215, 18), columns: 4, size: 1.45f)),
+            new("pet-poses", studio => studio.Sheet(PetPoses("orange").Concat(PetPoses("husky")), Angle, columns: 9)),
+        ];
+
+    private static IEnumerable<(string, Node)> Breeds() =>
+        PetDatabase
+            .Instance.Pets.Select(breed => (breed.Key, Resources.Instantiate(PetFigure.TemplatePath(breed.Key))))
+            .Append(("witch", Witch()));
+
+    private static Node Witch()
+    {
+        var witch = Resources.Require<Template>("Prefabs/Events/Halloween/Witch").Build();
+        witch.AllInTree<Animator>().ForEach(animator => animator.Reset());
+        witch.LocalScale = new Vector3(0.5f);
+        return witch;
+    }
+
+    private static IEnumerable<(string, Node)> PersonPoses() =>
+        FigureShots
+            .Dressed(Gender.Male)
+            .Node.Get<Animator>()
+            .Machine.Clips.SelectMany((clip, index) => Play(clip, StagePerson(clip.Name, (Gender)(index % 2))));
+
+    private static IEnumerable<(string, Node)> PetPoses(string breed) =>
+        Resources
+            .Instantiate<Animator>(PetFigure.TemplatePath(breed))
+            .Machine.Clips.SelectMany(clip => Play(clip, StagePet(clip.Name, breed)));
+
+    private static IEnumerable<(string, Node)> Play(Clip clip, Node actor)
+    {
+        var animator = actor.Get<Animator>();
+        animator.Enabled = false;
+        foreach (var moment in clip.Name == "LieStart" ? LyingDownMoments : Moments)
+        {
+            animator.Seek(clip.Name, moment);
+            App.Current.Step();
+            yield return ($"{clip.Name} {moment * clip.Length:0.0} s", actor.Root);
+        }
+        actor.Root.Destroy();
+    }
+
+    private static Node StagePerson(string clip, Gender gender)
+    {
+        var skin = FigureShots.Stranger(gender);
+        var figure = skin.Node.Get<Figure>();
+        var action = PersonActions.GetValueOrDefault(clip, CharacterActions.Wait);
+        skin.SetClothesVisible(!action.Info().HideSkins);
+        foreach (
+            var prop in clip.EndsWith("Detector")
+                ? [PropPaths.Detector]
+                : figure.CharacterActionObjects.GetValueOrDefault(action, [])
+        )
+            Resources.Instantiate(prop, figure.CharacterActionObjectParent[prop]);
+
+        if (clip == "Computer")
+            Seat(skin.Node, Workstation());
+        else if (FirstPiece(item => item.ActionSlots.ContainsKey(action)) is { } piece)
+        {
+            var slot = piece.Node.GetOrNull<Swing>()?.CharacterPos ?? piece.ActionSlots[action][0].Destination;
+            if (action == CharacterActions.Lie)
+                slot.LocalPosition = Vector3.Zero;
+            piece.Node.GetOrNull<Furniture>()?.HideObject?.Active = false;
+            Seat(skin.Node, slot);
+        }
+        return skin.Node;
+    }
+
+    /// <summary>A desk with a computer and a chair that is drawn in; gives the chair's slot.</summary>
+    private static Node Workstation()
+    {
+        var desk = FirstPiece(item => item.SnapPoints.Count == 2)!;
+        var (computer, chair) = (
+            FirstPiece(item => item.SnappableToGroup == SnapGroup.PC)!,
+            FirstPiece(item => item.SnappableToGroup == SnapGroup.Chair)!
+        );
+        foreach (var piece in new[] { computer, chair })
+            piece.Node.SetParent(desk.SnapPoints.Find(point => point.SnappableGroup == piece.SnappableToGroup)!.Node);
+        chair.Node.Position -= chair.Node.Forward;
+        return chair.ActionSlots[CharacterActions.Sit][0].Destination;
+    }
+
+    private static Node StagePet(string clip, string breed)
+    {
+        var pet = Resources.Instantiate<PetFigure>(PetFigure.TemplatePath(breed));
+        var play = pet.Type == PetType.Cat ? PetActions.ScratchPole : PetActions.Bone;
+        var action =
+            clip == "Play" ? play
+            : Enum.TryParse<PetActions>(clip, out var named) ? named
+            : PetActions.Idle;
+        pet.ActionObjects.GetValueOrDefault(action)?.Active = true;
+        if (FirstPiece(item => item.PetActionsByTypes.GetValueOrDefault(pet.Type, []).Contains(action)) is { } piece)
+            Seat(pet.Node, piece.PetActionSlots[action][0].Destination);
+        return pet.Node;
+    }
+
+    private static InteractiveItem? FirstPiece(Func<InteractiveItem, bool> fits) =>
+        ItemDatabase
+            .Instance.FurnitureItems.Select(row =>
+                Resources.Find<Template>(FurniturePaths.Model(row))?.Build().GetOrNull<InteractiveItem>()
+            )
+            .FirstOrDefault(item => item is not null && fits(item));
+
+    /// <summary>Puts the actor on a slot, with the furniture turned so that the camera still sees the actor's face.</summary>
+    private static void Seat(Node actor, Node slot)
+    {
+        var facesPiece = Vector3.Dot(slot.Forward, slot.Position) < -0.5f;
+        slot.Root.Rotation = Rotations.Yaw(facesPiece ? -42 : 0) * Quaternion.Conjugate(slot.Rotation);
+        slot.Root.Spawn();
+        actor.SetParent(slot);
+    }
+}
