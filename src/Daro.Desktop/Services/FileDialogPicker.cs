@@ -25,7 +25,7 @@ internal sealed unsafe class FileDialogPicker : IImagePicker
         var choice = (TaskCompletionSource<string?>)handle.Target!;
         handle.Free();
         if (files is null)
-            choice.SetException(new IOException($"The file dialog could not be opened: {SDL_GetError()}"));
+            choice.SetException(new NotSupportedException($"The file dialog could not be opened: {SDL_GetError()}"));
         else
             choice.SetResult(Marshal.PtrToStringUTF8((nint)files[0]));
     }

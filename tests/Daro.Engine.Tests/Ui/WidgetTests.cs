@@ -52,8 +52,11 @@ public sealed class WidgetTests : UiTest
         App.Input.PressKey(Key.Tab);
         App.Input.PressKey(Key.V, KeyModifiers.Shortcut);
         App.Input.PressKey(Key.Enter);
+        App.Input.PressKey(Key.Enter);
         App.Step();
         Assert.Equal(("<b>ule😀", "1234", 1), (name.Text, code.Text, submitted));
+
+        Click(code);
         Assert.True(App.Input.WantsText);
 
         code.Destroy();

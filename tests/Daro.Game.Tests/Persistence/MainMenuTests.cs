@@ -17,7 +17,11 @@ public class MainMenuTests
         Assert.Equal(2, game.FindAll<Node>("ButtonCreate").Count);
         Assert.Equal((3, 50), (AccountManager.Instance.Account!.Slot, AccountManager.Instance.Diamond));
 
-        game.Quit().Launch().WaitForScene(SceneNames.MainMenu).Click("ButtonPurchase").Click("ButtonLeft");
+        game.Click("ButtonStart").WaitForPlay().Click("SettingsButton").Click("ChangeCharacter").Click("ButtonLeft");
+        Assert.Equal(2, game.WaitForScene(SceneNames.MainMenu).FindAll<Node>("ButtonCreate").Count);
+
+        File.Delete(game.Quit().SavePath(SaveManager.LastCharacterKey));
+        game.Launch().WaitForScene(SceneNames.MainMenu).Click("ButtonPurchase").Click("ButtonLeft");
         Assert.True(game.ShowsText(Texts.Get("NotEnoughDiamond")));
         Assert.Equal((3, 50), (AccountManager.Instance.Account!.Slot, AccountManager.Instance.Diamond));
     }
@@ -59,7 +63,9 @@ public class MainMenuTests
         }
         Assert.Equal(0, game.Services.Network.CountOf("character/create"));
 
-        game.CreateCharacter("Bea").Click("ButtonRight").WaitForPlay();
+        game.Type("InputCharacterName", "Bea").Press(Key.Enter).Press(Key.Enter).Wait(1).Press(Key.Enter);
+        Assert.Single(game.FindAll<Node>("Popup"));
+        game.Click("ButtonRight").WaitForPlay();
         Assert.Equal(200, SaveManager.Instance.LoadCharacter()!.Money);
         Assert.Equal([2], SaveManager.Instance.LoadRecipes());
     }

@@ -30,6 +30,19 @@ public class RestoreTests
     }
 
     [Fact]
+    public void The_copy_that_play_sends_by_itself_can_be_restored()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant(coins: 4321).WithItems(ItemIds.Tomato)).Wait(16).Quit();
+        Directory.Delete(game.Services.SavesFolder, recursive: true);
+
+        game.Launch().SignIn().Click("ButtonStart").WaitForPlay();
+
+        Assert.Equal(4321, CharacterManager.Instance.Character.Money);
+        Assert.Equal(ItemIds.Tomato, Assert.Single(SaveManager.Instance.LoadInventory()).Id);
+        Assert.Equal(HouseIds.Hostel, CharacterManager.Instance.Character.Data.ActiveHouse);
+    }
+
+    [Fact]
     public void A_character_that_was_never_pushed_comes_back_new_and_owns_what_it_wears()
     {
         using var game = new GameDriver().Install(Saves.Tenant());

@@ -86,6 +86,8 @@ public partial class TextField : Image
                 FocusNeighbour(shift ? -1 : 1);
                 break;
             case Key.Enter:
+                // Lets go of the keyboard, or a second Enter would submit again from behind the answer's pop-up.
+                App.Current.Ui.Focused = null;
                 Submitted.Raise();
                 break;
             case Key.Escape:

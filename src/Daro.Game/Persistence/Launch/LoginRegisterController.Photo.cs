@@ -25,10 +25,10 @@ public sealed partial class LoginRegisterController
             if (await After(HostServices.Current.ImagePicker.Pick()) is { } path)
                 await UsePhoto(path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             Log.Warning($"No photo was picked: {error.Message}");
-            ServerTrouble.Complain("Error", "PhotoUnreadable");
+            ServerTrouble.Complain("Error", error is NotSupportedException ? "PhotoNoDialog" : "PhotoUnreadable");
         }
         finally
         {
