@@ -15,7 +15,7 @@ internal sealed class StreetBackdrop : IResourceSource
     private static readonly Color Horizon = Color.Hex(0xFFF1DA);
     private static readonly Color Zenith = Color.Hex(0x7CC4F0);
 
-    private readonly Lazy<SceneryModel> town = new(Town);
+    private readonly Lazy<SceneryModel> town = new(() => Scenery.Bake(Landscape));
     private readonly Lazy<Mesh> distance = new(() => Distance().ToMesh());
     private readonly Lazy<Mesh> balloon = new(() => Balloon().ToMesh());
 
@@ -64,9 +64,8 @@ internal sealed class StreetBackdrop : IResourceSource
     private static void Drift(Node node, float t) =>
         node.LocalPosition = new(-41 + MathF.Sin(t * MathF.Tau), 24.5f + .7f * MathF.Sin(2 * t * MathF.Tau), 52);
 
-    private static SceneryModel Town()
+    private static void Landscape(Scenery scenery)
     {
-        var scenery = new Scenery();
         scenery.Cover(Grounds.Grass(z: 20));
         var road = new Street(RunsNorth: false, Middle: 0) { Crossings = [22] };
         road.Lay(scenery);
@@ -100,7 +99,6 @@ internal sealed class StreetBackdrop : IResourceSource
         scenery.Add(Planting.RoundBed(2.4, 1), -18.5, -17);
         scenery.Add(Planting.RoundBed(2.4, 4), 18, -17);
         scenery.Scatter(new Area(-36, -23, 36, -10), 130, .6, Planting.Meadow);
-        return scenery.Bake();
     }
 
     /// <summary>Sky, hills and clouds, which show their own pale colours whatever the light.</summary>

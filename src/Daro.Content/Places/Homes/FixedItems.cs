@@ -1,5 +1,6 @@
+using Daro.Content.Furnishings;
+using Daro.Engine.Animation;
 using Daro.Engine.Geometry;
-using Daro.Engine.Navigation;
 using Daro.Engine.Physics;
 using static Daro.Content.Palette;
 using static Daro.Content.Places.Blocks;
@@ -7,59 +8,109 @@ using static Daro.Engine.Geometry.Shapes;
 
 namespace Daro.Content.Places;
 
-/// <summary>The usable things that belong to a place. None has a placement flag, so the editor leaves them alone.</summary>
+/// <summary>The usable things that belong to a place, as recipes for their nodes.</summary>
 internal static class FixedItems
 {
-    private static readonly Lazy<Mesh> BenchMesh = new(() => StreetFurniture.Bench(Oak).Body.ToMesh());
-    private static readonly Lazy<Mesh> PinboardMesh = new(() => NoticeBoard().ToMesh());
+    private const double SwingHeight = 6.4;
+    private const double BedSize = 3;
 
     /// <summary>Seats two, or one lying down.</summary>
-    public static Node Bench()
-    {
-        var bench = Standing("Bench", InteractiveItemType.Seat, BenchMesh.Value);
-        bench.Offer(CharacterActions.Sit, new Spot(-1.1, -1.3, 180), new Spot(1.1, -1.3, 180));
-        bench.Offer(CharacterActions.LieSide, new Spot(0, -.1, 180, 1.1));
-        return bench.Node;
-    }
+    public static Func<Node> Bench { get; } =
+        Once(
+            "Bench",
+            () =>
+                Fixed(StreetFurniture.Bench(Oak).Body)
+                    .Seating(2, 2.2, frontEdge: -.83)
+                    .Offering(CharacterActions.LieSide, new Spot(0, Poses.SeatHeight, -.1, Poses.FacingOut))
+        );
 
-    public static Node Pinboard() => Standing("Pinboard", InteractiveItemType.Pinboard, PinboardMesh.Value).Node;
+    public static Func<Node> Pinboard { get; } =
+        Once("Pinboard", () => Fixed(NoticeBoard()).As(InteractiveItemType.Pinboard));
+
+    public static Func<Node> Swing { get; } =
+        Once(
+            "Swing",
+            () =>
+            {
+                var seat = Blueprints.Solid("Seat", SwingSeat()).At((0, SwingHeight, 0));
+                return (
+                    Fixed(GardenProps.SwingFrame(SwingHeight)) with
+                    {
+                        Volume = Area.Around(0, 0, 6, 2).Between(0, SwingHeight),
+                    }
+                )
+                    .As(InteractiveItemType.Swing)
+                    .Offering(CharacterActions.Swing, new Spot(0, 0, -1.8, Poses.FacingOut))
+                    .Fit(root => HangSeat(root, root.AddChild(seat())));
+            }
+        );
+
+    public static Func<Node> Daybed { get; } =
+        Once("Daybed", () => Fixed(BeachProps.Daybed()).ForSleeping(BeachProps.DaybedWidth + .4));
 
     /// <summary>A piece from the shop, fixed where it stands.</summary>
     public static Node FromCatalogue(string resourceName)
     {
-        var row = ItemDatabase.Instance.FurnitureItems.First(item => item.ResourceName == resourceName);
-        var node =
-            Resources.Find<Template>($"Decoration/Furnitures/{row.Type}/{resourceName}")?.Build()
-            ?? new Node(resourceName, new InteractiveItem());
+        var node = Resources.Require<Template>(FurniturePaths.Model(resourceName)).Build();
         node.Get<InteractiveItem>().OnHouseGround = false;
         return node;
     }
 
-    /// <summary>An item that takes taps within <paramref name="box"/>.</summary>
-    public static InteractiveItem Tappable(string name, InteractiveItemType type, Bounds box) =>
-        new Node(name, new BoxCollider(box) { IsTrigger = true })
-        {
-            Layer = Layers.Interactive,
-            Tag = Tags.HouseItem,
-        }.Add(new InteractiveItem { Type = type, OnHouseGround = false });
-
-    /// <summary>Offers an action at some spots in the item's own space.</summary>
-    public static void Offer(this InteractiveItem item, CharacterActions action, params Spot[] slots)
+    /// <summary>Water that is fished from <paramref name="bank"/>. The scenery draws it.</summary>
+    public static Node FishingWater(Area water, Spot bank)
     {
-        item.InteractiveWithAnims.Add(action);
-        item.ActionSlots[action] =
-        [
-            .. slots.Select(slot => new ActionSlotStat(item.Node.AddChild(slot.Mark($"{action}Slot")))),
-        ];
+        var piece = Unseen(water.Between(0, Waters.Surface + .05))
+            .As(InteractiveItemType.Pond)
+            .Offering(CharacterActions.Fish, bank);
+        var node = piece.Bake("Pond")();
+        node.AddChild(Volumes.Water(water));
+        return node;
     }
 
-    private static InteractiveItem Standing(string name, InteractiveItemType type, Mesh mesh)
+    /// <summary>A bed for crops. Its soil, its crop and its buttons come and go with what grows there.</summary>
+    public static Node GardenBed(int id, bool free, bool tree)
     {
-        var item = Tappable(name, type, mesh.Bounds);
-        item.Node.Add(new MeshRenderer(mesh, SceneryModel.NewMaterial()));
-        item.Node.Add(new NavObstacle(mesh.Bounds));
-        item.Node.AddChild(Volumes.KeptFree([mesh.Bounds]));
-        return item;
+        var piece = Unseen(Area.Around(0, 0, BedSize, BedSize).Between(0, .5)) with { Walkable = false };
+        var bed = piece
+            .WithSlots(CharacterActions.Use, new Spot(0, 0, -BedSize / 2 - Poses.ReachDistance))
+            .Bake($"FarmSlot{id}")();
+        bed.Add(
+            new FarmSlot
+            {
+                Id = id,
+                Free = free,
+                Tree = tree,
+            }
+        );
+        return bed;
+    }
+
+    private static Piece Fixed(Shape body) => new(body, Placement.Fixed);
+
+    private static Piece Unseen(Bounds volume) => Fixed(Shape.Empty) with { Volume = volume, Walkable = true };
+
+    private static Func<Node> Once(string name, Func<Piece> design)
+    {
+        var blueprint = new Lazy<Func<Node>>(() => design().Bake(name));
+        return () => blueprint.Value();
+    }
+
+    private static Shape SwingSeat()
+    {
+        const double Drop = SwingHeight - 1.5;
+        return (Box(Coral, 1.9, .18, .9, .07).Up(-.18) + Pole(Sand, .05, Drop, 4).At(.7, 0, 0).MirrorX()).Up(-Drop);
+    }
+
+    private static void HangSeat(Node root, Node seat)
+    {
+        const float SwayDegrees = 26;
+        var rider = seat.AddChild(new Spot(0, 1.5 - SwingHeight, 0, Poses.FacingOut).ToNode("Rider"));
+        var sway = Clip.Loop(
+            "Swing",
+            2.6f,
+            (node, t) => node.LocalEuler = new Vector3(SwayDegrees * MathF.Sin(t * MathF.Tau), 0, 0)
+        );
+        root.Add(new Swing(rider, seat.Add(new Animator(sway))));
     }
 
     private static Shape NoticeBoard()
@@ -78,7 +129,7 @@ internal static class FixedItems
         );
         var board =
             Box(Walnut, 3.3, 2.4, .22).Up(1.75) + Quad(Oak, 2.95, 2.05).At(0, 2.95, -.12).MirrorZ() + notes.MirrorZ();
-        var roof = Box(Coral, 4, .14, .75).At(0, 0, -.33).TurnX(-28).Up(4.55).MirrorZ();
-        return Box(Walnut, .26, 4.4, .28).At(1.65, 0, 0).MirrorX() + board + roof;
+        var roof = Box(Coral, 4, .14, .6).At(0, 0, -.26).TurnX(-28).Up(4.6).MirrorZ();
+        return Box(Walnut, .26, 4.5, .28).At(1.65, 0, 0).MirrorX() + board + roof;
     }
 }

@@ -8,28 +8,28 @@ internal sealed class Fixtures(Node parent)
     public Node? Beds { get; private set; }
     public Elevator? Elevator { get; private set; }
 
-    public InteractiveItem Add(Node item, Spot spot)
+    public InteractiveItem Add(Node item, Site site)
     {
-        Items.Add(parent.AddChild(spot.Put(item)).Get<InteractiveItem>());
+        Items.Add(parent.AddChild(site.Put(item)).Get<InteractiveItem>());
         return Items[^1];
     }
 
-    public void AddNeighbour(CharacterActions action, InteractiveItem item, Spot spot, Gender gender) =>
+    public void AddNeighbour(CharacterActions action, InteractiveItem item, Site site, Gender gender) =>
         Neighbours.Add(
             new StaticNPCModel
             {
                 CharacterAction = action,
                 InteractiveItem = item,
-                SpawnPoint = parent.AddChild(spot.Mark("NeighbourSpawnPoint")),
+                SpawnPoint = parent.AddChild(site.Mark("NeighbourSpawnPoint")),
                 Gender = gender,
             }
         );
 
-    public void AddBed(Node bed, Spot spot)
+    public void AddBed(Node bed, Site site)
     {
         Beds ??= parent.AddChild(new Node("FarmSlots"));
-        Beds.AddChild(spot.Put(bed));
+        Beds.AddChild(site.Put(bed));
     }
 
-    public void AddElevator(Node elevator, Spot spot) => Elevator = parent.AddChild(spot.Put(elevator)).Get<Elevator>();
+    public void AddElevator(Node elevator, Site site) => Elevator = parent.AddChild(site.Put(elevator)).Get<Elevator>();
 }

@@ -1,31 +1,35 @@
-using Daro.Engine.Physics;
+using Daro.Content.Furnishings;
+using Daro.Engine.Geometry;
 
 namespace Daro.Content.Places;
 
 /// <summary>A place to live in. A subclass gives its plan, its scenery and the things in it that can be used.</summary>
 internal abstract class Home : IResourceSource
 {
-    /// <summary>The window shape for which a plan's view is exact; a wider one can pan a little less.</summary>
-    private const float UsualAspect = 16f / 9;
-
     private const double DustMargin = 1.2;
 
-    private readonly int houseId;
     private readonly Lazy<HomePlan> plan;
     private readonly Lazy<SceneryModel> scenery;
 
     protected Home(int houseId)
     {
-        this.houseId = houseId;
+        HouseId = houseId;
         plan = new(Plan);
-        scenery = new(BakeScenery);
+        scenery = new(() => Scenery.Bake(LayOut));
     }
+
+    public int HouseId { get; }
 
     public void Register(ResourceIndex index)
     {
-        var row = CommonDatabase.Instance.Houses.Single(house => house.Id == houseId);
+        var row = CommonDatabase.Instance.Houses.Single(house => house.Id == HouseId);
         index.AddTemplate(House.Folder + row.TemplatePath, () => Build(row.Key));
+        string picture = $"UI/Houses/{row.Key}";
+        index.Add<Sprite>(picture, () => new ModelSprite(row.Key + "-picture", Diorama, new Framing(55, 24)));
     }
+
+    /// <summary>The home from outside, on ground 26 units square, for its picture and the town map.</summary>
+    public abstract Prop Likeness();
 
     protected abstract HomePlan Plan();
 
@@ -33,23 +37,23 @@ internal abstract class Home : IResourceSource
 
     protected virtual void Equip(Fixtures fixtures) { }
 
-    private static Node[] Route(Node parent, IEnumerable<Spot> spots) =>
-        [.. spots.Select(spot => parent.AddChild(spot.Mark("Waypoint")))];
+    private static Node[] Route(Node parent, IEnumerable<Site> sites) =>
+        [.. sites.Select(site => parent.AddChild(site.Mark("Waypoint")))];
 
-    private static NPCPath StreetPath(Node root, NPCType type, Spot[] spots)
+    private static NPCPath StreetPath(Node root, NPCType type, Site[] sites)
     {
         var node = root.AddChild(new Node($"{type}Path"));
-        return node.Add(new NPCPath(type, Route(node, spots)));
+        return node.Add(new NPCPath(type, Route(node, sites)));
     }
 
-    private static CargoPath Delivery(Node root, Spot[] spots)
+    private static CargoPath Delivery(Node root, Site[] sites)
     {
-        var nodes = Route(root.AddChild(new Node("CargoPath")), spots);
+        var nodes = Route(root.AddChild(new Node("CargoPath")), sites);
         return new CargoPath(nodes, nodes[^2]);
     }
 
     /// <summary>A lazy S over the roof, timed so that she is overhead when she laughs.</summary>
-    private static IEnumerable<Spot> WitchFlight(Spot centre)
+    private static IEnumerable<Site> WitchFlight(Site centre)
     {
         (double X, double Z)[] bends =
         [
@@ -63,16 +67,21 @@ internal abstract class Home : IResourceSource
             (-42, -2),
             (-85, 10),
         ];
-        return bends.Select(bend => new Spot(centre.X + bend.X, centre.Z + bend.Z, Y: 13));
+        return bends.Select(bend => new Site(centre.X + bend.X, centre.Z + bend.Z, Y: 13));
     }
 
-    private SceneryModel BakeScenery()
+    private Node Diorama()
     {
-        var draft = new Scenery();
+        var turf =
+            Shapes.Box(Palette.Lawn, 27, 1, 27, .5).Up(-1.02) + Shapes.Box(Palette.Walnut, 26, 1.6, 26, .5).Up(-2.2);
+        return Blueprints.Solid("Diorama", (turf + Likeness().Body).Up(2.2))();
+    }
+
+    private void LayOut(Scenery draft)
+    {
         foreach (var room in plan.Value.Rooms?.Rooms ?? [])
             draft.KeepClear(room.Area.Grown(Wall.Thickness));
         Landscape(draft);
-        return draft.Bake();
     }
 
     private Node Build(string name)
@@ -84,7 +93,6 @@ internal abstract class Home : IResourceSource
         var fixtures = new Fixtures(root.AddChild(new Node("Fixtures")));
         Equip(fixtures);
 
-        var reach = new Vector2(layout.ZoomRange.Y * UsualAspect, layout.ZoomRange.Y);
         root.Add(
             new House
             {
@@ -99,9 +107,9 @@ internal abstract class Home : IResourceSource
                 Pinboard = layout.Pinboard is { } board ? root.AddChild(board.Put(FixedItems.Pinboard())) : null,
                 LightShafts = root.AddChild(BuildDayAndNight()),
                 DustGround = layout.Rooms is { } rooms ? root.AddChild(BuildDustGround(rooms)) : null,
-                CameraMinBounds = new Vector2((float)layout.View.West, (float)layout.View.South) - reach,
-                CameraMaxBounds = new Vector2((float)layout.View.East, (float)layout.View.North) + reach,
-                ZoomRange = layout.ZoomRange,
+                CameraMinBounds = layout.Camera.MinBounds,
+                CameraMaxBounds = layout.Camera.MaxBounds,
+                ZoomRange = layout.Camera.ZoomRange,
                 MaterialStockTextures = layout.Rooms?.StockTextures() ?? [],
                 AudioSource = root.Add(new AudioSource()),
                 CargoPaths = layout.DeliveryRoute is { } delivery ? [Delivery(root, delivery)] : [],
@@ -131,13 +139,7 @@ internal abstract class Home : IResourceSource
         var barriers = walls.SelectMany(wall => wall.Boxes(Wall.Height)).Concat(scenery.Value.Solids);
         root.Add(new NavMeshCreator(new([.. layout.Walkable, .. floors], [.. barriers])));
 
-        // The land lies a hair under the garden, so that a ray finds the garden first.
-        root.AddChild(
-            Volumes.Ground(
-                Layers.Outdoors,
-                [layout.View.Grown(150).Floor(-.01), .. layout.Walkable.Where(box => box.Max.Y > 0)]
-            )
-        );
+        root.AddChild(Volumes.Land(layout.Walkable));
         if (layout.Garden is not { } garden)
             return;
         root.AddChild(Volumes.Ground(Layers.HouseGround, [garden.Floor()]));
@@ -149,8 +151,8 @@ internal abstract class Home : IResourceSource
     private Node BuildFurnishings()
     {
         var parent = new Node("PredefinedItems");
-        foreach (var (name, spot) in plan.Value.Furnishings)
-            parent.AddChild(spot.Put(new Node(name, new InteractiveItem()) { Active = false }));
+        foreach (var (name, site) in plan.Value.Furnishings)
+            parent.AddChild(site.Put(new Node(name, new InteractiveItem()) { Active = false }));
         return parent;
     }
 
@@ -162,7 +164,7 @@ internal abstract class Home : IResourceSource
         foreach (var area in plan.Value.Rooms?.Rooms.Select(room => room.Area) ?? [])
         {
             var lamp = new Lamp { Range = (float)Math.Max(area.Width, area.Depth) * .85f, Intensity = .8f };
-            night.AddChild(new Spot(area.X, area.Z, Y: Wall.Height).Put(new Node("CeilingLight", lamp)));
+            night.AddChild(new Site(area.X, area.Z, Y: Wall.Height).Put(new Node("CeilingLight", lamp)));
         }
         return node;
     }

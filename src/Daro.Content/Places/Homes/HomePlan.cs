@@ -8,29 +8,26 @@ internal sealed record HomePlan
     /// <summary>The ground outside the rooms that can be walked on, as boxes whose tops count.</summary>
     public required Bounds[] Walkable { get; init; }
 
-    /// <summary>The ground that the middle of the view can reach when it is zoomed out.</summary>
-    public required Area View { get; init; }
-
-    public Vector2 ZoomRange { get; init; } = new(7, 18);
+    public required CameraLimits Camera { get; init; }
 
     /// <summary>Free floor in mid-room.</summary>
-    public required Spot Centre { get; init; }
+    public required Site Centre { get; init; }
 
-    public required Spot Entrance { get; init; }
-    public required Spot JobPoint { get; init; }
-    public required Spot VisitorPoint { get; init; }
-    public Spot? TutorialPoint { get; init; }
-    public Spot? Pinboard { get; init; }
+    public required Site Entrance { get; init; }
+    public required Site JobPoint { get; init; }
+    public required Site VisitorPoint { get; init; }
+    public Site? TutorialPoint { get; init; }
+    public Site? Pinboard { get; init; }
 
     /// <summary>The lawn that takes furniture.</summary>
     public Area? Garden { get; init; }
 
-    public Spot[][] CarRoutes { get; init; } = [];
-    public Spot[][] WalkRoutes { get; init; } = [];
+    public Site[][] CarRoutes { get; init; } = [];
+    public Site[][] WalkRoutes { get; init; } = [];
 
     /// <summary>The delivery truck's start, stop and end.</summary>
-    public Spot[]? DeliveryRoute { get; init; }
+    public Site[]? DeliveryRoute { get; init; }
 
     /// <summary>The catalogue furniture that a new tenant finds there, by resource name.</summary>
-    public (string Name, Spot Spot)[] Furnishings { get; init; } = [];
+    public (string Name, Site Site)[] Furnishings { get; init; } = [];
 }

@@ -14,7 +14,14 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
     private static readonly Street HighStreet = new(RunsNorth: false, 23) { Junction = -6, Crossings = [5.5, -17.5] };
     private static readonly Area Room = new(9.5, -26, 27.5, -12);
     private static readonly Area Porch = new(6.6, -20, 9.5, -14);
+    private static readonly Building MainBuilding = new(Color.Hex(0xF9C9B0), Lilac, 24, 12) { Storeys = 2 };
     private static readonly Area Yard = new(3, -33, 36, 14);
+
+    public override Prop Likeness() =>
+        (MainBuilding with { Width = 19 }).ToProp().At(4, 2, Facing.West)
+        + (StreetFurniture.PicnicTable() + StreetFurniture.Parasol(Mustard)).At(-8, -7)
+        + StreetFurniture.Bicycle(Teal).At(-5, 8, Facing.West)
+        + Planting.Bush(Leaf, Rose).At(4, -10);
 
     protected override HomePlan Plan() =>
         new()
@@ -29,7 +36,7 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
                     Opening.Window(15, -26),
                     Opening.Window(22, -26),
                 ],
-                Finishes.Siding(Color.Hex(0xF3B49A))
+                Finishes.Siding(MainBuilding.Walls)
             )
             {
                 Curtains = Teal,
@@ -41,13 +48,12 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
                 Lane.Stretch(-62, 32).Floor(),
                 HighStreet.Stretch(-15, 62).Floor(),
             ],
-            View = new Area(-4, -28, 28, 24),
-            ZoomRange = new Vector2(7, 17),
-            Centre = new Spot(16.5, -19, Y: Floor),
-            Entrance = new Spot(7.6, -17, 90, Floor),
-            JobPoint = new Spot(1.2, -27),
-            VisitorPoint = new Spot(1.13, -8, 180),
-            Pinboard = new Spot(6.2, -11.6),
+            Camera = new(new Area(-4, -28, 28, 24), Farthest: 16),
+            Centre = new Site(16.5, -19, Y: Floor),
+            Entrance = new Site(7.6, -17, 90, Floor),
+            JobPoint = new Site(1.2, -27),
+            VisitorPoint = new Site(1.13, -8, 180),
+            Pinboard = new Site(6.4, -10.5),
             CarRoutes = [Lane.Drive(-95, 95), Lane.Drive(95, -95)],
             WalkRoutes =
             [
@@ -57,13 +63,13 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
             DeliveryRoute = Lane.Drive(-62, -13, 75),
             Furnishings =
             [
-                ("fridge03", new Spot(11, -13.5, Y: Floor)),
-                ("oven01", new Spot(13.5, -13.5, Y: Floor)),
-                ("bed7", new Spot(19.5, -15, Y: Floor)),
-                ("shower01", new Spot(25.5, -14, Y: Floor)),
-                ("toilet03", new Spot(26, -17.5, Facing.West, Floor)),
-                ("television03", new Spot(26, -23, Facing.West, Floor)),
-                ("sofa08", new Spot(20, -23, Facing.East, Floor)),
+                ("fridge03", new Site(11, -13.5, Y: Floor)),
+                ("oven01", new Site(13.5, -13.5, Y: Floor)),
+                ("bed7", new Site(19.5, -15, Y: Floor)),
+                ("shower01", new Site(25.5, -14, Y: Floor)),
+                ("toilet03", new Site(26, -17.5, Facing.West, Floor)),
+                ("television03", new Site(26, -23, Facing.West, Floor)),
+                ("sofa08", new Site(20, -23, Facing.East, Floor)),
             ],
         };
 
@@ -80,7 +86,7 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
         AddDoorstep(scenery);
         AddYard(scenery);
 
-        scenery.Add(new Building(Color.Hex(0xF3B49A), Plum, 24, 12) { Storeys = 2 }, 43, -6, Facing.West);
+        scenery.Add(MainBuilding, 43, -6, Facing.West);
         scenery.Add(
             new Building(Butter, Stone, 15, 11)
             {
@@ -95,7 +101,7 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
         scenery.Add(new Building(Mint, Terracotta, 14, 11) { IsShop = true, Trim = Denim }, 31, 39);
         scenery.AddNeighbour(1, -27, 0, Facing.East);
         scenery.AddNeighbour(0, -27, -26, Facing.East);
-        scenery.AddNeighbour(5, 15, -52, Facing.West);
+        scenery.AddNeighbour(4, 15, -55, Facing.West);
         scenery.GrowWild(new Area(-22, -42, 36, 32), trees: 27);
     }
 
@@ -105,10 +111,10 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
         scenery.Pave(
             Grounds.Deck(Oak, Porch, Floor - .01) + Patch(Coral, Curves.Rounded(1.4, 2.4, .25)).At(8.3, Floor, -17)
         );
-        scenery.KeepClear(Area.Around(6.2, -11.6, 4, 2));
+        scenery.KeepClear(Area.Around(6.4, -10.5, 4, 2));
         scenery.Add(Planting.Planter(Terracotta).At(8.5, -20.9));
-        scenery.Add(StreetFurniture.Bollard, 4, -20);
-        scenery.Add(StreetFurniture.Mailbox(Teal), 3.7, -14, Facing.West);
+        scenery.Add(StreetFurniture.Bollard, 4, -14.2);
+        scenery.Add(StreetFurniture.Mailbox(Teal), 4.2, -21.5, Facing.West);
         scenery.Run(Planting.Border, (8.1, -22), (8.1, -27.4));
         scenery.Run(Planting.Border, (14, -27.4), (23, -27.4));
         scenery.Add(Planting.Bush(Leaf, Snow), 11, -27.8);

@@ -11,28 +11,40 @@ internal sealed class Park() : Home(HouseIds.Park)
     private static readonly Street Avenue = new(RunsNorth: true, -27) { Crossings = [0] };
     private static readonly Area Lawns = new(-18, -28, 36, 36);
     private static readonly Area Court = Area.Around(19, -12, 15, 18);
-    private static readonly Spot Hoop = new(Court.X, Court.North - 1.5);
+    private static readonly Site Hoop = new(Court.X, Court.North - 1.5);
+
+    public override Prop Likeness() =>
+        new Prop(
+            Disc(Grounds.Gravel, 7).Up(Grounds.PathHeight) + Tile(Grounds.Gravel, 25, 3.4).Up(Grounds.PathHeight / 2)
+        )
+        + Waters.Fountain()
+        + StreetFurniture.Bench(Oak).At(-6.5, 5)
+        + StreetFurniture.LampPost.At(-10.5, 4)
+        + Planting.RoundBed(2.4).At(-7.5, -7.5)
+        + Trees.Broadleaf(Trees.Blossom, 1).At(-1, 9.5)
+        + Trees.Broadleaf(Leaf, 2).At(8.5, 7.5, scale: 1.25)
+        + Trees.Birch().At(9, -8);
 
     protected override HomePlan Plan() =>
         new()
         {
             Walkable = [Lawns.Floor(), Avenue.Stretch(-52, 56).Floor()],
-            View = new Area(-20, -18, 26, 26),
-            Centre = new Spot(1, 1),
-            Entrance = new Spot(-2, .5, 225),
-            TutorialPoint = new Spot(-14, .5, 90),
-            JobPoint = new Spot(-20, -7),
-            VisitorPoint = new Spot(-20, 1, 90),
+            Camera = new(new Area(-20, -18, 26, 26)),
+            Centre = new Site(1, 1),
+            Entrance = new Site(-2, .5, 225),
+            TutorialPoint = new Site(-14, .5, 90),
+            JobPoint = new Site(-20, -7),
+            VisitorPoint = new Site(-20, 1, 90),
             CarRoutes = [Avenue.Drive(-85, 95), Avenue.Drive(95, -85)],
             WalkRoutes = [Avenue.Walk(-50, 3, 54), Avenue.Walk(54, 3, -50)],
         };
 
     protected override void Equip(Fixtures fixtures)
     {
-        fixtures.Add(FixedItems.Bench(), new Spot(0, 5.2));
-        fixtures.Add(FixedItems.Bench(), new Spot(20.6, 12, Facing.West));
+        fixtures.Add(FixedItems.Bench(), new Site(0, 5.2));
+        fixtures.Add(FixedItems.Bench(), new Site(20.6, 12, Facing.West));
         var hoop = fixtures.Add(FixedItems.FromCatalogue("BasketballHoop"), Hoop);
-        fixtures.AddNeighbour(CharacterActions.Basketball, hoop, new Spot(Hoop.X + 4, Hoop.Z - 7, -30), Gender.Male);
+        fixtures.AddNeighbour(CharacterActions.Basketball, hoop, new Site(Hoop.X + 4, Hoop.Z - 6.5, -36), Gender.Male);
     }
 
     protected override void Landscape(Scenery scenery)
@@ -93,7 +105,7 @@ internal sealed class Park() : Home(HouseIds.Park)
         var ducks =
             Waters.Duck(Snow).TurnY(120)
             + Waters.Duck(Mustard).Scale(.55).TurnY(120).At(-1.3, 0, .7).Repeat(2, (-.9, 0, .6));
-        scenery.Add(Waters.Pond(16, 12) + ducks, -5, 21);
+        scenery.Add(Waters.Pond(16, 12) + ducks, -6, 25);
     }
 
     private static void AddCourt(Scenery scenery)
@@ -117,15 +129,15 @@ internal sealed class Park() : Home(HouseIds.Park)
 
     private static void AddGreenery(Scenery scenery)
     {
-        scenery.Add(Trees.Broadleaf(Trees.Blossom, 1), -1.5, 11);
+        scenery.Add(Trees.Broadleaf(Trees.Blossom, 1), -5.5, 10);
         scenery.Add(Trees.Broadleaf(Leaf, 2), 26, 24, scale: 1.25);
         scenery.Add(Trees.Broadleaf(Trees.Amber, 3), 30, 4, scale: 1.1);
-        scenery.Add(Trees.Broadleaf(Trees.Emerald, 4), 3, 31, scale: 1.15);
-        scenery.Add(Trees.Broadleaf(Leaf, 5), 3, -24);
-        scenery.Add(Trees.Birch(1), -13.5, 11);
+        scenery.Add(Trees.Broadleaf(Trees.Emerald, 4), 5, 32, scale: 1.15);
+        scenery.Add(Trees.Broadleaf(Leaf, 5), 30, -25);
+        scenery.Add(Trees.Birch(1), -14, 31);
         scenery.Add(Trees.Birch(2), 31, -7);
         scenery.Add(Trees.Fir(), 18, 30);
-        scenery.Add(Planting.RoundBed(2.4), -9, 7);
+        scenery.Add(Planting.RoundBed(2.4), -11.5, 8);
         scenery.Add(Planting.RoundBed(2, 3), -1.5, -5.5);
         scenery.Run(Planting.Border, (-15.5, -3.8), (-7, -4.2));
         scenery.Run(Planting.Border, (24, 7), (24, 16));

@@ -29,6 +29,13 @@ internal static class Blocks
     public static Shape Pole(Color color, double radius, double height, int sides = 6) =>
         Lathe(color, [(radius, 0), (radius, height)], sides);
 
+    /// <summary>Whitens every other one of the panels of a shape turned about Y: a parasol, a tent, a ball.</summary>
+    public static Shape Striped(this Shape turned, int panels)
+    {
+        bool IsEven(Vector3 point) => (int)((Math.Atan2(point.X, point.Z) + Math.PI) / Math.Tau * panels) % 2 == 0;
+        return turned.Where(IsEven) + turned.Where(point => !IsEven(point)).Paint(Palette.Snow);
+    }
+
     /// <summary>A wavy oval, as of a pond or a flower bed.</summary>
     public static Xy[] Puddle(double width, double depth, int seed, int sides = 24) =>
         [

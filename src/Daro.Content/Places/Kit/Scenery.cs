@@ -12,6 +12,15 @@ internal sealed class Scenery
     private readonly List<Area> taken = [];
     private int draws;
 
+    private Scenery() { }
+
+    public static SceneryModel Bake(Action<Scenery> landscape)
+    {
+        var scenery = new Scenery();
+        landscape(scenery);
+        return scenery.ToModel();
+    }
+
     /// <summary>Adds something flat, which casts no shadow.</summary>
     public void Cover(Shape flat) => ground.Add(flat);
 
@@ -56,7 +65,7 @@ internal sealed class Scenery
         }
     }
 
-    public SceneryModel Bake() =>
+    private SceneryModel ToModel() =>
         new(
             Shapes.Group(ground).ToMesh(),
             Shapes.Group(props.Select(prop => prop.Body)).ToMesh(),

@@ -9,6 +9,13 @@ internal static class Volumes
     public static Node Ground(int layer, IEnumerable<Bounds> boxes) =>
         new("Ground", [.. boxes.Select(box => new BoxCollider(box))]) { Layer = layer };
 
+    /// <summary>The ground out of doors with its steps and decks. It lies a hair under a garden, which rays find first.</summary>
+    public static Node Land(IEnumerable<Bounds> walkable) =>
+        Ground(Layers.Outdoors, [Area.Around(0, 0, 400, 400).Floor(-.01), .. walkable.Where(box => box.Max.Y > 0)]);
+
+    /// <summary>What a fishing float lands on.</summary>
+    public static Node Water(Area area) => Triggers("Water", Layers.Pond, [area.Floor(Waters.Surface)]);
+
     /// <summary>Room in which no furniture may be put.</summary>
     public static Node KeptFree(IEnumerable<Bounds> boxes) => Triggers("KeptFree", Layers.FurnitureCollide, boxes);
 

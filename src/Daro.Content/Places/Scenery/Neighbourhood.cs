@@ -9,10 +9,10 @@ internal static class Neighbourhood
     [
         new(Butter, Coral) { Trim = Teal },
         new(Ice, Denim, 14, 12) { RoofKind = RoofKind.Gabled, Trim = Coral },
-        new(Color.Hex(0xFAD2CC), Plum) { Trim = Snow.Shaded(.3) },
+        new(Color.Hex(0xFAD2CC), Lilac) { Trim = Teal },
         new(Mint, Terracotta, 14, 10) { Storeys = 2, Trim = Navy },
         new(Cream, Teal, 14, 12) { RoofKind = RoofKind.Gabled, Trim = Mustard },
-        new(Color.Hex(0xDDD2F2), Slate) { Trim = Wine },
+        new(Color.Hex(0xDDD2F2), Wine.Lighter(.25f)) { Trim = Denim },
     ];
 
     public static Building HouseOf(int kind) => Houses[kind % Houses.Length];

@@ -28,7 +28,7 @@ internal static class Planting
 
     public static Prop Bush(Color leaves, Color? blooms = null, int seed = 0)
     {
-        var body = Trees.Puff(1.15, seed, 8).Up(.65) + Trees.Puff(.8, seed + 1, 6).At(.85, .4, -.3);
+        var body = Trees.Puff(1.15, seed, 10).Up(.65) + Trees.Puff(.8, seed + 1, 8).At(.85, .4, -.3);
         var specks = blooms is { } petal
             ? Patch(petal, Curves.Oval(.36, .36, 5))
             : Trees.Leaflet(leaves.Lighter(.2f), .22);

@@ -27,8 +27,8 @@ internal sealed record Street(bool RunsNorth, double Middle)
     public double[] Crossings { get; init; } = [];
 
     /// <summary>A point some way along the street, and to the right of one who travels up it.</summary>
-    public Spot At(double along, double right) =>
-        RunsNorth ? new Spot(Middle + right, along) : new Spot(along, Middle - right, 90);
+    public Site At(double along, double right) =>
+        RunsNorth ? new Site(Middle + right, along) : new Site(along, Middle - right, 90);
 
     /// <summary>The street between two distances along it, pavements and all.</summary>
     public Area Stretch(double from, double to) =>
@@ -37,9 +37,9 @@ internal sealed record Street(bool RunsNorth, double Middle)
             : new Area(from, Middle - HalfWidth, to, Middle + HalfWidth);
 
     /// <summary>Points in the lane of one who drives through them in order.</summary>
-    public Spot[] Drive(params double[] stops) => Follow(stops, Lane);
+    public Site[] Drive(params double[] stops) => Follow(stops, Lane);
 
-    public Spot[] Walk(params double[] stops) => Follow(stops, Footway);
+    public Site[] Walk(params double[] stops) => Follow(stops, Footway);
 
     public void Lay(Scenery scenery)
     {
@@ -53,11 +53,11 @@ internal sealed record Street(bool RunsNorth, double Middle)
     /// <summary>Stands lamps at the kerb, on the right of the street for a positive <paramref name="side"/>.</summary>
     public void Light(Scenery scenery, int side, params double[] distances)
     {
-        foreach (var spot in distances.Select(along => At(along, side * (HalfRoad + .8))))
-            scenery.Add(StreetFurniture.LampPost, spot.X, spot.Z);
+        foreach (var site in distances.Select(along => At(along, side * (HalfRoad + .8))))
+            scenery.Add(StreetFurniture.LampPost, site.X, site.Z);
     }
 
-    private Spot[] Follow(double[] stops, double offset) =>
+    private Site[] Follow(double[] stops, double offset) =>
         Array.ConvertAll(stops, along => At(along, stops[^1] > stops[0] ? offset : -offset));
 
     private Shape Carriageway()

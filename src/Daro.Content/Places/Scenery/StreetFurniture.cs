@@ -110,11 +110,8 @@ internal static class StreetFurniture
     {
         const int Panels = 8;
         var canopy = Lathe(color, [(radius, -.25), (radius, 0), (radius * .55, .65), (0, 1)], Panels);
-        var striped = Many(Panels, i => canopy.Where(point => PanelOf(point) == i).Paint(i % 2 == 0 ? color : Snow))
-            .Faceted();
-        return Prop.Solid(Pole(Cream, .08, 6) + striped.Up(4.8), .3, .3);
 
-        static int PanelOf(Vector3 point) => (int)((Math.Atan2(point.X, point.Z) + Math.PI) / Math.Tau * Panels);
+        return Prop.Solid(Pole(Cream, .08, 6) + canopy.Striped(Panels).Up(4.8), .3, .3);
     }
 
     /// <summary>A string of little flags, with a bulb between each two, that sags between two poles along +X.</summary>

@@ -25,6 +25,20 @@ internal static class Trees
         Distant(Amber, 5),
     ];
 
+    /// <summary>The plainest of all, for the town map.</summary>
+    public static IReadOnlyList<Prop> Miniature { get; } =
+    [
+        Lollipop(Leaf),
+        Conifer(),
+        Lollipop(Emerald),
+        Lollipop(Lime),
+        Conifer(),
+        Lollipop(Leaf),
+        Lollipop(Blossom),
+        Lollipop(Emerald),
+        Lollipop(Amber),
+    ];
+
     /// <summary>A broad tree with a forked trunk and a crown of many puffs.</summary>
     public static Prop Broadleaf(Color leaves, int seed = 0, Color? fruit = null)
     {
@@ -37,8 +51,8 @@ internal static class Trees
             .. Enumerable.Range(0, 5).Select(i => Round(72 * i + 31 * seed, 2.05, 5.9 + .9 * Chance(seed, i))),
         ];
         var crown =
-            Puff(2.5, seed, 10).Up(7.5)
-            + Many(puffs.Length, i => Puff(1.6 + .4 * Chance(i, seed), seed + i, 8).At(puffs[i]));
+            Puff(2.5, seed, 14).Up(7.5)
+            + Many(puffs.Length, i => Puff(1.6 + .4 * Chance(i, seed), seed + i, 12).At(puffs[i]));
         var sprigs =
             Speckles(Leaflet(leaves.Lighter(.22f), .4), 12, 2.55, seed).Up(7.5)
             + Many(puffs.Length, i => Speckles(Leaflet(leaves.Lighter(.1f), .34), 4, 1.9, seed + i).At(puffs[i]));
@@ -59,9 +73,9 @@ internal static class Trees
                     .Up(1.1 + .75 * i)
         );
         var crown =
-            Puff(1.75, seed, 9).Scale(1, 1.35, 1).Up(7.4)
-            + Many(3, i => Puff(1.3, seed + i, 7).At(Round(120 * i + 50 * seed, 1.1, 5.4 + .4 * i)));
-        var sprigs = Speckles(Leaflet(Butter, .28), 12, 1.85, seed).Scale(1, 1.3, 1).Up(7.4);
+            Puff(1.75, seed, 12).Scale(1, 1.35, 1).Up(7.4)
+            + Many(3, i => Puff(1.3, seed + i, 10).At(Round(120 * i + 50 * seed, 1.1, 5.4 + .4 * i)));
+        var sprigs = Speckles(Leaflet(Lime.Lighter(.35f), .26), 12, 1.85, seed).Scale(1, 1.3, 1).Up(7.4);
         return Prop.Solid(Trunk(Cream, .27, 5.5) + marks + Sunlit(crown, Lime) + sprigs, .8, .8);
     }
 
@@ -111,13 +125,16 @@ internal static class Trees
                 .Gradient(color, color.Lighter(.15f));
     }
 
-    /// <summary>A lumpy ball of leaves, in no colour yet.</summary>
+    /// <summary>A ball of leaves, in no colour yet. Its very bottom is never seen, and is left open.</summary>
     public static Shape Puff(double radius, int seed, int sides) =>
-        Ball(Color.White, radius, radius * .88, radius, sides).TurnY(seed * 37).Lumpy(radius * .07, radius * .8, seed);
+        Ball(Color.White, radius, radius * .88, radius, sides).TurnY(seed * 37).Where(point => point.Y > -.74 * radius);
 
     /// <summary>Paints foliage cool and deep underneath, and warm where the sun reaches.</summary>
     public static Shape Sunlit(Shape foliage, Color leaves) =>
-        foliage.Gradient(Color.Lerp(leaves, Navy, .24f), Color.Lerp(leaves, Butter, .24f));
+        foliage.Gradient(
+            Color.Lerp(leaves, Pine.Darker(.1f), leaves.G > leaves.R ? .45f : 0).Shaded(.08),
+            Color.Lerp(leaves, Butter, .24f)
+        );
 
     /// <summary>Copies of a small thing, spread over the upper part of a ball and standing out from it.</summary>
     public static Shape Speckles(Shape speck, int count, double radius, int seed) =>
@@ -138,11 +155,18 @@ internal static class Trees
     private static Prop Distant(Color leaves, int seed)
     {
         var crown =
-            Puff(2.6, seed, 9).Up(6.8)
-            + Many(3, i => Puff(1.85, seed + i, 7).At(Round(120 * i + 40 * seed, 1.8, 5.2 + .4 * i)));
+            Puff(2.6, seed, 12).Up(6.8)
+            + Many(3, i => Puff(1.85, seed + i, 10).At(Round(120 * i + 40 * seed, 1.8, 5.2 + .4 * i)));
         var sprigs = Speckles(Leaflet(leaves.Lighter(.2f), .4), 8, 2.62, seed).Up(6.8);
         return Prop.Solid(Trunk(Walnut, .45, 4.6) + Sunlit(crown, leaves) + sprigs, 1.1, 1.1);
     }
+
+    private static Prop Lollipop(Color leaves) =>
+        Pole(Walnut, .5, 3.5, 4) + Sunlit(Puff(3.3, 1, 9).Up(5.6) + Puff(2, 2, 6).At(2.2, 4.3, 0), leaves);
+
+    private static Prop Conifer() =>
+        Pole(Mahogany, .5, 2, 4)
+        + Sunlit(Many(3, i => Lathe(Pine, [(3.1 - .7 * i, 1.6 + 2.3 * i), (0, 6 + 2.2 * i)], 8)), Pine);
 
     private static Shape Trunk(Color bark, double radius, double height) =>
         Lathe(bark, [(radius * 1.6, -.05), (radius * 1.05, .6), (radius * .7, height)], 7);

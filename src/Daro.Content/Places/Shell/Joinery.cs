@@ -57,7 +57,7 @@ internal static class Joinery
         return (curtain.MirrorX() + Rod(Walnut, .06, (-edge - .15, 0, 0), (edge + .15, 0, 0), sides: 4)).At(
             0,
             window.Head + .3,
-            -Depth / 2 - .14
+            -Depth / 2 - .24
         );
     }
 

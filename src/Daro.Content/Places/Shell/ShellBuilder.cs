@@ -136,7 +136,7 @@ internal sealed class ShellBuilder(FloorPlan plan, Node home)
         // The hinge turns within a frame of its own, where a heading of zero is shut. Inner doors go with their walls.
         double width = opening.Width - .2;
         var hinge = Vector3.Transform((Xyz)(along - width / 2, 0, 0), wall.ToWorld);
-        var frame = new Spot(hinge.X, hinge.Z, wall.Heading + 90, hinge.Y).Mark("Doorway");
+        var frame = new Site(hinge.X, hinge.Z, wall.Heading + 90, hinge.Y).Mark("Doorway");
         (wall.IsInner ? highWalls : home).AddChild(frame).AddChild(BuildDoor(width, isFront: !wall.IsInner));
     }
 

@@ -1,9 +1,15 @@
 namespace Daro.Game.Events;
 
 /// <summary>The root of an outing's map.</summary>
-public abstract class IEventMap : Component
+public abstract partial class IEventMap : Component
 {
-    public Button CloseButton { get; protected set; } = null!;
+    /// <summary>Where a map is put, far from the home and the town.</summary>
+    public static readonly Vector3 Origin = new(1000, 0, 0);
+
+    public required Vector2 CameraMaxBounds { get; init; }
+    public required Vector2 CameraMinBounds { get; init; }
+    public required Vector2 ZoomRange { get; init; }
+    public required Button CloseButton { get; init; }
 
     public virtual void Close() { }
 }

@@ -3,7 +3,7 @@ using Daro.Engine.Geometry;
 namespace Daro.Content.Places;
 
 /// <summary>A place on the ground and a heading in degrees.</summary>
-public readonly record struct Spot(double X, double Z, double Heading = 0, double Y = 0)
+public readonly record struct Site(double X, double Z, double Heading = 0, double Y = 0)
 {
     public Vector3 Position => (Xyz)(X, Y, Z);
 

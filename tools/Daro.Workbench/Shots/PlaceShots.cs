@@ -1,0 +1,59 @@
+using Daro.Driver;
+
+namespace Daro.Workbench.Shots;
+
+/// <summary>Every place as a player sees it, with the homes furnished as one might.</summary>
+internal sealed class PlaceShots : IShots
+{
+    private const float LateEvening = 880;
+
+    public IEnumerable<Shot> Shots =>
+        [
+            new("place-park", studio => Visit(studio, Saves.Camper())),
+            new("place-hostel", studio => Visit(studio, ShowHomes.Hostel())),
+            new("place-house1", studio => Visit(studio, ShowHomes.Cottage())),
+            new("place-house2", studio => Visit(studio, ShowHomes.PondHouse())),
+            new("place-house3", studio => Visit(studio, ShowHomes.Villa())),
+            new("place-loft", studio => Visit(studio, ShowHomes.Loft())),
+            new("place-night", studio => Visit(studio, ShowHomes.Cottage().At(InGameStatus.Free, LateEvening))),
+            new("place-pictures", studio => studio.Sheet(Pictures())),
+            new("city-map", TownMap),
+            new("beach", studio => Outing(studio, nameof(Beach))),
+            new("treasure-hunt", studio => Outing(studio, nameof(TreasureHunt))),
+            new("vehicles", studio => studio.Sheet(Vehicles(), new Framing(220, 24), columns: 5)),
+        ];
+
+    private static Texture Visit(Studio studio, Saves saves)
+    {
+        var game = studio.Play(saves);
+        var centre = HouseManager.Instance.SpawnedHouse.HouseItemsParent.Position;
+        CharacterManager.Instance.TeleportTo(centre);
+        game.Wait(1);
+        CameraController.Home.SetFollow(null, resetZoom: true);
+        CameraController.Home.SetPosition(centre + new Vector3(7, 0, -2));
+        game.Step();
+        return studio.Screen();
+    }
+
+    private static Texture TownMap(Studio studio)
+    {
+        studio.Play(Saves.Owner()).Click("MapButton").Wait(9);
+        return studio.Screen();
+    }
+
+    private static Texture Outing(Studio studio, string name)
+    {
+        var game = studio.Play(Saves.Tenant());
+        var map = Resources.Instantiate<IEventMap>($"Prefabs/Events/{name}");
+        game.Wait(2);
+        return studio.World(map.Node.Position + new Vector3(6, 0, 5), map.ZoomRange.Y);
+    }
+
+    private static IEnumerable<Sprite> Pictures() =>
+        Resources.List<Sprite>("UI/Houses/").Select(Resources.Require<Sprite>);
+
+    private static IEnumerable<(string, Node)> Vehicles() =>
+        Resources
+            .List<Template>("Prefabs/Vehicles/")
+            .Select(path => (path.Split('/')[^1], Resources.Require<Template>(path).Build()));
+}
