@@ -63,8 +63,14 @@ internal sealed class FurnitureShots : IShots
         studio.Sheet(
             Rows(wanted)
                 .OrderBy(row => row.ResourceName, StringComparer.Ordinal)
-                .Select(row => (row.ResourceName, Build(FurniturePaths.Model(row))))
+                .Select(row => (row.ResourceName, Hung(Build(FurniturePaths.Model(row)))))
         );
+
+    private static Node Hung(Node piece)
+    {
+        piece.LocalPosition = Vector3.UnitY * (piece.Get<InteractiveItem>().OnWall ? 3 : 0);
+        return piece;
+    }
 
     private static Node Build(string path) => Resources.Require<Template>(path).Build();
 

@@ -51,7 +51,7 @@ internal sealed class Stereos : FurnitureRange
                         + Box(Brass, 1.22, .07, 1.22, .03)
                         + Cylinder(Ink, .48, .5, .02)
                         + Cylinder(Cherry, .14, .51)
-                        + Tube(Brass, [.05, .1], [(.1, .55, -.2), (.35, .7, .35), (.1, 1, .5), (0, 1.25, .3)])
+                        + Tube(Brass, [.05, .1], [(.1, .55, -.2), (.35, .7, .35), (.1, 1, .5), (0, 1.2, .37)])
                         + Lathe(
                                 Brass,
                                 [.. Curves.Smooth([(.09, 0), (.2, .45), (.68, .85)]), (.64, .89), (.16, .5), (0, .2)],

@@ -157,7 +157,7 @@ internal sealed class Beds : FurnitureRange
     private static Shape Railed(Color wood, double width, double height) =>
         (Box(wood, .26, height, .26) + Ball(wood, .19).Up(height + .14)).At(width / 2, 0, 0).MirrorX()
         + Tube(wood, .1, [(-width / 2, height - .35, 0), (0, height - .05, 0), (width / 2, height - .35, 0)], 4)
-        + LegShapes.Spindle(wood, .085, height - .9).Up(.7).Row((int)(width / .55), (.48, 0, 0));
+        + LegShapes.Spindle(wood, .1, height - .9).Up(.7).Row((int)(width / .7), (.62, 0, 0));
 
     private static Shape Tubular(double height) =>
         Tube(
@@ -170,8 +170,10 @@ internal sealed class Beds : FurnitureRange
 
     private static Shape Cloud(double height) =>
         (
-            Ball(Snow, 1.15, 1.5, .36).Up(1.6)
-            + (Ball(Snow, .9, 1.1, .33).At(1.15, 1.4, -.02) + Ball(Snow, .6, .75, .3).At(1.7, .85, -.06)).MirrorX()
+            Ball(Snow, 1.15, 1.5, .36, 14).Up(1.6)
+            + (
+                Ball(Snow, .9, 1.1, .33, 12).At(1.15, 1.4, -.02) + Ball(Snow, .6, .75, .3, 10).At(1.7, .85, -.06)
+            ).MirrorX()
         ).Scale(1, height, 1);
 
     private static Shape Canopy()

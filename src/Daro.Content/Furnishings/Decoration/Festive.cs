@@ -87,7 +87,8 @@ internal sealed class Festive : FurnitureRange
                             i % 3 == 0 ? Sky
                                 : i % 3 == 1 ? Cherry
                                 : Cream,
-                            .14
+                            .14,
+                            6
                         )
                         .At(Spiral(i / 17.0, -.08))
             )
@@ -95,7 +96,7 @@ internal sealed class Festive : FurnitureRange
             + Present(Coral, Mustard, .5, .35, .5).At(.8, 0, -1);
         var lights =
             Extrude(Mustard, Curves.Star(5, .42, .2), .16).Up(4.95)
-            + Many(24, i => Ball(Butter, .06, 5).At(Spiral((i + .4) / 25, -.06)).TurnY(180));
+            + Many(18, i => Ball(Butter, .07, 4).At(Spiral((i + .4) / 19, -.06)).TurnY(180));
         return Piece.Standing(body).Plus(Blueprints.Glowing("Lights", lights));
     }
 }

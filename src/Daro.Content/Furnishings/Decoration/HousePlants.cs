@@ -202,7 +202,15 @@ internal sealed class HousePlants : FurnitureRange
                             RoundPot(Cream, .42, .45).Up(-.1)
                             + Rod(Oak, .018, (0, .3, .4), (0, 1.25, 0)).Ring(3)
                             + Rosette(Leaf, 7, .45, .26, 70).Up(.3)
-                            + Many(6, i => Twig(.9 + i % 3 * .3).TurnX(176).At(0, .38, .44).TurnY(i * 60))
+                            + Many(
+                                6,
+                                i =>
+                                    Twig(.7 + i % 3 * .25)
+                                        .Bend(p => (p.X + .06 * Math.Sin(p.Y * 6), p.Y, p.Z))
+                                        .TurnX(172)
+                                        .At(0, .36, .42)
+                                        .TurnY(i * 60)
+                            )
                         ).At(0, 0, -.65)
                 )
         );
@@ -254,13 +262,13 @@ internal sealed class HousePlants : FurnitureRange
         + Many(
             6,
             i =>
-                Flat(Leaf.Lighter(.06f * (i % 3)), Outlines.Heart(.24))
+                Flat(Leaf.Lighter(.06f * (i % 3)), Outlines.Heart(.3))
                     .MirrorZ()
                     .TurnZ(180)
                     .Up(.12)
                     .TurnX(55)
                     .TurnY(i * GoldenAngle)
-                    .Up(length * (.25 + i * .15))
+                    .Up(length * (.08 + i * .18))
         );
 
     private static Shape SplitLeaf(Color color) =>

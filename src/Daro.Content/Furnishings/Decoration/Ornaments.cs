@@ -166,10 +166,10 @@ internal sealed class Ornaments : FurnitureRange
         + (
             Ball(Denim, .45, 14)
             + Greenery.Dotted(
-                Slab(Lawn, Outlines.Blob(.42, .3, 2), .05, .02).Bend(p => (p.X, p.Y - p.X * p.X - p.Z * p.Z, p.Z)),
-                8,
+                Slab(Lawn, Outlines.Blob(.5, .36, 2), .05, 0).Bend(p => (p.X, p.Y - p.X * p.X - p.Z * p.Z, p.Z)),
+                11,
                 .42,
-                150
+                135
             )
             + Tube(
                 Brass,

@@ -182,10 +182,10 @@ internal sealed class Rugs : FurnitureRange
         );
         AddShaped(
             "round_rug3",
-            Curves.Loop(Curves.Star(10, 2, 1.5)),
+            Outlines.Petals(10, 2, .7, 6),
             Snow,
             s =>
-                s.Round(50, 50, 10, _ => s.Path(Sand, "M6 18L11 35", 1))
+                s.Round(50, 50, 10, _ => s.Path(Sand, "M0 18V35", 1))
                     .Dot(Mustard, 50, 50, 17)
                     .Round(50, 50, 7, _ => s.Dot(Tangerine, 0, 10, 1.4))
         );

@@ -99,7 +99,7 @@ internal sealed class GardenFeatures : FurnitureRange
             () =>
                 Piece.Tabletop(
                     Lathe(Steel, [(.38, 0), (.5, .85), (.45, .85), (.43, .7)])
-                        + Cylinder(Sky, .44, .7)
+                        + Cylinder(Sky, .44, .02).Up(.7)
                         + Torus(Steel.Darker(.15f), .49, .04).Up(.85)
                         + Torus(Steel.Darker(.15f), .42, .03).Up(.25)
                         + Tube(Slate, .025, [(-.5, .8, 0), (-.35, 1.22, .1), (.35, 1.22, .1), (.5, .8, 0)])

@@ -21,11 +21,11 @@ internal sealed class Planting : FurnitureRange
         );
         Add(
             "bush2",
-            () => Piece.Standing((Crown(Pine, 1.2, 6) + Dotted(Bloom(Rose, Butter, .22), 18, 1.1, 95)).Up(.8))
+            () => Piece.Standing((Crown(Pine, 1.2, 6) + Dotted(Bloom(Rose, Butter, .22), 18, 1.04, 95)).Up(.8))
         );
         Add("bush_fence", () => Piece.Standing(Hedge(Leaf, 3, 1.9, 1)));
         Add("shrubbery", () => Piece.Standing(Crown(Lawn, .85, 4).Scale(1.25, .8, 1).Up(.42)));
-        Add("shrubbery1", () => Piece.Standing((Crown(Leaf, .9) + Dotted(Ball(Cherry, .09, 6), 16, .82, 95)).Up(.58)));
+        Add("shrubbery1", () => Piece.Standing((Crown(Leaf, .9) + Dotted(Ball(Cherry, .09, 6), 16, .75, 95)).Up(.58)));
         Add(
             "shrubbery2",
             () =>
@@ -35,7 +35,7 @@ internal sealed class Planting : FurnitureRange
                         i =>
                             (
                                 Puff(i == 1 ? Leaf : Sage, .62, i)
-                                + Dotted(Bloom(i == 1 ? Snow : Lilac, Mustard, .13), 5, .59, 60)
+                                + Dotted(Bloom(i == 1 ? Snow : Lilac, Mustard, .13), 5, .57, 60)
                             ).At((i - 1) * .95, .48, 0)
                     )
                 )
@@ -88,7 +88,14 @@ internal sealed class Planting : FurnitureRange
             () =>
                 Piece.Standing(
                     Rock(1.25, 1)
-                        + Dome(Leaf, .78, .3).Lumpy(.04, .5).At(.05, 1.2, 0)
+                        + Many(
+                            4,
+                            i =>
+                                Puff(Leaf, .5 - i * .08, i)
+                                    .Scale(1, .45, 1)
+                                    .At(0, 1.42 - i * .06, .3 * Math.Sqrt(i))
+                                    .TurnY(i * GoldenAngle)
+                        )
                         + Rock(.4, 2).At(1.15, 0, -.6)
                         + Toadstool().At(-.9, 0, -.95)
                 )
@@ -124,18 +131,21 @@ internal sealed class Planting : FurnitureRange
         + Box(color, width, .14, depth).Up(.74)
         + Box(Soil, width - .26, .9, depth - .26, 0);
 
-    private static Shape Hedge(Color color, double width, double height, double depth) =>
-        Box(color, width, height, depth, .32).Gradient(color.Darker(.15f), color.Lighter(.12f))
-        + Many(
-            14,
+    private static Shape Hedge(Color color, double width, double height, double depth)
+    {
+        int rows = (int)Math.Round(height / .65);
+        var clumps = Many(
+            rows * 4,
             i =>
-                Puff(color, .3, i)
+                Puff(color.Lighter(.04f * (i % 3)), depth * .56, i)
                     .At(
-                        ((i + 1) * .754878 % 1 - .5) * (width - .6),
-                        .35 + (i + 1) * .56984 % 1 * (height - .5),
-                        (i % 2 - .5) * (depth - .42)
+                        (i % 4 - 1.5) * (width - depth) / 3,
+                        depth * .45 + i / 4 * (height - depth * .9) / (rows - 1),
+                        0
                     )
         );
+        return Box(color.Darker(.1f), width - .2, height - .2, depth - .15, .25) + clumps;
+    }
 
     private static Shape Trunk() =>
         Lathe(Walnut, Curves.Smooth([(.75, 0), (.45, .5), (.36, 2), (.4, 4)], 2), 10)

@@ -66,8 +66,7 @@ internal static class Greenery
 
     /// <summary>An open flower looking up.</summary>
     public static Shape Bloom(Color petal, Color heart, double radius, int petals = 5) =>
-        Flat(petal, Curves.Loop(Curves.Star(petals, radius, radius * .6), 2)).MirrorZ().TurnX(90)
-        + Dome(heart, radius * .36, radius * .3, 6);
+        Flat(petal, Outlines.Petals(petals, radius)).MirrorZ().TurnX(90) + Dome(heart, radius * .36, radius * .3, 6);
 
     public static Shape Tulip(Color color) => Lathe(color, [(0, 0), (.13, .06), (.15, .2), (.1, .34), (0, .26)], 6);
 
@@ -79,7 +78,7 @@ internal static class Greenery
 
     /// <summary>A crown of leaves centred on the origin: a big puff with smaller ones round it.</summary>
     public static Shape Crown(Color color, double radius, int puffs = 5) =>
-        Puff(color, radius * .75).Up(radius * .12)
+        Puff(color, radius * .8).Up(radius * .12)
         + Many(
             puffs,
             i =>

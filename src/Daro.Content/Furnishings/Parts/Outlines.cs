@@ -12,6 +12,19 @@ internal static class Outlines
                 .Select(point => new Xy(point.Vector * (float)width)),
         ];
 
+    /// <summary>A flower with round petals, parted down to <paramref name="cleft"/> of its radius.</summary>
+    public static Xy[] Petals(int count, double radius, double cleft = .45, int steps = 3) =>
+        [
+            .. Enumerable
+                .Range(0, count * (steps + 2))
+                .Select(i =>
+                {
+                    double angle = Math.Tau * i / (count * (steps + 2));
+                    double reach = radius * double.Lerp(cleft, 1, Math.Sqrt(Math.Abs(Math.Sin(angle * count / 2))));
+                    return (Xy)(reach * Math.Sin(angle), reach * Math.Cos(angle));
+                }),
+        ];
+
     public static Xy[] Triangle(double width, double height) =>
         [(-width / 2, -height / 2), (width / 2, -height / 2), (0, height / 2)];
 

@@ -46,7 +46,7 @@ internal static class Trinkets
     }
 
     public static Shape Mug(Color color) =>
-        Lathe(color, [(.12, 0), (.15, .04), (.15, .28), (.12, .28), (.12, .22)])
+        Lathe(color, [(.12, 0), (.15, .04), (.15, .28), (.12, .28), (.12, .22)], 8)
         + Cylinder(Soil, .125, .23)
         + Torus(color, .09, .028).TurnX(90).At(.17, .15, 0);
 
@@ -82,7 +82,11 @@ internal static class Trinkets
             + Quad(Lawn, width - .14, height * .25).At(0, .07 - height * .375, -.004)
             + Flat(Bright(seed), Curves.Arch(size * .42, height * .4, size * .21, 5)).At(0, .07 - height / 2, -.008)
             + Flat(Bright(seed).Darker(.55f), Curves.Oval(size * .33, size * .33, 10)).At(0, size * .1, -.012)
-            + Flat(Birch, Curves.Oval(size * .26, size * .25, 10)).At(0, size * .05, -.016);
+            + Flat(Birch, Curves.Oval(size * .26, size * .25, 10)).At(0, size * .05, -.016)
+            + Flat(Ink, Curves.Oval(size * .03, size * .04, 5)).At(size * .05, size * .06, -.02).MirrorX()
+            + Flat(Coral, Curves.Arc((0, 0), (size * .05, size * .04), 180, 360, 3)).At(0, size * .01, -.02)
+            + Flat(Snow, Curves.Oval(size * .16, size * .16, 8))
+                .At(width / 2 - .07 - size * .12, height / 2 - .07 - size * .12, -.004);
         return Box(frame, width, height, .07, .025).Centred() + picture.At(0, 0, -.04);
     }
 

@@ -99,7 +99,7 @@ internal sealed class PetComforts : FurnitureRange
             .As(InteractiveItemType.PetProp)
             .Offering(CharacterActions.ShowerPet, beside)
             .WithSlots(CharacterActions.ShowerPetWait, beside)
-            .OfferingPets(PetActions.Shower, [new(0, .15, 0)], PetType.Dog)
+            .OfferingPets(PetActions.Shower, [new(0, .15, 0)])
             .Running(
                 "water",
                 Blueprints.Solid("Suds", suds),

@@ -20,8 +20,8 @@ internal sealed class PetFeeders : FurnitureRange
             () =>
                 Machine(
                     PetActions.Eat,
+                    Kibble(),
                     Dish(Steel)
-                        + Kibble()
                         + Tower(Coral)
                         + Cylinder(Oak, .4, .7, .1).At(0, .85, .8)
                         + Dome(Coral, .45, .22).At(0, 1.53, .8)
@@ -32,8 +32,8 @@ internal sealed class PetFeeders : FurnitureRange
             () =>
                 Machine(
                     PetActions.Water,
+                    Water(),
                     Dish(Steel)
-                        + Water()
                         + Tower(Teal)
                         + Lathe(Sky, Curves.Smooth([(.2, 0), (.42, .25), (.42, .75), (0, .95)], 2)).At(0, .85, .8)
                         + Tube(Sky, .06, [(0, .65, .4), (0, .6, .15), (0, .25, 0)])
@@ -70,11 +70,15 @@ internal sealed class PetFeeders : FurnitureRange
                     .At(0, .42, .16)
                     .TurnY(i * 120)
         );
-        var piece = Machine(action, bowl).As(type).WithSlots(CharacterActions.UseWithoutTP, new Spot(0, 0, -1.3));
+        var piece = Trough(action, bowl).As(type).WithSlots(CharacterActions.UseWithoutTP, new Spot(0, 0, -1.3));
         return Counted(piece, filling, treats.If(action == PetActions.Eat), reversed: false);
     }
 
-    private static Piece Machine(PetActions action, Shape body) =>
+    /// <summary>Nothing to refill, so it is a plain pet item with no menu.</summary>
+    private static Piece Machine(PetActions action, Shape filling, Shape body) =>
+        Counted(Trough(action, body), filling, Shape.Empty, reversed: false);
+
+    private static Piece Trough(PetActions action, Shape body) =>
         (Piece.Standing(body) with { Type = InteractiveItemType.PetProp, Walkable = true }).OfferingPets(
             action,
             [new(0, 0, -Poses.PetReach)]
@@ -137,7 +141,7 @@ internal sealed class PetFeeders : FurnitureRange
                     + Rod(Steel, .025, (0, .2, 0), (0, .5, 0)).Row(7, (0, 0, .2))
             )
             .At((-.85, 0, 0));
-        return Latrine(InteractiveItemType.PetProp, Tray(Snow) + Litter() + motor)
+        return Counted(Latrine(InteractiveItemType.PetProp, Tray(Snow) + motor), Litter(), Shape.Empty, reversed: true)
             .Fit(root =>
             {
                 var comb = root.AddChild(rake());

@@ -59,8 +59,7 @@ internal static class Tabletops
     public static Shape Runner(Color color, double length, double width = .8) =>
         Box(color, length, .02, width, 0) + Box(Cream, length, .025, .06, 0).At(0, 0, width / 2 - .12).MirrorZ();
 
-    public static Shape Doily(Color color, double radius) =>
-        Slab(color, Curves.Loop(Curves.Star(10, radius, radius * .86), 1), .02, 0);
+    public static Shape Doily(Color color, double radius) => Slab(color, Outlines.Petals(10, radius, .82, 2), .02, 0);
 
     /// <summary>Place mats and plates down both long sides.</summary>
     public static Shape Settings(Color mat, int perSide, double fromMiddle) =>

@@ -3,7 +3,7 @@ using Daro.Engine.Physics;
 namespace Daro.Game.Housing;
 
 /// <summary>Whether a piece of furniture may stay where it is.</summary>
-internal static class PlacementRules
+public static class PlacementRules
 {
     /// <summary>How far from a top's height a piece may be and still stand on it.</summary>
     private const float FootingTolerance = 0.15f;

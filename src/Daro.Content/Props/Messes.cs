@@ -7,7 +7,7 @@ using static Daro.Engine.Geometry.Shapes;
 namespace Daro.Content.Props;
 
 /// <summary>What has to be cleaned off the floor.</summary>
-internal sealed class Dirt : IResourceSource
+internal sealed class Messes : IResourceSource
 {
     /// <summary>Just clear of the thickest rug.</summary>
     private const double Lift = .07;
