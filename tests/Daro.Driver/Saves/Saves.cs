@@ -134,7 +134,7 @@ public sealed partial class Saves
         var piece = new FurnitureItemSave
         {
             Id = furniture.Count + 1,
-            ItemId = ItemDatabase.Instance.FurnitureItems.First(item => Path.GetFileName(item.ResourceName) == name).Id,
+            ItemId = Furniture(name).Id,
             HouseId = character.Data.ActiveHouse,
             Active = true,
             Position = position,
@@ -144,6 +144,9 @@ public sealed partial class Saves
         furniture.Add(piece);
         return WithFile(SaveDataType.HouseItems, furniture);
     }
+
+    public static FurnitureItem Furniture(string name) =>
+        ItemDatabase.Instance.FurnitureItems.First(item => Path.GetFileName(item.ResourceName) == name);
 
     private static List<int> DefaultLook(Gender gender)
     {

@@ -62,7 +62,7 @@ public sealed partial class ShopItem : Component
     public CellButton Button { get; }
 
     /// <summary>The picture, which keeps its proportions.</summary>
-    public Image ItemImage { get; }
+    public ShopPreview ItemImage { get; }
 
     /// <summary>The price, or what stands in its place for an entry that is owned.</summary>
     public Label Text { get; }

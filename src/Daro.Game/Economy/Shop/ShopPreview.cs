@@ -3,13 +3,18 @@ using SkiaSharp;
 namespace Daro.Game.Economy;
 
 /// <summary>A shop cell's picture, with a spinner in its place until its model has been drawn.</summary>
-internal sealed class ShopPreview : Image
+public sealed class ShopPreview : Image
 {
     private const float SpinnerSize = 44;
     private const float DegreesPerSecond = 360;
 
+    /// <summary>The path of a sprite that is loaded only once the cell scrolls into view.</summary>
+    public string? Source { get; set; }
+
     protected override void Paint(Painter painter)
     {
+        if (Source is not null)
+            (Sprite, Source) = (Sprite.Named(Source), null);
         base.Paint(painter);
         if (Sprite is not ModelSprite model || ModelPictures.Current.Has(model))
             return;

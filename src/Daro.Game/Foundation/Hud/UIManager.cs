@@ -31,7 +31,12 @@ public sealed partial class UIManager : Singleton<UIManager>
     public void CharacterLevelUp(int newLevel)
     {
         if (TutorialManager.Instance.ActiveTutorial == TutorialStep.None)
-            Resources.Instantiate<CharacterLevelUpController>(CharacterLevelUpView.Path).Set(newLevel);
+        {
+            var popUp = Resources.Instantiate<CharacterLevelUpController>(CharacterLevelUpView.Path);
+            // A level can be earned on the town map just as a move closes it.
+            popUp.Node.MoveToScene(Node.Scene!);
+            popUp.Set(newLevel);
+        }
         IAPManager.Instance.CheckSpecialOffer(false);
         SoundManager.Instance.CharacterLevelUp();
         SDKManager.Instance.ReportScore(Settings.Instance.HighestLevelLeaderBoardId, newLevel, "Level");

@@ -7,25 +7,29 @@ internal sealed class CatalogueSection
 {
     private const int Columns = 3;
 
+    private readonly UiNode grid = Grid(Columns).Gap(10);
+
     /// <param name="name">The text key of the title.</param>
-    public CatalogueSection(string name, string icon, List<ShopItem> cards)
+    public CatalogueSection(string name, string icon, IEnumerable<FurnitureItem> items)
     {
-        Cards = cards;
+        Items = items;
         // Clipping lets the pointer's hit test pass over a whole section at once.
-        Node = Column(
-                Row(Icon(icon, 40), Heading(name)).Named("Title").Gap(12),
-                Grid(Columns, cards.Select(card => card.Button)).Gap(10)
-            )
-            .Named(name)
-            .Gap(10)
-            .Clipped();
+        Node = Column(Row(Icon(icon, 40), Heading(name)).Named("Title").Gap(12), grid).Named(name).Gap(10).Clipped();
         Button = Chip(default, icon).Named(name).Width(68).Padding(0, 0, 0, Theme.LipDepth).Flex();
         (Button.Height, Button.MaxHeight) = (null, 72);
     }
 
-    public List<ShopItem> Cards { get; }
+    public IEnumerable<FurnitureItem> Items { get; }
+
+    public List<ShopItem> Cards { get; } = [];
 
     public UiNode Node { get; }
 
     public ToneToggle Button { get; }
+
+    public void Add(ShopItem card)
+    {
+        Cards.Add(card);
+        grid.AddChild(card.Node);
+    }
 }

@@ -71,6 +71,7 @@ public sealed partial class DecorationController
             TakePaint(card);
         else
             OfferFurniture(card);
+        Catalogue.KeepInView(card);
     }
 
     private void TakePaint(ShopItem card)

@@ -68,6 +68,7 @@ public sealed partial class DecorationController : Component
             return;
         Catalogue.Build(SelectItem);
         Catalogue.Filtered.Add(FreeSelectedItem);
+        EditorFraming.Frame(Home.SpawnedHouse, covered: DecorationView.CatalogueWidth + DecorationView.Edge);
     }
 
     protected override void OnLateUpdate()

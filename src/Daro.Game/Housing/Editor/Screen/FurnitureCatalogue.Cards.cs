@@ -28,23 +28,20 @@ public sealed partial class FurnitureCatalogue
         return card.Stash > 0 || (isInSeason && (!item.NotSale || card.NeedsPackage));
     }
 
-    private static IEnumerable<CatalogueSection> MakeSections(Action<ShopItem> select)
+    private static IEnumerable<CatalogueSection> MakeSections()
     {
         var tutorials = TutorialManager.Instance;
         var showsSeasons =
             tutorials.ActiveTutorial == TutorialStep.None && tutorials.CompletedTutorials.Contains(TutorialStep.Work);
         if (showsSeasons && IsActive(SpecialEventType.Halloween))
-            yield return Section(
-                SpecialEventType.Halloween,
+            yield return new(
+                nameof(SpecialEventType.Halloween),
                 "pumpkin",
                 Stock.Where(item => item.SpecialEvent == SpecialEventType.Halloween)
             );
 
         foreach (var kind in Stock.GroupBy(item => item.Type).OrderBy(kind => kind.Key.GetCustomOrder()))
-            yield return Section(kind.Key, $"Icons/decoration-icons/{kind.Key}", kind);
-
-        CatalogueSection Section(Enum name, string icon, IEnumerable<FurnitureItem> items) =>
-            new(name.ToString(), icon, [.. items.Select(item => MakeCard(item, select))]);
+            yield return new($"{kind.Key}", $"Icons/decoration-icons/{kind.Key}", kind);
     }
 
     private static ShopItem MakeCard(FurnitureItem item, Action<ShopItem> select)
@@ -52,7 +49,7 @@ public sealed partial class FurnitureCatalogue
         var card = ShopItem.Create(item.IsPaint ? ShopItemType.Paint : ShopItemType.Furniture);
         (card.ItemId, card.FurnitureType, card.AvailableFromIAP) = (item.Id, item.Type, item.AvailableFromIAP);
         card.Keywords = [.. item.Keywords, item.Name];
-        card.ItemImage.Sprite = Sprite.Named(FurniturePaths.Icon(item));
+        card.ItemImage.Source = FurniturePaths.Icon(item);
         foreach (var (prop, icon) in PropIcons)
         {
             if (item.Props.HasFlag(prop))

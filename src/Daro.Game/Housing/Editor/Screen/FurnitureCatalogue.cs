@@ -4,6 +4,7 @@ namespace Daro.Game.Housing;
 public sealed partial class FurnitureCatalogue : Component
 {
     private const int ShortestSearch = 2;
+    private const int CardsPerFrame = 60;
 
     public ScrollView List = null!;
     internal UiNode CategoryBar = null!;
@@ -21,20 +22,16 @@ public sealed partial class FurnitureCatalogue : Component
 
     internal void Build(Action<ShopItem> select)
     {
-        sections.AddRange(MakeSections(select));
+        sections.AddRange(MakeSections());
         var group = new ToggleGroup();
         foreach (var section in sections)
+        {
+            List.Content.AddChild(section.Node);
             CategoryBar.AddChild(section.Button.InGroup(group).OnClick(() => List.ScrollTo(section.Node)));
-        Refresh(ShopItems.Select(card => card.ItemId));
-        List.Content.Holding(sections.Select(section => section.Node));
-
+        }
         SearchInput.Changed.Add(_ => FilterAnew());
         StashToggle.Changed.Add(_ => FilterAnew());
-        TutorialManager.Instance.AddTarget(
-            ShopItems.First(card => card.ItemId == ItemIds.TutorialFlower).Node,
-            stageIndex: 5,
-            tutorialIndex: 3
-        );
+        StartRoutine(DealCards(select));
     }
 
     /// <summary>Brings the cards of these items up to date with the stash.</summary>
@@ -47,6 +44,10 @@ public sealed partial class FurnitureCatalogue : Component
         SearchList();
     }
 
+    /// <summary>Scrolls a card back up if the list has shrunk over it.</summary>
+    internal void KeepInView(ShopItem card) =>
+        List.Offset += MathF.Max(0, List.ScreenRect.Min.Y - card.Button.ScreenRect.Min.Y);
+
     // The category of whatever is at the top of the list shows as chosen.
     protected override void OnLateUpdate()
     {
@@ -55,6 +56,21 @@ public sealed partial class FurnitureCatalogue : Component
         markedOffset = List.Offset;
         var line = List.ScreenRect.Max.Y - ShopItem.CellHeight / 2;
         sections.FindLast(section => section.Node.Active && section.Node.ScreenRect.Max.Y > line)?.Button.IsOn = true;
+    }
+
+    // All at once they would hold up a frame; this way the last are there by the time that the view has settled.
+    private IEnumerator<Wait> DealCards(Action<ShopItem> select)
+    {
+        var entries = sections.SelectMany(section => section.Items, (section, item) => (Section: section, Item: item));
+        foreach (var batch in entries.Chunk(CardsPerFrame))
+        {
+            foreach (var (section, item) in batch)
+                section.Add(MakeCard(item, select));
+            Refresh(batch.Select(entry => entry.Item.Id));
+            yield return Wait.NextFrame;
+        }
+        var flower = ShopItems.First(card => card.ItemId == ItemIds.TutorialFlower);
+        TutorialManager.Instance.AddTarget(flower.Node, stageIndex: 5, tutorialIndex: 3);
     }
 
     private void FilterAnew()

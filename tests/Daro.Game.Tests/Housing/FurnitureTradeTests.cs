@@ -1,0 +1,151 @@
+using Daro.Driver;
+using static Daro.Game.Tests.Housing.Homes;
+
+namespace Daro.Game.Tests.Housing;
+
+/// <summary>The catalogue, and what the editor costs and pays.</summary>
+public sealed class FurnitureTradeTests
+{
+    private static readonly Vector3 Free = Floor(16, -20);
+
+    private static (int Coins, int Diamonds) Wallet => (Ada.Money, AccountManager.Instance.Diamond);
+
+    [Theory]
+    [InlineData("bed4", 550, 100, 910, 100)]
+    [InlineData("bed1", 1000, 60, 1000, 92)]
+    public void StashingIsFreeAndSellingRefundsFourFifths(
+        string name,
+        int coins,
+        int diamonds,
+        int coinsBack,
+        int diamondsBack
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant(coins: 1000, diamonds: 100).WithLevel(15));
+        game.OpenEditor().DragCard(name, Free).Click("ObjectControls/Confirm");
+        game.Click(game.Piece(name)).Click("ObjectControls/Stash");
+        Assert.Equal(1, game.Card(name).Stash);
+
+        game.Restart().OpenEditor().Click(game.Card(name)).Click("Place").Click("ObjectControls/Confirm");
+        Assert.Equal((coins, diamonds), Wallet);
+        Assert.Equal(0, game.Card(name).Stash);
+
+        game.Click(game.Piece(name)).Click("ObjectControls/Sell").Restart();
+        Assert.Equal((coinsBack, diamondsBack), Wallet);
+        Assert.Empty(Rows);
+        Assert.Empty(Home.PlacedItems);
+    }
+
+    [Fact]
+    public void NothingIsPaidOrKeptForAPurchaseThatIsGivenUpOrRefused()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant(coins: 449, diamonds: 39).WithLevel(15));
+        game.OpenEditor().DragCard("bed7", Free).Click("ObjectControls/Stash");
+        game.DragCard("bed7", Free).Click("BackButton");
+        game.HoldCard("bed7", Free).GlideTo(game.PointOn("WallButton")).Release();
+        game.DragCard("bed3", Free).Wait(1);
+        Assert.Null(Home.SelectedObject);
+
+        game.DragCard("bed4", Free).Click("ObjectControls/Confirm").Click("ButtonRight");
+        game.DragCard("bed1", Free).Click("ObjectControls/Confirm").Click("ButtonRight");
+        game.DragCard("bed7", Free);
+        GameManager.Instance.ForceClose(closeMap: false);
+
+        Assert.Equal((449, 39), Wallet);
+        Assert.Empty(Rows);
+        Assert.Empty(Home.PlacedItems);
+        game.OpenEditor();
+    }
+
+    [Fact]
+    public void ACardIsClickedScrolledOrPulledOutByHowThePointerMoves()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        var list = game.OpenEditor().Find<FurnitureCatalogue>().List;
+        var card = game.Card("flowerpot05");
+
+        game.PressAt(game.PointOn(card.Node)).Wait(0.5f).Release();
+        Assert.Same(card, game.Find<DecorationController>().SelectedItem);
+
+        var (middle, offset) = (list.ScreenRect.Center, list.Offset);
+        game.Drag(middle, middle + new Vector2(0, 250)).Wait(1);
+        Assert.True(list.Offset > offset + 200);
+        Assert.Null(Home.SelectedObject);
+
+        game.PressAt(game.PointOn(game.Card("bed7").Node)).MovePointer(game.PointOn(Free)).Step().Release();
+        AssertNear(Free, Home.SelectedObject!.Position);
+    }
+
+    [Fact]
+    public void TheSearchAndTheStashFilterNarrowTheListAndCategoriesLeadToTheirTitles()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant(coins: 0).WithStashed("desk03").WithStashed("scarecrow"));
+        var catalogue = game.OpenEditor().Find<FurnitureCatalogue>();
+        List<int> Listed() => [.. catalogue.ShopItems.Where(card => card.Node.IsShown).Select(card => card.ItemId)];
+        var all = Listed();
+        Assert.DoesNotContain(Saves.Furniture("cauldron").Id, all);
+
+        game.Click("Categories/Kitchen").Wait(1);
+        Assert.Equal(
+            catalogue.List.ScreenRect.Max.Y,
+            game.Find<UiNode>("Content/Kitchen").ScreenRect.Max.Y,
+            tolerance: 1
+        );
+
+        game.Type("Search", "d");
+        Assert.Equal(all, Listed());
+        game.Type("Search", "DESK");
+        Assert.Contains(Saves.Furniture("desk01").Id, Listed());
+        game.Click("StashToggle");
+        Assert.Equal([Saves.Furniture("desk03").Id], Listed());
+
+        // Out of season, the scarecrow's card goes with its last copy.
+        game.Type("Search", "").Click("StashToggle").Click(game.Card("scarecrow")).Click("ActionButtons/Sell");
+        Assert.Equal((0, 8), Wallet);
+        Assert.DoesNotContain(Saves.Furniture("scarecrow").Id, Listed());
+    }
+
+    [Fact]
+    public void ARobotComesOnlyFromItsPackageAndOneToAHouse()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        var robot = Saves.Furniture("CleanerRobot").Id;
+        game.OpenEditor().DragCard("CleanerRobot", Free).Click(game.Card("CleanerRobot"));
+        Assert.True(game.ShowsText(Texts.Get("DecorationFurnitureUnavailableIAP")));
+        game.Click("ButtonRight").Click("BackButton");
+
+        Home.AddItems([robot, robot], animated: true);
+        Home.FurniturePurchased(robot, place: true);
+        game.Click("ObjectControls/Confirm");
+        Assert.False(Home.IsCleanerRobotPlaceable());
+
+        game.OpenEditor().DragCard("CleanerRobot", Floor(22, -20)).Acknowledge("FurnitureItemLimitInHouse", 1);
+        Assert.Equal([true, false], Rows.Select(row => row.Active));
+    }
+
+    [Fact]
+    public void PetFurnitureCountsItsUsesHoweverItIsPlaced()
+    {
+        using var game = GameDriver.InPlay(
+            Saves.Tenant(coins: 2000).WithStashed("FoodBowl", row => row.RemaningUsage = 3)
+        );
+        game.OpenEditor().DragCard("FoodBowl", Free).Click("BackButton");
+        game.DragCard("WaterBowl", Floor(20, -20)).Click("ObjectControls/Confirm");
+        game.DragCard("LitterBox", Floor(24, -20)).Click("ObjectControls/Confirm");
+
+        Assert.Equal([3, 0, 10], Home.PlacedItems.Select(piece => piece.Node.Get<FurniturePet>().RemainingUsage));
+        Assert.Equal([3, 0, 10], Rows.Select(row => row.RemaningUsage));
+    }
+
+    [Fact]
+    public void WhatCameWithTheHouseCanBeMovedButNotTaken()
+    {
+        using var game = GameDriver.InPlay(
+            Saves.Tenant().WithFurniture("bed7", Free, change: row => row.IsNotOwner = true)
+        );
+        game.OpenEditor().Click(game.Piece("bed7")).Click("ObjectControls/Sell").Click("ObjectControls/Stash");
+
+        game.DragPiece(Floor(20, -20)).Click("ObjectControls/Confirm");
+        AssertNear(Floor(20, -20), Row("bed7").Position);
+    }
+}
