@@ -20,10 +20,7 @@ internal sealed class FigureShots : IShots
         [
             new("looks-female", studio => studio.Sheet(Looks(Gender.Female), Framing.Face, columns: 10)),
             new("looks-male", studio => studio.Sheet(Looks(Gender.Male), Framing.Face, columns: 10)),
-            new(
-                "portraits",
-                studio => studio.Sheet(Enumerable.Range(1, 12).Select(Portrait), new Framing(205, 0), columns: 6)
-            ),
+            new("portraits", studio => studio.Sheet(Enumerable.Range(1, 12).Select(Portrait), columns: 6)),
             new(
                 "wardrobe-icons",
                 studio =>
@@ -52,7 +49,23 @@ internal sealed class FigureShots : IShots
         return skin;
     }
 
-    private static (string, Node) Portrait(int number) => ($"{number}", HeadOf(Stranger((Gender)(number % 2))));
+    /// <summary>In the frame of the game's own portraits.</summary>
+    private static Sprite Portrait(int number)
+    {
+        var figure = Stranger((Gender)(number % 2)).Node;
+        figure.SetPose(new Vector3(-0.05f, 0, 0), Rotations.Yaw(205));
+        var camera = new Node("Camera") { LocalPosition = Vector3.UnitY * 3.3f }.Add(
+            new Camera
+            {
+                Subject = figure,
+                Size = 0.8f,
+                Near = -2,
+            }
+        );
+        var picture = new Texture($"{number}", camera.Snapshot(256, 256).Image);
+        figure.Active = false;
+        return new TextureSprite(picture);
+    }
 
     private static IEnumerable<(string, Node)> Looks(Gender gender)
     {

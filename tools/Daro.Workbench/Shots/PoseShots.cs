@@ -92,9 +92,11 @@ internal sealed class PoseShots : IShots
 
         if (clip == "Computer")
             Seat(skin.Node, Workstation());
+        else if (action == CharacterActions.Swing)
+            Seat(skin.Node, GardenSwing().CharacterPos);
         else if (FirstPiece(item => item.ActionSlots.ContainsKey(action)) is { } piece)
         {
-            var slot = piece.Node.GetOrNull<Swing>()?.CharacterPos ?? piece.ActionSlots[action][0].Destination;
+            var slot = piece.ActionSlots[action][0].Destination;
             if (action == CharacterActions.Lie)
                 slot.LocalPosition = Vector3.Zero;
             piece.Node.GetOrNull<Furniture>()?.HideObject?.Active = false;
@@ -115,6 +117,19 @@ internal sealed class PoseShots : IShots
             piece.Node.SetParent(desk.SnapPoints.Find(point => point.SnappableGroup == piece.SnappableToGroup)!.Node);
         chair.Node.Position -= chair.Node.Forward;
         return chair.ActionSlots[CharacterActions.Sit][0].Destination;
+    }
+
+    /// <summary>Swings are not sold: this one is lifted out of the first garden that has one.</summary>
+    private static Swing GardenSwing()
+    {
+        var swing = Resources
+            .List<Template>(House.Folder)
+            .Select(path => Resources.Require<Template>(path).Build().InTree<Swing>())
+            .OfType<Swing>()
+            .First();
+        swing.Node.SetParent(null);
+        swing.Node.LocalPosition = Vector3.Zero;
+        return swing;
     }
 
     private static Node StagePet(string clip, string breed)

@@ -69,7 +69,7 @@ internal static class FigureMachine
         machine.Hold(Loop("LieGround", 3.5, Postures.LieGround), ["lieground"], fade: 0.5f);
         machine.Hold(Loop("SitGround", 4, Postures.SitGround), ["sitground"], fade: 0.4f);
         machine.Hold(Loop("Piano", 3.2, Postures.Piano), ["piano"]);
-        machine.Hold(Loop("Swing", 2.4, Postures.Swing), ["swing"], fade: Cut);
+        machine.Hold(Loop("Swing", 2.6, Postures.Swing), ["swing"], fade: Cut);
         machine.Hold(Loop("ShowerBathtub", 3, Postures.Bathe), ["showerbathtub"], fade: Cut);
     }
 

@@ -170,21 +170,8 @@ internal sealed record Bodice(Physique Body, Color Color)
 
     public Shape ShortSleeves(double ease = 0.035) => Sleeves(1.96, ease, bell: 0.025);
 
-    public static Shape Cuffs(Color color, double y = 1.46, double ease = 0.05, double height = 0.1)
-    {
-        var radius = Physique.ArmRadius(y) + ease;
-        return Lathe(
-                color,
-                [
-                    (0.08, y - height / 2),
-                    (radius, y - height / 2),
-                    (radius + 0.008, y + height / 2),
-                    (0.08, y + height / 2 + 0.02),
-                ],
-                10
-            )
-            .OnArms();
-    }
+    public static Shape Cuffs(Color color, double y = 1.46, double ease = 0.05, double height = 0.1) =>
+        Garments.Cuff(color, y, Physique.ArmRadius(y) + ease, height).OnArms();
 
     private double Radius(double y, double lift = 0)
     {

@@ -99,21 +99,8 @@ internal static class Bottoms
     private static Shape Drawstring(Physique body) =>
         Hips(body).Lay(Stroke(Palette.Cream, 0.013, [(0.01, 1.59), (0.06, 1.52), (0.06, 1.4)], 1).MirrorX());
 
-    private static Shape Cuffs(Color color, double y, double ease, double height = 0.1)
-    {
-        var radius = Physique.LegRadius(y) + ease;
-        return Lathe(
-                color,
-                [
-                    (0.09, y - height / 2),
-                    (radius, y - height / 2),
-                    (radius + 0.006, y + height / 2),
-                    (0.09, y + height / 2 + 0.02),
-                ],
-                10
-            )
-            .OnLegs();
-    }
+    private static Shape Cuffs(Color color, double y, double ease, double height = 0.1) =>
+        Garments.Cuff(color, y, Physique.LegRadius(y) + ease, height).OnLegs();
 
     private static Shape SideStripes(double from, double ease) =>
         Seam(Second, 0.02, from, ease).TurnY(90).Scale(1, 1, 1.6).OnLegs();

@@ -56,8 +56,8 @@ internal static class Faces
         ["male_facial_hair9"] = _ => Jaw(0.04, 0.03, 30).OnHead() + Moustache([0.026, 0.03, 0.03], [(0.02, 2.935), (0.16, 2.91), (0.2, 2.74)]),
         ["male_facial_hair10"] = _ => Jaw(0.08, 0.34, 80).OnHead() + Moustache([0.045, 0.06, 0.025], [(0.03, 2.93), (0.16, 2.91), (0.3, 2.84)]),
         ["male_facial_hair13"] = _ => Locks.Lock((76, 12), (42, -44), 0.12, 0.02, 0.06, 0.45).MirrorX().OnHead(),
-        ["male_facial_hair14"] = _ => Moustache([0.014, 0.016, 0.008], [(0.03, 2.93), (0.1, 2.925), (0.17, 2.9)])
-            + Fill(Main, [(-0.045, 2.755), (0.045, 2.755), (0, 2.67)], 1).OnFace().OnHead(),
+        ["male_facial_hair14"] = _ => Moustache([0.02, 0.024, 0.012], [(0.04, 2.93), (0.12, 2.925), (0.2, 2.9)])
+            + Fill(Main, [(-0.07, 2.77), (0.07, 2.77), (0, 2.66)], 1).OnFace().OnHead(),
     };
 
     /// <summary>Brows whose inner end, middle and outer end are raised by so much.</summary>

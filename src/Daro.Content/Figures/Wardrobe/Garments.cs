@@ -66,6 +66,12 @@ internal static class Garments
     public static Shape Hoodie(Bodice hoodie, Color hood) =>
         hoodie.With(top => top.Hood(hood, Trim) + top.HemBand(Shade));
 
+    /// <summary>A turned-back band round a limb.</summary>
+    public static Shape Cuff(Color color, double y, double radius, double height) =>
+        Shapes
+            .Lathe(color, [(0.08, 0), (radius, 0), (radius + 0.007, height), (0.08, height + 0.02)], 10)
+            .Up(y - height / 2);
+
     public static Shape Star(Color color, double y, double size) =>
         Fill(color, Curves.Star(5, size, size * 0.48).At(0, y), 1);
 

@@ -19,7 +19,7 @@ internal static class Hairstyles
         ["female_hair5"] = _ => (Scalp() + Fringe(3, 34, 20, 0.8) + Parting(0, 6)).OnHead()
             + Tail(0.17, Rose, (0.56, 3.5, -0.25), (0.82, 3.45, -0.32), (0.88, 2.98, -0.34), (0.76, 2.55, -0.3)).MirrorX().Swaying(),
         ["female_hair6"] = _ => (Scalp() + Parting(0, -12) + Braid((0.63, 2.92, 0.02), (0.44, 2.26, 0.46), Sky).MirrorX()).OnHead(),
-        ["female_hair7"] = _ => (Scalp(0.1) + Curls(44, 0.25, 0.02)).OnHead(),
+        ["female_hair7"] = _ => (Scalp(0.1) + Curls(48, 0.25, 0.02, lowest: -28)).OnHead(),
         ["female_hair8"] = _ => (Scalp() + Swept() + Many(5, i => Lock((120 + 30 * i, 55), (105 + 37 * i, -44), 0.2))
             + Box(Coral, 0.2, 0.04, 0.06, 0.02).StandingAt((52, 30), 0.13)).OnHead(),
         ["female_hair9"] = _ => (Scalp() + Parting(0, 4) + Sidelocks(2.95) + Bun((105, 50), 0.22, Mint).MirrorX()).OnHead(),
@@ -35,7 +35,7 @@ internal static class Hairstyles
 
         ["male_hair1"] = _ => (Scalp() + Swept() + Lock((170, 60), (110, 0), 0.2).MirrorX()).OnHead(),
         ["male_hair4"] = _ => (Scalp() + Fringe(4, 40, 22, 1.1) + Many(7, i => Spike((51 * i, 52), 0.17, 0.3, -20))
-            + Many(3, i => Spike((120 * i + 30, 78), 0.17, 0.28)) + Many(4, i => Spike((120 + 40 * i, 18), 0.15, 0.22, -20))).OnHead(),
+            + Many(3, i => Spike((120 * i + 30, 78), 0.17, 0.28)) + Many(4, i => Spike((135 + 30 * i, 24), 0.14, 0.17, -35))).OnHead(),
         ["male_hair5"] = _ => (Scalp(0.05) + Many(3, i => Lock((26 * (i - 1), 24), (180 - 50 * (i - 1), 62), 0.2, 0.1, 0.15, 0.45))
             + Tube(Main, [0.12, 0.19, 0.1], [(-0.34, 3.66, 0.42), (0, 3.76, 0.48), (0.36, 3.74, 0.4)])).OnHead(),
         ["male_hair8"] = _ => Scalp(0.03).OnHead(),

@@ -161,11 +161,11 @@ internal static class Locks
             var overEar = Math.Max(0, 0.1 - lift) * Hump(fall, -0.3, 0.9);
             var height =
                 overEar
-                + (lift + 0.03 * ridge) * (1 - Ramp(v, 0.7, 1) * 0.3)
+                + (lift + 0.03 * ridge) * (1 - Ramp(v, 0.8, 1) * 0.7)
                 + curl * fall * fall * fall
                 + waves * Wave(fall, 1.5)
                 + 0.11 * (edge - 1);
-            return Skull.At(yaw, 215 * Math.Max(0, v - 0.6), height)
+            return Skull.At(yaw, 190 * Math.Max(0, v - 0.6), height)
                 - Vector3.UnitY * (float)(fall * (Skull.CentreY - end));
         }
         return (
