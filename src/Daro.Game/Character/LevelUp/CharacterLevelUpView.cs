@@ -13,7 +13,7 @@ internal sealed class CharacterLevelUpView() : WindowView<CharacterLevelUpContro
     protected override UiNode Build(CharacterLevelUpController c) =>
         Window(
                 "LevelUpTitle",
-                icon: "exp",
+                icon: "star",
                 close: null,
                 Row(
                         Shining(Medal(Title().FontSize(72).Ink(Color.White).Ref(out c.NewLevelText)), 290),

@@ -55,7 +55,7 @@ public sealed partial class PlayerController
 
         if (AnimStatus == CharacterActions.Lie)
             leavingFurniture = StartRoutine(GetUp());
-        else if (desk is not null)
+        else if (deskChair is not null)
             leavingFurniture = StartRoutine(LeaveDesk());
         else if (swing is not null)
             DismountSwing();

@@ -6,14 +6,16 @@ public sealed partial class PlayerController
 {
     private const float SitDownSeconds = 1.5f;
     private const float ChairEasePerFrame = 2 * App.FrameSeconds;
+    private const float ChairTravel = 1;
     private const float RightAngle = 90;
     private const string SitParameter = "sit";
     private const string ComputerParameter = "computer";
 
     private (Node Node, Vector3 Offset, Quaternion Turn)? carrier;
 
-    /// <summary>The chair that has been pulled up, and where it stood before.</summary>
-    private (Node Chair, Vector3 Home)? desk;
+    /// <summary>The chair that has been pulled up to a desk, and how far it has rolled.</summary>
+    private Node? deskChair;
+    private float rolled;
 
     /// <summary>The swing that is ridden, and the spot to get off at.</summary>
     private (Swing Ride, Vector3 Exit)? swing;
@@ -35,11 +37,11 @@ public sealed partial class PlayerController
         yield return Wait.Seconds(SitDownSeconds);
         if (ItemOfType(InteractiveItemType.Chair)?.Node is { } chair)
         {
-            desk = (chair, chair.Position);
+            deskChair = chair;
             RideOn(chair);
             // A chair's front is the opposite of its forward axis.
             chair.Rotation = Rotations.Facing((chair.Position - screen).Flat());
-            foreach (var step in RollChair(chair, chair.Position - chair.Forward))
+            foreach (var step in RollChair(chair, ChairTravel))
                 yield return step;
             carrier = null;
             Animator.SetBool(ComputerParameter, true);
@@ -53,12 +55,10 @@ public sealed partial class PlayerController
         LockMovement(true);
         Animator.SetBool(ComputerParameter, false);
         Animator.SetBool(SitParameter, true);
-        if (desk is var (chair, home) && chair.Exists())
+        if (deskChair.OrNull() is { } chair)
         {
             RideOn(chair);
-            // The roll only ever covers part of its way, and must end where the chair came from.
-            var share = 1 - MathF.Pow(1 - ChairEasePerFrame, App.FramesIn(SlideSeconds));
-            foreach (var step in RollChair(chair, chair.Position + (home - chair.Position) / share))
+            foreach (var step in RollChair(chair, rolled - ChairTravel))
                 yield return step;
         }
         PutChairBack();
@@ -66,23 +66,30 @@ public sealed partial class PlayerController
         LockMovement(false);
     }
 
-    private static IEnumerable<Wait> RollChair(Node chair, Vector3 towards)
+    /// <summary>Eases part of the way to a distance from where the chair stood, and never back past that spot.</summary>
+    private IEnumerable<Wait> RollChair(Node chair, float towards)
     {
         for (var frame = 0; frame < App.FramesIn(SlideSeconds); frame++)
         {
-            chair.Position = Vector3.Lerp(chair.Position, towards, ChairEasePerFrame);
+            RollTo(chair, MathF.Max(0, float.Lerp(rolled, towards, ChairEasePerFrame)));
             yield return Wait.NextFrame;
         }
     }
 
+    private void RollTo(Node chair, float distance)
+    {
+        chair.Position -= chair.Forward * (distance - rolled);
+        rolled = distance;
+    }
+
     private void PutChairBack()
     {
-        if (desk is var (chair, home) && chair.Exists())
+        if (deskChair.OrNull() is { } chair)
         {
-            chair.Position = home;
+            RollTo(chair, 0);
             chair.LocalEuler = new Vector3(0, MathF.Round(chair.LocalEuler.Y / RightAngle) * RightAngle, 0);
         }
-        (desk, carrier) = (null, null);
+        (deskChair, rolled, carrier) = (null, 0, null);
     }
 
     private void MountSwing()

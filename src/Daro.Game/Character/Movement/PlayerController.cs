@@ -111,15 +111,15 @@ public sealed partial class PlayerController : Component, ITriggerListener
 
     private void DozeOff()
     {
-        if (CharacterManager.Instance.Sleeping && walkRoutine is not { IsRunning: true })
+        SleeperCollider.Enabled = CharacterManager.Instance.Sleeping && walkRoutine is not { IsRunning: true };
+        if (SleeperCollider.Enabled)
             SetAsleep(true);
     }
 
     private void SetAsleep(bool asleep)
     {
-        if (SleeperCollider.Enabled == asleep)
+        if (PlayerVisuals.SleepParticle.Active == asleep)
             return;
-        SleeperCollider.Enabled = asleep;
         skinController.SetEyes(open: !asleep);
         PlayerVisuals.SetSleepPartice(asleep);
     }

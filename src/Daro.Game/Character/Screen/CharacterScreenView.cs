@@ -1,6 +1,71 @@
+using Daro.Game.Foundation.Kit;
+using static Daro.Game.Foundation.Kit.UiKit;
+
 namespace Daro.Game.Character;
 
-internal static class CharacterScreenView
+internal sealed class CharacterScreenView() : View<CharacterScreenController>(Path)
 {
     public const string Path = "Prefabs/UI/CharacterScreen";
+
+    private const int Columns = 5;
+
+    /// <summary>Above the window, for the coins and diamonds that the screen borrows from the HUD.</summary>
+    private const float RoomForBudget = 124;
+
+    public static UiNode Section(string titleKey, IEnumerable<ShopItem> cells) =>
+        Column(Heading(titleKey), Grid(Columns, cells.Select(cell => cell.Button))).Named(titleKey).Gap(10);
+
+    public static ToneToggle Category(string name, string icon) =>
+        Chip(default, icon).Named($"{name}Category").Height(76).Flex().Set(chip => ((UiNode)chip.Children[0]).Size(52));
+
+    protected override UiNode Build(CharacterScreenController c) =>
+        Modal(
+                Window(
+                        "MyCharacter",
+                        icon: "shirt",
+                        c.OnClose,
+                        Row(Mirror(c), Tabs(out c.Tabs, Tab("Wardrobe", Wardrobe(c)), Tab("Skills", Skills(c))))
+                            .Gap(28)
+                            .Across(Align.Stretch)
+                            .Flex()
+                    )
+                    .Size(1640, 920)
+            )
+            .Padding(28, RoomForBudget, 28, 28);
+
+    private static UiNode Mirror(CharacterScreenController c)
+    {
+        var turntable = c.Turntable = new Turntable();
+        return Panel(Color.Hex(0xE4F2FB))
+            .Named("Mirror")
+            .Width(540)
+            .Clipped(Theme.CardRadius)
+            .Holding(
+                new Image(Theme.Pill).Tinted(Color.White.WithAlpha(0.7f)).Size(460).At(Anchor.Center, 0, 30),
+                turntable.Preview.Cover(),
+                Ribbon(Heading().Ref(out c.NameText), Theme.Violet).MaxWidth(360).At(Anchor.TopLeft, 18, -18),
+                Column(
+                        IconButton("person", Tone.Paper, () => turntable.Zoom(Turntable.Shot.Head)).Named("ZoomHead"),
+                        IconButton("shirt", Tone.Paper, () => turntable.Zoom(Turntable.Shot.Body)).Named("ZoomBody")
+                    )
+                    .Gap(10)
+                    .At(Anchor.TopRight, -18, -18),
+                RoundButton("left", Tone.Paper, () => turntable.RotatePressed(left: true)).At(Anchor.Left, 18, -90),
+                RoundButton("right", Tone.Paper, () => turntable.RotatePressed(left: false)).At(Anchor.Right, -18, -90),
+                Button(default, Tone.Go, c.Purchase)
+                    .Named("Buy")
+                    .MinWidth(320)
+                    .At(Anchor.Bottom, 0, 16)
+                    .Hidden()
+                    .Ref(out c.BuyButton)
+            );
+    }
+
+    private static UiNode Wardrobe(CharacterScreenController c) =>
+        Column(
+            Row().Named("Categories").Gap(12).Ref(out c.SkinCategoryContent),
+            Scroll(Column().Gap(24)).Ref(out c.ScrollRect)
+        );
+
+    private static UiNode Skills(CharacterScreenController c) => Column(Scroll(Column().Ref(out c.SkillsContent)));
 }

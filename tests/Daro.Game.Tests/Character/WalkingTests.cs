@@ -1,0 +1,95 @@
+using Daro.Driver;
+
+namespace Daro.Game.Tests.Character;
+
+public class WalkingTests
+{
+    [Theory]
+    [InlineData(1, 1, 100, 0, 3, null)]
+    [InlineData(2, 1, 100, 0, 6, null)]
+    [InlineData(1, 4, 100, 0, 12, null)]
+    [InlineData(2, 4, 100, 99.5f, 24, null)]
+    [InlineData(2, 1, 1, 0, 3, "ImOutOfEnergyRun")]
+    [InlineData(2, 1, 100, 100, 3, "CantRunBladder")]
+    public void A_click_walks_and_a_double_click_runs_if_the_character_is_up_to_it(
+        int clicks,
+        int speedStep,
+        float energy,
+        float bladder,
+        float pace,
+        string? excuse
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().With(ada => (ada.Energy, ada.Bladder) = (energy, bladder)));
+        TimeManager.Instance.SetGameSpeed(speedStep);
+
+        for (var click = 0; click < clicks; click++)
+            game.Click(Saves.MidRoom);
+        game.WaitUntil(() => game.Player.AnimStatus == CharacterActions.Walk, seconds: 1);
+
+        Assert.Equal(pace, game.Player.Nav.Speed);
+        Assert.Equal(excuse is null ? null : Texts.Get(excuse), game.Player.PlayerVisuals.Speech);
+        game.WaitUntil(() => game.Player.AnimStatus == CharacterActions.Wait);
+        Expect.Near(Saves.MidRoom, game.Player.Node.Position);
+    }
+
+    [Fact]
+    public void Drags_long_presses_and_clicks_on_furniture_or_while_locked_walk_nowhere()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("bed1", new(23, 0.3f, -16)));
+        var start = game.Player.Node.Position;
+        var floor = new Vector3(15, 0.3f, -22);
+
+        game.Click(game.Item(InteractiveItemType.Bed)).Wait(1);
+        game.Drag(game.PointOn(floor), game.PointOn(floor) + new Vector2(40, 0)).Wait(1);
+        game.PressAt(game.PointOn(floor)).Wait(0.5f).Release().Wait(1);
+        GameManager.Instance.ChangeCharacterMovable(false);
+        game.Click(floor).Wait(1);
+
+        Assert.Equal(start, game.Player.Node.Position);
+    }
+
+    [Fact]
+    public void A_walk_that_is_called_off_stops_and_never_reports_its_arrival()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        var arrivals = 0;
+        game.Player.PlayAction(CharacterActions.Talk, Saves.MidRoom, arrived: _ => arrivals++);
+        game.Wait(1).Player.SetCharacterToIdle();
+        var stoppedAt = game.Player.Node.Position;
+        Assert.Equal(stoppedAt, game.Wait(5).Player.Node.Position);
+
+        game.Player.PlayAction(CharacterActions.Talk, Saves.MidRoom, arrived: _ => arrivals++);
+        game.Player.Goto(Saves.MidRoom + Vector3.UnitX);
+        game.Wait(8);
+
+        Assert.Equal(0, arrivals);
+    }
+
+    [Fact]
+    public void A_teleport_to_nowhere_leads_to_the_entrance_and_without_a_character_does_nothing()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        var manager = CharacterManager.Instance;
+        manager.TeleportTo(Saves.MidRoom);
+        manager.TeleportTo(new Vector3(900, 0, 900));
+        Expect.Near(HouseManager.Instance.HouseEnterSpawnPoint.Position, game.Player.Node.Position);
+
+        manager.SetSpeechBubble("Bye");
+        manager.DestroyPlayer();
+        manager.TeleportTo(Saves.MidRoom);
+        game.Wait(4);
+    }
+
+    [Fact]
+    public void A_second_remark_does_not_keep_the_bubble_up_for_longer()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        CharacterManager.Instance.SetSpeechBubble("One");
+        game.Wait(2);
+        CharacterManager.Instance.SetSpeechBubble("Two");
+
+        Assert.True(game.Wait(0.9f).ShowsText("Two"));
+        Assert.False(game.Wait(0.2f).ShowsText("Two"));
+    }
+}
