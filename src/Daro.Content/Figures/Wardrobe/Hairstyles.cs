@@ -38,13 +38,13 @@ internal static class Hairstyles
             + Many(3, i => Spike((120 * i + 30, 78), 0.17, 0.28)) + Many(4, i => Spike((135 + 30 * i, 24), 0.14, 0.17, -35))).OnHead(),
         ["male_hair5"] = _ => (Scalp(0.05) + Many(3, i => Lock((26 * (i - 1), 24), (180 - 50 * (i - 1), 62), 0.2, 0.1, 0.15, 0.45))
             + Tube(Main, [0.12, 0.19, 0.1], [(-0.34, 3.66, 0.42), (0, 3.76, 0.48), (0.36, 3.74, 0.4)])).OnHead(),
-        ["male_hair8"] = _ => Scalp(0.03).OnHead(),
-        ["male_hair9"] = _ => (Scalp(0.04) + Many(13, i => Lock((27.7 * i, 88), (27.7 * i, 4 + 14 * double.CosPi(i * 2 / 13.0)), 0.18, 0.1, 0.06, 0.3))).OnHead(),
+        ["male_hair8"] = _ => Scalp(0.048).OnHead(),
+        ["male_hair9"] = _ => (Scalp(0.045) + Many(13, i => Lock((27.7 * i, 88), (27.7 * i, 4 + 14 * double.CosPi(i * 2 / 13.0)), 0.18, 0.1, 0.06, 0.3))).OnHead(),
         ["male_hair11"] = _ => (Scalp(0.05) + Curls(62, 0.19, 0.01, lowest: 10)).OnHead(),
-        ["male_hair12"] = _ => (Scalp(0.025) + Many(7, i => Spike((i < 3 ? 0 : 180, 90 - Math.Abs(24 * i - 52)), 0.19, 0.32, i < 3 ? -15 : 15).Scale(0.8, 1, 1))).OnHead(),
+        ["male_hair12"] = _ => (Scalp(0.045) + Many(7, i => Spike((i < 3 ? 0 : 180, 90 - Math.Abs(24 * i - 52)), 0.19, 0.32, i < 3 ? -15 : 15).Scale(0.8, 1, 1))).OnHead(),
         ["male_hair13"] = _ => (Scalp(0.05) + Combed((160, 50)) + Bun((180, 48), 0.19, Ink)).OnHead(),
         ["male_hair14"] = _ => (Scalp() + Parting(0, -8)).OnHead() + Curtain(2.78, curl: 0.05, lift: 0.06),
-        ["male_hair15"] = _ => (Scalp(0.03) + Lathe(Main, [(0.56, 3.5), (0.6, 3.62), (0.61, 3.92), (0.54, 4), (0, 4.02)], 16).Scale(1, 1, 0.92)).OnHead(),
+        ["male_hair15"] = _ => (Scalp(0.048) + Lathe(Main, [(0.56, 3.5), (0.6, 3.62), (0.61, 3.92), (0.54, 4), (0, 4.02)], 16).Scale(1, 1, 0.92)).OnHead(),
         ["male_hair16"] = _ => (Scalp(0.05) + Many(13, i => Dread(27.7 * i + 14))).OnHead(),
         ["male_hair17"] = _ => (Many(7, i => Ball(Main, 0.2, 0.1, 0.24, 8).StandingAt((96 + 28 * i, 8 - 22 * double.SinPi(i / 6.0)), 0))
             + Many(3, i => Lock((80 + 12 * i, 22), (-70 - 22 * i, 52), 0.035, 0.025, 0.02, 0.3))).OnHead(),
@@ -52,7 +52,7 @@ internal static class Hairstyles
 
     /// <summary>The hair that shows under a hat.</summary>
     public static Shape UnderHat(Physique body) =>
-        (Scalp(0.035) + Fringe(4, 42, 17, lift: 0.025)).OnHead()
+        (Scalp(0.045) + Fringe(4, 42, 17, lift: 0.025)).OnHead()
         + Curtain(2.72, curl: -0.08, lift: 0.04).If(body.Gender == Gender.Female);
 
     private static Shape Band(Color color) =>
