@@ -3,7 +3,7 @@ namespace Daro.Game.Housing;
 /// <summary>A round button with an icon and a countdown ring that floats over an object. It starts hidden.</summary>
 public sealed class ActionBubble : WorldCanvas
 {
-    private const float Diameter = 112;
+    private const float Diameter = 96;
 
     public ActionBubble()
         : base("Action")
