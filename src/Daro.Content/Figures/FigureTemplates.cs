@@ -64,6 +64,8 @@ internal sealed class FigureTemplates : IResourceSource
         var animator = new Animator(FigureMachine.Shared) { Rig = rig };
         var character = new Node($"{gender}Character", rig, animator, new Blinker(rig[Skeleton.Eyes]));
 
+        character.Add(new FootShade(rig[Skeleton.Hips], width: 2.2f));
+
         var body = new SkinnedRenderer(bodyMesh, new Material("skin"));
         var lids = new SkinnedRenderer(ClosedEyesMesh.Value, new Material("lids"));
         var suit = new SkinnedRenderer(suitMesh, new Material("suit") { BaseTexture = SuitStripes.Value });

@@ -65,6 +65,7 @@ internal sealed class PetTemplates : IResourceSource
         var animator = new Animator(species.Machine) { Rig = rig };
         var pet = new Node(breed.Key, rig, animator, new Blinker(rig[PetSkeleton.Eyes]));
         pet.AddChild(Body(breed.Type, mesh, rig));
+        pet.Add(new FootShade(rig[PetSkeleton.Chest], width: 1.8f * species.Size));
 
         var leash = new LineRenderer
         {

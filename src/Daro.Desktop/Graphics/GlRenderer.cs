@@ -78,7 +78,7 @@ public sealed class GlRenderer : IGraphics, IDisposable
         {
             var view = ViewFor(app, surface.Area.Width, surface.Area.Height);
             view.Draw(main, hurry);
-            view.Picture.CopyTo(surface, surface.Area);
+            view.Picture.CopyTo(surface, surface.Area, surface.Area);
         }
         else
             surface.Clear(surface.Area, Backdrop);

@@ -13,6 +13,8 @@ internal readonly record struct PixelRect(int Left, int Bottom, int Right, int T
 
     public PixelRect Shifted(int x, int y) => new(Left + x, Bottom + y, Right + x, Top + y);
 
+    public PixelRect Times(int factor) => new(Left * factor, Bottom * factor, Right * factor, Top * factor);
+
     public PixelRect Grown(int margin) => new(Left - margin, Bottom - margin, Right + margin, Top + margin);
 
     public PixelRect Including(PixelRect other) =>

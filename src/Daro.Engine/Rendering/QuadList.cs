@@ -26,6 +26,10 @@ public sealed class QuadList
         Add(center, (right * cos + up * sin) * size.X / 2, (up * cos - right * sin) * size.Y / 2, color);
     }
 
+    /// <summary>A square lying level, to be seen from above.</summary>
+    public void AddLevel(Vector3 center, float side, Color color) =>
+        Add(center, Vector3.UnitX * side / 2, Vector3.UnitZ * side / 2, color);
+
     public void AddLine(Vector3 from, Vector3 to, float width, Color color)
     {
         var along = (to - from) / 2;
@@ -38,6 +42,6 @@ public sealed class QuadList
         var topRight = topLeft with { Position = center + halfWidth + halfHeight, Uv = new(1, 0) };
         var bottomRight = topLeft with { Position = center + halfWidth - halfHeight, Uv = new(1, 1) };
         var bottomLeft = topLeft with { Position = center - halfWidth - halfHeight, Uv = new(0, 1) };
-        vertices.AddRange([topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft]);
+        vertices.AddRange<Vertex>(topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft);
     }
 }

@@ -34,7 +34,10 @@ internal sealed partial class Studio
     {
         var canvas = new Canvas();
         var all = sprites.ToList();
-        var side = App.Current.Screen.Size.X / columns;
+        var screen = App.Current.Screen;
+        var side = screen.Size.X / columns;
+        var height = (all.Count + columns - 1) / columns * (side + LabelHeight) * screen.Scale;
+        screen.Resize(size.Width, Math.Max(size.Height, (int)height));
         foreach (var (index, sprite) in all.Index())
         {
             var (left, top) = (index % columns * side, index / columns * (side + LabelHeight));

@@ -13,7 +13,6 @@ internal sealed class Device
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(IdleFrames);
     private readonly GpuCache<Texture, GpuTexture> textures = new(IdleFrames);
-    private readonly Shader[] surfaces;
 
     public Device(GL gl)
     {
@@ -22,14 +21,8 @@ internal sealed class Device
         IsSoftware = SoftwareRenderers.Any(Name.Contains);
         NoVertices = gl.GenVertexArray();
 
-        string[][] variants =
-        [
-            [],
-            ["TEXTURED"],
-            ["SOFT_SHADOWS"],
-            ["TEXTURED", "SOFT_SHADOWS"],
-        ];
-        surfaces = [.. variants.Select(defines => new Shader(gl, "surface.vert", "surface.frag", defines))];
+        Surface = new Shader(gl, "surface.vert", "surface.frag");
+        TexturedSurface = new Shader(gl, "surface.vert", "surface.frag", "TEXTURED");
         Silhouette = new Shader(gl, "silhouette.vert", "plain.frag");
         Cover = new Shader(gl, "silhouette.vert", "cover.frag");
         Ground = new Shader(gl, "ground.vert", "ground.frag");
@@ -48,6 +41,10 @@ internal sealed class Device
     /// <summary>The vertex array for a shader that makes up its own vertices.</summary>
     public uint NoVertices { get; }
 
+    public Shader Surface { get; }
+
+    public Shader TexturedSurface { get; }
+
     public Shader Silhouette { get; }
 
     public Shader Cover { get; }
@@ -55,8 +52,6 @@ internal sealed class Device
     public Shader Ground { get; }
 
     public Shader Quads { get; }
-
-    public Shader Surface(bool textured, bool softShadows) => surfaces[(textured ? 1 : 0) + (softShadows ? 2 : 0)];
 
     public GpuMesh Uploaded(Mesh mesh) => meshes.Find(mesh) ?? meshes.Put(mesh, new GpuMesh(Gl, mesh));
 
@@ -71,7 +66,6 @@ internal sealed class Device
         Gl.Disable(EnableCap.FramebufferSrgb);
         Gl.Enable(EnableCap.DepthTest);
         Gl.Enable(EnableCap.CullFace);
-        Gl.Enable(EnableCap.Multisample);
         Gl.DepthMask(true);
         Gl.ColorMask(true, true, true, true);
         Gl.StencilMask(0xFF);

@@ -21,12 +21,12 @@ internal sealed class RenderSurface : IDisposable
 
     public static RenderSurface Window(GL gl, int width, int height) => new(gl, 0, width, height);
 
-    /// <summary>Colour, depth and stencil; with 0 <paramref name="samples"/>, not multisampled.</summary>
-    public static RenderSurface Picture(GL gl, int width, int height, int samples = 0)
+    /// <summary>Colour, depth and stencil.</summary>
+    public static RenderSurface Picture(GL gl, int width, int height)
     {
         var surface = new RenderSurface(gl, gl.GenFramebuffer(), width, height);
-        surface.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        surface.Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        surface.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        surface.Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
         return surface;
     }
 
@@ -61,17 +61,17 @@ internal sealed class RenderSurface : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>Copies the colours of a part to another surface, moved by whole pixels.</summary>
-    public void CopyTo(RenderSurface target, PixelRect part, int shiftX = 0, int shiftY = 0)
+    /// <summary>Copies the colours of a part to another surface. Copied to half the size, each four are averaged.</summary>
+    public void CopyTo(RenderSurface target, PixelRect part, PixelRect to)
     {
-        var to = part.Shifted(shiftX, shiftY);
+        var filter = part.Width == to.Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         target.Bind(target.Area);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         // csharpier-ignore
         gl.BlitFramebuffer(
             part.Left, part.Bottom, part.Right, part.Top,
             to.Left, to.Bottom, to.Right, to.Top,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest
+            ClearBufferMask.ColorBufferBit, filter
         );
     }
 
@@ -112,14 +112,14 @@ internal sealed class RenderSurface : IDisposable
         }
     }
 
-    private void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
+    private void Attach(FramebufferAttachment attachment, InternalFormat format)
     {
         const RenderbufferTarget target = RenderbufferTarget.Renderbuffer;
         var buffer = gl.GenRenderbuffer();
         renderbuffers.Add(buffer);
         Bind(Area);
         gl.BindRenderbuffer(target, buffer);
-        gl.RenderbufferStorageMultisample(target, (uint)samples, format, (uint)Area.Width, (uint)Area.Height);
+        gl.RenderbufferStorage(target, format, (uint)Area.Width, (uint)Area.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, target, buffer);
     }
 }

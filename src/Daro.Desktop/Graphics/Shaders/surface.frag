@@ -1,8 +1,8 @@
-centroid in vec4 albedo;
-centroid in vec3 ambient;
-centroid in vec3 direct;
-centroid in vec3 shadowPoint;
-centroid in vec4 groundPoint;
+in vec4 albedo;
+in vec3 ambient;
+in vec3 direct;
+in vec3 shadowPoint;
+in vec4 groundPoint;
 #ifdef TEXTURED
 in vec2 texturePoint;
 uniform sampler2D baseTexture;
@@ -19,18 +19,12 @@ const float FootShade = 0.15;
 const float ContactShade = 0.26;
 const float BrightestLamplight = 1.25;
 
-float sunAt(vec2 offset)
-{
-    return textureLod(shadowMap, shadowPoint + vec3(offset * shadowSpread, 0.0), 0.0);
-}
-
 void main()
 {
-#ifdef SOFT_SHADOWS
-    float sun = (sunAt(vec2(-1.0, -0.4)) + sunAt(vec2(1.0, 0.4)) + sunAt(vec2(-0.4, 1.0)) + sunAt(vec2(0.4, -1.0))) / 4.0;
-#else
-    float sun = sunAt(vec2(0.0));
-#endif
+    // The four samples of a pixel each look for the sun a little to another side, which softens the shadow's edge.
+    vec2 side = fract(gl_FragCoord.xy * 0.5) * 4.0 - 2.0;
+    vec2 aside = mat2(0.7, -0.3, 0.3, 0.7) * side * shadowSpread;
+    float sun = textureLod(shadowMap, shadowPoint + vec3(aside, 0.0), 0.0);
     vec4 ground = textureLod(groundMap, groundPoint.xy, 0.0);
     float height = groundPoint.z;
 

@@ -16,12 +16,11 @@ uniform vec3 groundLight;
 uniform vec4 baseColor;
 uniform float glow;
 
-// Read at the centroid, since on a sliver of a bevel the pixel's middle lies far outside the triangle.
-centroid out vec4 albedo;
-centroid out vec3 ambient;
-centroid out vec3 direct;
-centroid out vec3 shadowPoint;
-centroid out vec4 groundPoint; // place on the ground map, height, steepness
+out vec4 albedo;
+out vec3 ambient;
+out vec3 direct;
+out vec3 shadowPoint;
+out vec4 groundPoint; // place on the ground map, height, steepness
 #ifdef TEXTURED
 out vec2 texturePoint;
 #endif

@@ -14,7 +14,7 @@ internal sealed class DrawList(Device device) : IDisposable
     public List<DrawItem> Items { get; } = [];
 
     /// <summary>Adds the old and the new bounds of whatever came, went, moved or looks different.</summary>
-    public void Refresh(Camera camera, List<Bounds> changes)
+    public void Refresh(Camera camera, List<Change> changes)
     {
         refreshes++;
         var outlined = outlines.Of(camera);
@@ -26,13 +26,14 @@ internal sealed class DrawList(Device device) : IDisposable
                 byRenderer[renderer] = item = new DrawItem(device, renderer);
             item.Seen = refreshes;
 
-            var before = item.Bounds;
+            var before = item.Extent;
             if (item.Refresh(OutlineOf(renderer, outlined)))
-                NoteChange(before, item.Bounds, changes);
+                changes.AddRange<Change>(before, item.Extent);
         }
 
         if (byRenderer.Count != known || inSight.Count != known)
             Rebuild(changes);
+        changes.RemoveAll(static change => change.Bounds.IsEmpty);
     }
 
     public void Dispose() => Items.ForEach(item => item.Dispose());
@@ -47,23 +48,13 @@ internal sealed class DrawList(Device device) : IDisposable
         return null;
     }
 
-    private static void NoteChange(Bounds before, Bounds after, List<Bounds> changes)
-    {
-        if (before.Overlaps(after))
-            (before, after) = (Bounds.Empty, before.Including(after));
-        if (!before.IsEmpty)
-            changes.Add(before);
-        if (!after.IsEmpty)
-            changes.Add(after);
-    }
-
-    private void Rebuild(List<Bounds> changes)
+    private void Rebuild(List<Change> changes)
     {
         foreach (var (renderer, item) in byRenderer)
         {
             if (item.Seen == refreshes)
                 continue;
-            NoteChange(item.Bounds, Bounds.Empty, changes);
+            changes.Add(item.Extent);
             item.Dispose();
             byRenderer.Remove(renderer);
         }

@@ -33,10 +33,18 @@ internal sealed class GroundMap(Device device, DrawList meshes, LampList lamps, 
         base.Dispose();
     }
 
-    protected override void Draw(PixelRect part)
-    {
-        DrawCover(part.Grown(Bleed).Within(cover.Area));
+    protected override bool Shows(in Change change) => change.OnGround;
 
+    protected override void Draw(List<PixelRect> parts)
+    {
+        foreach (var part in parts)
+            DrawCover(part.Grown(Bleed).Within(cover.Area));
+        foreach (var part in parts)
+            DrawLightAndShade(part);
+    }
+
+    private void DrawLightAndShade(PixelRect part)
+    {
         var gl = device.Gl;
         var lighting = lamps.Lighting(Projection.Behind(part));
         var shader = device.Ground.Use();
@@ -64,7 +72,7 @@ internal sealed class GroundMap(Device device, DrawList meshes, LampList lamps, 
         var frustum = Projection.Behind(part).Above(LowestCover);
         foreach (var item in meshes.Items)
         {
-            if (item.CastsShadow && item.IsVisible)
+            if (item.ShadesGround)
                 item.Draw(shader, frustum);
         }
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);

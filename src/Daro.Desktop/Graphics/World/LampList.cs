@@ -17,7 +17,7 @@ internal sealed class LampList
     private List<Pool> earlier = [];
 
     /// <summary>Adds the reach of every lamp that went on or off, moved or changed its light.</summary>
-    public void Refresh(Camera camera, List<Bounds> changes)
+    public void Refresh(Camera camera, List<Change> changes)
     {
         (pools, earlier) = (earlier, pools);
         pools.Clear();
@@ -26,7 +26,12 @@ internal sealed class LampList
 
         if (CollectionsMarshal.AsSpan(pools).SequenceEqual(CollectionsMarshal.AsSpan(earlier)))
             return;
-        changes.AddRange(pools.Except(earlier).Concat(earlier.Except(pools)).Select(pool => pool.Reach));
+        changes.AddRange(
+            pools
+                .Except(earlier)
+                .Concat(earlier.Except(pools))
+                .Select(pool => new Change(pool.Reach, InShadows: false, OnGround: true))
+        );
     }
 
     /// <summary>The lamps that light a space, as the ground shader takes them.</summary>

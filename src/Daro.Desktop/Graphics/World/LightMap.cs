@@ -32,7 +32,7 @@ internal abstract class LightMap(RenderSurface surface) : IDisposable
     protected virtual float LeastWidth => 1;
 
     /// <summary>Brings the map up to date for a view that shows no more than lies between <paramref name="corners"/>.</summary>
-    public void Refresh(Quaternion facing, ReadOnlySpan<Vector3> corners, List<Bounds> changes)
+    public void Refresh(Quaternion facing, ReadOnlySpan<Vector3> corners, List<Change> changes)
     {
         var needed = Bounds.Empty;
         foreach (var corner in corners)
@@ -41,15 +41,20 @@ internal abstract class LightMap(RenderSurface surface) : IDisposable
             Aim(facing, needed);
 
         foreach (var change in changes)
-            dirty.Add(Projection.Cover(change).Grown(Bleed));
-        foreach (var part in dirty.Rects)
-            Draw(part);
+        {
+            if (Shows(change))
+                dirty.Add(Projection.Cover(change.Bounds).Grown(Bleed));
+        }
+        if (dirty.Rects.Count > 0)
+            Draw(dirty.Rects);
         dirty.Clear();
     }
 
     public virtual void Dispose() => surface.Dispose();
 
-    protected abstract void Draw(PixelRect part);
+    protected abstract bool Shows(in Change change);
+
+    protected abstract void Draw(List<PixelRect> parts);
 
     private float WidthOf(Bounds needed) => MathF.Max(MathF.Max(needed.Size.X, needed.Size.Y), LeastWidth);
 

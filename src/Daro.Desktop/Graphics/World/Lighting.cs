@@ -15,6 +15,7 @@ internal sealed class Lighting : IDisposable
     private const float FurthestShadow = 60;
 
     private const float LongestShadow = 40;
+    private const float LowestGround = -0.3f;
 
     private readonly DrawList meshes;
     private readonly LampList lamps = new();
@@ -33,7 +34,7 @@ internal sealed class Lighting : IDisposable
     public NaturalLight Natural { get; private set; }
 
     /// <summary>Catches up with <paramref name="changes"/>, and adds the lamps' own to them.</summary>
-    public void Refresh(Camera camera, float aspect, List<Bounds> changes)
+    public void Refresh(Camera camera, float aspect, List<Change> changes)
     {
         Natural = NaturalLight.For(camera);
         toCamera = -camera.Node.Forward;
@@ -47,18 +48,32 @@ internal sealed class Lighting : IDisposable
         ground.Refresh(GroundMap.Downwards, corners, changes);
     }
 
-    /// <summary>The ground that a thing can darken, with its shadow or the shade round its foot.</summary>
-    public Bounds ShadeOf(Bounds thing)
+    /// <summary>The pixels that a change can alter: its own, the ground round its foot, and all the way to its shadow's tip.</summary>
+    public PixelRect ReachOf(in Change change, in Projection projection)
     {
-        var sun = Natural.SunDirection;
-        var drop = MathF.Max(thing.Max.Y, 0) + 0.5f;
-        var cast = sun.Flat() * MathF.Min(drop / MathF.Max(-sun.Y, 0.01f), LongestShadow);
-        var margin = new Vector3(GroundMap.ShadeReach);
-        var foot = new Bounds((thing.Min - margin) with { Y = -0.5f }, (thing.Max + margin) with { Y = 0.5f });
-        return foot.Including(new Bounds(foot.Min + cast, foot.Max + cast));
+        var (min, max) = change.Bounds;
+        var reach = projection.Cover(change.Bounds);
+        if (change.OnGround)
+        {
+            var margin = new Vector3(GroundMap.ShadeReach);
+            reach = reach.Including(
+                projection.Cover(new((min - margin) with { Y = LowestGround }, (max + margin) with { Y = 1 }))
+            );
+        }
+        if (change.InShadows)
+        {
+            var sun = Natural.SunDirection;
+            var tip =
+                sun.Flat() * MathF.Min(MathF.Max(max.Y - LowestGround, 0) / MathF.Max(-sun.Y, 0.01f), LongestShadow);
+            var foot = new Bounds(min with { Y = LowestGround }, max with { Y = LowestGround });
+            reach = reach
+                .Including(projection.Cover(foot))
+                .Including(projection.Cover(new(foot.Min + tip, foot.Max + tip)));
+        }
+        return reach;
     }
 
-    public void Apply(Shader surface)
+    public void Apply(Shader surface, bool softShadows)
     {
         shadows.Texture.Bind(ShadowUnit);
         ground.Texture.Bind(GroundUnit);
@@ -67,7 +82,7 @@ internal sealed class Lighting : IDisposable
         surface.Set("toShadowMap", shadows.WorldToTexture);
         surface.Set("toGroundMap", ground.WorldToTexture);
         surface.Set("shadowOffset", 1.4f * shadows.Width * shadows.TexelShare);
-        surface.Set("shadowSpread", shadows.TexelShare);
+        surface.Set("shadowSpread", softShadows ? shadows.TexelShare : 0);
         surface.Set("toSun", -Natural.SunDirection);
         surface.Set("toCamera", toCamera);
         surface.Set("sunLight", Natural.Sun);

@@ -17,7 +17,15 @@ internal sealed class ShadowMap(Device device, DrawList meshes, int size)
 
     public float TexelShare => 1f / size;
 
-    protected override void Draw(PixelRect part)
+    protected override bool Shows(in Change change) => change.InShadows;
+
+    protected override void Draw(List<PixelRect> parts)
+    {
+        foreach (var part in parts)
+            Draw(part);
+    }
+
+    private void Draw(PixelRect part)
     {
         var gl = device.Gl;
         Surface.Clear(part);

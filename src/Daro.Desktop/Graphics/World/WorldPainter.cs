@@ -60,12 +60,12 @@ internal sealed class WorldPainter(Device device, DrawList meshes, QuadBatch qua
     private void PaintSurface(DrawItem item, in Projection projection, in Frustum frustum, bool softShadows)
     {
         var look = item.Look;
-        var shader = device.Surface(look.Texture is not null, softShadows);
+        var shader = look.Texture is null ? device.Surface : device.TexturedSurface;
         if (shader != inUse)
         {
             inUse = shader.Use();
             shader.Set("viewProjection", projection.Matrix);
-            lighting.Apply(shader);
+            lighting.Apply(shader, softShadows);
         }
 
         if (look.Texture is { } texture)

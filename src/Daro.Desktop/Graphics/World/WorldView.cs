@@ -8,23 +8,25 @@ namespace Daro.Desktop.Graphics.World;
 /// </summary>
 internal sealed class WorldView : IDisposable
 {
-    private const int Samples = 4;
-
-    /// <summary>A larger picture is fine enough without multisampling, which would take very much memory.</summary>
-    private const int MostSampledPixels = 3840 * 2400;
+    /// <summary>
+    /// Edges are smoothed by drawing at twice the size, which a software renderer does faster than multisampling.
+    /// A picture larger than this is fine enough as it is.
+    /// </summary>
+    private const int MostSmoothedPixels = 2560 * 1600;
 
     /// <summary>In a hurry, more of the picture than this is drawn roughly, and then refined a band a frame.</summary>
-    private const float MostFineShare = 0.55f;
+    private const float MostFineShare = 0.3f;
 
-    private const int Bands = 6;
+    private const int Bands = 8;
 
     private readonly DrawList meshes;
     private readonly QuadBatch quads;
     private readonly Lighting lighting;
     private readonly WorldPainter painter;
     private readonly DirtyRegion dirty;
-    private readonly RenderSurface sampled;
-    private readonly List<Bounds> changes = [];
+    private readonly int enlargement;
+    private readonly RenderSurface enlarged;
+    private readonly List<Change> changes = [];
     private RenderSurface spare;
     private Projection projection;
     private Color background;
@@ -35,7 +37,8 @@ internal sealed class WorldView : IDisposable
     {
         Picture = RenderSurface.Picture(device.Gl, width, height);
         spare = RenderSurface.Picture(device.Gl, width, height);
-        sampled = RenderSurface.Picture(device.Gl, width, height, Area.Pixels <= MostSampledPixels ? Samples : 0);
+        enlargement = Area.Pixels <= MostSmoothedPixels ? 2 : 1;
+        enlarged = RenderSurface.Picture(device.Gl, width * enlargement, height * enlargement);
         dirty = new DirtyRegion(Area);
         meshes = new DrawList(device);
         quads = new QuadBatch(device);
@@ -61,18 +64,9 @@ internal sealed class WorldView : IDisposable
         quads.Refresh(camera, projection, dirty);
 
         if (hurry && dirty.ShareOfPicture > MostFineShare)
-        {
-            Paint(Picture, Area, fine: false);
-            staleBands = Bands;
-        }
+            PaintRoughly();
         else
-        {
-            MarkStaleBands(hurry ? 1 : Bands);
-            foreach (var part in dirty.Rects)
-                Paint(sampled, part, fine: true);
-            foreach (var part in dirty.Rects)
-                sampled.CopyTo(Picture, part);
-        }
+            PaintFinely(staleBandsAtMost: hurry ? 1 : Bands);
 
         var changed = dirty.Rects.Count > 0;
         dirty.Clear();
@@ -81,7 +75,7 @@ internal sealed class WorldView : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] parts = [Picture, spare, sampled, meshes, quads, lighting];
+        IDisposable[] parts = [Picture, spare, enlarged, meshes, quads, lighting];
         foreach (var part in parts)
             part.Dispose();
     }
@@ -110,7 +104,7 @@ internal sealed class WorldView : IDisposable
             return;
         }
 
-        Picture.CopyTo(spare, kept.Shifted(-x, -y), x, y);
+        Picture.CopyTo(spare, kept.Shifted(-x, -y), kept);
         (Picture, spare) = (spare, Picture);
         dirty.Add(x > 0 ? Area with { Right = kept.Left } : Area with { Left = kept.Right });
         dirty.Add(y > 0 ? Area with { Top = kept.Bottom } : Area with { Bottom = kept.Top });
@@ -129,11 +123,7 @@ internal sealed class WorldView : IDisposable
 
         var outline = WorldPainter.OutlineWidth(Area);
         foreach (var change in changes)
-        {
-            // A shadow can fall on anything between the thing and the ground.
-            var thing = projection.Cover(change).Grown(outline);
-            dirty.Add(thing.Including(projection.Cover(lighting.ShadeOf(change))));
-        }
+            dirty.Add(lighting.ReachOf(change, projection).Grown(outline));
     }
 
     private void MarkStaleBands(int most)
@@ -146,9 +136,22 @@ internal sealed class WorldView : IDisposable
         }
     }
 
-    private void Paint(RenderSurface surface, PixelRect part, bool fine)
+    private void PaintRoughly()
     {
-        surface.Clear(part, background);
-        painter.Paint(projection, part, softShadows: fine);
+        Picture.Clear(Area, background);
+        painter.Paint(projection, Area, softShadows: false);
+        staleBands = Bands;
+    }
+
+    private void PaintFinely(int staleBandsAtMost)
+    {
+        MarkStaleBands(staleBandsAtMost);
+        foreach (var part in dirty.Rects)
+        {
+            enlarged.Clear(part.Times(enlargement), background);
+            painter.Paint(projection, part, softShadows: enlargement > 1);
+        }
+        foreach (var part in dirty.Rects)
+            enlarged.CopyTo(Picture, part.Times(enlargement), part);
     }
 }
