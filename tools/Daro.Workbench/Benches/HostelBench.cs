@@ -7,28 +7,9 @@ internal sealed class HostelBench : IBench
 {
     private const int Frames = 90;
 
-    private static readonly string[] Pieces =
-    [
-        "bed4",
-        "nightstand01",
-        "wardrobe01",
-        "dresser01",
-        "desk01",
-        "chair01",
-        "table01",
-        "chair02",
-        "coffee_table01",
-        "shelving_unit01_filled",
-        "sideboard3",
-        "round_table",
-    ];
-
     public IEnumerable<(string, double)> Measure(Studio studio)
     {
-        var saves = Saves.Tenant();
-        foreach (var (index, piece) in Pieces.Index())
-            saves.WithFurniture(piece, new Vector3(13 + index % 4 * 4, 0.3f, -15 - index / 4 * 4));
-        var game = studio.Play(saves);
+        var game = studio.Play(Saves.Furnished());
         var input = game.App.Input;
         studio.Film(Frames);
         yield return ("frame_hostel_ms", studio.Film(Frames).Median());
