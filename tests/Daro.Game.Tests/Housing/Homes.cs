@@ -19,6 +19,9 @@ internal static class Homes
 
     public static FurnitureItemSave Row(string name) => Rows.Single(row => row.ItemId == Saves.Furniture(name).Id);
 
+    public static Material Surface(string name) =>
+        Home.SpawnedHouse.Node.AllInTree<MeshRenderer>().First(part => part.Material.Name == name).Material;
+
     public static Saves WithStashed(this Saves saves, string name, Action<FurnitureItemSave>? change = null) =>
         saves.WithFurniture(
             name,

@@ -10,12 +10,13 @@ public sealed partial class ShopItem : Component
     private const float MarkSize = 30;
 
     private static readonly Color Pumpkin = Color.Hex(0xF29441);
+    private static readonly Color PumpkinFlesh = Color.Hex(0xFFF1DE);
     private static readonly Sprite LockCover = new PanelSprite(Theme.Cream.WithAlpha(0.6f), 24, "cell-locked");
 
     private static readonly ButtonFrame[] SeasonalFrames =
     [
-        new(IsSelected: false, new PanelSprite(Color.Clear, 24, "cell-seasonal") { Rim = (Pumpkin, 3) }),
-        new(IsSelected: true, new PanelSprite(Color.Clear, 24, "cell-seasonal-selected") { Rim = (Theme.Violet, 6) }),
+        new(IsSelected: false, new PanelSprite(PumpkinFlesh, 24, "cell-seasonal") { Rim = (Pumpkin, 3) }),
+        new(IsSelected: true, new PanelSprite(PumpkinFlesh, 24, "cell-seasonal-selected") { Rim = (Theme.Violet, 6) }),
     ];
 
     private UiNode? overlay;
@@ -127,6 +128,7 @@ public sealed partial class ShopItem : Component
         specialEventBorder ??= Button.AddChild(
             new Image().Named("SpecialEventBorder").Cover().Holding(Icon("pumpkin", 38).At(Anchor.TopRight, -8, -8))
         );
+        specialEventBorder.SiblingIndex = 0;
         SetSelected(selected: false, interactable: true);
     }
 }

@@ -74,7 +74,7 @@ public sealed class HouseInfoController : WindowControllerBase
             HouseAction.Empty => ("HouseBtnEmpty", Tone.Quiet),
             HouseAction.RentOut => (Format("HouseBtnRentOut", house.DailyPrice), Tone.Info),
             HouseAction.Rent => (Format("HouseBtnRent", house.DailyPrice), Tone.Go),
-            HouseAction.Buy => (Format("HouseBtnBuy", house.Price.FormatAmount()), Tone.Chosen),
+            HouseAction.Buy => (Format("HouseBtnBuy", house.Price.FormatAmount()), Tone.Info),
             HouseAction.Sell => (Format("HouseBtnSell", house.Price.FormatAmount()), Tone.Danger),
             HouseAction.BecomeVIP => ("BeVip", Tone.Special),
             _ => ((Wording)"HouseBtnMove", Tone.Go),

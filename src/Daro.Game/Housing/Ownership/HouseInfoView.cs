@@ -25,7 +25,7 @@ internal sealed class HouseInfoView() : WindowView<HouseInfoController>(Path)
             .Size(560, 420)
             .Clipped(Theme.CardRadius)
             .Holding(
-                new Image().Named("Preview").Cover().Ref(out c.Preview),
+                Picture(480).Named("Preview").At(Anchor.Center).Ref(out c.Preview),
                 Ribbon(Caption("HouseOwned"), Theme.Green)
                     .Named("Ownership")
                     .At(Anchor.TopLeft, 18, -18)

@@ -61,6 +61,7 @@ public sealed partial class HouseManager
 
     private void MoveOut()
     {
+        CloseMenu();
         FarmManager.Instance.Reset();
         NPCManager.Instance.DeleteSpawnedNPCs(all: true);
         foreach (var item in UsableItems)

@@ -8,6 +8,9 @@ public sealed partial class DecorationController
     private const int SwatchColumns = 5;
     private const float ControlsGap = 20;
 
+    /// <summary>How much of a painted surface, in world units, the buttons leave in view.</summary>
+    private const float PaintClearance = 3;
+
     internal UiNode ObjectControls = null!;
     internal UiNode ItemColourPanel = null!;
     internal Label PieceName = null!;
@@ -24,8 +27,8 @@ public sealed partial class DecorationController
 
     private static TutorialManager Tutorials => TutorialManager.Instance;
 
-    /// <summary>Puts a panel under a box in the world, or over it where the screen ends too soon.</summary>
-    private static void FloatBeside(UiNode panel, Bounds box)
+    /// <summary>Puts a panel over or under a box in the world, or on the other side where the screen ends too soon.</summary>
+    private static void FloatBeside(UiNode panel, Bounds box, bool over)
     {
         var camera = CameraController.Home.Camera;
         var (lowest, highest) = (float.MaxValue, float.MinValue);
@@ -40,11 +43,9 @@ public sealed partial class DecorationController
             half + new Vector2(DecorationView.Edge),
             App.Screen.Size - half - new Vector2(DecorationView.Edge)
         );
-        var below = lowest - ControlsGap - half.Y;
-        var wanted = new Vector2(
-            camera.WorldToScreen(box.Center).X,
-            below >= least.Y ? below : highest + ControlsGap + half.Y
-        );
+        var (above, below) = (highest + ControlsGap + half.Y, lowest - ControlsGap - half.Y);
+        var goesAbove = over ? above <= most.Y : below < least.Y;
+        var wanted = new Vector2(camera.WorldToScreen(box.Center).X, goesAbove ? above : below);
         panel.ScreenPosition = Vector2.Clamp(wanted, least, most);
     }
 
@@ -59,12 +60,12 @@ public sealed partial class DecorationController
         if (held is not null)
         {
             ConfirmButton.Interactable = held.IsValid || Tutorials.ActiveTutorial != TutorialStep.None;
-            FloatBeside(ObjectControls, held.Bounds);
+            FloatBeside(ObjectControls, held.Bounds, over: held.Item.OnWall);
         }
 
         PaintConfirmMenu.Active = Home.PaintPreview is not null;
         if (Home.PaintPreview is var (_, point))
-            FloatBeside(PaintConfirmMenu, new Bounds(point, point));
+            FloatBeside(PaintConfirmMenu, Bounds.Around(point, new Vector3(PaintClearance)), over: !Home.IsFloor);
     }
 
     private void SetObjectControl(InteractiveItem piece)

@@ -1,0 +1,176 @@
+using Daro.Driver;
+using static Daro.Game.Tests.Housing.Homes;
+
+namespace Daro.Game.Tests.Housing;
+
+/// <summary>Renting, buying, selling and moving, from the town map.</summary>
+public sealed class OwnershipTests
+{
+    private const float MinuteToMidnight = 479;
+
+    private static readonly TimeSpan ADayAway = TimeSpan.FromHours(1);
+
+    private static int LivesIn => Ada.Data.ActiveHouse;
+
+    [Theory]
+    [InlineData(false, HouseIds.Park)]
+    [InlineData(true, HouseIds.Hostel)]
+    public void AnUnpaidNightIsAWarningAndASecondOneEviction(bool findsTheMoney, int home)
+    {
+        var saves = Saves.Tenant(coins: 10).WithFurniture("bed7", Floor(20, -15), change: row => row.IsNotOwner = true);
+        using var game = GameDriver.InPlay(
+            saves.WithFurniture("chair02", Floor(15, -21)).At(InGameStatus.Free, MinuteToMidnight - 3)
+        );
+        game.WaitUntil(() => Ada.KickHouse).Acknowledge("WarningKickHouse").Click("ButtonRight");
+        Assert.Equal((10, HouseIds.Hostel), (Ada.Money, LivesIn));
+
+        Ada.Money = findsTheMoney ? 15 : 14;
+        PassMidnight(game);
+        Assert.Equal((home, findsTheMoney ? 0 : 14, false), (LivesIn, Ada.Money, Ada.KickHouse));
+        if (findsTheMoney)
+            return;
+        game.Acknowledge("KickedHouse").Acknowledge("MovedFromRentedHouse");
+        Assert.False(Assert.Single(Rows).Active);
+        Assert.Equal(HouseIds.Park, game.Restart().Find<CharacterManager>().Character.Data.ActiveHouse);
+    }
+
+    [Theory]
+    [InlineData(HouseIds.Hostel, 100, HouseIds.Hostel, 70)]
+    [InlineData(HouseIds.Hostel, 0, HouseIds.Park, 0)]
+    [InlineData(HouseIds.Loft, 0, HouseIds.Loft, 0)]
+    public void NightsAwayAreChargedLikeAnyOther(int house, int coins, int home, int coinsLeft)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant(coins, house: house).WithVip(VipType.Gold));
+        game.Restart(ADayAway).Restart(ADayAway);
+        Assert.Equal((home, coinsLeft), (LivesIn, Ada.Money));
+    }
+
+    [Fact]
+    public void AHouseIsBoughtRentedOutCollectedFromAndSold()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper(coins: 75_100).WithLevel(60));
+        var experience = Ada.Data.Experience;
+        Choose(game, Cottage, HouseAction.Buy).Click("BackHomeButton");
+        Assert.Equal((100, HouseIds.Park, experience + 144), (Ada.Money, LivesIn, Ada.Data.Experience));
+
+        Choose(game, Cottage, HouseAction.RentOut).Restart(ADayAway).Restart(ADayAway).Restart(ADayAway);
+        var pin = game.Click("MapButton").Find<Node>("House2").Get<HouseButton>();
+        Assert.Equal("house-income-0", game.Step().Find<Image>("House2/Icon").Sprite!.Name);
+
+        game.Click("House2/Pin");
+        Assert.Equal((250, experience + 144 + 75), (Ada.Money, Ada.Data.Experience));
+        Assert.Equal(("icon-house-owned-rented", false), (pin.Icon.Sprite!.Name, game.Shows<HouseInfoController>()));
+
+        game.Click("House2/Pin").Click("HouseInfo/Sell");
+        Assert.Equal(("icon-house-empty", 75_250), (pin.Icon.Sprite!.Name, Ada.Money));
+        Assert.Empty(SaveManager.Instance.LoadHouses());
+    }
+
+    [Fact]
+    public void AHouseThatCannotBePaidForIsNotBought()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper(coins: 74_999));
+        Choose(game, Cottage, HouseAction.Buy);
+        Assert.Equal((74_999, 0), (Ada.Money, Ada.Data.Experience));
+        Assert.Null(HouseManager.Owned(Cottage));
+    }
+
+    [Fact]
+    public void TheFirstMoveIntoAnOwnedHousePaysItsRentAndItsLevelUpOutlastsTheMap()
+    {
+        HouseSave[] owned =
+        [
+            new()
+            {
+                HouseId = Cottage,
+                OnRent = true,
+                CollectableRent = 50,
+            },
+        ];
+        using var game = GameDriver.InPlay(Saves.Tenant(coins: 0).WithFile(SaveDataType.Houses, owned));
+        game.Click("MapButton").Wait(0.5f);
+        Home.ShowHouseInfo(Cottage, null);
+        game.Click("HouseInfo/Move").Acknowledge("MovedFromRentedHouse").Wait(1);
+
+        Assert.Equal((Cottage, SceneNames.Home), (LivesIn, game.App.Scenes.Active.Name));
+        Assert.InRange(Ada.Money, 50, 99);
+        Assert.True(game.Shows<CharacterLevelUpController>());
+        Assert.False(game.Shows("MapButton/Badge"));
+        Assert.True(HouseManager.Owned(Cottage) is { Used: true, OnRent: false, CollectableRent: 0 });
+        Assert.InRange(
+            CharacterManager.Instance.PlayerController!.Node.Position.DistanceTo(Home.HouseEnterSpawnPoint.Position),
+            0,
+            1
+        );
+    }
+
+    [Fact]
+    public void SellingTheHomeWhenAMoveIsRefusedLeavesItBare()
+    {
+        HousePaintSave[] paints = [new() { HouseId = Cottage, Paints = { ["floor_living"] = "#336699" } }];
+        var saves = Saves
+            .Owner()
+            .WithLevel(60)
+            .WithFurniture("sofa08", Floor(3, 0))
+            .WithFile(SaveDataType.HousePaints, paints);
+        using var game = GameDriver.InPlay(saves.At(InGameStatus.Morning));
+        var player = CharacterManager.Instance.PlayerController!;
+        game.Click(game.Piece("sofa08")).Click("sit").WaitUntil(() => player.ActiveItem.Count > 0);
+        Assert.Equal(Color.Hex(0x336699), Surface("floor_living").BaseColor);
+
+        Choose(game, Cottage, HouseAction.Sell).Acknowledge("CantChangeHouse");
+        Assert.Equal((Cottage, Color.White), (LivesIn, Surface("floor_living").BaseColor));
+        Assert.Empty(Home.PlacedItems);
+        Assert.Empty(player.ActiveItem);
+        Assert.False(Row("sofa08").Active);
+    }
+
+    [Fact]
+    public void GivingUpOneRentedHomeForAnotherIsAskedFirst()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant(house: Cottage));
+        Choose(game, HouseIds.Hostel, HouseAction.Rent).Click("ButtonRight");
+        Assert.Equal(Cottage, LivesIn);
+
+        game.Click("House1/Pin").Click("HouseInfo/Rent").Acknowledge("AreYouSureRentHouse");
+        Assert.Equal(HouseIds.Hostel, LivesIn);
+    }
+
+    [Theory]
+    [InlineData("tenant", HouseIds.Park, "Move")]
+    [InlineData("tenant", HouseIds.Hostel, "Occupied")]
+    [InlineData("tenant", Cottage, "Rent Buy")]
+    [InlineData("tenant", 3, "LevelRequirement")]
+    [InlineData("tenant", HouseIds.Loft, "BecomeVIP")]
+    [InlineData("vip", HouseIds.Loft, "MoveVIP")]
+    [InlineData("owner", Cottage, "Occupied Empty Sell")]
+    [InlineData("new", Cottage, "Unavailable")]
+    [InlineData("new", HouseIds.Hostel, "Rent")]
+    public void TheHouseWindowOffersWhatCanBeDoneNow(string who, int house, string shown)
+    {
+        using var game = GameDriver.InPlay(
+            who switch
+            {
+                "vip" => Saves.Tenant().WithVip(VipType.Gold),
+                "owner" => Saves.Owner().WithFurniture("bed7", Floor(3, 0)),
+                "new" => Saves.Camper(),
+                _ => Saves.Tenant(),
+            }
+        );
+        if (who == "new")
+            Ada.Data.CompletedTutorials.Remove(TutorialStep.EventDay4);
+
+        var window = game.Click("MapButton").Click($"House{house}/Pin").Find<HouseInfoController>().Node;
+        var parts = window.SelfAndDescendants().Where(node => node.Parent?.Name is "Message" or "Buttons");
+        Assert.Equal(shown, string.Join(' ', parts.Select(part => part.Name)));
+    }
+
+    private static GameDriver Choose(GameDriver game, int house, HouseAction action) =>
+        game.Click("MapButton").Click($"House{house}/Pin").Click($"HouseInfo/{action}");
+
+    private static void PassMidnight(GameDriver game)
+    {
+        TimeManager.Instance.SetGameTime(16 * 60 + MinuteToMidnight);
+        game.WaitUntil(() => TimeManager.Instance.InGameStatus == InGameStatus.Sleep);
+    }
+}

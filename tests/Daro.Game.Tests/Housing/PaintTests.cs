@@ -1,0 +1,54 @@
+using Daro.Driver;
+using static Daro.Game.Tests.Housing.Homes;
+
+namespace Daro.Game.Tests.Housing;
+
+public sealed class PaintTests
+{
+    private static readonly Vector3 LivingRoom = Floor(3, 0);
+    private static readonly Vector3 Bedroom = Floor(18, -5);
+
+    [Fact]
+    public void APaintIsTriedRoomByRoomAndKeptOnlyWhereItIsBought()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner(coins: 500));
+        var stock = (LookOf("floor_living"), LookOf("floor_bedroom"));
+        Take(game.OpenEditor(), "floor_tex_2").Click(LivingRoom);
+        Assert.Equal(("floor_tex_2", stock.Item2), (LookOf("floor_living"), LookOf("floor_bedroom")));
+
+        game.Click(Bedroom);
+        Assert.Equal((stock.Item1, "floor_tex_2"), (LookOf("floor_living"), LookOf("floor_bedroom")));
+
+        game.Click("PaintConfirmMenu/Confirm").Restart();
+        Assert.Equal((stock.Item1, "floor_tex_2", 100), (LookOf("floor_living"), LookOf("floor_bedroom"), Ada.Money));
+    }
+
+    [Theory]
+    [InlineData("PaintConfirmMenu/Cancel")]
+    [InlineData("PaintConfirmMenu/Confirm")]
+    [InlineData("BackButton")]
+    public void APaintThatIsNotPaidForComesOffAgain(string button)
+    {
+        using var game = GameDriver.InPlay(Saves.Owner(coins: 100));
+        var stock = LookOf("wall_living");
+        Take(game.OpenEditor(), "wall_tex_2").Click(new Vector3(4, 4, 8.75f));
+        Assert.Equal(("wall_tex_2", WallModes.Full), (LookOf("wall_living"), Home.WallMode));
+
+        game.Click(button);
+        Assert.Equal((stock, 100, EditorType.Furniture), (LookOf("wall_living"), Ada.Money, Home.EditorType));
+        Assert.Empty(Home.SavedHousePaints(Cottage));
+    }
+
+    [Fact]
+    public void TheHostelCannotBePainted()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        Take(game.OpenEditor(), "floor_tex_2").Acknowledge("YouNeedABetterHouse");
+        Assert.Equal(EditorType.Furniture, Home.EditorType);
+    }
+
+    private static string LookOf(string material) => Surface(material).BaseTexture!.Name;
+
+    private static GameDriver Take(GameDriver game, string paint) =>
+        game.Click($"Categories/{Saves.Furniture(paint).Type}").Wait(1).Click(game.Card(paint));
+}
