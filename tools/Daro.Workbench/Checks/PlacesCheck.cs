@@ -32,11 +32,11 @@ internal sealed class PlacesCheck : ICheck
         where T : Component
     {
         var place = Resources.Instantiate<T>(path);
-        var problems = rules(place).ToList();
         int triangles = place
             .Node.AllInTree<MeshRenderer>()
             .Where(part => part.Node.IsShown)
             .Sum(part => part.Mesh.TriangleCount);
+        var problems = rules(place).ToList();
         if (triangles > MostTriangles)
             problems.Add($"has {triangles} triangles");
         place.Node.Active = false;
@@ -54,11 +54,7 @@ internal sealed class PlacesCheck : ICheck
                 house.HouseItemsParent
             );
             var room = piece.Find(InteractiveItem.EditColliderName)!.Get<BoxCollider>();
-            if (
-                App
-                    .Current.Physics.OverlapBox(room, Layers.PlacementBlockers)
-                    .Exists(other => other.Node.Parent != piece && other.Node.Layer != Layers.FurnitureGround)
-            )
+            if (!PlacementRules.Allow(piece.Get<InteractiveItem>(), room, snapPoint: null))
                 yield return $"{piece.Name} has no room where it stands";
         }
 

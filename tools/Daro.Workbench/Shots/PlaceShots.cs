@@ -5,7 +5,7 @@ namespace Daro.Workbench.Shots;
 /// <summary>Every place as a player sees it, with the homes furnished as one might.</summary>
 internal sealed class PlaceShots : IShots
 {
-    private const float LateEvening = 880;
+    private const float LateEvening = 400;
 
     public IEnumerable<Shot> Shots =>
         [
@@ -16,7 +16,7 @@ internal sealed class PlaceShots : IShots
             new("place-house3", studio => Visit(studio, ShowHomes.Villa())),
             new("place-loft", studio => Visit(studio, ShowHomes.Loft())),
             new("place-night", studio => Visit(studio, ShowHomes.Cottage().At(InGameStatus.Free, LateEvening))),
-            new("place-pictures", studio => studio.Sheet(Pictures())),
+            new("place-pictures", studio => studio.Sheet(Pictures(), columns: 4)),
             new("city-map", TownMap),
             new("beach", studio => Outing(studio, nameof(Beach))),
             new("treasure-hunt", studio => Outing(studio, nameof(TreasureHunt))),
@@ -50,7 +50,7 @@ internal sealed class PlaceShots : IShots
     }
 
     private static IEnumerable<Sprite> Pictures() =>
-        Resources.List<Sprite>("UI/Houses/").Select(Resources.Require<Sprite>);
+        Resources.List<Sprite>("UI/Houses/").Select(Resources.Require<Sprite>).OfType<ModelSprite>();
 
     private static IEnumerable<(string, Node)> Vehicles() =>
         Resources

@@ -20,7 +20,7 @@ internal static class ShowHomes
 
     // csharpier-ignore
     public static Saves Cottage() => Furnish(Saves.Owner(house: 2),
-        ("fridge02", -3.5, 7.5, South), ("kitchen_cabinet01", -1, 7.5, South), ("oven02", 1.5, 7.5, South), ("kitchen_cabinet03", 4, 7.5, South),
+        ("fridge02", -3.5, 7.5, South), ("kitchen_cabinet01", -1, 7.5, South), ("oven02", 1.5, 7.5, South), ("kitchen_cabinet01", 4, 7.5, South),
         ("round_table1", 0, 2, South), ("chair03", -2.5, 2, East), ("chair03", 2.5, 2, West),
         ("carpet3", 6, -4.5, South), ("sofa09", 6, -1, South), ("coffee_table02", 6, -4.5, South), ("flowerpot03", -3.5, -7.5, South), ("lamp_stand01", 10, -.5, South),
         ("bed9", 21, -3.5, West), ("nightstand02", 23, -7, West), ("wardrobe02", 15, .5, South), ("round_rug2", 16.5, -5, South),

@@ -6,6 +6,7 @@ namespace Daro.Content.Places;
 /// <summary>A house in a fenced garden on the east side of the avenue, with its front door towards it.</summary>
 internal abstract class GardenHome(int houseId) : Home(houseId)
 {
+    private const double WidePlot = 55;
     private const double GateHalfWidth = 2.8;
     private const double JettyLength = 3.6;
     private const double JettyHeight = .25;
@@ -38,13 +39,14 @@ internal abstract class GardenHome(int houseId) : Home(houseId)
         {
             Rooms = Rooms(),
             Walkable = [Plot.Floor(), Porch.Floor(FloorPlan.FloorHeight), Avenue.Stretch(-56, 48).Floor(), .. Jetty()],
-            Camera = new(Plot.Grown(-4) with { West = Frontage - 4 }, Farthest: 20),
+            Camera = new(Plot.Grown(-4) with { West = Frontage - 4 }, Farthest: Plot.Width > WidePlot ? 20 : 18),
             Garden = Plot.Grown(-.5),
             Centre = Centre with { Y = FloorPlan.FloorHeight },
             Entrance = new Site(FrontDoor.X - 2.6, FrontDoor.Z, 90, FloorPlan.FloorHeight),
             JobPoint = new Site(Frontage - 1.8, FrontDoor.Z - 9),
             VisitorPoint = new Site(Frontage - 1.8, FrontDoor.Z + 7, 180),
             Pinboard = PinboardSite,
+            Haunts = [new(Frontage + 5, FrontDoor.Z - 9), new(Allotment.Crops[^1].X + 4, Allotment.Crops[0].Z + 2)],
             CarRoutes = [Avenue.Drive(-100, 95), Avenue.Drive(95, -100)],
             WalkRoutes = [Avenue.Walk(-54, 0, 46), Avenue.Walk(46, 0, -54)],
             DeliveryRoute = Avenue.Drive(FrontDoor.Z - 45, FrontDoor.Z + 4, 90),
@@ -75,11 +77,12 @@ internal abstract class GardenHome(int houseId) : Home(houseId)
         Xy[] corners = [(west, Plot.South), (Plot.East, Plot.South), (Plot.East, Plot.North), (west, Plot.North)];
         scenery.Run(Fence, [(west, FrontDoor.Z - GateHalfWidth), .. corners, (west, FrontDoor.Z + GateHalfWidth)]);
         Plant(scenery);
+        scenery.Scatter(Plot.Grown(-1.2), 26, .7, Planting.Wildflowers, outside: Plot.Grown(-2.4), tries: 40);
 
         scenery.AddNeighbour(HouseId, -45, 14, Facing.East);
         scenery.AddNeighbour(HouseId + 2, -45, -16, Facing.East);
         scenery.AddNeighbour(HouseId + 1, -1, Plot.North + 14, Facing.West);
-        scenery.GrowWild(Plot.Grown(2) with { West = -40, South = Plot.South - 10 }, trees: 21);
+        scenery.GrowWild(Plot.Grown(2) with { West = -40, South = Plot.South - 10 }, trees: 18);
     }
 
     private static Area JettyOf(Area pond) =>

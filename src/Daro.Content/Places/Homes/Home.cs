@@ -159,11 +159,16 @@ internal abstract class Home : IResourceSource
     private Node BuildDayAndNight()
     {
         var node = new Node("LightShafts");
-        node.AddChild(new Node(House.DayName));
+        var day = node.AddChild(new Node(House.DayName));
         var night = node.AddChild(scenery.Value.BuildNight());
+        foreach (var (kind, haunt) in plan.Value.Haunts.Index())
+        {
+            day.AddChild(Insects.Butterfly(haunt, kind));
+            night.AddChild(Insects.Glowworms(haunt, kind));
+        }
         foreach (var area in plan.Value.Rooms?.Rooms.Select(room => room.Area) ?? [])
         {
-            var lamp = new Lamp { Range = (float)Math.Max(area.Width, area.Depth) * .85f, Intensity = .8f };
+            var lamp = new Lamp { Range = (float)Math.Max(area.Width, area.Depth) * .9f, Intensity = 1.15f };
             night.AddChild(new Site(area.X, area.Z, Y: Wall.Height).Put(new Node("CeilingLight", lamp)));
         }
         return node;

@@ -22,6 +22,9 @@ internal sealed record HomePlan
     /// <summary>The lawn that takes furniture.</summary>
     public Area? Garden { get; init; }
 
+    /// <summary>The flowers over which butterflies and fireflies hover.</summary>
+    public required Site[] Haunts { get; init; }
+
     public Site[][] CarRoutes { get; init; } = [];
     public Site[][] WalkRoutes { get; init; } = [];
 

@@ -9,13 +9,14 @@ namespace Daro.Content.Places;
 internal sealed class Hostel() : Home(HouseIds.Hostel)
 {
     private const double Floor = FloorPlan.FloorHeight;
+    private const double TvTableHeight = 1.22;
 
     private static readonly Street Lane = new(RunsNorth: true, -6) { Junction = 23, Crossings = [12, 34] };
     private static readonly Street HighStreet = new(RunsNorth: false, 23) { Junction = -6, Crossings = [5.5, -17.5] };
     private static readonly Area Room = new(9.5, -26, 27.5, -12);
     private static readonly Area Porch = new(6.6, -20, 9.5, -14);
     private static readonly Building MainBuilding = new(Color.Hex(0xF9C9B0), Lilac, 24, 12) { Storeys = 2 };
-    private static readonly Area Yard = new(3, -33, 36, 14);
+    private static readonly Area Yard = new(3, -33, 41, 14);
 
     public override Prop Likeness() =>
         (MainBuilding with { Width = 19 }).ToProp().At(4, 2, Facing.West)
@@ -31,7 +32,7 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
                 [
                     Opening.Door(9.5, -17),
                     Opening.Window(9.5, -22.5),
-                    Opening.Window(19.5, -12),
+                    Opening.Window(21.3, -12),
                     Opening.Window(27.5, -19.6),
                     Opening.Window(15, -26),
                     Opening.Window(22, -26),
@@ -48,7 +49,7 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
                 Lane.Stretch(-62, 32).Floor(),
                 HighStreet.Stretch(-15, 62).Floor(),
             ],
-            Camera = new(new Area(-4, -28, 28, 24), Farthest: 16),
+            Camera = new(new Area(-4, -28, 28, 24), Farthest: 15),
             Centre = new Site(16.5, -19, Y: Floor),
             Entrance = new Site(7.6, -17, 90, Floor),
             JobPoint = new Site(1.2, -27),
@@ -61,15 +62,20 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
                 [.. HighStreet.Walk(60, -13.2), .. Lane.Walk(10, -60)],
             ],
             DeliveryRoute = Lane.Drive(-62, -13, 75),
+            Haunts = [new(9, 2), new(18, -29)],
             Furnishings =
             [
-                ("fridge03", new Site(11, -13.5, Y: Floor)),
-                ("oven01", new Site(13.5, -13.5, Y: Floor)),
-                ("bed7", new Site(19.5, -15, Y: Floor)),
+                ("flowerpot10", new Site(11.3, -13.8, Y: Floor)),
+                ("fridge03", new Site(15.2, -13.3, Y: Floor)),
+                ("oven01", new Site(17.5, -13.3, Y: Floor)),
+                ("bed7", new Site(21.3, -14.8, Y: Floor)),
                 ("shower01", new Site(25.5, -14, Y: Floor)),
                 ("toilet03", new Site(26, -17.5, Facing.West, Floor)),
-                ("television03", new Site(26, -23, Facing.West, Floor)),
-                ("sofa08", new Site(20, -23, Facing.East, Floor)),
+                ("tv_table01", new Site(26.5, -23, Facing.West, Floor)),
+                ("television03", new Site(26.5, -23, Facing.West, Floor + TvTableHeight)),
+                ("sofa04", new Site(20.5, -23, Facing.East, Floor)),
+                ("round_rug2", new Site(15.5, -20.5, Y: Floor)),
+                ("clock01", new Site(13, -12.25, Y: 4.5)),
             ],
         };
 
@@ -86,7 +92,7 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
         AddDoorstep(scenery);
         AddYard(scenery);
 
-        scenery.Add(MainBuilding, 43, -6, Facing.West);
+        scenery.Add(MainBuilding, 48, -2, Facing.West);
         scenery.Add(
             new Building(Butter, Stone, 15, 11)
             {
@@ -102,7 +108,7 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
         scenery.AddNeighbour(1, -27, 0, Facing.East);
         scenery.AddNeighbour(0, -27, -26, Facing.East);
         scenery.AddNeighbour(4, 15, -55, Facing.West);
-        scenery.GrowWild(new Area(-22, -42, 36, 32), trees: 27);
+        scenery.GrowWild(new Area(-22, -42, 36, 32), trees: 24);
     }
 
     private static void AddDoorstep(Scenery scenery)
@@ -125,7 +131,7 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
     private static void AddYard(Scenery scenery)
     {
         scenery.Cover(Grounds.Mown(Yard));
-        scenery.Pave(Grounds.Slabs(Sand, new Area(19, -7, 36.5, 3), 2.5));
+        scenery.Pave(Grounds.Slabs(Sand, new Area(19, -7, 41.5, 3), 2.5));
         scenery.SteppingStones((4.5, -6), (10, -5), (17.5, -2.5));
         scenery.Add(StreetFurniture.PicnicTable() + StreetFurniture.Parasol(Mustard), 25, -1.5);
         scenery.Run(StreetFurniture.Bunting, (18.5, 3.5), (35, 3.5));
@@ -134,8 +140,8 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
         scenery.Add(Planting.RoundBed(2.3, 1), 9, 2);
         scenery.Run(Planting.Hedge, (4, -2), (4, 12.8), (12, 12.8));
         scenery.Add(Trees.Broadleaf(Trees.Blossom, 2), 13.5, 5.5);
-        scenery.Add(Trees.Broadleaf(Leaf, 3), 33, -23, scale: 1.1);
+        scenery.Add(Trees.Broadleaf(Leaf, 3), 36, -22, scale: 1.1);
         scenery.Add(Trees.Birch(1), 33.5, 10);
-        scenery.Add(Trees.Birch(2), 33, -29.5, scale: .85);
+        scenery.Add(Trees.Birch(2), 34, -29.5, scale: .85);
     }
 }

@@ -11,14 +11,12 @@ internal sealed class Loft() : Home(HouseIds.Loft)
 {
     private const double Floor = FloorPlan.FloorHeight;
     private const int Storeys = 9;
-    private const double StreetLevel = -Storeys * Tower.StoreyHeight;
-    private const double CityBlock = 34;
+    private const double Altitude = Storeys * Tower.StoreyHeight;
 
     private static readonly Area Roof = new(-14, -23, 34, 16);
     private static readonly Area Terrace = new(-13, -22, 33, 8);
     private static readonly Site Lift = new(-2, 8);
     private static readonly Color Brick = Color.Hex(0xD98F78);
-    private static readonly Color Haze = Color.Hex(0xBFDDF3);
 
     public override Prop Likeness() =>
         new Tower(Brick, 13, 13, 4).WithRoof(1).At(2, 2)
@@ -42,7 +40,8 @@ internal sealed class Loft() : Home(HouseIds.Loft)
             Entrance = new Site(Lift.X, Lift.Z - 4.5, 180, Floor),
             JobPoint = cabin,
             VisitorPoint = cabin,
-            Pinboard = new Site(-10.6, 5.5),
+            Pinboard = new Site(-10.8, 3),
+            Haunts = [new(-11, -8), new(27, -18)],
         };
     }
 
@@ -74,7 +73,12 @@ internal sealed class Loft() : Home(HouseIds.Loft)
         scenery.Add(StreetFurniture.Bollard, -5, -21.5);
         scenery.Add(StreetFurniture.Bollard, -12.4, 0);
         scenery.Run(StreetFurniture.Bunting, (18.5, -22.2), (33.2, -22.2));
-        AddCity(scenery);
+        var tower = new Tower(Brick.Lighter(.15f), Roof.Width, Roof.Depth, Storeys)
+            .Body()
+            .At(Roof.X, Roof.Z, y: -Altitude - .1);
+        scenery.Cover(Skyline.Hazy(tower.Body, Altitude));
+        scenery.Add(tower with { Body = Shape.Empty });
+        scenery.AddCityBelow(Altitude);
     }
 
     private static FloorPlan Rooms() =>
@@ -89,7 +93,7 @@ internal sealed class Loft() : Home(HouseIds.Loft)
                 new Room(
                     "bedroom",
                     new Area(18, -12, 31, 0),
-                    Finishes.Planks(Color.Hex(0xB98862)),
+                    Finishes.Carpet(Color.Hex(0xC9CFEA)),
                     Finishes.Stripes(Color.Hex(0xB4C2E6))
                 ),
                 new Room(
@@ -131,47 +135,4 @@ internal sealed class Loft() : Home(HouseIds.Loft)
             + Pole(Navy, .08, 2, 4).Repeat(panes + 1, (length / panes, 0, 0));
         return frame + glass.Repeat(panes, (length / panes, 0, 0));
     }
-
-    private static void AddCity(Scenery scenery)
-    {
-        Color[] walls = [Butter, Lilac.Lighter(.3f), Mint, Rose, Ice, Sand, Coral.Lighter(.3f)];
-        scenery.Add(
-            Hazy(new Tower(Brick, Roof.Width, Roof.Depth, Storeys).Body().At(Roof.X, Roof.Z, y: StreetLevel - .1))
-        );
-        scenery.Cover(Hazy(Tile(Road, 520, 520).Up(StreetLevel)).Body);
-
-        // Seen from above at a slant, the streets appear well away from the tower on every side.
-        for (int column = -3; column <= 3; column++)
-        {
-            for (int row = -3; row <= 3; row++)
-            {
-                if (column == 0 && row == 0)
-                    continue;
-                double x = Roof.X + column * CityBlock + Math.Sign(column) * 12;
-                double z = Roof.Z + row * CityBlock + Math.Sign(row) * 8;
-                int kind = 24 + column * 7 + row;
-                int storeys = 3 + (int)(4 * Chance(kind));
-                var tower = new Tower(
-                    walls[(kind * 3 + column + 3) % walls.Length],
-                    15 + 4 * (kind % 2),
-                    19 - 4 * (kind % 2),
-                    storeys
-                ).WithRoof(kind);
-                var block = new Prop(
-                    Tile(Grounds.Paving, 26, 26).Up(.1)
-                        + Tile(Cream, .5, 4).At(CityBlock / 2, .1, 0).Row(4, (0, 0, 8)).Ring(2).TurnY(90 * (kind % 2))
-                );
-                scenery.Add(Hazy((block + tower).At(x, z, y: StreetLevel)));
-            }
-        }
-    }
-
-    /// <summary>Fades what lies far below towards the colour of the air.</summary>
-    private static Prop Hazy(Prop prop) =>
-        prop with
-        {
-            Body = prop.Body.Paint(
-                (point, color) => Color.Lerp(color, Haze, .7f * Math.Clamp(point.Y / (float)StreetLevel, 0, 1))
-            ),
-        };
 }

@@ -35,6 +35,7 @@ internal sealed class Park() : Home(HouseIds.Park)
             TutorialPoint = new Site(-14, .5, 90),
             JobPoint = new Site(-20, -7),
             VisitorPoint = new Site(-20, 1, 90),
+            Haunts = [new(-11.5, 8), new(-1.5, -5.5), new(24, 11)],
             CarRoutes = [Avenue.Drive(-85, 95), Avenue.Drive(95, -85)],
             WalkRoutes = [Avenue.Walk(-50, 3, 54), Avenue.Walk(54, 3, -50)],
         };
@@ -71,7 +72,7 @@ internal sealed class Park() : Home(HouseIds.Park)
         scenery.AddNeighbour(1, -48, -8, Facing.East);
         scenery.AddNeighbour(3, 2, 52, Facing.South);
         scenery.AddNeighbour(2, 52, 6, Facing.West);
-        scenery.GrowWild(Lawns with { West = -42, South = -34 }, trees: 27);
+        scenery.GrowWild(Lawns with { West = -42, South = -34 }, trees: 18);
     }
 
     private static void AddWalks(Scenery scenery)
@@ -141,6 +142,6 @@ internal sealed class Park() : Home(HouseIds.Park)
         scenery.Add(Planting.RoundBed(2, 3), -1.5, -5.5);
         scenery.Run(Planting.Border, (-15.5, -3.8), (-7, -4.2));
         scenery.Run(Planting.Border, (24, 7), (24, 16));
-        scenery.Scatter(Lawns.Grown(-2), 12, 1.8, Planting.Shrubs, outside: new Area(-12, -22, 28, 20));
+        scenery.Scatter(Lawns.Grown(-2), 8, 1.8, Planting.Shrubs, outside: new Area(-12, -22, 28, 20));
     }
 }

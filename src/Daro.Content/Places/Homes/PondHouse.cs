@@ -15,7 +15,7 @@ internal sealed class PondHouse() : GardenHome(3)
     protected override Area? Pond => Area.Around(34, -22, 15, 11);
 
     protected override Allotment Allotment { get; } =
-        new(Allotment.Rows(7, -21, columns: 3, rows: 2), [new(35, -8), new(41, -3), new(35, 2)]);
+        new(Allotment.Rows(7, -21, columns: 3, rows: 2), [new(34, -11.5), new(41, -11.5), new(42, -4)]);
 
     public override Prop Likeness() =>
         new Building(Ice, Denim, 15, 10) { Trim = Coral }
@@ -83,7 +83,7 @@ internal sealed class PondHouse() : GardenHome(3)
         scenery.Add(GardenProps.Barrel(), 36.5, 20.5);
         scenery.Add(Trees.Broadleaf(Trees.Amber, 1), -7, 19);
         scenery.Add(Trees.Broadleaf(Leaf, 2), 32, 14, scale: 1.15);
-        scenery.Add(Trees.Birch(1), 43, -13);
+        scenery.Add(Trees.Birch(1), 43, 6);
         scenery.Add(Trees.Birch(2), 10, 19);
         scenery.Add(Trees.Fir(), 19, 19.5);
     }

@@ -9,7 +9,7 @@ namespace Daro.Content.Places;
 /// <summary>Five rooms behind iron railings, with an orchard, a pond and a swing.</summary>
 internal sealed class Villa() : GardenHome(4)
 {
-    private static readonly Site SwingSite = new(38, -6, Facing.South);
+    private static readonly Site SwingSite = new(39, -11.5, Facing.South);
     private static readonly Color Brick = Color.Hex(0xE29A80);
 
     protected override Area Plot => new(Frontage, -40, 52, 26);
@@ -18,7 +18,7 @@ internal sealed class Villa() : GardenHome(4)
     protected override Area? Pond => Area.Around(31, -25, 16, 12);
 
     protected override Allotment Allotment { get; } =
-        new(Allotment.Rows(3, -27, columns: 4, rows: 2), [new(46, -16), new(46, -23), new(46, -30), new(47, -9)]);
+        new(Allotment.Rows(3, -27, columns: 4, rows: 2), [new(45, -21), new(45, -28), new(45, -35), new(48, -14.5)]);
 
     public override Prop Likeness() =>
         new Building(Brick, Teal, 16, 11) { Storeys = 2, Trim = Navy }
@@ -35,7 +35,7 @@ internal sealed class Villa() : GardenHome(4)
                 new Room(
                     "living",
                     new Area(-5, -15, 15, 4),
-                    Finishes.Planks(Color.Hex(0xC48A5C)),
+                    Finishes.Parquet(Oak),
                     Finishes.Stripes(Color.Hex(0xF7EBD3))
                 ),
                 new Room(
@@ -47,10 +47,15 @@ internal sealed class Villa() : GardenHome(4)
                 new Room(
                     "bedroom",
                     new Area(15, -15, 31, -2),
-                    Finishes.Planks(Birch),
+                    Finishes.Carpet(Color.Hex(0xF3DFD8)),
                     Finishes.Stripes(Color.Hex(0xE9BFCB))
                 ),
-                new Room("study", new Area(15, -2, 31, 8), Finishes.Planks(Oak), Finishes.Dots(Color.Hex(0x9FCFC2))),
+                new Room(
+                    "study",
+                    new Area(15, -2, 31, 8),
+                    Finishes.Planks(Color.Hex(0xC48A5C)),
+                    Finishes.Dots(Color.Hex(0x9FCFC2))
+                ),
                 new Room(
                     "bathroom",
                     new Area(15, 8, 31, 17),

@@ -5,8 +5,6 @@ namespace Daro.Content.Places;
 /// <summary>Collects the ground and the props of a place, and knows which ground is still free to plant.</summary>
 internal sealed class Scenery
 {
-    private const int TriesPerProp = 12;
-
     private readonly List<Shape> ground = [];
     private readonly List<Prop> props = [];
     private readonly List<Area> taken = [];
@@ -50,10 +48,17 @@ internal sealed class Scenery
     }
 
     /// <summary>Plants props of slightly differing sizes wherever there is <paramref name="room"/> round them.</summary>
-    public void Scatter(Area area, int count, double room, IReadOnlyList<Prop> kinds, Area outside = default)
+    public void Scatter(
+        Area area,
+        int count,
+        double room,
+        IReadOnlyList<Prop> kinds,
+        Area outside = default,
+        int tries = 12
+    )
     {
         int planted = 0;
-        for (int tries = 0; planted < count && tries < count * TriesPerProp; tries++)
+        for (int tried = 0; planted < count && tried < count * tries; tried++)
         {
             double x = area.West + Draw() * area.Width;
             double z = area.South + Draw() * area.Depth;

@@ -105,7 +105,7 @@ internal sealed class Cove() : Outing(nameof(TreasureHunt))
         scenery.Add(Ruins.DryHole(), 7, -11);
         scenery.Add(Ruins.DryHole(), -15, -2, 140);
         scenery.Add(Ruins.DryHole(), -17, -22, 60);
-        foreach (var (i, (x, z)) in new[] { (-12.0, 12.0), (12, 3), (-27, 24), (3, -17), (-2, 27), (22, -12) }.Index())
+        foreach (var (i, (x, z)) in new[] { (-10.0, 14.0), (-27, 24), (-2, 27), (23, -11), (21, 21) }.Index())
             scenery.Add(Trees.Palm(i), x, z, 65 * i);
         scenery.Scatter(
             Sands,

@@ -38,7 +38,7 @@ internal abstract class Outing(string name) : IResourceSource
         root.Add(new ShownAtNight(root.AddChild(scenery.BuildNight())));
         root.AddChild(Volumes.Land(Walkable));
 
-        var closeButton = UiKit.Button("LeaveOuting", Tone.Info, icon: "home").At(Anchor.Bottom, 0, 36);
+        var closeButton = UiKit.Button("LeaveOuting", Tone.Info, icon: "home").At(Anchor.Bottom, -190, 36);
         root.AddChild(UiKit.FullScreen(closeButton));
         closeButton.Clicked.Add(root.Add(Equip(root, closeButton)).Close);
         return root;

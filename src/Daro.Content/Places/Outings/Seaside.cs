@@ -57,7 +57,7 @@ internal sealed class Seaside() : Outing(nameof(Beach))
             JobPoint = root.AddChild(new Site(-23, -6).Mark("JobPoint")),
             FishingPoint = root.AddChild(new Site(PierHead.East - .8, Pier.Z, 90, PierHeight).Mark("FishingPoint")),
             NpcIcon = Sprite.Named("social"),
-            Bed = root.AddChild(new Site(-5, 22).Put(FixedItems.Daybed())).Get<InteractiveItem>(),
+            Bed = root.AddChild(new Site(-3, 20).Put(FixedItems.Daybed())).Get<InteractiveItem>(),
             CarPoses =
             [
                 root.AddChild(CoastRoad.Drive(-RoadLength, RoadLength)[0].Mark("CarStart")),
@@ -110,17 +110,17 @@ internal sealed class Seaside() : Outing(nameof(Beach))
         scenery.Pave(BeachProps.Towel(Coral).TurnY(90).At(6, 0, -12));
         scenery.Pave(BeachProps.Towel(Denim).TurnY(80).At(5, 0, -16));
         scenery.Pave(BeachProps.Towel(Lilac).TurnY(100).At(3, 0, -26));
-        scenery.KeepClear(Area.Around(-5, 22, 5, 6));
+        scenery.KeepClear(Area.Around(-3, 20, 5, 6));
         scenery.Add(StreetFurniture.Parasol(Coral), 10.5, -13.5);
         scenery.Add(StreetFurniture.Parasol(Teal), 7, -25);
         scenery.Add(BeachProps.FirePit(), Fire.X, Fire.Z);
         scenery.Add(BeachProps.Sandcastle(), 10.5, 15.6);
         scenery.Add(BeachProps.LifeguardTower(), 12, 26);
         scenery.Add(BeachProps.BeachBall(), 11, -6.5);
-        scenery.Add(BeachProps.Surfboard(Tangerine), -12.5, 23, 30);
-        scenery.Add(BeachProps.Surfboard(Mint), -14, 24.5, 50);
-        scenery.Run(StreetFurniture.Bunting, (-12, 17), (3, 17));
-        foreach (var (i, (x, z)) in new[] { (-16.0, 9.0), (-18, 20), (-17, -22), (4, 25), (-9, -31) }.Index())
+        scenery.Add(BeachProps.Surfboard(Tangerine), -9.5, 25, 30);
+        scenery.Add(BeachProps.Surfboard(Mint), -11.5, 25.5, 50);
+        scenery.Run(StreetFurniture.Bunting, (-13, 26.6), (3, 26.6));
+        foreach (var (i, (x, z)) in new[] { (-19.0, 24.0), (-18, 15), (5, 27), (13, -30), (0, -33) }.Index())
             scenery.Add(Trees.Palm(i), x, z, 70 * i);
         scenery.Add(Planting.Bush(Trees.Lime, Rose), -19, -13);
         scenery.Add(Planting.Bush(Leaf, Snow, 1), -19, 4.5);

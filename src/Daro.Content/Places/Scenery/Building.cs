@@ -87,8 +87,7 @@ internal sealed record Building(Color Walls, Color Roof, double Width = 15, doub
         double course = (span / 2 + Eaves) / Math.Cos(double.DegreesToRadians(Pitch)) / Courses;
         var slope = Many(
             Courses,
-            i =>
-                Block(Roof.Shaded(.035 * i), course + .15, .3, length + 2 * Eaves).TurnZ(6).At((i + .5) * course, .1, 0)
+            i => Course(i, course + .15, length + 2 * Eaves).TurnZ(6).At((i + .5) * course, .1, 0)
         );
         var attic = Flat(Cream, Curves.Oval(1.7, 1.7, 10)) + Flat(Sky, Curves.Oval(1.2, 1.2, 10)).At(0, 0, -.02);
         var gable =
@@ -97,6 +96,22 @@ internal sealed record Building(Color Walls, Color Roof, double Width = 15, doub
         return slope.TurnZ(-Pitch).Up(rise).MirrorX()
             + gable.At(0, 0, -length / 2).MirrorZ()
             + Block(Roof.Lighter(.2f), .7, .4, length + 2 * Eaves + .1).Up(rise + .1);
+    }
+
+    /// <summary>A row of roof tiles, each row starting half a tile after the one above.</summary>
+    private Shape Course(int row, double width, double length)
+    {
+        var color = Roof.Shaded(.03 * row);
+        int tiles = (int)(length / 1.5);
+        double each = length / tiles;
+        var accents = Many(
+            tiles - 1,
+            i =>
+                Tile(color.Varied(i, row, .07), width, each)
+                    .At(0, .31, (i + .5 + row % 2 * .5) * each - length / 2)
+                    .If(Chance(row, i) < .55)
+        );
+        return Block(color, width, .3, length) + accents;
     }
 
     private Shape Chimney()

@@ -31,11 +31,12 @@ internal static class Neighbourhood
     }
 
     /// <summary>Fills the free ground. Nothing tall grows on the <paramref name="stage"/>, where it would hide the play.</summary>
-    public static void GrowWild(this Scenery scenery, Area stage, int trees = 34)
+    public static void GrowWild(this Scenery scenery, Area stage, int trees)
     {
         scenery.Scatter(stage.Grown(22), trees * 2 / 3, 3.2, Trees.Woodland, outside: stage);
         scenery.Scatter(stage.Grown(44), trees / 3, 3.2, Trees.Woodland, outside: stage.Grown(22));
         scenery.Scatter(stage.Grown(20), 14, 1.8, Planting.Shrubs, outside: stage);
-        scenery.Scatter(stage.Grown(14), 210, .8, Planting.Meadow);
+        scenery.Scatter(stage.Grown(12), 10, 1, Planting.Wildflowers);
+        scenery.Scatter(stage.Grown(14), 190, .8, Planting.Meadow);
     }
 }

@@ -23,6 +23,13 @@ internal static class Planting
         Tuft(Trees.Lime),
     ];
 
+    public static IReadOnlyList<Prop> Wildflowers { get; } =
+    [
+        .. Enumerable
+            .Range(0, Petals.Length)
+            .Select(kind => new Prop(Many(3, i => Flower(kind, i).At(.42, 0, 0).TurnY(120 * i)))),
+    ];
+
     public static IReadOnlyList<Prop> Shrubs { get; } =
     [Bush(Leaf), Bush(Trees.Emerald, Rose), Rock(), Bush(Trees.Lime, Snow), Bush(Pine)];
 

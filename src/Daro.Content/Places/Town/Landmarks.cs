@@ -62,9 +62,9 @@ internal static class Landmarks
     }
 
     public static Prop Fair() =>
-        new Prop(Patch(Grounds.Gravel, Curves.Rounded(42, 36, 8)).Up(.04) + FerrisWheel().TurnY(45).At(10, 0, 7))
+        new Prop(Patch(Grounds.Gravel, Curves.Rounded(42, 36, 8)).Up(.04) + FerrisWheel().TurnY(45).At(15, 0, -3))
         + BigTop(Cherry, 7).At(-11, 0, 8)
-        + BigTop(Denim, 5.5).At(9, 0, -10)
+        + BigTop(Denim, 5.5).At(3, 0, 10)
         + Prop.Between(new(-18, -3), new(-4, -15), StreetFurniture.Bunting)
         + StreetFurniture.Parasol(Mustard).At(-3, -3);
 

@@ -22,16 +22,19 @@ internal static class Town
     private static readonly Site[] NeighbourSites =
     [
         new(-66, 42),
-        new(-86, 42),
-        new(-88, -10),
-        new(-66, -42),
         new(-8, -66),
-        new(50, 14),
-        new(84, 44),
-        new(-32, 72),
-        new(26, -68),
-        new(-106, 14),
+        new(-32, 74),
+        new(86, -70),
+        new(-92, -13),
+        new(-92, 44),
+        new(-8, 104),
+        new(-98, 14),
+        new(-68, 72),
+        new(-90, -44),
     ];
+
+    /// <summary>What the map opens on, so that every pin is clear of the HUD.</summary>
+    public static Site Middle { get; } = new(27, 20);
 
     public static Street HighStreet { get; } = new(RunsNorth: false, Streets[0]);
 
@@ -42,12 +45,12 @@ internal static class Town
         HomeLot(new Cottage(), -70, 9, 11),
         HomeLot(new PondHouse(), 38, -47, 11),
         HomeLot(new Villa(), 88, -48, 16),
-        HomeLot(new Loft(), 30, 50, 22),
+        HomeLot(new Loft(), 30, 50, 21),
         ServiceLot(MapButtonType.Education, -20, 48, 19, Landmarks.School),
         ServiceLot(MapButtonType.Market, -22, -44, 9, Landmarks.Market),
-        ServiceLot(MapButtonType.PetShop, 51, -11, 13, Landmarks.PetShop),
-        ServiceLot(MapButtonType.AmusementPark, 96, 1, 17, Landmarks.Fair),
-        ServiceLot(MapButtonType.Close, -38, -74, 5, Landmarks.Signpost),
+        ServiceLot(MapButtonType.PetShop, 51, -9, 13, Landmarks.PetShop),
+        ServiceLot(MapButtonType.AmusementPark, 96, 1, 7, Landmarks.Fair),
+        ServiceLot(MapButtonType.Close, -62, -38, 5, Landmarks.Signpost),
         .. CommonDatabase.Instance.NPCs.Zip(NeighbourSites, (neighbour, site) => NeighbourLot(neighbour.Id, site)),
     ];
 
@@ -64,9 +67,12 @@ internal static class Town
         }
         scenery.Add(new Tower(Lilac.Lighter(.35f), 12, 12, 5).WithRoof(2), 50, 62);
         scenery.Add(new Tower(Butter, 12, 12, 3).WithRoof(0), 51, 43);
-        scenery.Add(new Tower(Mint, 12, 12, 4).WithRoof(0), 28, 74);
-        scenery.Add(Waters.Pond(30, 20), -92, -50);
-        scenery.KeepClear(Area.Around(-92, -50, 30, 20));
+        scenery.Add(new Tower(Mint, 12, 12, 4).WithRoof(0), 28, 70);
+        scenery.AddNeighbour(3, 86, 46, Facing.South);
+        scenery.AddNeighbour(1, 108, 46, Facing.South);
+        scenery.Add(Waters.Fountain(), 50, 12);
+        scenery.Add(Waters.Pond(30, 20), 36, 110);
+        scenery.KeepClear(Area.Around(36, 110, 30, 20));
         scenery.Scatter(new Area(-120, Coast + 12, 130, 100), 70, 3, Trees.Miniature);
         scenery.Scatter(
             new Area(-190, Coast + 12, 200, 190),

@@ -14,7 +14,7 @@ internal sealed class TownMap : IResourceSource
 
     private static readonly Vector3 Origin = new(1000, 0, 0);
     private static readonly CameraLimits Limits = new CameraLimits(
-        new Area(-14, -11, 17, 11),
+        new Area(-14, -13, 12, 8),
         Nearest: 7,
         Farthest: 13
     ).At(Origin);
@@ -36,7 +36,7 @@ internal sealed class TownMap : IResourceSource
 
     private static Node BuildTown()
     {
-        var root = new Node("Town") { LocalPosition = Origin };
+        var root = new Node("Town") { LocalPosition = Origin - Town.Middle.Position * Scale };
         var model = root.AddChild(Model.Value.Build());
         model.LocalScale = new Vector3(Scale);
         root.Add(new ShownAtNight(model.AddChild(Model.Value.BuildNight())));

@@ -100,7 +100,7 @@ internal sealed class Vehicles : IResourceSource
             + Torus(Mint, 1.6, .12, 14).TurnX(90).Scale(1, 1.06, 1).Where(point => point.Y > 0);
         return Body(Mint, 6.6, 2.05, .7)
             + (dome + roof).At(0, 1.95, -.4)
-            + Ball(Mint, .55, .75, 1.2, 8).Up(1.25).Corners(1.55, 1.65);
+            + Torus(Mint, .95, .3, 12).TurnZ(90).Where(point => point.Y > 0).Up(.78).Corners(1.78, 1.65);
     }
 
     private static Shape Pickup()

@@ -28,10 +28,14 @@ void main()
     vec4 ground = textureLod(groundMap, groundPoint.xy, 0.0);
     float height = groundPoint.z;
 
+    // What lies far below the ground, such as the city under a roof terrace, has no foot and no lamplight.
+    float aboveGround = clamp(height + 2.0, 0.0, 1.0);
+    ground *= aboveGround;
+
     vec3 light = ambient + direct * sun;
     light += ground.rgb * clamp((10.0 - height) / 6.0, 0.0, 1.0) * max(BrightestLamplight - light, 0.0);
     light *= 1.0 - ContactShade * ground.a * clamp((0.7 - height) * 4.0, 0.0, 1.0);
-    float foot = 1.0 - FootShade * groundPoint.w * clamp(1.2 - height, 0.0, 1.0);
+    float foot = 1.0 - FootShade * groundPoint.w * aboveGround * clamp(1.2 - height, 0.0, 1.0);
 
     vec4 surface = vec4(albedo.rgb, 1.0) * albedo.a;
 #ifdef TEXTURED

@@ -1,0 +1,47 @@
+using Daro.Driver;
+
+namespace Daro.Game.Tests.Housing;
+
+public sealed class WallHidingTests
+{
+    private static readonly Vector3 BehindTheCottage = new(12, 0, 15);
+
+    private static List<MeshRenderer> HighWalls =>
+        HouseManager.Instance.SpawnedHouse.Node.Find(House.HighWallsName)!.AllInTree<MeshRenderer>();
+
+    [Fact]
+    public void WallsInTheWayHideWhileTheViewIsMovedAndComeBackWithAnotherMode()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner());
+        var casting = HighWalls.ConvertAll(wall => wall.Shadows);
+        HouseManager.Instance.ChangeWallSize(WallModes.InnerLowered);
+        CameraController.Home.MoveToPosition(BehindTheCottage, resetRotate: true);
+        game.Wait(3);
+        Assert.Equal(casting, HighWalls.Select(wall => wall.Shadows));
+
+        game.Scroll(1).Wait(4);
+        Assert.Contains(HighWalls, wall => wall is { Enabled: true, Shadows: ShadowCasting.Only });
+
+        HouseManager.Instance.ChangeWallSize(WallModes.Full);
+        game.Wait(1.1f);
+        Assert.Equal(casting, HighWalls.Select(wall => wall.Shadows));
+    }
+
+    [Fact]
+    public void TurningRoundTheHouseSwapsTheWallsThatStandAndHidesWhatHungOnThem()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("clock01", new Vector3(15, 4, -12.25f)));
+        var clock = HouseManager.Instance.SpawnedHouse.HouseItemsParent.InTree<MeshRenderer>()!;
+        var walls = HouseManager.Instance.SpawnedHouse.Node.Find(House.HighWallsName)!.Children;
+        var standing = walls.Where(wall => wall.Active).ToList();
+        Assert.Equal(2, standing.Count);
+        Assert.True(clock.Enabled);
+
+        game.Press(Key.Q, seconds: 1.8f);
+        Assert.Equal(walls.Except(standing), walls.Where(wall => wall.Active));
+        Assert.False(clock.Enabled);
+
+        game.Press(Key.E, seconds: 1.8f);
+        Assert.True(clock.Enabled);
+    }
+}
