@@ -38,6 +38,8 @@ internal sealed class Boxes : IResourceSource
                 Tag = tag,
                 Layer = Layers.Interactive,
             };
+            if (type == InteractiveItemType.CargoBox)
+                root.Add(new CargoBoxController());
             root.AddChild(model());
             return root;
         };

@@ -139,5 +139,6 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
         PayOpenSummary();
         SaveCharacter();
         SaveManager.Instance.SaveSkills(Skills);
+        FarmManager.InstanceOrNull?.SaveCrops();
     }
 }

@@ -25,7 +25,7 @@ public static partial class UiKit
     /// <summary>Puts a panel in the middle of a dimmed screen that eases in, and out with its "Hide" state.</summary>
     public static Canvas Modal(UiNode panel, int sortOrder = SortOrders.Window)
     {
-        var canvas = new Canvas("Modal", sortOrder).Padding(ScreenMargin).Holding(Backdrop(), panel);
+        var canvas = new Canvas("Modal", sortOrder).Cover().Padding(ScreenMargin).Holding(Backdrop(), panel);
         return canvas.Animated(
             Clip.Once("Show", EaseSeconds, (_, t) => Pose(MathF.Min(1, 2 * t), Ease.OutBack(t))),
             Clip.Once(WindowControllerBase.HideState, EaseSeconds, (_, t) => Pose(1 - t, 1 - t))

@@ -15,4 +15,7 @@ public sealed partial class CargoTruckController : Component
 
     /// <summary>Where the box appears.</summary>
     public required Node ThrowPoint { get; init; }
+
+    /// <summary>It stands still while its box is unloaded.</summary>
+    public bool Wait { get; set; }
 }

@@ -1,0 +1,39 @@
+using Daro.Game.Foundation.Kit;
+using static Daro.Game.Foundation.Kit.UiKit;
+
+namespace Daro.Game.Economy;
+
+internal sealed class PinboardView() : WindowView<PinboardController>(Path)
+{
+    public const string Path = "Prefabs/UI/PinboardWindow";
+
+    private static readonly Sprite Cork = new PanelSprite(Color.Hex(0xE3B67F), 28, "cork")
+    {
+        Rim = (Color.Hex(0x9A6444), 8),
+    };
+
+    protected override UiNode Build(PinboardController c) =>
+        Window(
+                "PinboardTitle",
+                "pin",
+                c.OnClose,
+                Panel(Cork)
+                    .AsColumn()
+                    .Padding(28, 12)
+                    .Flex()
+                    .Holding(
+                        Row().Named("Tasks").Gap(20).Along(Align.Center).Flex().Ref(out c.TasksParent),
+                        Card(ItemParts.Notice("people", "NoMissions"))
+                            .Width(680)
+                            .At(Anchor.Center)
+                            .Hidden()
+                            .Ref(out c.NoItems)
+                    ),
+                Row(
+                    Icon("hourglass", 44),
+                    Text().Named("AutoRefresh").Flex().Ref(out c.AutoRefreshText),
+                    Button("RefreshMissions", Tone.Special, c.RefreshMissions, "play")
+                )
+            )
+            .Size(1540, 1000);
+}
