@@ -65,9 +65,8 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
             Haunts = [new(9, 2), new(18, -29)],
             Furnishings =
             [
-                ("flowerpot10", new Site(11.3, -13.8, Y: Floor)),
                 ("fridge03", new Site(15.2, -13.3, Y: Floor)),
-                ("oven01", new Site(17.5, -13.3, Y: Floor)),
+                ("oven02", new Site(17.5, -13.4, Y: Floor)),
                 ("bed7", new Site(21.3, -14.8, Y: Floor)),
                 ("shower01", new Site(25.5, -14, Y: Floor)),
                 ("toilet03", new Site(26, -17.5, Facing.West, Floor)),

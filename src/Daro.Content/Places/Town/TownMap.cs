@@ -14,7 +14,7 @@ internal sealed class TownMap : IResourceSource
 
     private static readonly Vector3 Origin = new(1000, 0, 0);
     private static readonly CameraLimits Limits = new CameraLimits(
-        new Area(-14, -13, 12, 8),
+        new Area(-14, -13, 18, 8),
         Nearest: 7,
         Farthest: 13
     ).At(Origin);
