@@ -25,5 +25,5 @@ public static class Tags
     public const string Tutorial = "Tutorial";
 
     /// <summary>Whether a tap on a node with this tag is meant for the node, and not for the ground there.</summary>
-    public static bool TakesTap(string tag) => tag is HouseItem or EditorOnly or Player or CargoBox;
+    public static bool TakesTap(string tag) => tag is HouseItem or EditorOnly or Player or Npc or CargoBox;
 }

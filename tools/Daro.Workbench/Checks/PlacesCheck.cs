@@ -144,7 +144,7 @@ internal sealed class PlacesCheck : ICheck
         );
         yield return (
             "a long flight for the witch",
-            house.WitchPath.Zip(house.WitchPath.Skip(1), (from, to) => from.Position.DistanceTo(to.Position)).Sum()
+            LengthOf(house.WitchPath)
                 > LeastWitchFlight
         );
     }
@@ -194,22 +194,15 @@ internal sealed class PlacesCheck : ICheck
     private static bool IsClearRun(Vector3 start, Vector3 end) =>
         App.Current.Physics.OverlapCapsule(start with { Y = 1 }, end with { Y = 1 }, .5f, Layers.Walls).Count == 0;
 
-    /// <summary>Steers as vehicles and the witch do, and gives up on one that circles a waypoint.</summary>
+    /// <summary>Gives up on a vehicle that takes far longer than the route is long: it is circling a waypoint.</summary>
     private static bool CanBeDriven(IReadOnlyList<Node> route)
     {
-        const float Stride = 8 * App.PhysicsStepSeconds;
-        var position = route[0].Position;
-        var rotation = Rotations.Facing(route[1].Position - position);
-        foreach (var target in route.Skip(1).Select(node => node.Position))
-        {
-            for (float allowed = 1.5f * position.DistanceTo(target); position.DistanceTo(target) > 3; allowed -= Stride)
-            {
-                if (allowed < 0)
-                    return false;
-                rotation = rotation.TurnTowards(Rotations.Facing(target - position), 1);
-                position += rotation.Rotate(Vector3.UnitZ) * Stride;
-            }
-        }
-        return true;
+        var mover = new PathMover(new Node("Vehicle"), route);
+        for (float left = 1.5f * LengthOf(route); left > 0; left -= PathMover.Speed * App.PhysicsStepSeconds)
+            mover.Step();
+        return mover.Finished;
     }
+
+    private static float LengthOf(IReadOnlyList<Node> route) =>
+        route.Zip(route.Skip(1), (from, to) => from.Position.DistanceTo(to.Position)).Sum();
 }

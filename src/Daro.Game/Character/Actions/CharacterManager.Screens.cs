@@ -1,5 +1,3 @@
-using Daro.Engine.Physics;
-
 namespace Daro.Game.Character;
 
 // The TV and the computer are used from a seat that is an item of its own.
@@ -8,13 +6,7 @@ public sealed partial class CharacterManager
     private static bool IsWayToWatch(CharacterActions action) =>
         action is CharacterActions.Lie or CharacterActions.Sit or CharacterActions.LieSide;
 
-    private static InteractiveItem? SeatInFrontOf(InteractiveItem tv) =>
-        tv.Node.Find(InteractiveItem.ViewingAreaName)?.GetOrNull<BoxCollider>() is { } area
-            ? App
-                .Physics.OverlapBox(area, LayerMask.All)
-                .Select(collider => collider.Node.GetOrNull<InteractiveItem>())
-                .FirstOrDefault(item => item?.InteractiveWithAnims.Exists(IsWayToWatch) == true)
-            : null;
+    private static InteractiveItem? SeatInFrontOf(InteractiveItem tv) => tv.ItemsInView.FirstOrDefault(item => item.InteractiveWithAnims.Exists(IsWayToWatch));
 
     /// <summary>Switches the TV on, or off if the character is watching it.</summary>
     private void WatchTv(PlayerController player, InteractiveItem tv, CharacterActions action)

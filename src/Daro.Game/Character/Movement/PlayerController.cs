@@ -96,7 +96,12 @@ public sealed partial class PlayerController : Component, ITriggerListener
         StepAsideInEditor();
     }
 
-    private static void HideInteractionMenu() => UIManager.InstanceOrNull?.ShowInteractionMenu(false);
+    // Visitors and passers-by move of their own accord, which is no reason to take the player's menu away.
+    private void HideInteractionMenu()
+    {
+        if (IsOwnCharacter)
+            UIManager.InstanceOrNull?.ShowInteractionMenu(false);
+    }
 
     private InteractiveItem? ItemOfType(InteractiveItemType type) =>
         ActiveItem.Keys.FirstOrDefault(item => item.Type == type && item.Exists());

@@ -30,11 +30,7 @@ internal static class TimeAway
     {
         NPCManager.Instance.PassNightWhileAway();
         HouseManager.Instance.SettleNightlyRent();
-        if (EventQuestManager.Instance.ActiveEventMap == EventMap.None)
-        {
-            foreach (var visitor in NPCManager.Instance.PlayerControllers.Keys.ToArray())
-                NPCManager.Instance.FreeNpc(visitor);
-        }
+        NPCManager.Instance.EndVisits();
         EventQuestManager.Instance.GenerateMissions(allReset: false);
         PetManager.Instance.PassNightWhileAway();
     }
