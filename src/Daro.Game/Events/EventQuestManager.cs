@@ -21,6 +21,8 @@ public sealed partial class EventQuestManager : Singleton<EventQuestManager>
 
     public void GenerateMissions(bool allReset) { }
 
+    public Mission? GenerateMission(int npcId, bool save) => null;
+
     public void OpenPinboard() { }
 
     public void RefreshPinboardMissions() { }
@@ -49,4 +51,6 @@ public sealed partial class EventQuestManager : Singleton<EventQuestManager>
 
     /// <summary>The map of the outing that is open, if any.</summary>
     public IEventMap? SpawnedEventMap { get; private set; }
+
+    public List<PlayerController> SpawnedEventNpcs { get; } = [];
 }

@@ -142,11 +142,7 @@ internal sealed class PlacesCheck : ICheck
             "a clear run for deliveries",
             house.CargoPaths.All(path => IsClearRun(path.Destination.Position, house.EnterSpawnPoint.Position))
         );
-        yield return (
-            "a long flight for the witch",
-            LengthOf(house.WitchPath)
-                > LeastWitchFlight
-        );
+        yield return ("a long flight for the witch", LengthOf(house.WitchPath) > LeastWitchFlight);
     }
 
     private static IEnumerable<string> BeachProblems(Beach beach) =>

@@ -6,7 +6,8 @@ public sealed partial class CharacterManager
     private static bool IsWayToWatch(CharacterActions action) =>
         action is CharacterActions.Lie or CharacterActions.Sit or CharacterActions.LieSide;
 
-    private static InteractiveItem? SeatInFrontOf(InteractiveItem tv) => tv.ItemsInView.FirstOrDefault(item => item.InteractiveWithAnims.Exists(IsWayToWatch));
+    private static InteractiveItem? SeatInFrontOf(InteractiveItem tv) =>
+        tv.ItemsInView.FirstOrDefault(item => item.InteractiveWithAnims.Exists(IsWayToWatch));
 
     /// <summary>Switches the TV on, or off if the character is watching it.</summary>
     private void WatchTv(PlayerController player, InteractiveItem tv, CharacterActions action)

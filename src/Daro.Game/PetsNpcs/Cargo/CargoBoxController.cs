@@ -8,12 +8,19 @@ public sealed class CargoBoxController : Component
     private const float Acceleration = 60;
     private const float NearEnough = 5;
 
+    /// <summary>The push is a hard one: with less drag the box would shoot on into the house.</summary>
+    private const float Drag = 5;
+
     private RigidBody rigidBody = null!;
 
     /// <summary>Where the box is pushed to; none once it is near enough.</summary>
     public Vector3? Destination { get; set; }
 
-    protected override void OnCreated() => rigidBody = Node.Get<RigidBody>();
+    protected override void OnCreated()
+    {
+        rigidBody = Node.Get<RigidBody>();
+        rigidBody.Drag = Drag;
+    }
 
     protected override void OnPhysicsStep()
     {

@@ -147,7 +147,11 @@ public sealed partial class NPCManager
     {
         var record = GenerateRandomFeatures(AnonymousId, model.Gender);
         var local = SpawnRandomNPC(record, model.SpawnPoint.Position, model.SpawnPoint.Euler, model.CharacterAction);
-        local.PlayerVisuals.SetIcon(true, Sprite.Find(MenuRow.Sheet, MatchIcon), () => InteractivePlayerSelected(local));
+        local.PlayerVisuals.SetIcon(
+            true,
+            Sprite.Find(MenuRow.Sheet, MatchIcon),
+            () => InteractivePlayerSelected(local)
+        );
         foreach (var id in model.Skins)
             local.Node.Get<SkinController>().SetPart(id, save: false);
         model.PlayerController = local;

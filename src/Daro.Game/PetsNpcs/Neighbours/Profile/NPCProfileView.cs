@@ -12,7 +12,12 @@ internal sealed class NPCProfileView() : View<NPCProfileController>(Path)
     private static Settings Rules => Settings.Instance;
 
     public static UiNode QuestionRow(string question, Action asked) =>
-        Cell(asked, Icon("social", 52), Heading(Raw(question)).FontSize(28).Flex(), Icon("right", 30).Tinted(Theme.SoftInk))
+        Cell(
+                asked,
+                Icon("social", 52),
+                Heading(Raw(question)).FontSize(28).Flex(),
+                Icon("right", 30).Tinted(Theme.SoftInk)
+            )
             .Named("QuestionRow")
             .AsRow()
             .Padding(20, 18, 24, 22);
@@ -93,7 +98,10 @@ internal sealed class NPCProfileView() : View<NPCProfileController>(Path)
                     ("social", Rules.SocialRewardPerGift),
                     ("exp", Rules.ExpRewardPerGift)
                 ),
-                Buttons(Button("NeighbourGiftConfirm", Tone.Go, c.GiveGift), Button("Cancel", Tone.Quiet, c.CloseGiftModal))
+                Buttons(
+                    Button("NeighbourGiftConfirm", Tone.Go, c.GiveGift),
+                    Button("Cancel", Tone.Quiet, c.CloseGiftModal)
+                )
             )
             .Headed(Theme.Coral);
 
