@@ -1,56 +1,52 @@
 namespace Daro.Game.Events;
 
+/// <summary>Runs what livens up the days of play: events, outings, tasks, missions and rewards.</summary>
 public sealed partial class EventQuestManager : Singleton<EventQuestManager>
 {
-    /// <summary>The countdown to the next outing, if one is planned.</summary>
-    public EventSave? EventSave { get; private set; }
+    private static GameplayScreenController Hud => GameManager.Instance.GameplayUI;
+    private static SaveManager Store => SaveManager.Instance;
+    private static TutorialManager Tutorials => TutorialManager.Instance;
+    private static CharacterSave Resident => CharacterManager.Instance.Character;
 
-    public EventMap ActiveEventMap { get; private set; }
+    protected override void OnCreated()
+    {
+        TimeManager.Instance.PeriodStartedAction.Add(this, PeriodStarted);
+        EventSave = Store.LoadEvent();
+        HouseManager.Instance.HouseLoadedAction.Add(this, _ => RefreshPinboardFurniture());
+    }
 
-    public void CompleteTask(int taskId) { }
+    protected override void OnStarted()
+    {
+        if (EventSave is not null)
+            SetEventButton(EventSave);
+        RestoreAfterDayResults();
+        if (Tutorials.ActiveTutorial == TutorialStep.None)
+            OpenDailyReward();
+        StartMoneyOfferCycle();
+        StartRandomItemOfferCycle();
+        CheckDailyTasksAndAchievements(initial: true);
+        GameManager.Instance.ForceCloseAction.Add(this, CollectVipReward);
+        if (Store.LoadPinboardMissions().Count == 0)
+            GenerateMissions(allReset: true);
+        RefreshPinboardFurniture();
+    }
 
-    public void UnlockAchievement(string id) { }
+    protected override void OnPhysicsStep() => CheckEventDays();
 
-    public bool StartEvent(EventMap eventMap) => false;
+    protected override void OnLateUpdate() => AdvanceCountdown();
 
-    public void StartEventCountdown(EventMap eventMap, int totalDuration) { }
-
-    public void ShowEventTimeout() { }
-
-    public void SetRandomEvent() { }
-
-    public void GenerateMissions(bool allReset) { }
-
-    public Mission? GenerateMission(int npcId, bool save) => null;
-
-    public void OpenPinboard() { }
-
-    public void RefreshPinboardMissions() { }
-
-    public void RefreshPinboardFurniture() { }
-
-    public void CheckVipReward() { }
-
-    public void CloseDailyReward() { }
-
-    public void GiveOfferRandomItemFromAd() { }
-
-    public void GiveOfferMoneyFromAd() { }
-
-    public void GiveDoubleDailyRewardFromAd() { }
-
-    public void GiveReSpinWheelOfLuckFromAd() { }
-
-    public void OpenDailyTask() { }
-
-    public void OpenWheelOfLuck() { }
-
-    public void PlayOfferMoneyVideo() { }
-
-    public void PlayOfferRandomItemVideo() { }
-
-    /// <summary>The map of the outing that is open, if any.</summary>
-    public IEventMap? SpawnedEventMap { get; private set; }
-
-    public List<PlayerController> SpawnedEventNpcs { get; } = [];
+    private void PeriodStarted(InGameStatus period)
+    {
+        ApplyAfterDayResults(period);
+        if (period == InGameStatus.Free)
+        {
+            SetEventMap();
+        }
+        else if (period == InGameStatus.Sleep)
+        {
+            AllowRandomEvent();
+            GenerateMissions(allReset: false);
+        }
+        SetRandomEvent();
+    }
 }

@@ -9,6 +9,7 @@ public sealed partial class Saves
     /// <summary>Signs the account up at the server and writes its files, as if it had been played until <paramref name="now"/>.</summary>
     public void Install(TestServices world, DateTime now)
     {
+        account.Data.Vip?.LastVipRewardedDate ??= now.Date;
         using var services = world.Launch();
         SignUp(services.Server);
         if (account.Role == AccountSave.AdministratorRole)

@@ -21,6 +21,9 @@ public abstract class WindowControllerBase : Component
     /// <summary>The window's start: after its opener has set its fields, before its first update.</summary>
     protected virtual void OnOpened() { }
 
+    /// <summary>The shell's broadcast has reached the window while it was open.</summary>
+    protected virtual void ForceClosed() => OnClose();
+
     protected sealed override void OnStarted()
     {
         GameManager.InstanceOrNull?.ForceCloseAction.Add(this, ForceClose);
@@ -30,7 +33,7 @@ public abstract class WindowControllerBase : Component
     private void ForceClose()
     {
         if (!IsClosing)
-            OnClose();
+            ForceClosed();
     }
 }
 

@@ -1,10 +1,4 @@
 namespace Daro.Game.GameData;
 
-/// <summary>The achievements earned, by id.</summary>
-public sealed class AchievementSave
-{
-    /// <summary>Unlocked and not yet claimed.</summary>
-    public List<int> Colletables { get; set; } = [];
-
-    public List<int> Collecteds { get; set; } = [];
-}
+/// <summary>The achievements earned.</summary>
+public sealed class AchievementSave : ClaimsSave;

@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Daro.Game.GameData;
 
 /// <summary>The tasks drawn for one day, by id.</summary>
-public sealed class DailyTaskSave
+public sealed class DailyTaskSave : ClaimsSave
 {
     public List<int> Tasks
     {
@@ -9,18 +11,9 @@ public sealed class DailyTaskSave
         set => field = value ?? [];
     } = [];
 
-    /// <summary>Completed and not yet claimed.</summary>
-    public List<int> Colletables
-    {
-        get;
-        set => field = value ?? [];
-    } = [];
-
-    public List<int> Collecteds
-    {
-        get;
-        set => field = value ?? [];
-    } = [];
     public DateTime Date { get; set; }
     public bool ChestCollected { get; set; }
+
+    [JsonIgnore]
+    public bool AllCollected => Collecteds.Count == Tasks.Count;
 }

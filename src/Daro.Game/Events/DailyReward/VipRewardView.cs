@@ -1,0 +1,35 @@
+using Daro.Game.Foundation.Kit;
+using static Daro.Game.Foundation.Kit.UiKit;
+
+namespace Daro.Game.Events;
+
+/// <summary>The window with a VIP's daily diamonds.</summary>
+public sealed class VipRewardController : Component
+{
+    internal Label Quantity = null!;
+
+    protected override void OnCreated() => Quantity.Text = $"{AccountManager.Instance.VipDetail.Diamond}";
+}
+
+internal sealed class VipRewardView() : WindowView<VipRewardController>(Path)
+{
+    public const string Path = "Prefabs/UI/VIPRewardInfo";
+
+    protected override UiNode Build(VipRewardController c) =>
+        Window(
+                "VipGift",
+                "vip",
+                close: null,
+                Shining(Icon("diamond", 180), 340)
+                    .Holding(
+                        Ribbon(Title().Named("Quantity").Centered().Ref(out c.Quantity), Theme.Violet)
+                            .MinWidth(120)
+                            .At(Anchor.Bottom, 0, 10),
+                        Confetti()
+                    ),
+                Text("VipGiftInfo").Centered(),
+                Buttons(Button("Collect", Tone.Go, () => EventQuestManager.Instance.CollectVipReward()).MinWidth(280))
+            )
+            .Headed(Theme.Violet)
+            .Width(720);
+}
