@@ -8,11 +8,15 @@ internal sealed class CareerShots : IShots
 
     public IEnumerable<Shot> Shots =>
         [
-            Of("job", Cook(), game => game.Click("JobsButton")),
-            Of("job-none", Saves.Tenant(), game => game.Click("JobsButton")),
-            Of("job-list", Cook(), game => game.Click("JobsButton").Click("JobOffers")),
-            Of("job-change", Cook(), game => game.Click("JobsButton").Click("JobOffers").Click("Driver/ButtonApply")),
-            Of(
+            Shot.Of("job", Cook(), game => game.Click("JobsButton")),
+            Shot.Of("job-none", Saves.Tenant(), game => game.Click("JobsButton")),
+            Shot.Of("job-list", Cook(), game => game.Click("JobsButton").Click("JobOffers")),
+            Shot.Of(
+                "job-change",
+                Cook(),
+                game => game.Click("JobsButton").Click("JobOffers").Click("Driver/ButtonApply")
+            ),
+            Shot.Of(
                 "job-requirements",
                 Cook(),
                 game =>
@@ -21,18 +25,18 @@ internal sealed class CareerShots : IShots
                         .Click("Teacher/ButtonRequirements")
                         .Click("HighSchoolEducation/ButtonStart")
             ),
-            Of(
+            Shot.Of(
                 "job-promotion",
                 Cook(experience: 1000).With(ada => ada.Data.Educations.Add(12)).WithVip(VipType.Gold),
                 game => game.Click("JobsButton").Click("PromotionAvailable")
             ),
-            Of(
+            Shot.Of(
                 "back-from-work",
                 Cook().At(InGameStatus.Morning),
                 game => game.Click("ActionButton").WaitUntil(game.Shows<BackFromWorkController>, seconds: 160)
             ),
-            Of("courses", Cook(), game => StartHighSchool(game)),
-            Of("course-replace", Cook(), game => StartHighSchool(game).Click("DrivingEducationFirst/ButtonStart")),
+            Shot.Of("courses", Cook(), game => StartHighSchool(game)),
+            Shot.Of("course-replace", Cook(), game => StartHighSchool(game).Click("DrivingEducationFirst/ButtonStart")),
         ];
 
     private static Saves Cook(int experience = 750) =>
@@ -47,16 +51,4 @@ internal sealed class CareerShots : IShots
         game.Click("EducationButton").Click("HighSchoolEducation/ButtonStart").Clock.Advance(TimeSpan.FromHours(5.5));
         return game;
     }
-
-    private static Shot Of(string name, Saves saves, Action<GameDriver> drive) =>
-        new(
-            name,
-            studio =>
-            {
-                var game = studio.Play(saves);
-                drive(game);
-                game.Wait(1.2f);
-                return studio.Screen();
-            }
-        );
 }

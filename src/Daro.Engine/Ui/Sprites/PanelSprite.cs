@@ -48,7 +48,9 @@ public sealed class PanelSprite(Color face, float radius, string name = "panel")
         };
         if (Lip.Depth > 0)
             Draw(painter, box with { Top = top.Top + Lip.Depth }, radius, Shaded(Lip.Color));
-        if (Rim.Width > 0)
+        if (Rim.Width > 0 && face.A == 0)
+            DrawFrame(painter, top, Shaded(Rim.Color));
+        else if (Rim.Width > 0)
             Draw(painter, top, radius, Shaded(Rim.Color));
         Draw(painter, SKRect.Inflate(top, -Rim.Width, -Rim.Width), radius - Rim.Width, Shaded(face));
         if (Glossy)
@@ -64,6 +66,15 @@ public sealed class PanelSprite(Color face, float radius, string name = "panel")
         }
 
         SKPaint Shaded(Color color) => painter.Fill(painter.Shade(color * tint));
+    }
+
+    // With no face to cover its middle, the rim has to be cut out.
+    private void DrawFrame(Painter painter, SKRect box, SKPaint paint)
+    {
+        using var outer = new SKRoundRect(box, MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2));
+        using var inner = new SKRoundRect(outer);
+        inner.Deflate(Rim.Width, Rim.Width);
+        painter.Canvas.DrawRoundRectDifference(outer, inner, paint);
     }
 
     private static void Draw(Painter painter, SKRect box, float radius, SKPaint paint)

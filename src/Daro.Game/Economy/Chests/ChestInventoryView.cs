@@ -7,6 +7,14 @@ internal sealed class ChestInventoryView() : View<ChestInventoryController>(Path
 {
     public const string Path = "Prefabs/UI/ChestInventory";
 
+    private const float RewardHeight = 254;
+
+    private static readonly Sprite Curtain = new PanelSprite(Color.Hex(0x6C4FB0), Theme.WindowRadius, "chest-stage")
+    {
+        Lip = (Color.Hex(0x533B8C), Theme.LipDepth),
+        Shadow = Theme.Shadow,
+    };
+
     private static readonly Sprite OwnedFrame = new PanelSprite(Color.White, 24, "chest-owned")
     {
         Lip = (Theme.Mustard, 4),
@@ -18,7 +26,7 @@ internal sealed class ChestInventoryView() : View<ChestInventoryController>(Path
         var mark = $"chest-{chest.Id - ItemIds.CommonChest + 1}";
         var (wording, tone) =
             owned == 0 ? (Raw($"<b>{Texts.Get("ChestPurchase")}</b> <br>  <sprite name={mark}>"), Tone.Go)
-            : keys < chest.KeyRequirements ? (Format("ChestGetKeys", chest.KeyRequirements), Tone.Chosen)
+            : keys < chest.KeyRequirements ? (Format("ChestGetKeys", chest.KeyRequirements), Tone.Info)
             : (Format("ChestOpenIt", chest.KeyRequirements), Tone.Go);
         var picture = ItemParts.ItemIcon(chest, 170).Named("Preview").Set(icon => icon.Muted = owned == 0);
         return Sheet(
@@ -49,7 +57,7 @@ internal sealed class ChestInventoryView() : View<ChestInventoryController>(Path
             .Named("Reward")
             .Gap(2)
             .Along(Align.Center)
-            .Size(250, 262)
+            .Size(250, RewardHeight)
             .Animated(Motion.PopIn("Show"));
     }
 
@@ -71,31 +79,32 @@ internal sealed class ChestInventoryView() : View<ChestInventoryController>(Path
 
     private static UiNode Opening(ChestInventoryController c)
     {
-        var stage = new ModelPreview(height: 1.45f, size: 2.15f).Size(760, 560).Ref(out c.ChestRenderer);
-        stage.Stage.LocalEuler = new Vector3(-12, 0, 0);
-        stage.Stage.LocalRotation *= Rotations.Yaw(-22);
+        var stage = new ModelPreview(height: 1.45f, size: 2.05f).Size(720, 490).Ref(out c.ChestRenderer);
+        stage.Stage.LocalRotation = Rotations.Euler(-12, 0, 0) * Rotations.Yaw(-22);
         var hint = Pill(
-                Icon("use", 48),
+                Icon("Icons/grey-icons/use", 48),
                 Heading("ChestTapHint"),
                 Bar(Theme.Mustard).Range(0, ChestInventoryController.TapsToOpen).Width(180).Ref(out c.TapProgress)
             )
-            .At(Anchor.Bottom, 0, 240)
+            .CenteredAt(Anchor.Bottom, 0, 240)
             .Animated(Motion.Pulse("Pulse", by: 0.04f));
-        return Column(
-                Title().FontSize(56).Outlined().Centered().Ref(out c.ChestName),
-                Shining(stage, 640).Height(560),
-                Row().Named("RewardList").Along(Align.Center).Height(262).Ref(out c.RewardList),
+
+        // The chest makes its own sound, so this is no button of the kit.
+        c.BtnOpenTap = new UiNode("OpenTap").Cover().Holding(hint);
+        c.BtnOpenTap.Tapped.Add(c.OpenTap);
+        return Panel(Curtain)
+            .Named("OpenChestScreen")
+            .AsColumn()
+            .Padding(28, 28, 28, 36)
+            .Width(1180)
+            .Holding(
+                Title().Ink(Color.White).Centered().Height(68).Ref(out c.ChestName),
+                Shining(stage, 560).Height(490),
+                Row().Named("RewardList").Along(Align.Center).Height(RewardHeight).Ref(out c.RewardList),
                 Buttons(Button("Collect", Tone.Go, c.CollectRewards).MinWidth(300).Hidden().Ref(out c.BtnCollect))
                     .Height(Theme.ButtonHeight),
-                new Button()
-                    .Named("OpenTap")
-                    .Cover()
-                    .Holding(hint)
-                    .Ref(out c.BtnOpenTap)
-                    .Set(tap => tap.Tapped.Add(c.OpenTap)),
-                CloseButton(c.OnClose).At(Anchor.TopRight)
-            )
-            .Named("OpenChestScreen")
-            .Width(1180);
+                c.BtnOpenTap,
+                CloseButton(c.OnClose).At(Anchor.TopRight, -28, -28)
+            );
     }
 }

@@ -7,7 +7,7 @@ namespace Daro.Game.Economy;
 internal sealed class FarmSlotSign : WorldCanvas
 {
     private const float ButtonSize = 84;
-    private const float Altitude = 1.2f;
+    private const float Altitude = 0.9f;
 
     private readonly UiNode locked;
     private readonly Image icon;
@@ -21,24 +21,25 @@ internal sealed class FarmSlotSign : WorldCanvas
         : base("Sign")
     {
         LocalPosition = Vector3.UnitY * Altitude;
-        UnitsPerWorldUnit = 56;
+        UnitsPerWorldUnit = 40;
         locked = RoundButton("lock", Tone.Quiet, slot.UnlockSlot, 68).Named("Locked");
         var action = RoundButton(IconOf(shownStatus), Tone.Paper, slot.Action, ButtonSize).Named("Action");
         icon = action.Icon!;
-        Actions = action;
+        Actions = action.Holding(slot.Tree ? Icon("tree", 40).At(Anchor.BottomRight, 10, -2) : null);
         progress = Pill(
-                SeedIcon = Picture(40).Named("SeedIcon"),
+                SeedIcon = Picture(56).Named("SeedIcon").At(Anchor.Top, 0, 52),
                 Lines(
                     Caption().Named("TextDuration").FontSize(20).Centered().Ref(out var textDuration),
                     Bar().Range(0, 100).Height(12).Ref(out progressBar)
                 ),
-                RoundButton("speed", Tone.Chosen, () => FarmManager.Instance.PlayAdReduceDuration(slot.Id), 40)
+                RoundButton("play", Tone.Special, () => FarmManager.Instance.PlayAdReduceDuration(slot.Id), 40)
+                    .At(Anchor.TopRight, 8, 36)
                     .Named("AdButton")
                     .Ref(out adButton)
             )
             .Named("Progress")
             .Gap(8)
-            .Padding(14, 4, 10, 10);
+            .Padding(18, 3, 18, 12);
         timeLeft = new(time => textDuration.Text = time);
         this.AsColumn().Gap(4).Across(Align.Center).Holding(locked.Hidden(), Actions.Hidden(), progress.Hidden());
     }

@@ -33,7 +33,7 @@ internal sealed class SeedMenuView() : WindowView<SeedMenu>(Path)
     protected override UiNode Build(SeedMenu c) =>
         Window(
                 "SelectSeed",
-                "crop",
+                "Icons/grey-icons/sow",
                 () => FarmManager.Instance.CloseSeedMenu(),
                 Scroll(Grid(2).Gap(12).Ref(out c.Content))
             )

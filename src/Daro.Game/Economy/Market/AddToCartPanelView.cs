@@ -15,7 +15,7 @@ internal sealed class AddToCartPanelView() : WindowView<AddToCartPanel>(Path)
                 Framed(Picture(160).Ref(out c.Icon)),
                 SupermarketView.Stepper(out c.QuantityText, c.ChangeQuantity),
                 Title().Named("Price").Centered().Ref(out c.PriceText),
-                Button("AddToCart", Tone.Go, c.AddToCart, "cart")
+                Button("AddToCart", Tone.Go, c.AddToCart)
             )
             .Headed(Theme.Coral)
             .Width(560)

@@ -15,7 +15,7 @@ internal sealed class SupermarketView() : WindowView<SupermarketController>(Path
     public static UiNode MarketItem(FoodItem food, Action add) =>
         Cell(
                 add,
-                ItemIcon(food, 96).AlignSelf(Align.Center),
+                ItemIcon(food, 108).AlignSelf(Align.Center),
                 Caption(Raw(food.Name)).Named("Name").Centered(),
                 Row(
                         Heading(Coins(food.Price)).Named("Price").FontSize(28).Flex(),
@@ -65,7 +65,7 @@ internal sealed class SupermarketView() : WindowView<SupermarketController>(Path
                 Scroll(Grid(6).Gap(14).Ref(out c.MarketItemsParent)),
                 Row(
                     Note("MarketHint").Flex(),
-                    Button("GoToCart", Tone.Go, c.GoToCart, "cart").Holding(Badge().Ref(out c.CartQuantityBadge))
+                    Button("GoToCart", Tone.Go, c.GoToCart).MinWidth(280).Holding(Badge().Ref(out c.CartQuantityBadge))
                 )
             )
             .Named("ListPage");

@@ -16,7 +16,7 @@ internal sealed class IngredientListView() : WindowView<IngredientList>(Path)
             (
                 spare > 0
                     ? Button("Use", Tone.Go, choose)
-                    : Button(Coins(CookingController.PriceOf(food)), Tone.Chosen, choose)
+                    : Button(Coins(CookingController.PriceOf(food)), Tone.Info, choose)
             ).Named("ButtonSelect")
         );
 

@@ -25,5 +25,6 @@ internal sealed class MissingIngredientsView() : WindowView<MissingIngredients>(
                 Row().Along(Align.Center).Ref(out c.IngredientList),
                 Buttons(Button(Raw(""), Tone.Go).Named("ButtonCook").MinWidth(280).Height(84).Ref(out c.ButtonCook))
             )
+            .Headed(Theme.Coral)
             .Width(800);
 }

@@ -28,6 +28,7 @@ internal sealed class InventoryScreenView() : WindowView<InventoryScreenControll
                 c.CloseMenu,
                 Row(Stacks(c).Width(680), Selection(c).Flex()).Gap(32).Across(Align.Stretch).Flex()
             )
+            .Headed(Theme.Lilac)
             .Size(1240, 1000);
 
     private static UiNode Cells() => Grid(InventoryScreenController.Columns).Gap(CellGap);
@@ -49,8 +50,8 @@ internal sealed class InventoryScreenView() : WindowView<InventoryScreenControll
         Well(
                 Column().Named("Details").Along(Align.Center).Flex().Ref(out c.Details),
                 Button("Use", Tone.Go, c.UseClicked).Ref(out c.BtnUse),
-                Button("SellOne", Tone.Chosen, c.SellSelectedClicked).Ref(out c.BtnSellSelected),
-                Button("SellAll", Tone.Chosen, c.SellAllClicked).Ref(out c.BtnSellAll)
+                Button("SellOne", Tone.Info, c.SellSelectedClicked).Ref(out c.BtnSellSelected),
+                Button("SellAll", Tone.Info, c.SellAllClicked).Ref(out c.BtnSellAll)
             )
             .Padding(28);
 }

@@ -19,5 +19,6 @@ internal sealed class SellConfirmationView() : WindowView<SellConfirmation>(Path
                     Button("Sell", Tone.Go).Named("ButtonConfirm").Ref(out c.ButtonConfirm)
                 )
             )
+            .Headed(Theme.Lilac)
             .Width(720);
 }

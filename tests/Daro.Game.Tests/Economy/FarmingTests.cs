@@ -1,0 +1,84 @@
+using Daro.Driver;
+using static Daro.Game.Tests.Economy.Goods;
+
+namespace Daro.Game.Tests.Economy;
+
+public sealed class FarmingTests
+{
+    private const int Day = 1440;
+    private const int LockedBed = 3;
+
+    private static readonly TimeSpan AGameDay = TimeSpan.FromMinutes(30);
+
+    private static FarmSave Crop => FarmManager.Instance.ActiveFarms[1].Crop;
+
+    [Fact]
+    public void ATomatoIsSownWateredEachDayAndHarvestedAcrossRestarts()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner(coins: 10));
+        game.Tend(1)
+            .Click("Tomato/ButtonApply")
+            .WaitUntil(() => FarmManager.Instance.ActiveFarms.Count > 0, seconds: 30);
+        game.Restart(AGameDay);
+        Assert.Equal((4, 2 * Day), (game.Character.Money, Crop.Duration));
+
+        Water(game).Restart(AGameDay).Restart(AGameDay);
+        Assert.Equal((Day, true), (Crop.Duration, game.Shows("FarmSlot1/phase")));
+
+        Water(game).Wait(5).Restart(AGameDay).Restart(AGameDay);
+        game.Tend(1).WaitUntil(() => game.Held(Tomato, organic: true) == 1, seconds: 30).Wait(2.5f);
+
+        Assert.Equal(
+            (FarmSlotStatus.Sow, true, false),
+            (game.Bed(1).Status, game.Bed(1).ShowsAction, game.Shows("FarmSlot1/phase"))
+        );
+        Assert.Equal(8 + 8 + 8 + 10, game.Character.Data.Experience);
+        Assert.Empty(SaveManager.Instance.LoadFarm()!);
+    }
+
+    [Fact]
+    public void GrowthInPlayAndGrowthWhileAwayAddUp()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner().WithCrops((1, TomatoSeed, 0, true)));
+        game.WaitMinutes(20);
+        var played = Crop.Duration;
+
+        game.Minimise(TimeSpan.FromSeconds(100));
+        Assert.Equal(played - 80, Crop.Duration, tolerance: 0.5f);
+        Assert.Equal(Crop.Duration, SaveManager.Instance.LoadFarm()![0].Duration, tolerance: 0.5f);
+
+        game.WaitMinutes(20);
+        played = Crop.Duration;
+        game.Restart();
+        Assert.InRange(Crop.Duration, played - 3, played);
+    }
+
+    [Fact]
+    public void AdsOpenALockedBedAndRipenACrop()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner().WithCrops((1, TomatoSeed, 0, false)));
+        FarmManager.Instance.SlotAction(game.Bed(LockedBed), FarmSlotStatus.Sow);
+        Assert.False(game.Step().Shows<SeedMenu>() || game.Bed(LockedBed).ShowsAction);
+
+        game.Tend(LockedBed, "Locked").Click("ButtonUnlock").Wait(6);
+        game.Tend(1, "AdButton").ClickText("Sure!").Wait(6).Restart();
+
+        Assert.Equal(FarmSlotStatus.Harvest, game.Bed(1).Status);
+        Assert.True(game.Tend(LockedBed).Shows("Apple/ButtonLocked"));
+    }
+
+    [Fact]
+    public void CropsWithNoBedOrNoSeedAreForgotten()
+    {
+        FarmSave[] crops = [new() { SlotId = 99, SeedId = TomatoSeed }, new() { SlotId = 1, SeedId = 123 }];
+
+        using var game = GameDriver.InPlay(Saves.Owner().WithFile(SaveDataType.Farm, crops));
+
+        Assert.Empty(SaveManager.Instance.LoadFarm()!);
+        Assert.Equal(FarmSlotStatus.Sow, game.Bed(1).Status);
+    }
+
+    private static GameDriver Water(GameDriver game) =>
+        game.Tend(1)
+            .WaitUntil(() => game.Bed(1).Node.Children.Any(model => model.Name.EndsWith("watered")), seconds: 30);
+}
