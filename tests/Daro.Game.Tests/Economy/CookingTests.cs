@@ -66,6 +66,17 @@ public sealed class CookingTests
         Assert.Equal((2, false), (game.Held(Tomato), game.Item(InteractiveItemType.Oven).Action!.Active));
     }
 
+    [Fact]
+    public void FoodThatWentIntoThePotCannotBeEatenFromABagLeftOpen()
+    {
+        using var game = GameDriver.InPlay(Saves.WithKitchen().WithItems(Tomato, Tomato, Tomato));
+        ChooseSoup(game).Click("Cook").Click("InventoryButton").Click("Tomato");
+
+        game.WaitUntil(() => game.Held(Tomato) == 0, seconds: 20).Click("Use");
+
+        Assert.Equal((0, false), (game.Character.Data.Experience, game.Shows("InventoryScreen/Tomato")));
+    }
+
     private static GameDriver ChooseSoup(GameDriver game) =>
         game.Open(InteractiveItemType.Oven).Click("TomatoSoup/ButtonUse");
 }

@@ -68,6 +68,18 @@ public sealed class FarmingTests
     }
 
     [Fact]
+    public void ATreeBedIsDugOverAndThenTakesATree()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner());
+        var bed = game.App.Scenes.Running<FarmSlot>().First(bed => bed is { Tree: true, Free: true });
+
+        game.Tend(bed.Id).WaitUntil(() => bed.Status == FarmSlotStatus.Sow, seconds: 30);
+        game.Tend(bed.Id).Click("Apple/ButtonApply").Wait(4);
+
+        Assert.Equal(4 * Day, Assert.Single(SaveManager.Instance.LoadFarm()!).Duration);
+    }
+
+    [Fact]
     public void CropsWithNoBedOrNoSeedAreForgotten()
     {
         FarmSave[] crops = [new() { SlotId = 99, SeedId = TomatoSeed }, new() { SlotId = 1, SeedId = 123 }];

@@ -52,6 +52,26 @@ public sealed class ShoppingTests
         Assert.Null(SaveManager.Instance.LoadCargos());
     }
 
+    [Fact]
+    public void LeavingForTheMenuInMidUnpackingLosesNothing()
+    {
+        int[][] cargos =
+        [
+            [.. Enumerable.Repeat(Potato, 30)],
+        ];
+        foreach (var frame in Enumerable.Range(0, 3))
+        {
+            using var game = GameDriver.InPlay(Saves.Camper().WithFile(SaveDataType.Cargos, cargos));
+            InventoryManager.Instance.OpenCargoBox(game.Item(InteractiveItemType.CargoBox).Node);
+            game.Step(frame);
+
+            CharacterManager.Instance.ChangeCharacter();
+            game.WaitForScene(SceneNames.MainMenu).Wait(1).Restart();
+
+            Assert.Equal(30, game.Held(Potato) + SaveManager.Instance.LoadCargos()![0].Count);
+        }
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(0.25f, false)]

@@ -24,10 +24,10 @@ public sealed class FarmSlot : Component
     /// <summary>Usable without unlocking.</summary>
     public required bool Free { get; init; }
 
-    /// <summary>Also takes the seeds of trees.</summary>
+    /// <summary>Also takes the seeds of trees. Left fallow, it has to be dug over before it is sown.</summary>
     public required bool Tree { get; init; }
 
-    public FarmSlotStatus Status { get; private set; } = FarmSlotStatus.Sow;
+    public FarmSlotStatus Status { get; private set; }
 
     public bool IsUsable => Free || CharacterManager.Instance.Character.FarmSlots.Contains(Id);
 
@@ -83,7 +83,7 @@ public sealed class FarmSlot : Component
     {
         Enabled = FarmManager.InstanceOrNull is not null;
         if (Enabled && seed is null)
-            SetStatus(Status, enabled: true);
+            SetStatus(Tree ? FarmSlotStatus.Spade : FarmSlotStatus.Sow, enabled: true);
     }
 
     protected override void OnLateUpdate() => sign.Active = GameManager.InstanceOrNull?.GameStatus == GameStatus.Ingame;

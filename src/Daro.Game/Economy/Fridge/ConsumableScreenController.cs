@@ -6,13 +6,15 @@ public sealed class ConsumableScreenController : WindowControllerBase
     internal UiNode ItemsParent = null!;
     internal UiNode NoItems = null!;
 
-    public void UseClicked(FoodItem food, bool organic)
+    public void UseClicked(ItemStack stack)
     {
         if (IsClosing)
             return;
         OnClose();
-        ItemEffects.Eat(food, organic);
-        InventoryManager.UseUp(food.Id, organic);
+        if (!stack.IsStillHeld)
+            return;
+        ItemEffects.Eat((FoodItem)stack.Item, stack.Organic);
+        InventoryManager.UseUp(stack.Item.Id, stack.Organic);
     }
 
     protected override void OnOpened() => LoadConsumables();
@@ -23,9 +25,8 @@ public sealed class ConsumableScreenController : WindowControllerBase
         NoItems.Active = stacks.Count == 0;
         ItemsParent.Refill(
             from stack in stacks
-            let food = (FoodItem)stack.Item
-            orderby food.Energy descending
-            select ConsumableScreenView.ConsumableRow(stack, () => UseClicked(food, stack.Organic))
+            orderby ((FoodItem)stack.Item).Energy descending
+            select ConsumableScreenView.ConsumableRow(stack, () => UseClicked(stack))
         );
     }
 }

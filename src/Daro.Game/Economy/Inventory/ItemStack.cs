@@ -5,6 +5,9 @@ public sealed record ItemStack(InventoryItem Item, bool Organic, int Quantity)
 {
     public Sprite? Icon => InventoryManager.GetItemIcon(Item);
 
+    /// <summary>False once its last unit has gone, as into a pot, behind the back of the window that shows it.</summary>
+    public bool IsStillHeld => SaveManager.Instance.LoadInventory().Exists(Holds);
+
     /// <summary>The saved stacks of some kinds, in the order in which they were first added to.</summary>
     public static List<ItemStack> Load(params IEnumerable<InventoryItemType> types) =>
         [

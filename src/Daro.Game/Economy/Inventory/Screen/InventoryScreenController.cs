@@ -43,11 +43,14 @@ public sealed partial class InventoryScreenController : Component
 
     public void UseClicked()
     {
-        var (item, organic, _) = SelectedItems[0].Stack;
-        if (!ItemEffects.TryUse(item, organic))
-            return;
-        InventoryManager.UseUp(item.Id, organic);
-        if (item.InventoryType == InventoryItemType.TreasureMap)
+        var stack = SelectedItems[0].Stack;
+        if (stack.IsStillHeld)
+        {
+            if (!ItemEffects.TryUse(stack.Item, stack.Organic))
+                return;
+            InventoryManager.UseUp(stack.Item.Id, stack.Organic);
+        }
+        if (stack.Item.InventoryType == InventoryItemType.TreasureMap)
             CloseMenu();
         else
             LoadItems();
