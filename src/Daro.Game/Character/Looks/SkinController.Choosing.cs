@@ -20,18 +20,20 @@ public sealed partial class SkinController
         WearOrRemove(type, choices[(worn + (next ? 1 : choices.Count - 1)) % choices.Count]);
     }
 
-    public void RandomSetPart(params SkinType[] types)
+    public void RandomSetPart(params SkinType[] types) => RandomSetPart(App.Random, types);
+
+    public void RandomSetPart(Random random, SkinType[] types)
     {
         foreach (var type in types)
         {
             if (type == SkinType.BodyColor)
-                ChangeBodyColor(App.Random.Pick(BodyColors.Keys));
+                ChangeBodyColor(random.Pick(BodyColors.Keys));
             else if (ItemsOf(type) is { Count: > 0 } items)
             {
                 var mayBeBare = type is SkinType.FacialHair or SkinType.Glasses or SkinType.Hat or SkinType.HandWrist;
                 WearOrRemove(
                     type,
-                    mayBeBare && Helpers.RandSuccessPercent(BarePercent) ? null : App.Random.Pick(items)
+                    mayBeBare && Helpers.RandSuccessPercent(BarePercent, random) ? null : random.Pick(items)
                 );
             }
         }

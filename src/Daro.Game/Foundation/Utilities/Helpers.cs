@@ -36,5 +36,6 @@ public static partial class Helpers
             : null;
 
     /// <summary>Succeeds <paramref name="percent"/> + 1 times in a hundred.</summary>
-    public static bool RandSuccessPercent(byte percent) => App.Current.Random.Next(0, 100) <= percent;
+    public static bool RandSuccessPercent(byte percent, Random? random = null) =>
+        (random ?? App.Current.Random).Next(0, 100) <= percent;
 }

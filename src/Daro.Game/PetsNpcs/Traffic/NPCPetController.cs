@@ -1,0 +1,50 @@
+using Daro.Engine.Navigation;
+using Daro.Engine.Physics;
+
+namespace Daro.Game.PetsNpcs;
+
+/// <summary>A passer-by's pet, which trots after them on a leash.</summary>
+public sealed class NPCPetController : Component
+{
+    private const float LeashLength = 2;
+    private const float FollowSeconds = 0.5f;
+
+    /// <summary>How fast a pet walks, in units a second, when its clip plays at the normal rate.</summary>
+    private const float OwnPace = 2;
+
+    private PetFigure figure = null!;
+    private NavAgent nav = null!;
+    private Node hand = null!;
+
+    public void StartFollow(PlayerController walker)
+    {
+        hand = walker.CharacterActionObjectParent[PropPaths.Guitar];
+        Node.SetPose(walker.Node.Position - walker.Node.Forward * LeashLength, walker.Node.Rotation);
+        figure.Leash.Enabled = true;
+        figure.Animator.SetBool(PetActions.Walk.Info().Anim, true);
+        StartRoutine(Follow(walker));
+    }
+
+    // Somebody else's pet has no will of its own, and is not for clicking.
+    protected override void OnCreated()
+    {
+        figure = Node.Get<PetFigure>();
+        nav = Node.GetOrNull<NavAgent>() ?? Node.Add(new NavAgent());
+        Node.GetOrNull<PetController>()?.Enabled = false;
+        Node.GetOrNull<Collider>()?.Enabled = false;
+    }
+
+    protected override void OnLateUpdate() =>
+        (figure.Leash.From, figure.Leash.To) = (figure.Leash.Node.Position, hand.Position);
+
+    private IEnumerator<Wait> Follow(PlayerController walker)
+    {
+        while (walker.Exists())
+        {
+            nav.Speed = walker.Nav.Speed;
+            figure.Animator.Speed = nav.Speed / OwnPace;
+            nav.SetDestination(walker.Node.Position);
+            yield return Wait.Seconds(FollowSeconds);
+        }
+    }
+}

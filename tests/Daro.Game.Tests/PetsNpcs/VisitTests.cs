@@ -1,0 +1,111 @@
+using Daro.Driver;
+
+namespace Daro.Game.Tests.PetsNpcs;
+
+public class VisitTests
+{
+    private static NPCManager Town => NPCManager.Instance;
+
+    private static Saves Host() => Saves.Furnished().WithNeighbours(600, 700);
+
+    [Fact]
+    public void An_invited_neighbour_settles_in_keeps_the_host_company_and_is_sent_home()
+    {
+        using var game = GameDriver.InPlay(Host());
+        var guest = game.Invite();
+        Assert.Equal(SceneNames.Home, game.App.Scenes.Active.Name);
+        Assert.False(game.Shows<NPCProfileController>());
+        game.Character.Social = 40;
+
+        game.WaitMinutes(25);
+        Assert.Equal(CharacterActions.Sit, guest.AnimStatus);
+        Assert.Equal([602, 700], Town.NPCs.Select(npc => npc.RelationShip));
+        Assert.InRange(SaveManager.Instance.LoadNpcs()[0].RelationShip, 601, 602);
+        Assert.InRange(game.Character.Social, 41, 44);
+
+        game.Click(guest);
+        Assert.False(game.Shows("InteractionMenu/basketball-versus"));
+        game.Click("InteractionMenu/send-home");
+        Assert.Equal(Texts.Get("NpcLeave"), guest.PlayerVisuals.Speech);
+        game.WaitUntil(() => !guest.Exists());
+        Assert.Empty(Town.PlayerControllers);
+        Assert.True(game.OpenProfile().Click("NeighbourInvite").ShowsText(Texts.Get("AlreadyNPCInvited")));
+    }
+
+    [Theory]
+    [InlineData(3, 100, 0, "NpcLeaveDirt")]
+    [InlineData(2, 0, 0, "NpcLeaveHygiene")]
+    [InlineData(2, 100, 0, null)]
+    [InlineData(0, 100, 440, "NpcLeave")]
+    public void A_visitor_walks_out_on_dirt_a_smelly_host_or_midnight(
+        int dirt,
+        int hygiene,
+        int minute,
+        string? goodbye
+    )
+    {
+        using var game = GameDriver.InPlay(Host().At(InGameStatus.Free, minute));
+        game.Random.Always = 0;
+        game.Character.Hygiene = hygiene;
+        for (var spot = 0; spot < dirt; spot++)
+            HouseManager.Instance.GenerateDirt(Dirt.Poop, new Vector3(13 + spot, 0.3f, -21));
+        var guest = Town.SpawnNPC(Town.NPCs[0], autoAction: true);
+
+        List<string> said = [];
+        for (var second = 0; second < 70 && guest.Exists(); second++, game.Wait(1))
+            said.Add(guest.PlayerVisuals.Speech ?? "");
+
+        Assert.Equal(goodbye is null ? "" : Texts.Get(goodbye), string.Concat(said.Distinct()));
+        Assert.Equal(goodbye is null, guest.Exists());
+    }
+
+    [Fact]
+    public void Two_viewers_do_not_race_for_the_sofa_and_leave_everything_free_when_deleted()
+    {
+        using var game = GameDriver.InPlay(Host());
+        var (tv, sofa) = (game.Item(InteractiveItemType.TV), game.Piece("sofa08"));
+        var (first, second) = (Town.SpawnNPC(Town.NPCs[0]), Town.SpawnNPC(Town.NPCs[1]));
+        var sound = tv.Node.Get<AudioSource>();
+
+        Town.PlayAction(first, CharacterActions.TV, tv);
+        Town.PlayAction(second, CharacterActions.TV, tv);
+        game.WaitUntil(() => first.Destinations.Count + second.Destinations.Count == 0);
+        Assert.Equal([sofa, tv], first.ActiveItem.Keys);
+        Assert.Equal([tv], second.ActiveItem.Keys);
+        Assert.True(sound.IsPlaying);
+
+        Town.DeleteSpawnedNPCs(all: false);
+        game.Step(2);
+        Assert.False(first.Exists() || second.Exists() || sound.IsPlaying);
+        Assert.DoesNotContain(sofa.ActionSlots[CharacterActions.Sit], slot => slot.Use);
+    }
+
+    [Fact]
+    public void A_visitor_who_moves_leaves_the_players_menu_open()
+    {
+        using var game = GameDriver.InPlay(Host());
+        game.Click(game.Item(InteractiveItemType.Toilet));
+
+        Town.SpawnNPC(Town.NPCs[0], autoAction: true);
+
+        Assert.True(game.Wait(1).Shows("InteractionMenu"));
+    }
+
+    [Fact]
+    public void The_player_at_the_parks_hoop_offers_a_match_and_stays_until_the_move()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper(coins: 500));
+        var local = Assert.Single(Town.PlayerControllers.Keys);
+
+        Town.EndVisits();
+        Town.DeleteSpawnedNPCs(all: false);
+        game.PanTo(local.Node.Position).Click(local);
+        Assert.True(game.ShowsText(Texts.Get("AskWantBasketballCompetition")));
+        Assert.Equal(CharacterActions.Basketball, local.AnimStatus);
+
+        HouseManager.Instance.ChangeActiveHouse(HouseIds.Hostel, force: true);
+        game.Wait(1);
+        Assert.False(local.Exists());
+        Assert.Empty(Town.PlayerControllers);
+    }
+}

@@ -1,0 +1,52 @@
+using Daro.Driver;
+
+namespace Daro.Workbench;
+
+internal sealed class NeighbourShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Of("neighbour-profile", Saves.Tenant(), game => game.OpenProfile()),
+            Of("neighbour-gift", Host(), game => game.OpenProfile(1).Click("NeighbourGift")),
+            Of("neighbour-questions", Host(), game => game.OpenProfile(2).Click("NeighbourAsk")),
+            Of("neighbour-too-early", Saves.Tenant(), game => game.OpenProfile().Click("NeighbourInvite")),
+            Of("visit", Host(), Visit),
+            Of("delivery", Saves.Owner(house: 3), game => Order(game).WaitUntil(game.Shows<CargoBoxController>)),
+            Of("delivery-man", Saves.Tenant(house: HouseIds.Loft).WithVip(VipType.Gold), game => Order(game).Wait(1)),
+            Of("street", Saves.Camper(), WatchTheStreet),
+        ];
+
+    private static Saves Host() => Saves.Furnished().WithNeighbours(620, 800, 510);
+
+    private static Shot Of(string name, Saves saves, Action<GameDriver> play) =>
+        new(
+            name,
+            studio =>
+            {
+                var game = studio.Play(saves);
+                play(game.Wait(1));
+                game.Wait(0.6f);
+                return studio.Screen();
+            }
+        );
+
+    private static void Visit(GameDriver game)
+    {
+        var first = game.Invite(1);
+        game.WaitUntil(() => first.AnimStatus == CharacterActions.Sit, seconds: 30);
+        var second = game.Invite(2);
+        game.WaitUntil(() => second.AnimStatus != CharacterActions.Walk, seconds: 30).Click(second);
+    }
+
+    private static GameDriver Order(GameDriver game)
+    {
+        InventoryManager.Instance.AddItemCargo([ItemDatabase.Instance.FoodItems[0].Id]);
+        return game;
+    }
+
+    private static void WatchTheStreet(GameDriver game)
+    {
+        game.WaitUntil(game.Shows<NPCPetController>, seconds: 300).Wait(14);
+        CameraController.Home.SetPosition(game.Find<NPCPetController>().Node.Position);
+    }
+}
