@@ -55,7 +55,7 @@ public sealed partial class GameDriver
         return names.IsEmpty;
     }
 
-    private string DescribeScreen() =>
+    public string DescribeScreen() =>
         $"Scene: {App.Scenes.Active.Name}\n"
         + $"Buttons: {string.Join(", ", Shown<Button>().Select(button => button.Name).Distinct().Take(60))}\n"
         + $"Texts: {string.Join(" | ", ShownTexts.Distinct().Take(40))}";

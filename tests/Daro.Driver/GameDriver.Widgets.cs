@@ -65,7 +65,8 @@ public sealed partial class GameDriver
         return OpenPointOn(found!) ?? throw new DriverException($"{what} {WhyUnreachable(found)}.\n{DescribeScreen()}");
     }
 
-    private Vector2? OpenPointOn(UiNode widget)
+    /// <summary>Where the pointer reaches the widget now, if anywhere.</summary>
+    public Vector2? OpenPointOn(UiNode widget)
     {
         if (!widget.Responds)
             return null;

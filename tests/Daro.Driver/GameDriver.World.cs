@@ -45,7 +45,8 @@ public sealed partial class GameDriver
             );
     }
 
-    private Vector2? OpenPointOnThing(Node thing) =>
+    /// <summary>Where a tap finds a thing of the world now, if anywhere.</summary>
+    public Vector2? OpenPointOnThing(Node thing) =>
         thing
             .AllInTree<Collider>()
             .Where(collider => collider.IsRunning)
@@ -69,6 +70,6 @@ public sealed partial class GameDriver
         return (preferred ?? App.Physics.Raycast(ray, TapReach, Layers.Tappable))?.Node;
     }
 
-    private bool IsOverWorld(Vector2 point) =>
+    public bool IsOverWorld(Vector2 point) =>
         IsOnScreen(point) && App.Ui.HitTest(point).TrueForAll(hit => hit.Tag == Tags.Tutorial);
 }

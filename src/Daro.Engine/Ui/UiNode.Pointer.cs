@@ -45,5 +45,5 @@ public partial class UiNode
         || pointerMoved is { IsEmpty: false }
         || pointerUp is { IsEmpty: false };
 
-    internal bool ListensForTaps => tapped is { IsEmpty: false };
+    public bool ListensForTaps => tapped is { IsEmpty: false };
 }

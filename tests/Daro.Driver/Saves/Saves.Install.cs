@@ -6,16 +6,20 @@ namespace Daro.Driver;
 
 public sealed partial class Saves
 {
-    /// <summary>Signs the account up at the server and writes its files, as if it had been played until <paramref name="now"/>.</summary>
     public void Install(TestServices world, DateTime now)
     {
         account.Data.Vip?.LastVipRewardedDate ??= now.Date;
         using var services = world.Launch();
-        SignUp(services.Server);
+        Install(services, now);
         if (account.Role == AccountSave.AdministratorRole)
             world.Server.SetRole(Username, Role.Admin);
         world.Network.Calls.Clear();
+    }
 
+    /// <summary>Signs the account up at the server and writes its files, as if it had been played until <paramref name="now"/>.</summary>
+    public void Install(HostServices services, DateTime now)
+    {
+        SignUp(services.Server);
         new AccountFile(services.Saves, services.Secrets).Write(account);
         services.Saves.Save(SaveManager.LastCharacterKey, character.Name);
         WithFile(SaveDataType.Character, character);

@@ -6,7 +6,10 @@ namespace Daro.Driver;
 /// <summary>The wire between game and server: it notes every call, and can answer some in the server's place.</summary>
 public sealed class TestNetwork
 {
-    private readonly ConcurrentDictionary<string, HttpStatusCode> failures = new();
+    /// <summary>Stands for every path.</summary>
+    public const string AnyCall = "*";
+
+    private readonly ConcurrentDictionary<string, Func<HttpResponseMessage>> failures = new();
 
     /// <summary>Each call's path, such as "account/update", and its body.</summary>
     public ConcurrentQueue<(string Path, string Body)> Calls { get; } = new();
@@ -15,7 +18,20 @@ public sealed class TestNetwork
 
     /// <summary>Answers calls to a path with an error until <see cref="Mend"/>.</summary>
     public void Fail(string path, HttpStatusCode status = HttpStatusCode.InternalServerError) =>
-        failures[path] = status;
+        failures[path] = () => new HttpResponseMessage(status);
+
+    /// <summary>Answers calls to a path with a success of any text, or for no text not at all, until <see cref="Mend"/>.</summary>
+    public void Garble(string path, string? text) =>
+        failures[path] = () =>
+            text is null
+                ? throw new HttpRequestException("Connection refused")
+                : new HttpResponseMessage
+                {
+                    Content = new StringContent(text)
+                    {
+                        Headers = { ContentType = new("text/html", "no-such-charset") },
+                    },
+                };
 
     public void Mend() => failures.Clear();
 
@@ -32,8 +48,8 @@ public sealed class TestNetwork
             network.Calls.Enqueue(
                 (path, request.Content is { } body ? await body.ReadAsStringAsync(cancellation) : "")
             );
-            return network.failures.TryGetValue(path, out var status)
-                ? new HttpResponseMessage(status)
+            return (network.failures.GetValueOrDefault(path) ?? network.failures.GetValueOrDefault(AnyCall)) is { } fail
+                ? fail()
                 : await base.SendAsync(request, cancellation);
         }
     }

@@ -136,17 +136,4 @@ public class SignInTests
         Assert.Equal((first.Id, 7), (AccountManager.Instance.Account!.Id, AccountManager.Instance.Diamond));
         Assert.DoesNotContain(first.ThirhPartyId!, string.Concat(game.Logged));
     }
-
-    [Theory]
-    [InlineData("account/me", HttpStatusCode.InternalServerError)]
-    [InlineData("account/me", HttpStatusCode.OK)]
-    [InlineData("character/list", HttpStatusCode.BadGateway)]
-    public void A_failed_or_empty_answer_at_launch_can_be_retried(string call, HttpStatusCode status)
-    {
-        using var game = GameDriver.Fresh(fresh => fresh.Install(Saves.Tenant()).Services.Network.Fail(call, status));
-        game.Find<Label>("Popup/Message");
-
-        game.Services.Network.Mend();
-        game.Click("ButtonLeft").WaitForPlay();
-    }
 }

@@ -50,7 +50,7 @@ internal static class ShowHomes
         ("bed6", 26, -3, South), ("lamp_stand04", 30, -1.5, South), ("round_rug1", 24, -8.5, South),
         ("bathtub03", 28, 6.5, South), ("toilet02", 21.5, 6.5, South));
 
-    private static Saves Furnish(Saves saves, params (string Name, double X, double Z, double Heading)[] pieces) =>
+    public static Saves Furnish(Saves saves, params (string Name, double X, double Z, double Heading)[] pieces) =>
         pieces.Aggregate(
             saves,
             (home, piece) =>

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Daro.Game.GameData;
 
 namespace Daro.Game.Persistence;
@@ -10,6 +11,7 @@ public sealed class AccountFile(FileStore files, ISecretStore secrets)
 {
     private const string AccountKey = "Account";
     private const string OwnerKey = "SavesOwner";
+    private const string ProtectedToken = "ProtectedToken";
 
     public AccountSave? Read()
     {
@@ -18,8 +20,8 @@ public sealed class AccountFile(FileStore files, ISecretStore secrets)
 
         if (account.Token is not null)
             Write(account);
-        else if (files.Load<SealedToken>(AccountKey)?.ProtectedToken is { } token)
-            account.Token = secrets.Unprotect(token);
+        else if (files.Load<JsonObject>(AccountKey)?[ProtectedToken] is { } token)
+            account.Token = secrets.Unprotect(token.ToString());
         return account;
     }
 
@@ -28,7 +30,7 @@ public sealed class AccountFile(FileStore files, ISecretStore secrets)
         var fields = JsonSerializer.SerializeToNode(account, GameJson.Options)!.AsObject();
         fields.Remove(nameof(account.Token));
         if (account.Token is { } token)
-            fields[nameof(SealedToken.ProtectedToken)] = secrets.Protect(token);
+            fields[ProtectedToken] = secrets.Protect(token);
         files.Save(AccountKey, fields);
     }
 
@@ -46,6 +48,4 @@ public sealed class AccountFile(FileStore files, ISecretStore secrets)
     // Every server counts its ids from 1, so the id alone would let in an account of another server.
     private static string Fingerprint(AccountSave account) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{account.Id}/{account.Username}")));
-
-    private sealed record SealedToken(string? ProtectedToken);
 }

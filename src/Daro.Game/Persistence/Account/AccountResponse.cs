@@ -4,7 +4,7 @@ namespace Daro.Game.Persistence;
 
 /// <summary>An account as the server sends it, at a sign-in and at each launch.</summary>
 public sealed record AccountResponse(
-    int Id,
+    [property: JsonRequired] int Id,
     int Role,
     int Diamond,
     string? Token,

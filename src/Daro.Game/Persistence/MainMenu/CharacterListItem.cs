@@ -5,6 +5,7 @@ namespace Daro.Game.Persistence;
 /// <summary>A character as the server knows it.</summary>
 public sealed record CharacterListItem
 {
+    [JsonRequired]
     public int Id { get; init; }
     public string Name { get; set; } = "";
     public Gender Gender { get; init; } = Gender.Female;

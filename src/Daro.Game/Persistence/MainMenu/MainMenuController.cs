@@ -58,7 +58,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
     private void GenerateCharacterImages(Action then)
     {
         var missing = characterList
-            .Where(character => !Saves.Exists(SaveManager.PortraitKey(character.Name)))
+            .Where(character => !Saves.HasPortrait(character.Name))
             .Select(character => new PortraitRequest(
                 character.Gender,
                 character.Look,

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Daro.Game.Persistence;
 
 /// <summary>A status of 0 means that no answer came; the text then says why.</summary>
@@ -54,7 +56,8 @@ public sealed class ServerLink(Uri address, HttpMessageHandler transport) : IDis
         try
         {
             using var response = await http.SendAsync(request);
-            return new ServerAnswer((long)response.StatusCode, await response.Content.ReadAsStringAsync());
+            var body = await response.Content.ReadAsByteArrayAsync();
+            return new ServerAnswer((long)response.StatusCode, Encoding.UTF8.GetString(body));
         }
         catch (Exception error)
             when (error is HttpRequestException or OperationCanceledException or ObjectDisposedException)

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using Daro.Game.Foundation;
 
@@ -11,7 +10,7 @@ namespace Daro.Game.Persistence;
 public sealed class FileStore : IDisposable
 {
     // In the file of a key, "%" is always followed by a character's code, so neither of these can be one.
-    private const string DraftName = "%writing";
+    public const string DraftName = "%writing";
     private const string DamagedSuffix = "%spoilt";
 
     private readonly DirectoryInfo folder;
@@ -31,9 +30,7 @@ public sealed class FileStore : IDisposable
     {
         try
         {
-            return ReadBytes(key) is { } bytes
-                ? GameJson.Read<T>(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'))
-                : fallback;
+            return ReadBytes(key) is { } bytes ? SaveFormat.Read<T>(bytes) : fallback;
         }
         catch (JsonException error)
         {

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -18,7 +19,10 @@ public static class GameJson
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
             Converters = { new JsonStringEnumConverter(), new VectorConverter() },
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsForNull } },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver
+            {
+                Modifiers = { KeepDefaultsForNull, RefuseHolesInLists },
+            },
         };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
@@ -43,6 +47,17 @@ public static class GameJson
                     set(record, value);
             };
         }
+    }
+
+    private static void RefuseHolesInLists(JsonTypeInfo type)
+    {
+        if (type is not { Kind: JsonTypeInfoKind.Enumerable, ElementType.IsValueType: false })
+            return;
+        type.OnDeserialized = list =>
+        {
+            if (((IEnumerable)list).Cast<object?>().Contains(null))
+                throw new JsonException($"Expected a {type.ElementType.Name} in every place of the list.");
+        };
     }
 
     private sealed class VectorConverter : JsonConverter<Vector3>

@@ -19,11 +19,16 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     /// <summary>The saves folder, which also holds the portraits.</summary>
     public FileStore Files { get; } = HostServices.Current.Saves;
 
+    private static ReadOnlySpan<byte> EndOfPng => [0x49, 0x45, 0x4E, 0x44, 0xAE, 0x42, 0x60, 0x82];
+
     /// <summary>The key of a portrait, by a character's name or a neighbour's photo name.</summary>
     public static string PortraitKey(string name) => name + ".png";
 
     public static string DataKey(string characterName, SaveDataType type) =>
         $"{characterName}.{type.GetDisplayItemName()}";
+
+    /// <summary>Whether the portrait is there and whole. One that is not gets drawn again.</summary>
+    public bool HasPortrait(string name) => Files.ReadBytes(PortraitKey(name)).AsSpan().EndsWith(EndOfPng);
 
     public bool Exists(string key) => Files.Exists(key);
 

@@ -64,7 +64,7 @@ public sealed partial class NPCManager
         };
 
     private static bool HasPortrait(NPCSave npc) =>
-        !string.IsNullOrWhiteSpace(npc.Photo) && SaveManager.Instance.Files.Exists(SaveManager.PortraitKey(npc.Photo));
+        !string.IsNullOrWhiteSpace(npc.Photo) && SaveManager.Instance.HasPortrait(npc.Photo);
 
     private static bool IsGenerated(SkinType slot) =>
         slot is not (SkinType.Glasses or SkinType.Hat or SkinType.HandWrist or SkinType.BackWear);

@@ -1,0 +1,131 @@
+using Daro.Driver;
+
+namespace Daro.Game.Tests.Persistence;
+
+public class DamagedSaveTests
+{
+    private const string AccountFile = "Account";
+    private static readonly int[] Recipes = [2, 5];
+
+    public enum Damage
+    {
+        Emptied,
+        CutShort,
+        AnotherRecord,
+        AListOfOtherRecords,
+        AListOfNothing,
+    }
+
+    [Theory]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.CutShort)]
+    [InlineData(Damage.AnotherRecord)]
+    [InlineData(Damage.AListOfOtherRecords)]
+    [InlineData(Damage.AListOfNothing)]
+    public void Whichever_file_is_damaged_play_starts_and_only_that_file_is_lost(Damage damage)
+    {
+        using var game = GameDriver.InPlay(WellOff()).Wait(16);
+        SaveManager.Instance.SaveVolumes(-1, -2, -3);
+        LocalizationManager.Instance.SaveCurrentLanguage();
+        var owned = Belongings(game);
+        var (saved, savedAt) = (Files(game.Quit()), game.Clock.GetUtcNow());
+        var neverSaved = Enum.GetValues<SaveDataType>().Select(Key);
+
+        foreach (var name in saved.Keys.Union(neverSaved))
+        {
+            var spoilt = Spoil(saved.GetValueOrDefault(name) ?? "[12]"u8.ToArray(), damage);
+            Restore(game, new(saved) { [name] = spoilt });
+            game.Clock.AdjustTime(savedAt);
+
+            ComeBackIntoPlay(game.ExpectError($"The file {name} is unreadable"), name);
+
+            Assert.Equal(owned.Where(entry => entry.Key != name), Belongings(game).Where(entry => entry.Key != name));
+            var files = Files(game.Quit());
+            Assert.Empty(saved.Keys.Except(files.Keys).Except([name]));
+            var isKept = files.Any(file => file.Key.StartsWith(name) && file.Value.SequenceEqual(spoilt));
+            Assert.True(isKept != IsRemade(name), $"{name} was {(isKept ? "not remade" : "not kept")}.");
+        }
+    }
+
+    private static Saves WellOff() =>
+        Saves
+            .Owner(coins: 4321, diamonds: 12)
+            .WithLevel(4)
+            .WithJob(1)
+            .WithItems(ItemIds.Tomato, ItemIds.ChestKey)
+            .WithFurniture("bed9", new(21, 0.3f, -3.5f))
+            .WithFile(SaveDataType.Recipe, Recipes)
+            .WithFile(
+                SaveDataType.Skills,
+                new SkillSave[]
+                {
+                    new() { Id = SkillIds.Music, Level = 3 },
+                }
+            )
+            .WithFile(
+                SaveDataType.Pets,
+                new PetSave[]
+                {
+                    new()
+                    {
+                        Id = 1,
+                        PetId = 1,
+                        Name = "Tom",
+                    },
+                }
+            );
+
+    private static Dictionary<string, string> Belongings(GameDriver game)
+    {
+        var saves = SaveManager.Instance;
+        return new()
+        {
+            ["never lost"] =
+                $"{game.Character.Money} {game.Character.Level} {game.Character.Data.ActiveJob} {AccountManager.Instance.Diamond}",
+            [Key(SaveDataType.Inventory)] = GameJson.Write(saves.LoadInventory()),
+            [Key(SaveDataType.Houses)] = GameJson.Write(saves.LoadHouses()),
+            [Key(SaveDataType.HouseItems)] = GameJson.Write(saves.LoadHouseItems()),
+            [Key(SaveDataType.Recipe)] = GameJson.Write(saves.LoadRecipes()),
+            [Key(SaveDataType.Skills)] = GameJson.Write(saves.LoadSkills()),
+            [Key(SaveDataType.NPCs)] = GameJson.Write(saves.LoadNpcs().Select(npc => npc.Name)),
+            [Key(SaveDataType.Pets)] = GameJson.Write(saves.LoadPets().Select(pet => pet.Name)),
+        };
+    }
+
+    private static void ComeBackIntoPlay(GameDriver game, string damaged)
+    {
+        game.Launch();
+        if (damaged == AccountFile)
+            game.SignIn();
+        if (damaged == SaveManager.LastCharacterKey)
+            game.WaitForScene(SceneNames.MainMenu).Click("ButtonStart");
+        game.WaitForPlay();
+    }
+
+    private static byte[] Spoil(byte[] content, Damage damage) =>
+        damage switch
+        {
+            Damage.Emptied => [],
+            Damage.CutShort => content[..(content.Length / 2)],
+            Damage.AnotherRecord => """{"Id": 7, "Colour": "red", "Weight": 3}"""u8.ToArray(),
+            Damage.AListOfOtherRecords => """[{"Id": 7, "Colour": "red", "Weight": 3}]"""u8.ToArray(),
+            _ => "[null]"u8.ToArray(),
+        };
+
+    /// <summary>A portrait holds nothing that cannot be drawn again.</summary>
+    private static bool IsRemade(string name) => name.EndsWith(".png");
+
+    private static string Key(SaveDataType type) => SaveManager.DataKey(Saves.CharacterName, type);
+
+    private static Dictionary<string, byte[]> Files(GameDriver game) =>
+        new DirectoryInfo(game.Services.SavesFolder)
+            .GetFiles()
+            .ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
+
+    private static void Restore(GameDriver game, Dictionary<string, byte[]> files)
+    {
+        Array.ForEach(Directory.GetFiles(game.Services.SavesFolder), File.Delete);
+        foreach (var (name, content) in files)
+            File.WriteAllBytes(game.SavePath(name), content);
+    }
+}

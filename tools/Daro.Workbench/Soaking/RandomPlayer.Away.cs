@@ -1,0 +1,56 @@
+namespace Daro.Workbench;
+
+// Doing nothing, and the ways of leaving the game and coming back.
+internal sealed partial class RandomPlayer
+{
+    private const float LongestIdleSeconds = 20;
+
+    /// <summary>Either side of every absence that the game treats in a way of its own.</summary>
+    private static readonly int[] SecondsAway = [0, 5, 25, 90, 400, 850, 1000, 4 * 3600, 25 * 3600, 5 * 24 * 3600];
+
+    private TimeSpan AWhile => TimeSpan.FromSeconds(dice.Pick(SecondsAway));
+
+    private bool Idle()
+    {
+        var seconds = dice.Between(1, TimeManager.InstanceOrNull is { Paused: false } ? LongestIdleSeconds : 4);
+        return Do($"wait {seconds:0.0} s", () => game.Wait(seconds));
+    }
+
+    private bool Minimise()
+    {
+        var away = AWhile;
+        return Do(new Sight("Away", "Minimised"), $"for {away}", () => game.Minimise(away));
+    }
+
+    private bool JumpTheWallClock()
+    {
+        var jump = OneIn(3) ? -AWhile : AWhile;
+        return Do(
+            new Sight("Away", "WallClock"),
+            $"by {jump}",
+            () => game.Clock.AdjustTime(game.Clock.GetUtcNow() + jump)
+        );
+    }
+
+    private bool Quit() => Leave("Quit", () => game.Quit());
+
+    private bool BeKilled() => Leave("Killed", () => game.Kill());
+
+    private bool Leave(string how, Action leave)
+    {
+        var away = AWhile;
+        var wasPlaying = SceneNames.IsPlay(game.App.Scenes.Active) && AccountManager.Instance.Account is not null;
+        return Do(
+            new Sight("Away", how),
+            $"for {away}",
+            () =>
+            {
+                leave();
+                game.Clock.Advance(away);
+                game.Launch();
+                if (wasPlaying)
+                    game.WaitForPlay();
+            }
+        );
+    }
+}

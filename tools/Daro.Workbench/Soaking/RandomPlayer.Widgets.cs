@@ -1,0 +1,67 @@
+namespace Daro.Workbench;
+
+internal sealed partial class RandomPlayer
+{
+    private static readonly string[] Words = ["Bo", "Işıl", "bed", "", " ", "7", "-5", "99999999999", "<b>{0}", "../x"];
+
+    private bool UseWidget()
+    {
+        foreach (var (sight, widget) in ByNovelty(game.Shown<UiNode>().Where(IsUsable), SightOf))
+        {
+            if (game.OpenPointOn(widget) is { } point)
+                return Use(sight, widget, point);
+        }
+        return false;
+    }
+
+    private static bool IsUsable(UiNode widget) =>
+        widget is not Button { Interactable: false } && (widget.ListensForTaps || !widget.PointerDown.IsEmpty);
+
+    private static Sight SightOf(UiNode widget)
+    {
+        Node window = widget;
+        while (window.Parent is UiNode parent)
+            window = parent;
+        return new Sight(WithoutNumber(window.Name), WithoutNumber(widget.Name));
+    }
+
+    private static string WithoutNumber(string name) => string.Concat(name.Where(letter => !char.IsDigit(letter)));
+
+    private bool Use(Sight sight, UiNode widget, Vector2 point)
+    {
+        var isDraggable = !widget.PointerMoved.IsEmpty;
+        return widget switch
+        {
+            TextField => TypeInto(sight, point),
+            ScrollView when OneIn(2) => Do(sight, "scroll", () => game.MovePointer(point).Scroll(dice.Next(-20, 12))),
+            _ when isDraggable && !OneIn(3) => Drag(sight, point, SomewhereToDrop()),
+            _ => Click(sight, point),
+        };
+    }
+
+    private bool TypeInto(Sight sight, Vector2 point)
+    {
+        var word = dice.Pick(Words);
+        return Do(
+            sight,
+            $"type \"{word}\" into",
+            () =>
+                game.ClickAt(point)
+                    .Press(Key.A, KeyModifiers.Shortcut)
+                    .Press(Key.Backspace)
+                    .Type(word)
+                    .Press(OneIn(3) ? Key.Enter : Key.End)
+        );
+    }
+
+    private bool ChangeSpeed() =>
+        TimeManager.InstanceOrNull is { GameSpeedIndex: 0 }
+        && game.FindAll<UiNode>("IconContainer").Find(game.CanReach) is { } button
+        && Do("speed up", () => game.ClickAt(game.OpenPointOn(button)!.Value));
+
+    private bool PressKey()
+    {
+        var key = dice.Pick(Enum.GetValues<Key>());
+        return Do($"press {key}", () => game.Press(key, seconds: dice.NextSingle()));
+    }
+}

@@ -1,0 +1,67 @@
+using Daro.Engine.Navigation;
+
+namespace Daro.Workbench;
+
+internal sealed partial class Watchdog
+{
+    /// <summary>Short, since the player's next window or restart would free the lock by chance.</summary>
+    private const float LockSeconds = 6;
+    private const float WalkSeconds = 90;
+    private const float LoadingSeconds = 20;
+    private const float StandstillSeconds = 3600;
+
+    /// <summary>The plain view of the house, with no window, editor or guide that the player could be waiting on.</summary>
+    private bool ShowsOnlyTheHouse =>
+        GameManager.Instance.GameStatus == GameStatus.Ingame
+        && TutorialManager.Instance.ActiveTutorial == TutorialStep.None
+        && !game.App.Ui.Canvases.Any(canvas =>
+            canvas.SortOrder is >= SortOrders.Screen and not (SortOrders.Gains or SortOrders.Toast)
+        );
+
+    private void WatchProgress()
+    {
+        Tolerate(StandstillSeconds, "the clock has not moved.", DaysPlayed);
+        if (Loading.IsShown)
+            Tolerate(LoadingSeconds, "the game is loading.");
+    }
+
+    private void WatchLocks()
+    {
+        if (!ShowsOnlyTheHouse)
+            return;
+        var (shell, clock) = (GameManager.Instance, TimeManager.Instance);
+        var isAtWork = clock.InGameStatus == InGameStatus.Work;
+        if (clock.Paused && game.Player.WalkingTo != CharacterActions.Job)
+            Tolerate(LockSeconds, "the clock is paused with nothing on screen.");
+        if (!shell.CharacterMovable && !isAtWork)
+            Tolerate(LockSeconds, "the character is locked with nothing on screen.");
+        if (!shell.CameraMovable || !shell.CameraRotate)
+            Tolerate(LockSeconds, "the camera is locked with nothing on screen.");
+        if (!shell.GameplayUI.GeneralUI.IsShown)
+            Tolerate(LockSeconds, "the HUD is hidden with nothing on screen.");
+        if (!game.Player.Node.Get<Figure>().Base.Active && !isAtWork)
+            Tolerate(LockSeconds, "the character cannot be seen.");
+    }
+
+    private void WatchArrivals()
+    {
+        foreach (var agent in Scenes.Running<NavAgent>())
+        {
+            if (agent.HasPath && agent.RemainingDistance > agent.StoppingDistance + agent.Radius)
+                Tolerate(WalkSeconds, $"{agent.Node.Name} has not reached {agent.Destination}.", agent);
+        }
+        foreach (var figure in Scenes.Running<PlayerController>())
+        {
+            if (
+                figure.AnimStatus == CharacterActions.Walk
+                || figure.Destinations.Count > 0
+                || figure.WalkingTo == CharacterActions.Job
+            )
+                Tolerate(
+                    LockSeconds * 2,
+                    $"{figure.Node.Name} is on the way to {figure.WalkingTo} but stays at {figure.Node.Position}.",
+                    figure
+                );
+        }
+    }
+}
