@@ -66,6 +66,7 @@ public class HostileRequestTests : TestServer
             ("short user name",               400, () => Stranger.Register("ab", "new@example.org")),
             ("JSON in place of a form",       415, () => Stranger.Json("account/register", new { username = "new" })),
             ("broken multipart",              400, () => Stranger.Raw("account/register", "--b\r\nnonsense", "multipart/form-data; boundary=b")),
+            ("form in a retired charset",     400, () => Stranger.Raw("account/register", "--b\r\nContent-Disposition: form-data; name=a\r\nContent-Type: text/plain; charset=utf-7\r\n\r\nx\r\n--b--\r\n", "multipart/form-data; boundary=b")),
             ("unknown address",               404, () => Stranger.Authenticate("new")),
             ("SQL as the code",               400, () => Stranger.Login("ada", "' OR '1'='1")),
             ("social id nobody vouched for",  403, () => Stranger.SocialLogin("Varnel", "ada")),

@@ -20,7 +20,7 @@ public class SignInTests : TestServer
     }
 
     [Fact]
-    public async Task The_database_holds_no_token()
+    public async Task The_database_is_private_and_holds_no_token()
     {
         var ada = await SignUp("ada");
         await Restart();
@@ -32,6 +32,8 @@ public class SignInTests : TestServer
             FileShare.ReadWrite
         );
         var stored = await new StreamReader(file).ReadToEndAsync();
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file.Name));
         Assert.Contains("ada@example.org", stored);
         Assert.DoesNotContain(ada.Token!, stored);
     }

@@ -32,7 +32,8 @@ internal static class Wire
         {
             return await request.ReadFormAsync();
         }
-        catch (Exception error) when (error is InvalidDataException or IOException and not BadHttpRequestException)
+        catch (Exception error)
+            when (error is InvalidDataException or NotSupportedException or IOException and not BadHttpRequestException)
         {
             throw Refusal.Invalid("form");
         }

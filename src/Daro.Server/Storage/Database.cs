@@ -13,7 +13,9 @@ internal sealed class Database : IDisposable
 
     public Database(string folder)
     {
-        PrivateFiles.CreateFolder(folder);
+        // The folder may be open to others, and a short code is easily found from its hash.
+        if (!ExistsIn(folder))
+            PrivateFiles.Write(Path.Combine(folder, FileName), []);
         var source = new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(folder, FileName),
