@@ -75,7 +75,6 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
             SceneNames.MainMenu,
             then: () =>
             {
-                Loading.Hide();
                 foreach (var scene in App.Scenes.Loaded.Where(scene => scene.Name != SceneNames.MainMenu))
                     App.Scenes.Unload(scene.Name);
                 SaveManager.Instance.ActiveCharacter = null;

@@ -21,6 +21,9 @@ public static class Tags
     /// <summary>A toast, which the next one replaces.</summary>
     public const string Feedback = "Feedback";
 
+    /// <summary>The dimmed sheet behind a modal window.</summary>
+    public const string Backdrop = "Backdrop";
+
     /// <summary>Part of the tutorial's overlay, which does not count as UI under the pointer.</summary>
     public const string Tutorial = "Tutorial";
 

@@ -3,6 +3,7 @@ namespace Daro.Game.Housing;
 /// <summary>The house that the character lives in: building it from the save, and finding things in it.</summary>
 public sealed partial class HouseManager : Singleton<HouseManager>
 {
+    private const float CeilingLampIntensity = 1.35f;
     private const float SettlingSeconds = 0.1f;
     private const float DayAmbienceFrom = 6 * 60;
     private const float DayAmbienceUntil = 22 * 60;
@@ -50,6 +51,7 @@ public sealed partial class HouseManager : Singleton<HouseManager>
         ChangeWallSize(HouseIds.IsProperHome(id) ? WallModes.InnerLowered : WallModes.Full);
         LoadDusts();
         SetDayCircle(TimeManager.Instance.Night);
+        SetInsideLight(TimeManager.Instance.InsideLight);
         SetAmbientSound();
 
         await Delay(SettlingSeconds);
@@ -60,6 +62,13 @@ public sealed partial class HouseManager : Singleton<HouseManager>
     {
         SpawnedHouse.LightShafts.Find(House.DayName)?.Active = !night;
         SpawnedHouse.LightShafts.Find(House.NightName)?.Active = night;
+    }
+
+    /// <param name="share">From 0, which switches the ceiling lamps off, to 1.</param>
+    public void SetInsideLight(float share)
+    {
+        foreach (var lamp in SpawnedHouse.CeilingLamps)
+            (lamp.Enabled, lamp.Intensity) = (share > 0, share * CeilingLampIntensity);
     }
 
     public void SetAmbientSound()

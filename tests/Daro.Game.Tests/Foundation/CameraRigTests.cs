@@ -36,6 +36,16 @@ public sealed class CameraRigTests
     }
 
     [Fact]
+    public void TheKeysDoNotTurnTheViewBehindAWindow()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper());
+
+        game.Click("SettingsButton").Press(Key.Q, seconds: 0.3f);
+
+        Assert.Equal(0, Rig.Node.Euler.Y);
+    }
+
+    [Fact]
     public void AGlideBeyondTheBoundsEnds()
     {
         using var game = GameDriver.InPlay(Saves.Camper());

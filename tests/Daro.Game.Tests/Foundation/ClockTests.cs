@@ -87,6 +87,28 @@ public sealed class ClockTests
         Assert.Equal(1000, CharacterManager.Instance.Character.Money);
     }
 
+    [Fact]
+    public void TheTimeSpentMinimisedIsReplayedWhenTheGameIsClosedFromThere()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper(coins: 0).WithJob(Cleaner));
+
+        game.App.Pause();
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Restart();
+
+        Assert.Equal(20, CharacterManager.Instance.Character.Money);
+    }
+
+    [Fact]
+    public void SomeoneLeftAtWorkAndFoundAtNightCanBeSteered()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper().WithJob(Cleaner).At(Work, 400));
+
+        game.Minimise(TimeSpan.FromMinutes(14));
+
+        Assert.Equal((Sleep, true), (Clock.InGameStatus, GameManager.Instance.CharacterMovable));
+    }
+
     [Theory]
     [InlineData(19, false)]
     [InlineData(30, true)]
@@ -128,5 +150,21 @@ public sealed class ClockTests
     {
         var light = Daylight.At(hour * 60);
         Assert.Equal((sun, isNight), (light.Sun, light.IsNight));
+    }
+
+    [Fact]
+    public void TheRoomsStayLitThroughTheDarkOfDawnAndDimForNeutralLight()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().At(Sleep, 370));
+        var lamp = HouseManager.Instance.SpawnedHouse.CeilingLamps[0];
+        var full = lamp.Intensity;
+        Assert.True(lamp.IsRunning);
+
+        Clock.SetClearLight(true);
+        Assert.Equal(full / 2, lamp.Intensity);
+
+        Clock.SetClearLight(false);
+        Clock.SetGameTime(12 * 60);
+        Assert.False(lamp.IsRunning);
     }
 }

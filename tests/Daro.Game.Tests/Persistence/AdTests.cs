@@ -60,7 +60,10 @@ public class AdTests
     public void A_reward_is_granted_once_however_its_pop_up_is_closed()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
-        AdRewardController.Show(diamond: 25);
+        List<string> sounds = [];
+        game.App.Audio.Played.Add(clip => sounds.Add(clip.Name));
+        UIManager.Instance.DisplayAdRewardInfo(diamond: 25);
+        Assert.Equal(["success"], sounds);
         Assert.Equal(0, AccountManager.Instance.Diamond);
         game.Click("AdReward/Collect");
 

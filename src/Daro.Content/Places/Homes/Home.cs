@@ -106,6 +106,7 @@ internal abstract class Home : IResourceSource
                 PredefinedItemsParent = root.AddChild(BuildFurnishings()),
                 Pinboard = layout.Pinboard is { } board ? root.AddChild(board.Put(FixedItems.Pinboard())) : null,
                 LightShafts = root.AddChild(BuildDayAndNight()),
+                CeilingLamps = [.. layout.Rooms?.Rooms.Select(room => CeilingLamp(root, room.Area)) ?? []],
                 DustGround = layout.Rooms is { } rooms ? root.AddChild(BuildDustGround(rooms)) : null,
                 CameraMinBounds = layout.Camera.MinBounds,
                 CameraMaxBounds = layout.Camera.MaxBounds,
@@ -166,12 +167,13 @@ internal abstract class Home : IResourceSource
             day.AddChild(Insects.Butterfly(haunt, kind));
             night.AddChild(Insects.Glowworms(haunt, kind));
         }
-        foreach (var area in plan.Value.Rooms?.Rooms.Select(room => room.Area) ?? [])
-        {
-            var lamp = new Lamp { Range = (float)Math.Max(area.Width, area.Depth) * .9f, Intensity = 1.15f };
-            night.AddChild(new Site(area.X, area.Z, Y: Wall.Height).Put(new Node("CeilingLight", lamp)));
-        }
         return node;
+    }
+
+    private static Lamp CeilingLamp(Node root, Area room)
+    {
+        var node = root.AddChild(new Site(room.X, room.Z, Y: Wall.Height).Put(new Node("CeilingLamp")));
+        return node.Add(new Lamp { Range = (float)Math.Max(room.Width, room.Depth) * .9f });
     }
 
     private static Node BuildDustGround(FloorPlan rooms) =>

@@ -20,7 +20,7 @@ internal static class PaceFigures
         Row(
                 Icon(icon, 52),
                 Lines(
-                    Heading(Raw($"{change:+0;-0}")).Ink(change > 0 ? Theme.GoodInk : Theme.BadInk),
+                    Heading(Raw($"{change:+0;-0;0}")).Ink(change > 0 ? Theme.GoodInk : Theme.BadInk),
                     Note(key).Wrapped(false)
                 )
             )

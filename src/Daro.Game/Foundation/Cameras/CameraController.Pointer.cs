@@ -96,7 +96,11 @@ public sealed partial class CameraController
         LockScreenPosition();
         UIManager.Instance.ShowInteractionMenu(false);
         (inGesture, tickedSinceGesture) = (true, false);
+    }
 
-        float KeyTurn() => ((input.IsHeld(Key.Q) ? 1 : 0) - (input.IsHeld(Key.E) ? 1 : 0)) * KeyDegreesPerFrame;
+    private static float KeyTurn()
+    {
+        var direction = (App.Input.IsHeld(Key.Q) ? 1 : 0) - (App.Input.IsHeld(Key.E) ? 1 : 0);
+        return direction == 0 || GameManager.Instance.IsWorldCovered() ? 0 : direction * KeyDegreesPerFrame;
     }
 }

@@ -5,6 +5,8 @@ public sealed partial class TimeManager
 {
     private const float ShortestAbsenceSeconds = 20;
 
+    private bool isMinimised;
+
     /// <summary>Real seconds that the last catch-up replayed.</summary>
     public float CalculatedClosedIdleSeconds { get; private set; }
 
@@ -14,12 +16,22 @@ public sealed partial class TimeManager
     /// <summary>Notes where the clock stands, so that time already played is never replayed as an absence.</summary>
     public void SaveRecord() => SaveRecord(period, CurrentPeriodTime);
 
-    protected override void OnAppPaused() => HandleExit();
+    protected override void OnAppPaused()
+    {
+        isMinimised = true;
+        HandleExit();
+    }
 
-    protected override void OnAppQuit() => HandleExit();
+    // A game that is closed while minimised was left when it was minimised: a new record would lose the time since.
+    protected override void OnAppQuit()
+    {
+        if (!isMinimised)
+            HandleExit();
+    }
 
     protected override void OnAppResumed()
     {
+        isMinimised = false;
         if (!IsPlaying)
             return;
         HandleEnter(initial: false);
@@ -81,6 +93,10 @@ public sealed partial class TimeManager
 
         SaveRecord();
         Resume(period, CurrentPeriodTime);
+
+        // Work locks the character, and the free period that would free it may have been replayed too.
+        if (record.InGameStatus == InGameStatus.Work)
+            GameManager.Instance.ChangeCharacterMovable(true);
     }
 
     private void Replay(float seconds)

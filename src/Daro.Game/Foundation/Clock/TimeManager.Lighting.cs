@@ -2,9 +2,14 @@ namespace Daro.Game.Foundation;
 
 public sealed partial class TimeManager
 {
+    private const float InsideLightWhileClear = 0.5f;
+
     private float lightTimer;
 
     public required Light OutsideLight { get; init; }
+
+    /// <summary>The strength of the indoor light, from 0 in broad daylight to 1 in the dark.</summary>
+    public float InsideLight { get; private set; }
 
     /// <summary>Whether the house was last switched to its night look.</summary>
     public bool Night { get; private set; }
@@ -33,12 +38,16 @@ public sealed partial class TimeManager
     private void RefreshLight()
     {
         lightTimer = 0;
+        var daylight = Daylight.At(CurrentGeneralTime);
+        InsideLight = daylight.Lamps * (ClearLight ? InsideLightWhileClear : 1);
+        HouseManager.InstanceOrNull?.SetInsideLight(InsideLight);
+
         if (ClearLight)
             Shine(Daylight.Noon);
         else if (ActiveSpecialEventLight is not null)
             Ambient.Current.Color = ActiveSpecialEventAmbientColor;
         else
-            ShowTimeOfDay(Daylight.At(CurrentGeneralTime));
+            ShowTimeOfDay(daylight);
     }
 
     private void ShowTimeOfDay(Daylight light)

@@ -6,8 +6,6 @@ public sealed partial class TimeManager
     private InGameStatus periodButton;
     private bool sentToBed;
 
-    public bool PeriodButtonIsArmed => periodButton != InGameStatus.None;
-
     /// <summary>From 0 to 1: full at night until it is pressed, and shrinking with what is left of the morning.</summary>
     public float PeriodButtonFill =>
         periodButton switch

@@ -42,8 +42,11 @@ public sealed partial class UIManager : Singleton<UIManager>
         SDKManager.Instance.ReportScore(Settings.Instance.HighestLevelLeaderBoardId, newLevel, "Level");
     }
 
-    public void DisplayAdRewardInfo(int? itemId = null, int? diamond = null, int? money = null) =>
+    public void DisplayAdRewardInfo(int? itemId = null, int? diamond = null, int? money = null)
+    {
         AdRewardController.Show(itemId: itemId, diamond: diamond, money: money);
+        SoundManager.Instance.PlayEffect("success");
+    }
 
     public void HighlightGameSpeedButton() => GameSpeedButtonAnimator.Play(HudClips.HighlightState);
 

@@ -43,7 +43,8 @@ public static partial class UiKit
         new Canvas("Canvas", SortOrders.Screen).Holding(children);
 
     /// <summary>Dims its whole parent and stops the pointer.</summary>
-    public static Image Backdrop() => Panel(Theme.Blank).Tinted(Theme.Backdrop).Named("Backdrop").Cover();
+    public static Image Backdrop() =>
+        Panel(Theme.Blank).Tinted(Theme.Backdrop).Named("Backdrop").Cover().Set(sheet => sheet.Tag = Tags.Backdrop);
 
     public static TabPage Tab(Wording wording, UiNode page) =>
         new(

@@ -3,7 +3,7 @@ namespace Daro.Game.Foundation;
 /// <summary>The shell of play: which mode the game is in, and what the player may control in it.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
-    private readonly List<UiNode> underPointer = [];
+    private readonly List<UiNode> uiHits = [];
 
     public GameStatus GameStatus { get; private set; } = GameStatus.Ingame;
 
@@ -67,8 +67,15 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Whether the pointer is over any part of the interface but the tutorial's overlay.</summary>
     public bool IsPointerOverUIObject()
     {
-        App.Ui.HitTest(App.Input.Pointer, underPointer);
-        return underPointer.Exists(static node => node.Tag != Tags.Tutorial);
+        App.Ui.HitTest(App.Input.Pointer, uiHits);
+        return uiHits.Exists(static node => node.Tag != Tags.Tutorial);
+    }
+
+    /// <summary>Whether a modal window lies over the world.</summary>
+    public bool IsWorldCovered()
+    {
+        App.Ui.HitTest(App.Screen.Size / 2, uiHits);
+        return uiHits.Exists(static node => node.Tag == Tags.Backdrop);
     }
 
     protected override void OnCreated()

@@ -46,6 +46,9 @@ public sealed class House : Component
     /// <summary>Holds the home's dress for the day and for the night, of which one is shown.</summary>
     public required Node LightShafts { get; init; }
 
+    /// <summary>The indoor light: one lamp for each room.</summary>
+    public IReadOnlyList<Lamp> CeilingLamps { get; init; } = [];
+
     public required Vector2 CameraMaxBounds { get; init; }
     public required Vector2 CameraMinBounds { get; init; }
     public required Vector2 ZoomRange { get; init; }

@@ -9,12 +9,7 @@ public sealed class StoredNotifications(FileStore files) : INotificationSchedule
 
     public int Send(LocalNotification notification)
     {
-        // Quitting while minimised schedules everything a second time; a channel keeps only its latest.
-        List<LocalNotification> schedule =
-        [
-            .. Scheduled.Where(other => other.Channel != notification.Channel),
-            notification,
-        ];
+        List<LocalNotification> schedule = [.. Scheduled, notification];
         files.Save(ScheduleKey, schedule);
         return schedule.Count;
     }
