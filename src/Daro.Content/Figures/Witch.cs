@@ -2,6 +2,7 @@ using Daro.Content.Figures.Motion;
 using Daro.Content.Figures.Wardrobe;
 using Daro.Content.Pets;
 using Daro.Engine.Animation;
+using Daro.Engine.Audio;
 using Daro.Engine.Geometry;
 using static Daro.Content.Palette;
 using static Daro.Content.Posing.Timing;
@@ -13,6 +14,7 @@ namespace Daro.Content.Figures;
 internal sealed class Witch : IResourceSource
 {
     private static readonly Physique Body = Physique.Of(Gender.Female);
+    private static readonly Color WitchingLight = Color.Hex(0xB07AE0);
 
     private static readonly Lazy<(Mesh Mesh, Texture Colours)[]> Parts = new(() =>
         [
@@ -37,7 +39,7 @@ internal sealed class Witch : IResourceSource
     private static readonly Lazy<Mesh> BroomMesh = new(() => Broom().ToMesh());
     private static readonly Lazy<Mesh> CatMesh = new(() => Cats.Tuxedo().ToMesh());
 
-    public void Register(ResourceIndex index) => index.AddTemplate("Prefabs/Events/Halloween/Witch", Build);
+    public void Register(ResourceIndex index) => index.AddTemplate(WitchController.TemplatePath, Build);
 
     private static (Mesh, Texture) Dyed(Shape shape, Colourway colours) => (shape.ToDyedMesh(), colours.Paint("witch"));
 
@@ -67,7 +69,10 @@ internal sealed class Witch : IResourceSource
         );
 
         var visit = new Node("WitchVisit");
-        visit.AddChild(new Node("Witch")).AddChild(broom);
+        var witch = visit.AddChild(new Node("Witch"));
+        witch.AddChild(broom);
+        var laugh = visit.Add(new AudioSource { Clip = Resources.Require<AudioClip>("Sounds/Effects/witch-laugh") });
+        visit.Add(new WitchController(witch, laugh, WitchingLight));
         return visit;
     }
 

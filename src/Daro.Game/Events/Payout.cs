@@ -10,7 +10,4 @@ internal static class Payout
         foreach (var id in itemIds)
             InventoryManager.Instance.AddItem(id, organic: false, animated: true);
     }
-
-    public static Sprite? IconOf(int itemId) =>
-        InventoryManager.GetItemIcon(ItemDatabase.Instance.GetById<InventoryItem>(itemId)!);
 }

@@ -21,7 +21,7 @@ internal static class PetFurniture
 
         table.Family(Default, ["kedi", "köpek", "dog", "cat", "bowl", "mama", "food"]);
         table.Add(2404, "FoodBowl", coins: 400, props: Cat | Dog, usageLimit: true);
-        table.Add(2411, "FoodBowlUpgrade", props: Cat | Dog, automated: true, package: "PetBundle");
+        table.Add(2411, "FoodBowlUpgrade", props: Cat | Dog, automated: true, package: ShopSections.PetBundle);
 
         table.Family(Default, ["kedi", "köpek", "dog", "cat", "litter", "kum"]);
         table.Add(2405, "LitterBox", coins: 800, props: Cat | Dog, usageLimit: true);
@@ -36,10 +36,10 @@ internal static class PetFurniture
         table.Add(2409, "PetBath", coins: 900, props: Cat | Dog);
 
         table.Family(Default, ["bowl", "water", "su"]);
-        table.Add(2410, "WaterBowlUpgrade", props: Cat | Dog, automated: true, package: "PetBundle");
+        table.Add(2410, "WaterBowlUpgrade", props: Cat | Dog, automated: true, package: ShopSections.PetBundle);
 
         table.Family(Default, ["bowl", "litter", "kum"]);
-        table.Add(2412, "LitterBoxUpgrade", props: Cat | Dog, automated: true, package: "PetBundle");
+        table.Add(2412, "LitterBoxUpgrade", props: Cat | Dog, automated: true, package: ShopSections.PetBundle);
 
         return table.Rows;
     }

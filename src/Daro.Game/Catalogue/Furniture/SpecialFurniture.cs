@@ -13,7 +13,7 @@ internal static class SpecialFurniture
         var table = new FurnitureTable(FurnitureType.Special);
 
         table.Family(Default, ["temizlik", "robot", "cleaner"]);
-        table.Add(2401, "CleanerRobot", props: Fun, notSale: true, limit: 1, package: "CleaningBot");
+        table.Add(2401, "CleanerRobot", props: Fun, notSale: true, limit: 1, package: ShopSections.CleaningBot);
 
         return table.Rows;
     }

@@ -108,7 +108,7 @@ public sealed partial class CharacterManager
     }
 
     public void ShowOutOfEnergyInfo() =>
-        PopUp.Ask("Warning", "NotEnoughEnergy", () => IAPManager.Instance.OpenPackages("Item"));
+        PopUp.Ask("Warning", "NotEnoughEnergy", () => IAPManager.Instance.OpenPackages(ShopSections.Item));
 
     public void Pee() =>
         PlayerController?.SetCharacterToNewAnim(

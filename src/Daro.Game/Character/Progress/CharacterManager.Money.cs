@@ -28,5 +28,5 @@ public sealed partial class CharacterManager
     }
 
     public void ShowOutOfMoneyInfo() =>
-        PopUp.Ask("Error", "NotEnoughMoney", () => IAPManager.Instance.OpenPackages("Money"));
+        PopUp.Ask("Error", "NotEnoughMoney", () => IAPManager.Instance.OpenPackages(ShopSections.Money));
 }

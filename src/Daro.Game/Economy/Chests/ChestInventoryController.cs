@@ -30,7 +30,7 @@ public sealed class ChestInventoryController : WindowControllerBase
     private List<ChestReward> rewards = [];
     private int tapCount;
 
-    public void OpenIAPMenu() => IAPManager.Instance.OpenPackages("Item");
+    public void OpenIAPMenu() => IAPManager.Instance.OpenPackages(ShopSections.Item);
 
     public void ChestButtonClicked(ChestItem chest)
     {

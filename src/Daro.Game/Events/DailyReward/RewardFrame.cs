@@ -16,7 +16,7 @@ internal sealed class RewardFrame : Image
         Lip = (Color.Hex(0xCDBFF0), Lip),
     };
 
-    private static readonly Sprite Today = new PanelSprite(Theme.Mustard.WithAlpha(0.22f), Radius, "today")
+    private static readonly Sprite Today = new PanelSprite(Color.Hex(0xFFF6DC), Radius, "today")
     {
         Rim = (Theme.Mustard, 6),
     };
@@ -34,7 +34,7 @@ internal sealed class RewardFrame : Image
             .Hidden();
 
         var title = Raw($"{day + 1}. {Texts.Get("Day")}");
-        this.Named($"Day{day + 1}").AsColumn().Gap(6).Padding(10, 14, 10, 14 + Lip).Height(290);
+        this.Named($"Day{day + 1}").AsColumn().Gap(6).Padding(10, 16, 10, 14 + Lip).Height(290);
         this.Holding(
             Selected,
             Ribbon(Caption(title).Named("Title"), reward.BigReward ? Theme.Violet : Theme.Teal),
@@ -53,8 +53,8 @@ internal sealed class RewardFrame : Image
             return Stack(Icon(day == 0 ? "Icons/packages/few-coins" : "Icons/packages/coin-stack", 116));
 
         var size = reward.BigReward ? 112 : Math.Min(104, 216 / reward.Items.Count);
-        var items = Row(reward.Items.Select(id => Picture(Payout.IconOf(id), size))).Gap(2);
-        return reward.BigReward ? Stack(Shining(items, 260).Named("BigReward").At(Anchor.Center)) : Stack(items);
+        var items = Row(reward.Items.Select(id => Picture(InventoryManager.GetItemIcon(id), size))).Gap(2);
+        return reward.BigReward ? Stack(Shining(items, 170).Named("BigReward").At(Anchor.Center)) : Stack(items);
     }
 
     private static UiNode Amounts(DailyRewardModel reward) =>

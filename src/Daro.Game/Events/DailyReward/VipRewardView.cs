@@ -3,14 +3,6 @@ using static Daro.Game.Foundation.Kit.UiKit;
 
 namespace Daro.Game.Events;
 
-/// <summary>The window with a VIP's daily diamonds.</summary>
-public sealed class VipRewardController : Component
-{
-    internal Label Quantity = null!;
-
-    protected override void OnCreated() => Quantity.Text = $"{AccountManager.Instance.VipDetail.Diamond}";
-}
-
 internal sealed class VipRewardView() : WindowView<VipRewardController>(Path)
 {
     public const string Path = "Prefabs/UI/VIPRewardInfo";

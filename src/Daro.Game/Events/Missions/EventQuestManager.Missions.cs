@@ -2,11 +2,9 @@ namespace Daro.Game.Events;
 
 public sealed partial class EventQuestManager
 {
-    private const string PinboardPath = "Prefabs/UI/PinboardWindow";
-
     private PinboardController? pinboardController;
 
-    public void OpenPinboard() => pinboardController = Resources.Instantiate<PinboardController>(PinboardPath);
+    public void OpenPinboard() => pinboardController = Resources.Instantiate<PinboardController>(PinboardView.Path);
 
     /// <summary>Fills the free places of the pinboard, with one mission for each familiar neighbour at most.</summary>
     /// <param name="allReset">Takes down the missions that are there first.</param>

@@ -28,15 +28,12 @@ internal sealed class ItemOfferView() : WindowView<WindowController>(Path)
     }
 
     private static UiNode Prize(OfferPrize prize) =>
-        prize.IsItem
-            ? Prize(Payout.IconOf(prize.Value), Raw(ItemDatabase.Instance.GetById<Item>(prize.Value)!.Name))
-            : Prize(Sprite.Named("diamond"), Format("XDiamonds", prize.Value));
+        prize.IsItem && ItemDatabase.Instance.GetById<InventoryItem>(prize.Value) is { } item
+            ? Prize(ItemPreview.Of(item, PrizeSize), Raw(item.Name))
+            : Prize(Icon("diamond", PrizeSize), Format("XDiamonds", prize.Value));
 
-    private static UiNode Prize(Sprite? icon, Wording name) =>
-        Sheet(
-                Picture(icon, PrizeSize).AlignSelf(Align.Center),
-                Stack(Caption(name).FontSize(22).Wrapped().Centered()).Height(58)
-            )
+    private static UiNode Prize(Image icon, Wording name) =>
+        Sheet(icon.AlignSelf(Align.Center), Stack(Caption(name).FontSize(22).Wrapped().Centered()).Height(58))
             .Gap(6)
             .Padding(8, 16, 8, 12);
 }

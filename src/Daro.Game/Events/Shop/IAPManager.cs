@@ -1,12 +1,101 @@
 namespace Daro.Game.Events;
 
+/// <summary>Opens the shop and grants its packages. There are no payments: choosing a package is enough.</summary>
 public sealed partial class IAPManager : Singleton<IAPManager>
 {
-    public SpecialOffer? ActiveSpecialOffer { get; set; }
+    private IAPScreenController? iapScreenController;
 
-    public void OpenPackages(string? scrollTo) { }
+    /// <summary>Whether Halloween is on and the account has yet to be given this year's gift.</summary>
+    public static bool HalloweenGiftIsDue =>
+        SpecialEventManager.Instance.Running(SpecialEventType.Halloween) is { } halloween
+        && !(AccountData.SpecialEventItemGifts.GetValueOrDefault(halloween.Id)?.Date >= halloween.StartDate);
 
-    public void OpenSimplePackages() { }
+    private static bool InPlay => GameManager.InstanceOrNull is not null;
+    private static AccountData AccountData => AccountManager.Instance.Account!.Data;
 
-    public void CheckSpecialOffer(bool showPopup) { }
+    /// <summary>Opens the shop at one of <see cref="ShopSections"/>, or scrolls the open shop there.</summary>
+    public void OpenPackages(string? scrollTo)
+    {
+        if (iapScreenController.Exists())
+        {
+            iapScreenController.ScrollToSection(scrollTo);
+            return;
+        }
+        iapScreenController = Resources.Instantiate<IAPScreenController>(IAPScreenView.Path);
+        iapScreenController.ScrollTo = scrollTo;
+
+        // Everything else is a character's, and outside play there is none to give it to.
+        if (!InPlay)
+            iapScreenController.SetMenus(ShopSections.Diamond, ShopSections.Vip, ShopSections.NoAds);
+    }
+
+    /// <summary>The main menu's shop.</summary>
+    public void OpenSimplePackages()
+    {
+        if (!iapScreenController.Exists())
+            OpenPackages(ShopSections.Diamond);
+    }
+
+    /// <summary>Grants the package with this key, if there is one, and closes the shop.</summary>
+    public void Proceed(string key)
+    {
+        if (Package.Find(key) is not { } package)
+            return;
+        Grant(package);
+        iapScreenController.OrNull()?.OnClose();
+        if (InPlay && HalloweenGiftIsDue)
+            GiveHalloweenGift();
+        if (key == ActiveSpecialOffer?.DiscountedProductId)
+            MarkSpecialOfferTaken();
+    }
+
+    protected override void OnCreated()
+    {
+        SaveManager.Instance.RemoteConfigLoadedAction.Add(this, RemoteConfigFetched);
+        App.Scenes.ActiveChanged.Add(this, SceneChanged);
+    }
+
+    private void Grant(Package package)
+    {
+        if (package.Diamonds > 0)
+            AccountManager.Instance.AddDiamond(package.Diamonds, animated: true);
+        else if (package.Vip is { } tier)
+            AccountManager.Instance.SetVip(tier);
+        else if (package.Key == Package.NoAdsKey)
+            RemoveAds();
+        else if (package.Key == Package.CleanerRobotKey)
+            GiveCleanerRobot();
+        else
+            HouseManager.Instance.AddItems(package.Furniture, animated: true);
+    }
+
+    private void RemoveAds()
+    {
+        AccountData.AdsRemoved = true;
+        AccountManager.Instance.SaveAccount();
+        if (iapScreenController.Exists())
+            PopUp.Tell("Info", "AdsRemoved");
+    }
+
+    private static void GiveCleanerRobot()
+    {
+        var house = HouseManager.Instance;
+        house.AddItems([ItemIds.CleanerRobot], animated: false);
+        if (house.IsCleanerRobotPlaceable())
+            Resources.Instantiate(CleaningBotInfoView.Path);
+        else
+            house.FurniturePurchased(ItemIds.CleanerRobot, place: false);
+    }
+
+    private static void GiveHalloweenGift()
+    {
+        HouseManager.Instance.AddItems([ItemIds.Scarecrow], animated: false);
+        UIManager.Instance.DisplayAdRewardInfo(ItemIds.Scarecrow);
+        AccountData.SpecialEventItemGifts[SpecialEventType.Halloween] = new SpecialEventGiftSave
+        {
+            ItemId = ItemIds.Scarecrow,
+            Date = App.Now,
+        };
+        AccountManager.Instance.SaveAccount();
+    }
 }

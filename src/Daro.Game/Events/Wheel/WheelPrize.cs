@@ -36,7 +36,7 @@ public sealed record WheelPrize(WheelPrizeKind Kind, int Value)
             WheelPrizeKind.Diamonds => Sprite.Named("diamond"),
             WheelPrizeKind.Experience => Sprite.Named("exp"),
             WheelPrizeKind.JobExperience => Sprite.Named("job-exp"),
-            _ => Payout.IconOf(Value),
+            _ => InventoryManager.GetItemIcon(Value),
         };
 
     public string Name =>

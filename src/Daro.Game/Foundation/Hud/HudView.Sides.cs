@@ -63,7 +63,7 @@ internal sealed partial class HudView
                 Medal(
                         "HalloweenButton",
                         "pumpkin",
-                        () => GameManager.Instance.OpenIAPPackages(GameManager.HalloweenPackageSection)
+                        () => GameManager.Instance.OpenIAPPackages(ShopSections.HalloweenSpecial)
                     )
                     .Hidden()
                     .Ref(out screen.HalloweenButton)

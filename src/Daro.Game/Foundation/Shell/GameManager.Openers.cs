@@ -2,8 +2,6 @@ namespace Daro.Game.Foundation;
 
 public sealed partial class GameManager
 {
-    public const string HalloweenPackageSection = "HalloweenSpecial";
-
     public void OpenAdminUI()
     {
         if (AccountManager.Instance.HasAdminRole)
@@ -16,7 +14,7 @@ public sealed partial class GameManager
 
     public async void OpenSpecialOffer()
     {
-        var popUp = await Resources.LoadLater<Template>("Prefabs/UI/SpecialOfferPopup", this);
+        var popUp = await Resources.LoadLater<Template>(SpecialOfferView.Path, this);
         if (TutorialManager.Instance.ActiveTutorial == TutorialStep.None)
             popUp?.Instantiate();
     }
@@ -37,6 +35,6 @@ public sealed partial class GameManager
             StringComparison.OrdinalIgnoreCase
         );
         if (namesHalloween && TutorialManager.Instance.ActiveTutorial == TutorialStep.None)
-            OpenIAPPackages(HalloweenPackageSection);
+            OpenIAPPackages(ShopSections.HalloweenSpecial);
     }
 }

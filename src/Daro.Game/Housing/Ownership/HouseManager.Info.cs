@@ -2,8 +2,6 @@ namespace Daro.Game.Housing;
 
 public sealed partial class HouseManager
 {
-    private const string VipShopSection = "VIP";
-
     public void ShowHouseInfo(int houseId, HouseButton? houseButton) =>
         Resources
             .Instantiate<HouseInfoController>(HouseInfoView.Path)
@@ -21,7 +19,7 @@ public sealed partial class HouseManager
             case HouseAction.Buy: BuyHouse(houseId); break;
             case HouseAction.Sell: SellHouse(houseId); break;
             case HouseAction.Move or HouseAction.MoveVIP: ChangeActiveHouse(houseId, force: false); break;
-            case HouseAction.BecomeVIP: IAPManager.Instance.OpenPackages(VipShopSection); break;
+            case HouseAction.BecomeVIP: IAPManager.Instance.OpenPackages(ShopSections.Vip); break;
         }
         houseButton.OrNull()?.RefreshIcon();
     }

@@ -2,8 +2,6 @@ namespace Daro.Game.Persistence;
 
 public sealed partial class AccountManager
 {
-    private const string DiamondShopSection = "Diamond";
-
     public int Diamond => Account?.Diamond ?? 0;
 
     /// <summary>Whether the account holds that many diamonds. If not, the player is offered the shop.</summary>
@@ -12,7 +10,7 @@ public sealed partial class AccountManager
         if (Diamond >= value)
             return true;
 
-        PopUp.Ask("Warning", "NotEnoughDiamond", () => IAPManager.Instance.OpenPackages(DiamondShopSection));
+        PopUp.Ask("Warning", "NotEnoughDiamond", () => IAPManager.Instance.OpenPackages(ShopSections.Diamond));
         return false;
     }
 

@@ -1,0 +1,27 @@
+using Daro.Game.Foundation.Kit;
+using static Daro.Game.Foundation.Kit.UiKit;
+
+namespace Daro.Game.Events;
+
+/// <summary>Introduces a new cleaner robot and offers to place it.</summary>
+internal sealed class CleaningBotInfoView() : WindowView<WindowController>(Path)
+{
+    public const string Path = "Prefabs/UI/CleaningBotInfo";
+
+    protected override UiNode Build(WindowController c) =>
+        Window(
+                "Package-cleaner_robot",
+                "gift",
+                c.OnClose,
+                Shining(Picture(OfferCards.FurnitureIcon(ItemIds.CleanerRobot), 260), 340).Holding(Confetti()),
+                Text("CleaningBotInfo").Centered(),
+                Buttons(Button("CleaningBotPlace", Tone.Go, () => Place(c)).Named("ButtonGreen").MinWidth(300))
+            )
+            .Width(780);
+
+    private static void Place(WindowController window)
+    {
+        window.OnClose();
+        HouseManager.Instance.FurniturePurchased(ItemIds.CleanerRobot, place: true);
+    }
+}

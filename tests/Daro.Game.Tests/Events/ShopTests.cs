@@ -1,0 +1,128 @@
+using Daro.Driver;
+
+namespace Daro.Game.Tests.Events;
+
+public sealed class ShopTests
+{
+    private static AccountSave Account => AccountManager.Instance.Account!;
+    private static IEnumerable<int> Stash => SaveManager.Instance.LoadHouseItems().Select(piece => piece.ItemId);
+
+    [Fact]
+    public void ChoosingAPackageGrantsItAndClosesTheShop()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+
+        Take(game, "diamonds_medium");
+        Take(game, "vip_gold");
+        Take(game, "pet_pack");
+        Take(game, "no_ads").ClickText(Texts.Get("Ok"));
+
+        Assert.Equal((100, VipType.Gold, true), (Account.Diamond, Account.Data.Vip?.Type, Account.Data.AdsRemoved));
+        Assert.Equal([2410, 2411, 2412], Stash);
+        Assert.False(game.Click("ShopButton").Wait(1).Shows("IAPSection_NoAds"));
+    }
+
+    [Fact]
+    public void TheRobotOffersToBePlaced()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+
+        Take(game, "cleaner_robot").Click("CleaningBotInfo/ButtonGreen").Wait(1);
+
+        Assert.Equal([ItemIds.CleanerRobot], Stash);
+        Assert.True(game.Shows("ObjectControls/Confirm"));
+    }
+
+    [Fact]
+    public void OffersChargeFirstAndDeliverEverythingThoughTheShopIsClosedAtOnce()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper(coins: 150, diamonds: 20));
+
+        game.Click("ShopButton")
+            .Click("few-coins/Buy")
+            .Click("Key/Buy")
+            .Click("Keys/Buy")
+            .Click("IAPScreen/Close")
+            .Step();
+        Assert.Equal((0, 0, 6), (game.Character.Money, Account.Diamond, game.Held(ItemIds.ChestKey)));
+
+        game.Click("ShopButton").Click("TreasureMap/Buy").ClickText("Yes").Wait(2);
+        Assert.Equal(0, game.Held(ItemIds.TreasureMap));
+        Assert.True(game.CanReach(game.Find<UiNode>("diamonds_small/GetForFree")));
+    }
+
+    [Fact]
+    public void OutsidePlayOnlyTheAccountsPackagesAreOfferedAndTheHalloweenGiftWaits()
+    {
+        using var game = GameDriver.InMenu(Saves.Tenant(), GameDriver.OnHalloween);
+
+        IAPManager.Instance.OpenPackages(ShopSections.Diamond);
+        var tabs = game.Wait(1).Find<UiNode>("BottomMenu").Children.Where(tab => tab.Active).Select(tab => tab.Name);
+        Assert.Equal([ShopSections.NoAds, ShopSections.Diamond, ShopSections.Vip], tabs);
+        game.Click("diamonds_small/GetForFree");
+
+        Assert.Equal(20, Account.Diamond);
+        Assert.True(IAPManager.HalloweenGiftIsDue);
+    }
+
+    [Fact]
+    public void TheScarecrowComesWithTheFirstPackageOfEachHalloween()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner(), GameDriver.OnHalloween);
+
+        Take(game, "diamonds_small").Click("AdReward/Collect");
+        Take(game, "halloween_pack");
+        Assert.Equal((8, 1), (Stash.Count(), Stash.Count(id => id == ItemIds.Scarecrow)));
+        Assert.False(game.Click("HalloweenButton").Wait(1).Shows("HalloweenGift"));
+
+        game.Restart(away: TimeSpan.FromDays(365));
+        GameManager.Instance.ForceClose(closeMap: true);
+        Take(game.Wait(1), "diamonds_small");
+        Assert.Equal(2, Stash.Count(id => id == ItemIds.Scarecrow));
+    }
+
+    [Fact]
+    public void TheSpecialOfferStartsAtItsLevelReturnsWithPlayAndIsTakenOnce()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper().WithLevel(2).WithSpecialOfferUnseen());
+        Assert.False(game.Shows("SpecialOfferButton"));
+
+        CharacterManager.Instance.AddExperience(300, animated: false);
+        Assert.True(game.Wait(2).Shows("SpecialOfferButton"));
+        Assert.False(game.Shows<SpecialOfferController>());
+
+        var take = game.Restart().PointOn("SpecialOfferPopup/GetForFree");
+        var diamonds = Account.Diamond;
+        game.ClickAt(take).ClickAt(take);
+
+        Assert.Equal(diamonds + 250, Account.Diamond);
+        Assert.False(game.Shows("SpecialOfferButton"));
+        Assert.False(game.Restart().Shows("SpecialOfferButton"));
+    }
+
+    [Fact]
+    public void TheSpecialOfferRunsOut()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper().WithLevel(3).WithSpecialOfferUnseen());
+
+        Assert.True(game.Restart(away: TimeSpan.FromHours(47)).Shows("SpecialOfferButton"));
+        Assert.False(game.Restart(away: TimeSpan.FromHours(1)).Shows("SpecialOfferButton"));
+    }
+
+    [Theory]
+    [InlineData("""{ "id": 7, "discounted_product_id": "moon_rock", "duration_in_hours": 5 }""")]
+    [InlineData("""{ "id": "seven" }""")]
+    public void AnOfferThatMakesNoSenseIsLeftOut(string offer)
+    {
+        using var game = GameDriver.InPlay(
+            Saves.Camper(),
+            g => g.Services.SetRemoteConfig($$"""{"discount":{{offer}}}""")
+        );
+
+        Assert.Null(IAPManager.Instance.ActiveSpecialOffer);
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("special offer"));
+    }
+
+    private static GameDriver Take(GameDriver game, string package) =>
+        game.Click("ShopButton").Click($"{package}/GetForFree").Step();
+}
