@@ -29,6 +29,9 @@ public sealed partial class GameDriver : IDisposable
 
     public ForcedRandom Random { get; }
 
+    /// <summary>Lets random events and outing offers come up, from the next launch. Otherwise none gets in a test's way.</summary>
+    public bool WithChanceEvents { get; set; }
+
     /// <summary>Runs at each launch, before the game starts: a host's chance to size the screen or supply graphics.</summary>
     public Action<App>? Equip { get; set; }
 
@@ -52,6 +55,7 @@ public sealed partial class GameDriver : IDisposable
     {
         App = new App(Headless.Index, Clock, Random, new Random(0));
         App.Logged.Add(Note);
+        ChanceEvents.Current.Enabled = WithChanceEvents;
         Equip?.Invoke(App);
         running = Services.Launch();
         DaroGame.Start(running);

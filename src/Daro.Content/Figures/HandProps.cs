@@ -33,7 +33,7 @@ internal sealed class HandProps : IResourceSource
         Add(PropPaths.Brush, Brush);
         Add(PropPaths.Palette, PaintersPalette);
         Add(PropPaths.Broom, Broom);
-        Add(PropPaths.Rod, FishingRod, rod => rod.Add(new FishingLine(RodTip)));
+        Add(PropPaths.Rod, AnglingRod, rod => FishingTackle.Rig(rod, RodTip));
         Add(PropPaths.Detector, Detector, detector => detector.AddChild(Sparkles()));
         Add(PropPaths.PetBall, PetBall);
     }
@@ -93,7 +93,7 @@ internal sealed class HandProps : IResourceSource
         + Lathe(Mustard, [(0, -1.9), (0.4, -1.9), (0.3, -1.5), (0.14, -1.25), (0, -1.2)]).Scale(1, 1, 0.45)
         + Torus(Cherry, 0.22, 0.04).Scale(1, 1, 0.5).Up(-1.4).Repeat(2, (0, 0.08, 0));
 
-    private static Shape FishingRod() =>
+    private static Shape AnglingRod() =>
         Rod(Birch, 0.06, (0, 0, -0.45), (0, 0, 0.25))
         + Tube(Teal, [0.04, 0.018], [(0, 0, 0.2), (0, 0.02, 1.7), RodTip])
         + (Cylinder(Steel, 0.11, 0.14) + Rod(Ink, 0.025, (0.06, 0.14, 0), (0.06, 0.24, 0)))

@@ -42,6 +42,8 @@ public sealed partial class CharacterManager
 
     private void LeaveForWork()
     {
+        // Unlike the beach, the cove has no way to work.
+        (EventQuestManager.Instance.SpawnedEventMap as TreasureHunt)?.Close();
         AdManager.Instance.LoadAdToPlacement(AdType.DoubleWorkIncome);
         UIManager.Instance.ShowInteractionMenu(false);
         SaveManager.Instance.SaveStartWorkStats(

@@ -115,6 +115,7 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
         UIManager.Instance.ShowInteractionMenu(false);
         if (Job is null)
             return;
+        EventQuestManager.Instance.SpawnedEventMap?.Close();
         var jobPoint = HouseManager.Instance.JobSpawnPoint;
         GameManager.Instance.ChangeCharacterMovable(false);
         player.TeleportTo(jobPoint.Position);

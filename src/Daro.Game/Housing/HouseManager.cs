@@ -117,10 +117,7 @@ public sealed partial class HouseManager : Singleton<HouseManager>
     private void FrameHouse()
     {
         var rig = CameraController.Home;
-        rig.MaxBounds = SpawnedHouse.CameraMaxBounds;
-        rig.MinBounds = SpawnedHouse.CameraMinBounds;
-        rig.ZoomRange = SpawnedHouse.ZoomRange;
-        rig.RefreshCameraLimits();
+        rig.Confine(SpawnedHouse.CameraMinBounds, SpawnedHouse.CameraMaxBounds, SpawnedHouse.ZoomRange);
         rig.SetPosition(HouseEnterSpawnPoint.Position);
     }
 }

@@ -18,8 +18,6 @@ internal sealed class PlaceShots : IShots
             new("place-night", studio => Visit(studio, ShowHomes.Cottage().At(InGameStatus.Free, LateEvening))),
             new("place-pictures", studio => studio.Sheet(Pictures(), columns: 4)),
             new("city-map", TownMap),
-            new("beach", studio => Outing(studio, nameof(Beach))),
-            new("treasure-hunt", studio => Outing(studio, nameof(TreasureHunt))),
             new("vehicles", studio => studio.Sheet(Vehicles(), new Framing(220, 24), columns: 5)),
         ];
 
@@ -39,14 +37,6 @@ internal sealed class PlaceShots : IShots
     {
         studio.Play(Saves.Owner()).Click("MapButton").Wait(9);
         return studio.Screen();
-    }
-
-    private static Texture Outing(Studio studio, string name)
-    {
-        var game = studio.Play(Saves.Tenant());
-        var map = Resources.Instantiate<IEventMap>($"Prefabs/Events/{name}");
-        game.Wait(2);
-        return studio.World(map.Node.Position + new Vector3(6, 0, 5), map.ZoomRange.Y);
     }
 
     private static IEnumerable<Sprite> Pictures() =>

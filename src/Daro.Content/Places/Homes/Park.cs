@@ -45,7 +45,12 @@ internal sealed class Park() : Home(HouseIds.Park)
         fixtures.Add(FixedItems.Bench(), new Site(0, 5.2));
         fixtures.Add(FixedItems.Bench(), new Site(20.6, 12, Facing.West));
         var hoop = fixtures.Add(FixedItems.FromCatalogue("BasketballHoop"), Hoop);
-        fixtures.AddNeighbour(CharacterActions.Basketball, hoop, new Site(Hoop.X + 4, Hoop.Z - 6.5, -36), Gender.Male);
+        fixtures.AddNeighbour(
+            CharacterActions.Basketball,
+            hoop,
+            new Site(Hoop.X + 4.8, Hoop.Z - 4.3, -56),
+            Gender.Male
+        );
     }
 
     protected override void Landscape(Scenery scenery)

@@ -17,10 +17,12 @@ public sealed partial class CharacterManager
                 playerController.PlayerVisuals.SetProgressActive(false);
         }
 
-        if (WasDoing(CharacterActions.Fish))
+        if (WasDoing(CharacterActions.Fish) && IsIn(fishingScreen))
             StopFishing(false);
-        if (WasDoing(CharacterActions.Basketball))
+        if (WasDoing(CharacterActions.Basketball) && IsIn(basketballScreen))
             StopBasketball();
+
+        bool IsIn(MiniGame? game) => playerController.IsOwnCharacter || playerController == game?.Rival;
 
         bool WasDoing(CharacterActions action) =>
             playerController.AnimStatus == action || previousItems.Values.Any(use => use.Action == action);

@@ -112,7 +112,7 @@ public sealed partial class CharacterManager
             InteractiveItemType.CargoBox => Row("open-box", () => InventoryManager.Instance.OpenCargoBox(node)),
             InteractiveItemType.Basketball => Row(
                 "basketball-versus",
-                () => StartCompetitionBasketball(node, null, BasketballGoal),
+                () => StartCompetitionBasketball(item, null, BasketballGoal),
                 HasBasketballRival
             ),
             InteractiveItemType.Dust => Row(

@@ -36,7 +36,7 @@ public sealed partial class CharacterManager
             case (_, CharacterActions.Basketball):
                 GoAndClaim(() =>
                 {
-                    StartBasketball(item.Node);
+                    StartBasketball(item);
                     actionStart?.Invoke(item);
                 });
                 break;

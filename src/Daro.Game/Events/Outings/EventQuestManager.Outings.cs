@@ -1,31 +1,111 @@
 namespace Daro.Game.Events;
 
+// Planning an outing, going there and coming home.
 public sealed partial class EventQuestManager
 {
+    private EventTimeout? eventTimeout;
+    private bool outingIsLoading;
+
     public EventMap ActiveEventMap { get; private set; }
 
     /// <summary>The map of the outing that is open, if any.</summary>
     public IEventMap? SpawnedEventMap { get; private set; }
 
-    public List<PlayerController> SpawnedEventNpcs { get; } = [];
+    private bool IsAway => outingIsLoading || SpawnedEventMap is not null;
 
-    public bool StartEvent(EventMap eventMap) => false;
+    /// <summary>Plans an outing for so many game minutes from now, in place of any other.</summary>
+    public void StartEventCountdown(EventMap eventMap, int totalDuration)
+    {
+        EventSave = new EventSave
+        {
+            EventMap = eventMap,
+            TotalDuration = totalDuration,
+            PeriodTime = (int)(TimeManager.Instance.CurrentGeneralTime + totalDuration) % (int)DayPeriod.MinutesPerDay,
+        };
+        Store.SaveEvent(EventSave);
+        SetEventButton(EventSave);
+    }
 
-    public void StartEventCountdown(EventMap eventMap, int totalDuration) { }
+    public void ShowEventTimeout()
+    {
+        if (!eventTimeout.Exists() && EventSave is not null)
+            eventTimeout = OpenOverPlay<EventTimeout>(EventTimeoutView.Path);
+    }
 
-    public void ShowEventTimeout() { }
+    /// <summary>Sets off at once, unless another outing is planned or under way.</summary>
+    public bool StartEvent(EventMap eventMap)
+    {
+        if (IsAway || (EventSave is not null && EventSave.EventMap != eventMap))
+        {
+            PopUp.Tell("Warning", "AlreadyAnotherEvent");
+            return false;
+        }
 
-    public void SetRandomEvent() { }
+        GameManager.Instance.ForceClose(closeMap: true);
+        LoadOuting(eventMap);
+        ClearCountdown();
 
-    /// <summary>Perhaps offers an outing, as the free period starts.</summary>
-    private void SetEventMap() { }
+        // A hunt that was due leaves the clock stopped, so that there is no hurry.
+        if (eventMap == EventMap.Beach)
+            TimeManager.Instance.PauseGameTime(false);
+        SoundManager.Instance.Silence(SoundManager.MusicVolume);
+        TimeManager.Instance.SetGameSpeed(1);
+        NPCTrafficManager.Instance.SetTraffic(stop: true);
+        return true;
+    }
 
-    /// <summary>Reads back the results of random events that still wait for their period.</summary>
-    private void RestoreAfterDayResults() { }
+    public void CancelEvent()
+    {
+        ClearCountdown();
+        TimeManager.Instance.PauseGameTime(false);
+    }
 
-    /// <summary>Shows and applies the waiting results that are due in this period.</summary>
-    private void ApplyAfterDayResults(InGameStatus period) { }
+    public void CloseEvent()
+    {
+        SoundManager.Instance.LoadVolumes();
+        NPCTrafficManager.Instance.SetTraffic(stop: false);
+        if (SpawnedEventMap is not { } map)
+            return;
 
-    /// <summary>Opens the day's draw of a random event again.</summary>
-    private void AllowRandomEvent() { }
+        var closed = ActiveEventMap;
+        (SpawnedEventMap, ActiveEventMap) = (null, EventMap.None);
+        Hud.ChangeUIMode(GameplayUIMode.Home);
+        GameManager.Instance.ChangeGameStatus(GameStatus.Ingame);
+        map.Node.Destroy();
+        CharacterManager.Instance.TeleportTo(HouseManager.Instance.HouseEnterSpawnPoint.Position);
+        if (closed == EventMap.Beach)
+            GameManager.Instance.OpenRating(nameof(Beach));
+        else
+            TimeManager.Instance.PauseGameTime(false);
+        ClearEventScene();
+
+        var house = HouseManager.Instance.SpawnedHouse;
+        CameraController.Home.Confine(house.CameraMinBounds, house.CameraMaxBounds, house.ZoomRange);
+        CameraController.Home.SetPosition(Vector3.Zero);
+        Tutorials.AdvanceTutorial(TutorialStep.EventDay4);
+    }
+
+    private async void LoadOuting(EventMap eventMap)
+    {
+        outingIsLoading = true;
+        Loading.Show();
+        var template = await Resources.LoadLater<Template>(eventMap.TemplatePath, this);
+        outingIsLoading = false;
+        Loading.Hide();
+        if (template is null)
+            return;
+        SpawnedEventMap = template.Instantiate(IEventMap.Origin, Quaternion.Identity).Get<IEventMap>();
+        ActiveEventMap = eventMap;
+        Hud.ChangeUIMode(eventMap == EventMap.Beach ? GameplayUIMode.Beach : GameplayUIMode.Event);
+        GameManager.Instance.ChangeGameStatus(GameStatus.Event);
+    }
+
+    private void ClearCountdown()
+    {
+        eventTimeout.OrNull()?.Node.Destroy();
+        (eventTimeout, EventSave) = (null, null);
+        Hud.EventButton.SetBar(0);
+        Hud.EventButton.Node.Active = false;
+        Store.RemoveEvent();
+    }
 }

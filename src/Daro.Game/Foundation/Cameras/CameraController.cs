@@ -82,6 +82,13 @@ public sealed partial class CameraController : Component
 
     public void ResetRotate() => Node.Rotation = Quaternion.Identity;
 
+    /// <summary>Keeps the view to one place, and zooms out.</summary>
+    public void Confine(Vector2 minBounds, Vector2 maxBounds, Vector2 zoomRange)
+    {
+        (MinBounds, MaxBounds, ZoomRange) = (minBounds, maxBounds, zoomRange);
+        RefreshCameraLimits();
+    }
+
     public void RefreshCameraLimits()
     {
         LockScreenPosition();

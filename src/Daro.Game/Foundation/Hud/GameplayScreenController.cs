@@ -24,6 +24,7 @@ public sealed class GameplayScreenController : Component
     internal UiNode Budgets = null!;
     internal UiNode Buffs = null!;
     internal UiNode ChestButton = null!;
+    internal UiNode WheelAndAdOffers = null!;
     internal UiNode LeaderBoardButton = null!;
     internal UiNode SpecialOfferButton = null!;
     internal UiNode ButtonListParent = null!;
@@ -49,7 +50,7 @@ public sealed class GameplayScreenController : Component
         Needs.Enabled = Interactions.Enabled = atHome || mode == GameplayUIMode.Beach;
         (MapButton.Active, BackHomeButton.Active) = (mode != GameplayUIMode.Map, mode == GameplayUIMode.Map);
         if (mode != GameplayUIMode.Map)
-            Buffs.Active = OfferButtons.Active = atHome;
+            Buffs.Active = OfferButtons.Active = WheelAndAdOffers.Active = atHome;
         if (withMenus)
             ShowFeatureButtons();
         if (atHome)
@@ -57,6 +58,10 @@ public sealed class GameplayScreenController : Component
         if (mode == GameplayUIMode.Beach)
             AllowBeachActions();
     }
+
+    /// <summary>Gives a chest that is found away from home a button to fly to, until the mode next changes.</summary>
+    public void ShowChestButtonAlone() =>
+        (OfferButtons.Active, ChestButton.Active, WheelAndAdOffers.Active) = (true, true, false);
 
     public void ShowSpecialOfferButton(bool show) => SpecialOfferButton.Active = show;
 

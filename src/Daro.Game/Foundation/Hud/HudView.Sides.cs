@@ -7,11 +7,14 @@ internal sealed partial class HudView
     private static UiNode OfferButtons(UIManager ui, GameplayScreenController screen) =>
         Column(
                 Gaining(ChestButton(ui), out ui.ChestInventoryAnimator).Ref(out screen.ChestButton),
-                WheelButton(ui),
-                AdOffer("OfferMoney", "money-bag", () => EventQuestManager.Instance.PlayOfferMoneyVideo())
-                    .Ref(out screen.OfferMoneyButton),
-                AdOffer("OfferRandomItem", "gift", () => EventQuestManager.Instance.PlayOfferRandomItemVideo())
-                    .Ref(out screen.OfferRandomButton)
+                Column(
+                        WheelButton(ui),
+                        AdOffer("OfferMoney", "money-bag", () => EventQuestManager.Instance.PlayOfferMoneyVideo())
+                            .Ref(out screen.OfferMoneyButton),
+                        AdOffer("OfferRandomItem", "gift", () => EventQuestManager.Instance.PlayOfferRandomItemVideo())
+                            .Ref(out screen.OfferRandomButton)
+                    )
+                    .Ref(out screen.WheelAndAdOffers)
             )
             .Named("OfferButtons")
             .Ref(out screen.OfferButtons);

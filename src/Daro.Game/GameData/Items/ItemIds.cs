@@ -10,6 +10,9 @@ public static class ItemIds
     public const int Tomato = 9002;
     public const int TomatoSoup = 9014;
     public const int StrawberryCake = 9022;
+    public const int Fish = 9024;
+    public const int Lobster = 9027;
+    public const int Crab = 9028;
     public const int Composition = 10000;
     public const int Picture = 10002;
     public const int FunPotion = 11000;

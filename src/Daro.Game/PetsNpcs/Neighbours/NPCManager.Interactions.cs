@@ -104,7 +104,7 @@ public sealed partial class NPCManager
         PopUp.Ask(
             "Competition",
             "AskWantBasketballCompetition",
-            () => Player.StartCompetitionBasketball(model.InteractiveItem.Node, model.PlayerController, MatchGoals),
+            () => Player.StartCompetitionBasketball(model.InteractiveItem, model.PlayerController, MatchGoals),
             yes: "Sure"
         );
     }

@@ -1,0 +1,96 @@
+using Daro.Engine.Physics;
+using Daro.Game.Foundation.Kit;
+using static Daro.Game.Foundation.Kit.UiKit;
+
+namespace Daro.Game.Events;
+
+/// <summary>The court as the shooter sees it, in the space of the hoop, which faces -Z.</summary>
+internal sealed class BasketballView : IResourceSource
+{
+    public const string Path = "Prefabs/UI/BasketballScreen";
+
+    /// <summary>At this angle a rival's shot with no scatter drops through the middle of the rim.</summary>
+    private const float RivalLobDegrees = 73.6f;
+
+    private static readonly Vector3 Rim = new(0, 5.2f, -1);
+
+    // A mouse is slower than a thumb and has less room. A swipe that ends on the board's square goes in.
+    private static readonly Swipe MouseSwipe = new()
+    {
+        ShotPowerMin = 8.5f,
+        Min = 100,
+        Max = 760,
+        ShotTimeMin = 1.5f,
+        ShotTimeMax = 2.5f,
+    };
+
+    public void Register(ResourceIndex index) => index.AddTemplate(Path, Build);
+
+    private static Node Build()
+    {
+        var c = new BasketballController { Swipe = MouseSwipe };
+        var root = new Node("BasketballScreen", c);
+        c.CameraForShooter = Point("Camera", new(0, 4.3f, -10.8f))
+            .Add(
+                new Camera
+                {
+                    Enabled = false,
+                    Orthographic = false,
+                    FieldOfView = 58,
+                    Near = 2.6f,
+                    Priority = 1,
+                    Background = Color.Hex(0x8CCBEF),
+                    Layers = LayerMask.All.Without(Layers.FurnitureCollide, Layers.IconGenerator),
+                }
+            );
+        c.ShotPoint = Point("ShotPoint", new(0, 2.75f, -6.6f));
+        c.SpawnPoint = Point("SpawnPoint", new(0.5f, 1.3f, -6.6f));
+        c.RivalShotPointLeft = root.AddChild(RivalPoint(side: -1));
+        c.RivalShotPointRight = root.AddChild(RivalPoint(side: 1));
+
+        var goal = Point("GoalArea", Rim - 0.45f * Vector3.UnitY);
+        goal.Layer = Layers.IgnoreRaycast;
+        goal.Add(new BoxCollider { IsTrigger = true, Size = new(0.7f, 0.05f, 0.7f) });
+        goal.Add(new BasketGoalArea(c));
+
+        root.AddChild(Overlay(c));
+        return root;
+
+        Node Point(string name, Vector3 position) => root.AddChild(new Node(name) { LocalPosition = position });
+    }
+
+    private static Node RivalPoint(int side)
+    {
+        var hands = new Vector3(4 * side, 3, -3.7f);
+        var point = new Node("RivalShotPoint") { LocalPosition = hands };
+        point.Rotation = Rotations.Facing((Rim - hands).Flat()) * Rotations.Euler(-RivalLobDegrees, 0, 0);
+        var room = point.AddChild(new Node("RivalCollide"));
+        room.SetPose((hands - point.Forward.Flat().Direction()) with { Y = 2.2f }, Quaternion.Identity);
+        room.Add(new BoxCollider { Enabled = false, Size = new(1.4f, 3.6f, 1.4f) });
+        return point;
+    }
+
+    private static Canvas Overlay(BasketballController c) =>
+        MiniGameParts.Screen(
+            c,
+            out c.Surface,
+            Column(
+                Card(
+                        Title().Ref(out c.TextSingleCurrentScore),
+                        Row(
+                            Icon("clock", 44),
+                            Bar(Theme.Mustard)
+                                .Range(0, BasketballController.SingleSeconds)
+                                .Flex()
+                                .Ref(out c.ProgressSingleTimeout)
+                        )
+                    )
+                    .Gap(8)
+                    .Width(400)
+                    .Ref(out c.SingleScreen),
+                c.VersusScreen = new VersusBoard()
+            ),
+            c.Trail = new SwipeTrail(),
+            MiniGameParts.Hint("up", "BasketballHint").At(Anchor.Top, 0, -28).Ref(out c.Hint)
+        );
+}

@@ -1,0 +1,89 @@
+namespace Daro.Game.Events;
+
+// From the spot that has been found to the prize in the bag.
+public sealed partial class TreasureHunt
+{
+    private const float BuriedHeight = -1.3f;
+    private const float RiseSeconds = 2;
+    private const float PrizeGapSeconds = 0.1f;
+    private const int MostKeys = 3;
+
+    private Vector3 chestTargetPos;
+    private float chestTimer;
+    private (int ItemId, int Amount) selectedReward;
+
+    public async void ChestIconTouched()
+    {
+        chestTargetPos = SelectedSpawnPoint.Position.Flat();
+        CommonChest.Position = chestTargetPos with { Y = BuriedHeight };
+
+        // The end of any click closes the menu, so it opens only once this one is over.
+        await Delay(0);
+        UIManager.Instance.ShowInteractionMenu(false);
+        UIManager.Instance.CreateInteractionMenu(ChestLocation.Position, [new MenuRow("dig", SetReward)]);
+    }
+
+    public void ChestTouched()
+    {
+        TutorialManager.Instance.AdvanceTutorial(TutorialStep.EventDay4);
+        CommonChest.Active = false;
+        GiveReward();
+    }
+
+    private static (int ItemId, int Amount) DrawReward() =>
+        App.Random.Next(0, 100) switch
+        {
+            < 5 => (ItemIds.EpicChest, 1),
+            < 15 => (ItemIds.RareChest, 1),
+            < 65 => (ItemIds.CommonChest, 1),
+            _ => (ItemIds.ChestKey, App.Random.Next(1, MostKeys + 1)),
+        };
+
+    private void SetReward()
+    {
+        ChestLocation.Active = playing = false;
+        UIManager.Instance.ShowInteractionMenu(false);
+        selectedReward = IsLesson ? (ItemIds.CommonChest, 1) : DrawReward();
+        if (selectedReward.ItemId == ItemIds.ChestKey)
+        {
+            GiveReward();
+            return;
+        }
+
+        (CommonChest.Active, chestTimer) = (true, 0);
+        Resources.Instantiate("Prefabs/Puff", chestTargetPos, Quaternion.Identity);
+        if (!IsLesson)
+            return;
+        TutorialManager.Instance.AddTarget(CommonChest, stageIndex: 27, tutorialIndex: 6);
+        TutorialManager.Instance.AdvanceTutorial(TutorialStep.EventDay4);
+    }
+
+    private void RaiseChest()
+    {
+        if (!CommonChest.Active || CommonChest.Position.Y >= 0)
+            return;
+        chestTimer += App.PhysicsStepSeconds;
+        CommonChest.Position = Vector3.Lerp(
+            CommonChest.Position,
+            chestTargetPos,
+            MathF.Min(1, chestTimer / RiseSeconds)
+        );
+    }
+
+    private async void GiveReward()
+    {
+        var from = CameraController.Home.Camera.WorldToScreen(chestTargetPos);
+        GameManager.Instance.GameplayUI.ShowChestButtonAlone();
+
+        // Leaving now would leave keys behind.
+        CloseButton.Active = false;
+        for (var given = 0; given < selectedReward.Amount; given++)
+        {
+            InventoryManager.Instance.AddItem(selectedReward.ItemId, organic: false, animated: true, from);
+            await Delay(PrizeGapSeconds);
+        }
+        CloseButton.Active = true;
+        if (TutorialManager.Instance.ActiveTutorial == TutorialStep.None)
+            PopUp.Ask("Info", "ThuntCompleted", Close, yes: "Sure", no: "Close");
+    }
+}

@@ -1,0 +1,129 @@
+using Daro.Driver;
+
+namespace Daro.Workbench.Shots;
+
+/// <summary>Random events, days out and the mini-games.</summary>
+internal sealed class OutingShots : IShots
+{
+    private const int PondHouse = 3;
+    private const double LotteryTicket = 0.5;
+    private const double NewNeighbour = 0.9;
+
+    private static EventQuestManager Events => EventQuestManager.Instance;
+
+    public IEnumerable<Shot> Shots =>
+        [
+            Of("random-event", Saves.Tenant(), game => RandomEvent(game, LotteryTicket)),
+            Of("random-event-result", Saves.Tenant(), game => RandomEvent(game, LotteryTicket).Click("Option1")),
+            Of("random-event-neighbour", Saves.Tenant(), game => RandomEvent(game, NewNeighbour)),
+            Of("outing-offer", Saves.Tenant(), Offer),
+            Of("outing-countdown", Saves.Tenant(), game => Countdown(game, EventMap.Beach, 95).Click("EventButton")),
+            Of("outing-due", Saves.Tenant(), game => Countdown(game, EventMap.TreasureHunt, 0)),
+            Of("beach", Saves.Tenant(), Story),
+            Of("treasure-hunt", Saves.Tenant(), game => Hunt(game)),
+            Of("treasure-chest", Saves.Tenant(), game => Dig(Hunt(game))),
+            Of("street-accident", Saves.Tenant(), Accident),
+            Of("basketball", Saves.Camper(), game => Hoop(game, "basketball-single").AimBasketball(), seconds: 0),
+            Of(
+                "basketball-versus",
+                Saves.Camper(),
+                game => Hoop(game, "basketball-versus").Wait(1.5f).AimBasketball().Release(),
+                seconds: 1
+            ),
+            Of(
+                "basketball-result",
+                Saves.Camper(),
+                game =>
+                    Hoop(game, "basketball-single")
+                        .AimBasketball()
+                        .Release()
+                        .WaitUntil(game.Shows<BasketballResultController>, 40)
+            ),
+            Of(
+                "fishing",
+                Saves.Owner(house: PondHouse),
+                game => Reel(game.Start(game.Item(InteractiveItemType.Pond), CharacterActions.Fish)),
+                seconds: 0
+            ),
+            Of("fishing-competition", Saves.Tenant(), Competition, seconds: 0),
+        ];
+
+    private static GameDriver RandomEvent(GameDriver game, double which)
+    {
+        ChanceEvents.Current.Enabled = true;
+        game.Random.Force(0.15, which, 0);
+        Events.SetRandomEvent();
+        return game.WaitUntil(game.Shows<RandomEventDialog>);
+    }
+
+    private static void Offer(GameDriver game)
+    {
+        (ChanceEvents.Current.Enabled, game.Random.Always) = (true, 0);
+        Events.SetEventMap();
+        game.WaitUntil(game.Shows<RandomEventDialog>);
+    }
+
+    private static GameDriver Countdown(GameDriver game, EventMap map, int minutesLeft)
+    {
+        const int Minutes = 300;
+        Events.StartEventCountdown(map, Minutes);
+        Events.EventSave!.Duration = Minutes - minutesLeft;
+        return game;
+    }
+
+    private static void Story(GameDriver game)
+    {
+        game.GoOut<Beach>(EventMap.Beach);
+        game.Wait(3).Click(Events.SpawnedEventNpcs[0].PlayerVisuals.Icon);
+    }
+
+    private static GameDriver Hunt(GameDriver game)
+    {
+        game.GoOut<TreasureHunt>(EventMap.TreasureHunt);
+        return game.FindTreasure().Click("ChestIcon");
+    }
+
+    private static void Dig(GameDriver game)
+    {
+        game.Random.Always = 0.5;
+        game.Click("dig");
+    }
+
+    private static void Accident(GameDriver game)
+    {
+        Events.SpawnEventNPC(1);
+        game.Wait(6);
+        CameraController.Home.SetPosition(Events.SpawnedEventNpcs[0].Node.Position);
+    }
+
+    private static GameDriver Hoop(GameDriver game, string row) =>
+        game.Choose(game.Item(InteractiveItemType.Basketball), row).WaitUntil(game.Shows<BasketballController>).Step();
+
+    private static void Reel(GameDriver game)
+    {
+        var fishing = game.Find<FishingController>();
+        game.ReelUntil(() => fishing.SliderProgress.Value > 60);
+    }
+
+    private static void Competition(GameDriver game)
+    {
+        game.GoOut<Beach>(EventMap.Beach);
+        Reel(
+            game.ClickIconOf(Events.SpawnedEventNpcs[^1])
+                .ClickText(Texts.Get("Yes"))
+                .WaitUntil(game.Shows<FishingController>)
+        );
+    }
+
+    private static Shot Of(string name, Saves saves, Action<GameDriver> drive, float seconds = 1.2f) =>
+        new(
+            name,
+            studio =>
+            {
+                var game = studio.Play(saves);
+                drive(game);
+                game.Wait(seconds);
+                return studio.Screen();
+            }
+        );
+}
