@@ -47,7 +47,7 @@ internal sealed class EconomyShots : IShots
             Shot.Of("garden-seeds", Saves.Owner().WithItems(ItemIds.Tomato), game => game.Tend(1)),
             Shot.Of("garden-locked", Saves.Owner(), game => game.Tend(3, "Locked")),
             Shot.Of("garden-close", Gardener(), game => game.PanTo(game.Bed(2).Node.Position).Scroll(6)),
-            Shot.Of("pinboard-empty", Saves.Tenant(), game => game.Open(InteractiveItemType.Pinboard)),
+            Shot.Of("pinboard-empty", Saves.Tenant(), OpenEmptyPinboard),
         ];
 
     private static Saves Stocked() =>
@@ -70,6 +70,12 @@ internal sealed class EconomyShots : IShots
                 (3, 8005, 2 * Day, false),
                 (4, 8010, 7 * Day, true)
             );
+
+    private static void OpenEmptyPinboard(GameDriver game)
+    {
+        SaveManager.Instance.SavePinboardMissions([]);
+        game.Open(InteractiveItemType.Pinboard);
+    }
 
     private static GameDriver Oven(GameDriver game) => game.Open(InteractiveItemType.Oven);
 

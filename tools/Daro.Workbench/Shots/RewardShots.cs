@@ -27,7 +27,7 @@ internal sealed class RewardShots : IShots
                 Saves.Tenant().WithVip(VipType.Gold).WithWheelReady(),
                 game => game.Click("ButtonWheel").Click("WheelSpin").Wait(5.5f)
             ),
-            Shot.Of("missions", Saves.Tenant().WithLevel(7), OpenFullPinboard),
+            Shot.Of("pinboard", Saves.Tenant().WithLevel(7), OpenFullPinboard),
             Shot.Of("shop", Shopper(), game => game.Click("ShopButton")),
             Shop("shop-vip", ShopSections.Vip),
             Shop("shop-items", ShopSections.Item),
