@@ -22,6 +22,9 @@ internal sealed class SvgSprites : IResourceSource
         ("Icons/grey-icons/toilet", "Icons/common/bladder"),
         ("Icons/grey-icons/unmute", "Icons/common/sound"),
         ("Icons/grey-icons/wait", "Icons/common/hourglass"),
+        ("Icons/pet-mood-icons/pet-love", "Icons/common/heart"),
+        ("Icons/pet-shop-icons/cat", "Icons/property-icons/cat"),
+        ("Icons/pet-shop-icons/dog", "Icons/property-icons/dog"),
     ];
 
     public void Register(ResourceIndex index)

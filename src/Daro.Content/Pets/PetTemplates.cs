@@ -2,6 +2,8 @@ using Daro.Content.Figures;
 using Daro.Content.Posing;
 using Daro.Engine.Animation;
 using Daro.Engine.Geometry;
+using Daro.Engine.Navigation;
+using Daro.Engine.Physics;
 
 namespace Daro.Content.Pets;
 
@@ -9,6 +11,11 @@ namespace Daro.Content.Pets;
 internal sealed class PetTemplates : IResourceSource
 {
     private const float OverheadHeight = 1.9f;
+    private const float MuzzleReach = 0.7f;
+    private const float DoorSeconds = 1.5f;
+    private const int GivesWayToPeople = 80;
+
+    private static readonly Bounds TapBox = new(new(-0.55f, 0, -0.8f), new(0.55f, 1.7f, 0.9f));
 
     private static readonly Dictionary<string, Func<Shape>> Breeds = new()
     {
@@ -83,12 +90,29 @@ internal sealed class PetTemplates : IResourceSource
                 Overhead = pet.AddChild(
                     new Node("Overhead") { LocalPosition = Vector3.UnitY * OverheadHeight * species.Size }
                 ),
+                MuzzleReach = MuzzleReach * species.Size,
                 Leash = leash,
                 ActionObjects = breed.Type == PetType.Dog ? Toys(rig[PetSkeleton.Head]) : [],
             }
         );
+        AddController(pet, pet.Get<PetFigure>(), species.Size);
         pet.SetLayerOfTree(Layers.Player);
         return pet;
+    }
+
+    private static void AddController(Node pet, PetFigure figure, float size)
+    {
+        pet.Tag = Tags.Player;
+        pet.Add(new BoxCollider(new Bounds(TapBox.Min * size, TapBox.Max * size)) { IsTrigger = true });
+        pet.Add(new DoorInteraction { OpenTime = DoorSeconds });
+        pet.Add(
+            new PetController
+            {
+                Figure = figure,
+                Nav = pet.Add(new NavAgent { Radius = 0.45f * size, AvoidancePriority = GivesWayToPeople }),
+                Visuals = pet.Add(new PlayerVisuals(figure.Overhead, pet)),
+            }
+        );
     }
 
     private static Dictionary<PetActions, Node> Toys(Node head)

@@ -55,7 +55,7 @@ public sealed partial class CharacterManager
         );
 
         // Ending the ball game stands the character still, so it must come before the run that restarts the clock.
-        PetManager.Instance.StopBallGame();
+        PetManager.Instance.StopBall();
         TimeManager.Instance.PauseGameTime(true);
         GameManager.Instance.ChangeCharacterMovable(false);
         OpenBeach?.CloseButton.Interactable = false;

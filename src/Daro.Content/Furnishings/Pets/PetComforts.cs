@@ -80,7 +80,7 @@ internal sealed class PetComforts : FurnitureRange
     private static Piece Basket(Shape body) =>
         (Piece.Standing(body) with { Type = InteractiveItemType.PetProp, Walkable = true }).OfferingPets(
             PetActions.Sleep,
-            [new(0, 0, 0)]
+            [new(0, .12, 0)]
         );
 
     private static Piece Bath()

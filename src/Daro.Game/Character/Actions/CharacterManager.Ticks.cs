@@ -14,7 +14,7 @@ public sealed partial class CharacterManager
     private const float CleaningMinutes = 15;
     private const float WashMinutes = 15;
     private const float ShowerMinutes = 30;
-    private const float PetShowerMinutes = 20;
+    internal const float PetShowerMinutes = 20;
 
     private const float HobbyEnergy = -2;
     private const int HobbySkillPoints = 10;

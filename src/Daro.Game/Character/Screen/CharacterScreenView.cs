@@ -36,13 +36,9 @@ internal sealed class CharacterScreenView() : View<CharacterScreenController>(Pa
     private static UiNode Mirror(CharacterScreenController c)
     {
         var turntable = c.Turntable = new Turntable();
-        return Panel(Color.Hex(0xE4F2FB))
-            .Named("Mirror")
-            .Width(540)
-            .Clipped(Theme.CardRadius)
+        return turntable
+            .Booth()
             .Holding(
-                new Image(Theme.Pill).Tinted(Color.White.WithAlpha(0.7f)).Size(460).At(Anchor.Center, 0, 30),
-                turntable.Preview.Cover(),
                 Ribbon(Heading().Ref(out c.NameText), Theme.Violet).MaxWidth(360).At(Anchor.TopLeft, 18, -18),
                 Column(
                         IconButton("person", Tone.Paper, () => turntable.Zoom(Turntable.Shot.Head)).Named("ZoomHead"),
@@ -50,8 +46,6 @@ internal sealed class CharacterScreenView() : View<CharacterScreenController>(Pa
                     )
                     .Gap(10)
                     .At(Anchor.TopRight, -18, -18),
-                RoundButton("left", Tone.Paper, () => turntable.RotatePressed(left: true)).At(Anchor.Left, 18, -90),
-                RoundButton("right", Tone.Paper, () => turntable.RotatePressed(left: false)).At(Anchor.Right, -18, -90),
                 Button(default, Tone.Go, c.Purchase)
                     .Named("Buy")
                     .MinWidth(320)

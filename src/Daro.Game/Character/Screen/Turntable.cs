@@ -1,4 +1,6 @@
 using Daro.Engine.Geometry;
+using Daro.Game.Foundation.Kit;
+using static Daro.Game.Foundation.Kit.UiKit;
 
 namespace Daro.Game.Character;
 
@@ -34,17 +36,32 @@ public sealed class Turntable
     public ModelPreview Preview { get; }
     public Node Stage => Preview.Stage;
 
+    /// <summary>The preview in a lit alcove, between the two buttons that turn it.</summary>
+    public UiNode Booth() =>
+        Panel(Color.Hex(0xE4F2FB))
+            .Named("Booth")
+            .Width(540)
+            .Clipped(Theme.CardRadius)
+            .Holding(
+                new Image(Theme.Pill).Tinted(Color.White.WithAlpha(0.7f)).Size(460).At(Anchor.Center, 0, 30),
+                Preview.Cover(),
+                RoundButton("left", Tone.Paper, () => RotatePressed(left: true)).At(Anchor.Left, 18, -90),
+                RoundButton("right", Tone.Paper, () => RotatePressed(left: false)).At(Anchor.Right, -18, -90)
+            );
+
     public void RotatePressed(bool left) =>
         Stage.TurnTo(Rotations.Yaw(heading += left ? DegreesPerStep : -DegreesPerStep), EaseSeconds);
 
     /// <summary>Moves in on a part of the figure, or back out if that part is in view already.</summary>
-    public void Zoom(Shot closeUp)
+    public void Zoom(Shot closeUp) => Frame(shot == closeUp ? Shot.Whole : closeUp);
+
+    public void Frame(Shot to)
     {
-        var to = shot = shot == closeUp ? Shot.Whole : closeUp;
+        shot = to;
         var camera = Preview.Camera;
         var from = new Shot(camera.Node.LocalPosition.Y, camera.Size);
         camera.Node.Tween(
-            nameof(Zoom),
+            nameof(Frame),
             EaseSeconds,
             t =>
             {

@@ -22,4 +22,6 @@ public sealed class PetDatabase
         new() { Id = 102, Type = PetType.Dog, Key = "dalmatian", DiamondPrice = 75 },
         new() { Id = 103, Type = PetType.Dog, Key = "husky", DiamondPrice = 75 },
     ];
+
+    public PetModel? Breed(int id) => Pets.FirstOrDefault(breed => breed.Id == id);
 }

@@ -67,13 +67,26 @@ public sealed class FurniturePet : Component
             return;
 
         RemainingUsage += (int)value;
+        ShowAndSave();
+    }
+
+    /// <summary>Fills it to the top, on screen and in the piece's saved record.</summary>
+    public void Refill(bool premium)
+    {
+        (RemainingUsage, PremiumMaterial) = (FullUsage, premium);
+        ShowAndSave();
+    }
+
+    protected override void OnStarted() => RefreshProgress();
+
+    private void ShowAndSave()
+    {
         RefreshProgress();
 
         int saveId = Node.Get<InteractiveItem>().SaveId;
         var rows = SaveManager.Instance.LoadHouseItems();
-        rows.Find(row => row.Id == saveId)?.RemaningUsage = RemainingUsage;
+        if (rows.Find(row => row.Id == saveId) is { } saved)
+            (saved.RemaningUsage, saved.PremiumMaterial) = (RemainingUsage, PremiumMaterial);
         SaveManager.Instance.SaveHouseItems(rows);
     }
-
-    protected override void OnStarted() => RefreshProgress();
 }

@@ -8,8 +8,6 @@ public sealed class NPCProfileController : WindowControllerBase
 {
     public const int InviteRelationShip = 500;
 
-    /// <summary>Added to the relationship, so that the bar is never quite empty.</summary>
-    internal const int BarOffset = 70;
     internal const string GrowState = "Grow";
 
     private const int QuestionsOffered = 3;
@@ -17,23 +15,13 @@ public sealed class NPCProfileController : WindowControllerBase
     private const int HeartsPerAnswer = 2;
     private const float HeartSeconds = 5;
 
-    private static readonly (string Key, Color Colour)[] Statuses =
-    [
-        ("RelationNeutral", Color.Hex(0xC9CBBC)),
-        ("RelationModerate", Color.Hex(0xE0D11C)),
-        ("RelationGood", Color.Hex(0xC6E01B)),
-        ("RelationPerfect", Color.Hex(0xE0D11C)),
-    ];
-
     internal Label NameText = null!;
     internal Label JobText = null!;
     internal Label TraitsText = null!;
     internal Label BioText = null!;
-    internal Label StatusText = null!;
     internal Image Avatar = null!;
     internal Image GenderImage = null!;
-    internal Image StatusContainer = null!;
-    internal Slider RelationshipBar = null!;
+    internal RelationGauge Relation = null!;
     internal Animator RelationBarAnimator = null!;
     internal UiNode GiftModal = null!;
     internal UiNode InviteUnavailableModal = null!;
@@ -154,11 +142,7 @@ public sealed class NPCProfileController : WindowControllerBase
 
     private void OnRelationChanged()
     {
-        RelationshipBar.Value = Npc.RelationShip + BarOffset;
-        var level = Statuses.Length * Npc.RelationShip / NPCSave.MaxRelationShip;
-        var (key, colour) = Statuses[Math.Clamp(level, 0, Statuses.Length - 1)];
-        StatusText.Text = Texts.Get(key);
-        StatusContainer.Tinted(colour);
+        Relation.Show(Npc.RelationShip);
         CheckButtonStats();
     }
 
@@ -175,7 +159,7 @@ public sealed class NPCProfileController : WindowControllerBase
     private void SpawnRelationParticles(int count)
     {
         var hearts = Node.AddChild(new ParticleBurst(Sprite.Named("heart")));
-        hearts.Attractor = new Attractor(RelationshipBar, 5, 0.3f, () => RelationBarAnimator.Play(GrowState));
+        hearts.Attractor = new Attractor(Relation.Bar, 5, 0.3f, () => RelationBarAnimator.Play(GrowState));
         hearts.Emit(count);
         hearts.DestroyAfter(HeartSeconds);
     }

@@ -51,28 +51,16 @@ internal sealed class NPCProfileView() : View<NPCProfileController>(Path)
 
     private static UiNode Fact(string icon, Label text) => Row(Icon(icon, 36), text).Gap(12);
 
-    private static UiNode Relationship(NPCProfileController c) =>
-        ListRow(
-            Framed(Icon("heart", 64)),
-            Column(
-                    Row(
-                        Heading("NeighbourFriendship").Flex(),
-                        Ribbon(Caption().Ref(out c.StatusText), Theme.Track).Ref(out c.StatusContainer)
-                    ),
-                    Bar(Theme.Coral)
-                        .Range(0, NPCSave.MaxRelationShip + NPCProfileController.BarOffset)
-                        .Height(28)
-                        .Animated(
-                            out c.RelationBarAnimator,
-                            Motion.Idle,
-                            Motion.Bump(NPCProfileController.GrowState, by: 0.04f)
-                        )
-                        .Ref(out c.RelationshipBar)
-                )
-                .Gap(10)
-                .Flex()
-                .Set(_ => c.StatusText.Ink(Theme.Ink))
+    private static UiNode Relationship(NPCProfileController c)
+    {
+        c.Relation = new RelationGauge("NeighbourFriendship");
+        c.Relation.Bar.Animated(
+            out c.RelationBarAnimator,
+            Motion.Idle,
+            Motion.Bump(NPCProfileController.GrowState, by: 0.04f)
         );
+        return c.Relation.Row;
+    }
 
     private static UiNode Actions(NPCProfileController c) =>
         Buttons(

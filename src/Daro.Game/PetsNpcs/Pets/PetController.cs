@@ -1,3 +1,0 @@
-namespace Daro.Game.PetsNpcs;
-
-public sealed partial class PetController : Component;

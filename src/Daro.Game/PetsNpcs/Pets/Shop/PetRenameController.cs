@@ -1,0 +1,46 @@
+namespace Daro.Game.PetsNpcs;
+
+/// <summary>Asks for a pet's name. A pet that has just been bought is delivered once it has one.</summary>
+public sealed class PetRenameController : WindowControllerBase
+{
+    internal Image Portrait = null!;
+    internal TextField NameInput = null!;
+
+    private PetSave pet = null!;
+    private bool newPet;
+
+    public void Show(PetSave petSave, bool isNew)
+    {
+        (pet, newPet) = (petSave, isNew);
+        Portrait.Sprite = PetParts.PictureOf(pet.PetId);
+        NameInput.Text = pet.Name;
+    }
+
+    public void Random() => NameInput.Text = PetNames.Draw(pet.Gender);
+
+    public void Save()
+    {
+        if (IsClosing)
+            return;
+        if (NameRules.FindFault(NameInput.Text.Trim()) is { } fault)
+        {
+            _ = new PopUp(Texts.Get("Error"), $"{Texts.Get("CharacterName")}, {fault}", Texts.Get("Close"));
+            return;
+        }
+
+        PetManager.Instance.ChangeName(pet.Id, NameInput.Text);
+        GameManager.Instance.CloseMap();
+        OnClose();
+        if (newPet)
+            PetManager.Instance.SpawnPetBox(pet.Id);
+    }
+
+    protected override void OnOpened()
+    {
+        NameInput.Submitted.Add(Save);
+        NameInput.Focus();
+    }
+
+    // It waits for the player, whatever the time of day brings.
+    protected override void ForceClosed() { }
+}
