@@ -6,6 +6,10 @@ public sealed partial class NPCManager
     private const string CourierBodyColor = "Maleskin_5";
     private const float HandOverSeconds = 0.5f;
     private const float CourierStaySeconds = 3;
+    private const float StepOutDistance = 2.4f;
+
+    /// <summary>After the hand-over, and in time to be back inside before the elevator closes.</summary>
+    private const float TurnBackSeconds = 1.5f;
 
     private static readonly int[] CourierLook = [1104, 1021, 1009, 1004, 1000, 1058, 1107, 1268];
     private static readonly Vector3 HandOverOffset = new(0, 1, 1);
@@ -37,9 +41,13 @@ public sealed partial class NPCManager
         HouseManager.Instance.OpenElevator();
         if (!initial)
             CameraController.Home.SetFollow(courier.Node, resetZoom: true);
+        courier.Goto(Doorstep.Position + Doorstep.Forward * StepOutDistance);
 
         await courier.Delay(HandOverSeconds);
         InventoryManager.Instance.SpawnCargoBox(courier.Node.Position + HandOverOffset);
         courier.Node.DestroyAfter(CourierStaySeconds);
+
+        await courier.Delay(TurnBackSeconds);
+        courier.Goto(Doorstep.Position);
     }
 }

@@ -6,7 +6,8 @@ namespace Daro.Game.PetsNpcs;
 /// <summary>A passer-by's pet, which trots after them on a leash.</summary>
 public sealed class NPCPetController : Component
 {
-    private const float LeashLength = 2;
+    private const float StartsBehind = 2;
+    private const float LeashLength = 3;
     private const float FollowSeconds = 0.5f;
 
     /// <summary>How fast a pet walks, in units a second, when its clip plays at the normal rate.</summary>
@@ -19,7 +20,7 @@ public sealed class NPCPetController : Component
     public void StartFollow(PlayerController walker)
     {
         hand = walker.CharacterActionObjectParent[PropPaths.Guitar];
-        Node.SetPose(walker.Node.Position - walker.Node.Forward * LeashLength, walker.Node.Rotation);
+        Node.SetPose(walker.Node.Position - walker.Node.Forward * StartsBehind, walker.Node.Rotation);
         figure.Leash.Enabled = true;
         figure.Animator.SetBool(PetActions.Walk.Info().Anim, true);
         StartRoutine(Follow(walker));
@@ -41,7 +42,9 @@ public sealed class NPCPetController : Component
     {
         while (walker.Exists())
         {
-            nav.Speed = walker.Nav.Speed;
+            // It drops back while the leash is slack, and hurries when it is taut.
+            var stretch = Node.Position.DistanceTo(walker.Node.Position) / LeashLength;
+            nav.Speed = walker.Nav.Speed * Math.Clamp(stretch, 0.8f, 1.1f);
             figure.Animator.Speed = nav.Speed / OwnPace;
             nav.SetDestination(walker.Node.Position);
             yield return Wait.Seconds(FollowSeconds);
