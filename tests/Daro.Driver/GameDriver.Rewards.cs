@@ -8,14 +8,6 @@ public sealed partial class GameDriver
     /// <summary>Takes the daily reward that greets the first play of a day, and closes its window.</summary>
     public GameDriver CollectDailyReward() => Click("DailyRewards/Collect").Click("DailyRewards/Close").Wait(0.5f);
 
-    /// <summary>Makes the neighbours with these ids familiar, without the trouble of meeting them.</summary>
-    public GameDriver Befriend(params int[] npcIds)
-    {
-        foreach (var id in npcIds)
-            NPCManager.Instance.SetFamiliar(NPCManager.Instance.GenerateNPC(withPhoto: false, id).Id);
-        return Wait(1);
-    }
-
     /// <summary>Sits through the ad that has just been asked for.</summary>
     public GameDriver WatchAd() => Wait(6);
 }

@@ -46,7 +46,8 @@ public sealed class MissionTests
     [Fact]
     public void ADeliveredMissionIsReplacedAtMidnightAndAnAdReplacesThemAll()
     {
-        using var game = GameDriver.InPlay(Saves.Tenant().WithLevel(20)).Befriend(1, 2, 3, 4, 5);
+        using var game = GameDriver.InPlay(Saves.Tenant().WithLevel(20).WithNeighbours(0, 0, 0, 0, 0, 0));
+        Assert.Null(EventQuestManager.Instance.GenerateMission(npcId: 5, save: true));
         var pinned = Board;
         Assert.Equal(4, pinned.DistinctBy(mission => mission.NPCId).Count());
         var deliver = $"Mission{pinned[1].NPCId}/MissionDeliver";

@@ -27,7 +27,7 @@ internal sealed class RewardShots : IShots
                 Saves.Tenant().WithVip(VipType.Gold).WithWheelReady(),
                 game => game.Click("ButtonWheel").Click("WheelSpin").Wait(5.5f)
             ),
-            Shot.Of("pinboard", Saves.Tenant().WithLevel(7), OpenFullPinboard),
+            Shot.Of("pinboard", Saves.Tenant().WithLevel(7).WithNeighbours(600, 250, 80, 400), OpenFullPinboard),
             Shot.Of("shop", Shopper(), game => game.Click("ShopButton")),
             Shop("shop-vip", ShopSections.Vip),
             Shop("shop-items", ShopSections.Item),
@@ -62,7 +62,6 @@ internal sealed class RewardShots : IShots
 
     private static void OpenFullPinboard(GameDriver game)
     {
-        game.Befriend(1, 2, 3, 4);
         foreach (var id in SaveManager.Instance.LoadPinboardMissions()[1].Requirements)
             InventoryManager.Instance.AddItem(id, organic: false, animated: false);
         EventQuestManager.Instance.OpenPinboard();

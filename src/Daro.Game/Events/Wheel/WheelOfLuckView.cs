@@ -22,7 +22,7 @@ internal sealed class WheelOfLuckView() : WindowView<WheelOfLuckController>(Path
             "wheel",
             c.Close,
             Stack(new WheelDial().Ref(out c.Dial)).Padding(0, 14, 0, 0),
-            Column(Locked(c), Outcome(c), NextButtons(c)).Gap(8).Height(160).Along(Align.Center)
+            Stack(Locked(c).Width(760), Column(Outcome(c), NextButtons(c)).Gap(8)).Height(160)
         );
         c.ButtonClose = window.CloseButton!;
         window.Body.Gap(10);
@@ -49,12 +49,13 @@ internal sealed class WheelOfLuckView() : WindowView<WheelOfLuckController>(Path
         );
 
     private static UiNode NextButtons(WheelOfLuckController c) =>
-        Buttons(
-            Next(Button("WheelSpin", Tone.Go, c.StartSpin), out c.ButtonSpin),
-            Next(Button("WheelVipSpin", Tone.Special, c.VipReSpin, "vip"), out c.ButtonVipSpin),
-            Next(Button("WheelSpinAgain", Tone.Special, c.PlayReSpinAd, "ad"), out c.ButtonWatchAd),
-            Next(Button("Close", Tone.Quiet, c.Close).Named("Done"), out c.ButtonDone)
-        );
+        Stack(
+                Next(Button("WheelSpin", Tone.Go, c.StartSpin), out c.ButtonSpin),
+                Next(Button("WheelVipSpin", Tone.Special, c.VipReSpin, "vip"), out c.ButtonVipSpin),
+                Next(Button("WheelSpinAgain", Tone.Special, c.PlayReSpinAd, "ad"), out c.ButtonWatchAd),
+                Next(Button("Close", Tone.Quiet, c.Close).Named("Done"), out c.ButtonDone)
+            )
+            .Height(Theme.ButtonHeight);
 
     private static UiNode Next(UiNode button, out UiNode reference) =>
         button.MinWidth(ButtonWidth).Hidden().Ref(out reference);
