@@ -81,6 +81,23 @@ public class VisitTests
     }
 
     [Fact]
+    public void A_match_with_a_visitor_ends_when_they_go_home()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("BasketballHoop", new Vector3(22, 0.3f, -14)));
+        var guest = Town.SpawnNPC(Town.NPCs[0], Saves.MidRoom);
+        game.Choose(guest, "basketball-versus");
+        game.WaitUntil(game.Shows<BasketballController>)
+            .WaitUntil(() => guest.AnimStatus == CharacterActions.Basketball);
+
+        Town.FreeNpc(guest);
+
+        game.WaitUntil(() => !guest.Exists());
+        Assert.False(game.Shows<BasketballController>());
+        Assert.Equal(CharacterActions.Wait, game.Player.AnimStatus);
+        Assert.True(game.Item(InteractiveItemType.Basketball).CheckActionAvailable(CharacterActions.Basketball));
+    }
+
+    [Fact]
     public void A_visitor_who_moves_leaves_the_players_menu_open()
     {
         using var game = GameDriver.InPlay(Host());

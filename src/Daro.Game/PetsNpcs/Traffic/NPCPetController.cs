@@ -29,10 +29,10 @@ public sealed class NPCPetController : Component
     // Somebody else's pet has no will of its own, and is not for clicking.
     protected override void OnCreated()
     {
-        figure = Node.Get<PetFigure>();
-        nav = Node.GetOrNull<NavAgent>() ?? Node.Add(new NavAgent());
-        Node.GetOrNull<PetController>()?.Enabled = false;
-        Node.GetOrNull<Collider>()?.Enabled = false;
+        var pet = Node.Get<PetController>();
+        (figure, nav) = (pet.Figure, pet.Nav);
+        pet.Remove();
+        Node.Get<Collider>().Enabled = false;
     }
 
     protected override void OnLateUpdate() =>
