@@ -11,7 +11,6 @@ namespace Daro.Content.Pets;
 internal sealed class PetTemplates : IResourceSource
 {
     private const float OverheadHeight = 1.9f;
-    private const float MuzzleReach = 0.7f;
     private const float DoorSeconds = 1.5f;
     private const int GivesWayToPeople = 80;
 
@@ -90,7 +89,7 @@ internal sealed class PetTemplates : IResourceSource
                 Overhead = pet.AddChild(
                     new Node("Overhead") { LocalPosition = Vector3.UnitY * OverheadHeight * species.Size }
                 ),
-                MuzzleReach = MuzzleReach * species.Size,
+                CaressRoom = breed.Type == PetType.Dog ? 0.9f : 0.3f,
                 Leash = leash,
                 ActionObjects = breed.Type == PetType.Dog ? Toys(rig[PetSkeleton.Head]) : [],
             }

@@ -11,7 +11,11 @@ internal sealed class PetShots : IShots
 
     public IEnumerable<Shot> Shots =>
         [
-            Of("pet-shop", Saves.PetHome(diamonds: 200), game => game.OpenPetShop().Click("goldenFemale")),
+            Of(
+                "pet-shop",
+                Saves.PetHome(diamonds: 200),
+                game => game.OpenPetShop().Click("Categories/Dog").Wait(1).Click("goldenFemale")
+            ),
             Of(
                 "pet-name",
                 Saves.PetHome(diamonds: 200),
@@ -49,7 +53,7 @@ internal sealed class PetShots : IShots
         Saves
             .PetHome()
             .WithFurniture("carpet3", new(3, 0.3f, 0))
-            .WithFurniture("DogBed", new(-2.5f, 0.3f, 2))
+            .WithFurniture("DogBed", new(9.5f, 0.3f, -6.5f))
             .WithPet("Biscuit", "golden", pet => pet.Energy = 5)
             .WithPet("Luna", "tuxedo", pet => pet.Energy = 5)
             .WithPet("Pepper", "dalmatian")
@@ -57,13 +61,13 @@ internal sealed class PetShots : IShots
 
     private static void WatchTheHouse(GameDriver game)
     {
-        game.WaitMinutes(24).PutPet("Pepper", MidRoom).PutPet("Milo", MidRoom + new Vector3(1, 0, -3));
+        game.WaitMinutes(24).PutPet("Pepper", MidRoom).PutPet("Milo", MidRoom + new Vector3(-1, 0, -3));
         game.PetRecord("Pepper").Hunger = 90;
         PetManager.Instance.SelectAction(game.Pet("Pepper"));
         game.Pet("Milo").SetAnimToNewAnim(PetActions.Sit);
         game.WaitUntil(() => game.Pet("Pepper").ActiveAction == PetActions.Eat)
             .WaitUntil(() => game.Pet("Milo").Visuals.Icon.Active);
-        CameraController.Home.SetPosition(MidRoom);
+        CameraController.Home.SetPosition(MidRoom + new Vector3(3, 0, 1));
         CameraController.Home.SetZoom(10);
     }
 

@@ -53,6 +53,8 @@ internal sealed class PetComforts : FurnitureRange
                     .Standing(Bone(Cream).TurnY(15))
                     .As(InteractiveItemType.PetProp)
                     .OfferingPets(PetActions.Bone, [new(0, 0, 0)], PetType.Dog)
+                    // While a dog plays with it, the bone is in its jaws.
+                    .Fit(root => root.Add(new Furniture { HideObject = root.Find("Model") }))
         );
         Add(
             "CatScratchPole",

@@ -3,6 +3,9 @@ namespace Daro.Content.Furnishings;
 // What characters and pets can do with a piece, and where they go to do it.
 internal sealed partial record Piece
 {
+    /// <summary>The heading of a pet on a sofa, which is too long to lie across it.</summary>
+    private const double AlongTheSeats = 228;
+
     /// <summary>Adds an action to the piece's menu, with its places.</summary>
     public Piece Offering(CharacterActions action, params Spot[] spots) =>
         (this with { Actions = Actions.Add(action) }).WithSlots(action, spots);
@@ -62,7 +65,7 @@ internal sealed partial record Piece
     public Piece WithPetCushion(int seats, double spacing) =>
         OfferingPets(
             PetActions.JumpSleep,
-            [new((seats - 1) * spacing / 2, Poses.SeatHeight, -.35)],
+            [new((seats - 1) * spacing / 2, Poses.SeatHeight, -.35, AlongTheSeats)],
             linked: CharacterActions.LieSide
         );
 
@@ -79,7 +82,7 @@ internal sealed partial record Piece
             )
             .OfferingPets(
                 PetActions.JumpSleep,
-                [new(0, Poses.MattressHeight + .05, -1.3)],
+                [new(0, Poses.MattressHeight + .05, -1.3, Poses.FacingOut)],
                 linked: CharacterActions.Lie
             );
 

@@ -73,6 +73,6 @@ public sealed partial class PetManager
         }
         needs.AddEnergy(inPetBed ? 0.25f : 0.2f);
         needs.AddHappiness(inPetBed ? 0.1f : 0);
-        pet.Visuals.SetSleepPartice(true);
+        pet.Visuals.SetSleepPartice(!pet.IsClimbing);
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class PetController
     private static readonly Leap Up = new("jump", "Jump", AnimationSpeed: 0.8f, CrouchSeconds: 0.95f);
     private static readonly Leap Down = new("jumpoff", "JumpOff", AnimationSpeed: 1, CrouchSeconds: 0.6f);
 
+    /// <summary>Where a pet hops into a tub from, as seen from its slot: the middle of the front is the character's.</summary>
+    private static readonly Vector3 TubCorner = new(-1.7f, 0, -1.2f);
+
     private Perch perch;
     private Routine? climbing;
 
@@ -25,11 +28,14 @@ public sealed partial class PetController
     /// <summary>Where the pet stands, or will once it has got down.</summary>
     public Vector3 FloorPosition => perch == Perch.None ? Node.Position : lastPosition;
 
-    private bool IsClimbing => climbing is { IsRunning: true };
+    public bool IsClimbing => climbing is { IsRunning: true };
 
     public void TurnTo(Vector3 point, float seconds = TurnSeconds) => Node.TurnTo(RotationTowards(point), seconds);
 
     private static bool IsJump(PetActions action) => action is PetActions.JumpSleep or PetActions.JumpSit;
+
+    private static Vector3 ApproachTo(Node slot, PetActions action) =>
+        action == PetActions.Shower ? slot.ToWorld(TubCorner) : slot.Position;
 
     private Quaternion RotationTowards(Vector3 point) =>
         (point - Node.Position).Flat() is var way && way != Vector3.Zero ? Rotations.Facing(way) : Node.Rotation;
@@ -39,6 +45,9 @@ public sealed partial class PetController
         var slot = use.Slot;
         switch (use.Action)
         {
+            case PetActions.JumpSleep or PetActions.JumpSit:
+                climbing = StartRoutine(JumpUp(use.Action, slot));
+                break;
             case PetActions.Poop or PetActions.Shower:
                 perch = Perch.Low;
                 climbing = StartRoutine(Hop(slot.Position, slot.Rotation * Rotations.Yaw(90), HopHeight));
@@ -77,18 +86,17 @@ public sealed partial class PetController
         Land();
     }
 
-    private IEnumerator<Wait> JumpUp(PetActions action, Vector3 target)
+    private IEnumerator<Wait> JumpUp(PetActions action, Node slot)
     {
         var order = orders;
         perch = Perch.High;
-        foreach (var wait in Jump(Up, target))
+        foreach (var wait in Jump(Up, slot.Position))
             yield return wait;
         yield return Wait.Seconds(LandingSeconds);
 
         if (order == orders)
         {
-            // It turns round to face the room, which also keeps its nose out of the backrest.
-            TurnTo(lastPosition, 2 * TurnSeconds);
+            Node.TurnTo(slot.Rotation, 2 * TurnSeconds);
             Animator.SetBool(action.Info().Anim, true);
         }
         Land();

@@ -25,7 +25,7 @@ public sealed partial class PetController
             return;
 
         var (isExact, slot) = item.GetFreeSlotDestination(Type, action, Node.Position);
-        ClearAnimAndWalk(slot.Position, action, arrived: arrived);
+        ClearAnimAndWalk(ApproachTo(slot, action), action, arrived: arrived);
         ActiveItem[item] = new PetItemUse(action, slot, isExact);
         Destinations.Add(item);
     }

@@ -57,18 +57,18 @@ public sealed partial class PetController : Component
     private void PlayAnim(PetActions anim, bool run = false)
     {
         var info = anim.Info();
+        // A jump starts its own animation, once the pet has landed.
+        var isGesture = info.Trigger && !IsJump(anim);
         Animator.ClearBools();
         Animator.SetBool(RunParameter, run);
         if (anim == PetActions.Idle)
             Animator.ResetTriggers();
-        else if (IsJump(anim))
-            climbing = StartRoutine(JumpUp(anim, destination));
-        else if (info.Trigger)
+        else if (isGesture)
             Animator.SetTrigger(info.Anim);
-        else
+        else if (!IsJump(anim))
             Animator.SetBool(info.Anim, true);
 
-        if (!info.Trigger || IsJump(anim))
+        if (!isGesture)
             ActiveAction = anim;
         if (Figure.ActionObjects.ContainsKey(anim))
             fetchingProp = StartRoutine(FetchProp(anim));

@@ -12,8 +12,8 @@ public sealed class PetFigure : Component
     /// <summary>Where the overhead widgets go.</summary>
     public required Node Overhead { get; init; }
 
-    /// <summary>How far the head reaches in front of the middle of the body.</summary>
-    public required float MuzzleReach { get; init; }
+    /// <summary>How much further off than usual someone stops to caress it, to leave room for its head.</summary>
+    public required float CaressRoom { get; init; }
 
     /// <summary>The leash, on a node at the collar. It is switched off until someone walks the pet.</summary>
     public required LineRenderer Leash { get; init; }

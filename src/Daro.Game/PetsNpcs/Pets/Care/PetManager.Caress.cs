@@ -22,8 +22,7 @@ public sealed partial class PetManager
         Hold(pet);
         caressedPet = pet;
         var place = pet.FloorPosition;
-        // The pet turns to the character, who leaves room for its head.
-        var beside = place + (player.FloorPosition - place).Flat().Direction() * pet.Figure.MuzzleReach;
+        var beside = place + (player.FloorPosition - place).Flat().Direction() * pet.Figure.CaressRoom;
         player.PlayAction(
             CharacterActions.CaressPet,
             FootingNear(beside, CaressReach),
