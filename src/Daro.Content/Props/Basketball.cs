@@ -9,8 +9,8 @@ namespace Daro.Content.Props;
 /// <summary>The ball of the basketball game. It meets the ground and the hoop, but no wall can shut it out of play.</summary>
 internal sealed class Basketball : IResourceSource
 {
-    private const float Radius = 0.4f;
-    private const double SeamWidth = 0.014;
+    private const float Radius = 0.33f;
+    private const double SeamWidth = 0.012;
 
     public void Register(ResourceIndex index) => index.AddModel(BasketballController.BallPath, Bake);
 
@@ -30,7 +30,7 @@ internal sealed class Basketball : IResourceSource
                 new RigidBody
                 {
                     Mass = 0.25f,
-                    Bounciness = 0.5f,
+                    Bounciness = 0.45f,
                     AngularDrag = 0.6f,
                     CollidesWith = LayerMask.Of(
                         Layers.Outdoors,

@@ -21,7 +21,7 @@ internal sealed class OutingShots : IShots
             Of("outing-due", Saves.Tenant(), game => Countdown(game, EventMap.TreasureHunt, 0)),
             Of("beach", Saves.Tenant(), Story),
             Of("treasure-hunt", Saves.Tenant(), game => Hunt(game)),
-            Of("treasure-chest", Saves.Tenant(), game => Dig(Hunt(game))),
+            Of("treasure-chest", Saves.Tenant(), game => Dig(Hunt(game)), seconds: 2.5f),
             Of("street-accident", Saves.Tenant(), Accident),
             Of("basketball", Saves.Camper(), game => Hoop(game, "basketball-single").AimBasketball(), seconds: 0),
             Of(

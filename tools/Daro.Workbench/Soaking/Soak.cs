@@ -14,7 +14,7 @@ internal sealed class Soak(int seed, SoakStart start, bool trace)
 
     public bool Passes(float days)
     {
-        using var game = new GameDriver(seed);
+        using var game = new GameDriver(seed) { WithChanceEvents = true };
         var watchdog = new Watchdog(game, visits);
         game.Draw = watchdog.Watch;
         game.Equip = app => app.Logged.Add(entry => Trace($"        {entry.Kind}: {entry.Message}"));

@@ -55,7 +55,7 @@ public sealed class PanelSprite(Color face, float radius, string name = "panel")
         Draw(painter, SKRect.Inflate(top, -Rim.Width, -Rim.Width), radius - Rim.Width, Shaded(face));
         if (Glossy)
         {
-            var inset = top.Height / 4;
+            var inset = MathF.Min(top.Width, top.Height) / 4;
             var streak = new SKRect(
                 top.Left + inset,
                 top.Top + inset * 0.6f,

@@ -16,6 +16,6 @@ internal static class MiniGameParts
             CloseButton(game.Close).At(Anchor.TopRight, -Edge, -Edge),
         ]);
 
-    public static UiNode Hint(string icon, Wording wording) =>
-        Pill(Icon(icon), Heading(wording).FontSize(28)).Named("Hint").Set(pill => pill.BlocksPointer = false);
+    public static UiNode Hint(Wording wording) =>
+        Pill(Icon("info", 44), Heading(wording).FontSize(28)).Named("Hint").Set(pill => pill.BlocksPointer = false);
 }

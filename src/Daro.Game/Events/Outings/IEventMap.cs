@@ -15,14 +15,14 @@ public abstract class IEventMap : Component
 
     public virtual void Close() => EventQuestManager.Instance.CloseEvent();
 
-    // An eviction at midnight moves the character to the park, from wherever it is.
-    protected override void OnCreated() => HouseManager.Instance.HouseLoadedAction.Add(this, _ => Close());
-
     /// <summary>Brings the character and the view to the map.</summary>
     protected void Arrive(Node spawnPoint)
     {
         Player.TeleportTo(spawnPoint.Position, spawnPoint.Rotation);
         CameraController.Home.Confine(CameraMinBounds, CameraMaxBounds, ZoomRange);
         CameraController.Home.SetPosition(Player.Node.Position.Flat());
+
+        // An eviction at midnight moves the character to the park, from wherever it is.
+        HouseManager.Instance.HouseLoadedAction.Add(this, _ => Close());
     }
 }

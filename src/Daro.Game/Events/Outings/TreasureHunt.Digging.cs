@@ -7,6 +7,10 @@ public sealed partial class TreasureHunt
     private const float RiseSeconds = 2;
     private const float PrizeGapSeconds = 0.1f;
     private const int MostKeys = 3;
+    private const float ChestClearance = 3.2f;
+
+    /// <summary>In UI units.</summary>
+    private const float IconClearance = 56;
 
     private Vector3 chestTargetPos;
     private float chestTimer;
@@ -20,7 +24,9 @@ public sealed partial class TreasureHunt
         // The end of any click closes the menu, so it opens only once this one is over.
         await Delay(0);
         UIManager.Instance.ShowInteractionMenu(false);
-        UIManager.Instance.CreateInteractionMenu(ChestLocation.Position, [new MenuRow("dig", SetReward)]);
+        var camera = CameraController.Home.Camera;
+        var overTheIcon = ChestLocation.Position + camera.Node.Up * IconClearance / camera.UiUnitsPerWorldUnit(0);
+        UIManager.Instance.CreateInteractionMenu(overTheIcon, [new MenuRow("dig", SetReward)]);
     }
 
     public void ChestTouched()
@@ -52,10 +58,18 @@ public sealed partial class TreasureHunt
 
         (CommonChest.Active, chestTimer) = (true, 0);
         Resources.Instantiate("Prefabs/Puff", chestTargetPos, Quaternion.Identity);
+        MakeWayForChest();
         if (!IsLesson)
             return;
         TutorialManager.Instance.AddTarget(CommonChest, stageIndex: 27, tutorialIndex: 6);
         TutorialManager.Instance.AdvanceTutorial(TutorialStep.EventDay4);
+    }
+
+    // Whoever found the spot is standing on it, and would take the clicks that are meant for the chest.
+    private void MakeWayForChest()
+    {
+        if (Player.Node.Position.DistanceTo(chestTargetPos) < ChestClearance)
+            Player.Goto(chestTargetPos - CameraController.Home.Camera.Node.Right * ChestClearance);
     }
 
     private void RaiseChest()

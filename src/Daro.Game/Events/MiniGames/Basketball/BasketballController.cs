@@ -1,3 +1,5 @@
+using Daro.Game.Foundation.Kit;
+
 namespace Daro.Game.Events;
 
 /// <summary>Shooting baskets, seen through the character's eyes: against the clock, or against a neighbour.</summary>
@@ -115,10 +117,11 @@ public sealed partial class BasketballController : MiniGame
 
     private void ShowSingleScore() => TextSingleCurrentScore.Text = Texts.Format("Score", CurrentScore);
 
-    private void Cheer() =>
-        Surface.AddChild(
-            Foundation.Kit.UiKit.Confetti().At(Anchor.Center, 0, 150).Set(burst => burst.DestroyAfter(burst.Lifetime))
-        );
+    private void Cheer()
+    {
+        var confetti = Surface.AddChild(UiKit.Confetti().At(Anchor.Center, 0, 100));
+        confetti.DestroyAfter(confetti.Lifetime);
+    }
 
     private BasketballResult SettleSingleGame()
     {

@@ -9,17 +9,18 @@ internal sealed class BasketballView : IResourceSource
 {
     public const string Path = "Prefabs/UI/BasketballScreen";
 
-    /// <summary>At this angle a rival's shot with no scatter drops through the middle of the rim.</summary>
-    private const float RivalLobDegrees = 73.6f;
+    /// <summary>A touch too steep, so that about half of a rival's shots go in.</summary>
+    private const float RivalLobDegrees = 74.9f;
 
     private static readonly Vector3 Rim = new(0, 5.2f, -1);
 
     // A mouse is slower than a thumb and has less room. A swipe that ends on the board's square goes in.
     private static readonly Swipe MouseSwipe = new()
     {
-        ShotPowerMin = 8.5f,
-        Min = 100,
-        Max = 760,
+        ShotPowerMin = 9.1f,
+        ShotPowerMax = 14,
+        Min = 40,
+        Max = 840,
         ShotTimeMin = 1.5f,
         ShotTimeMax = 2.5f,
     };
@@ -48,7 +49,7 @@ internal sealed class BasketballView : IResourceSource
         c.RivalShotPointLeft = root.AddChild(RivalPoint(side: -1));
         c.RivalShotPointRight = root.AddChild(RivalPoint(side: 1));
 
-        var goal = Point("GoalArea", Rim - 0.45f * Vector3.UnitY);
+        var goal = Point("GoalArea", Rim - 0.38f * Vector3.UnitY);
         goal.Layer = Layers.IgnoreRaycast;
         goal.Add(new BoxCollider { IsTrigger = true, Size = new(0.7f, 0.05f, 0.7f) });
         goal.Add(new BasketGoalArea(c));
@@ -91,6 +92,6 @@ internal sealed class BasketballView : IResourceSource
                 c.VersusScreen = new VersusBoard()
             ),
             c.Trail = new SwipeTrail(),
-            MiniGameParts.Hint("up", "BasketballHint").At(Anchor.Top, 0, -28).Ref(out c.Hint)
+            MiniGameParts.Hint("BasketballHint").At(Anchor.Top, 0, -28).Ref(out c.Hint)
         );
 }

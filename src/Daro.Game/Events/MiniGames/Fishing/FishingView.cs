@@ -11,10 +11,8 @@ internal sealed class FishingView() : View<FishingController>(Path)
     private const float WaterHeight = 660;
     private const float AreaHeight = 150;
 
-    private static readonly Sprite Net = new PanelSprite(Color.White.WithAlpha(0.6f), 24, "catch-area")
-    {
-        Rim = (Color.White, 6),
-    };
+    private static readonly Sprite Net = new PanelSprite(Color.White.WithAlpha(0.75f), 24, "catch-area");
+    private static readonly Sprite NetRim = new PanelSprite(Color.Clear, 24, "catch-rim") { Rim = (Color.White, 6) };
 
     protected override UiNode Build(FishingController c)
     {
@@ -22,8 +20,8 @@ internal sealed class FishingView() : View<FishingController>(Path)
             c,
             out var surface,
             c.VersusScreen = new VersusBoard(Bar(Theme.Coral).Range(0, 100).Ref(out c.RivalSlider)),
-            MiniGameParts.Hint("fishing", "FishingWait").At(Anchor.Bottom, 0, 48).Ref(out c.Waiting),
-            Stack(Gauge(c).At(Anchor.Right, -260, 0), MiniGameParts.Hint("up", "FishingHint").At(Anchor.Bottom, 0, 48))
+            MiniGameParts.Hint("FishingWait").At(Anchor.Bottom, 0, 48).Ref(out c.Waiting),
+            Stack(Gauge(c).At(Anchor.Right, -260, 0), MiniGameParts.Hint("FishingHint").At(Anchor.Bottom, 0, 48))
                 .Cover()
                 .Hidden()
                 .Ref(out c.Screen)
@@ -39,7 +37,11 @@ internal sealed class FishingView() : View<FishingController>(Path)
     {
         var contact = new ListenTriggerCollider();
         contact.OnTriggered.Add((entered, _) => c.InArea = entered);
-        c.Area = new Image(Net).Named("Area").Size(WaterWidth - 20, AreaHeight).With(contact);
+        c.Area = new Image(Net)
+            .Named("Area")
+            .Size(WaterWidth - 20, AreaHeight)
+            .Holding(new Image(NetRim).Cover())
+            .With(contact);
 
         // Only the middle of the fish counts, so that it is well inside the area when it does.
         var fish = Stack(Icon("Icons/ingredients/fish", 104).At(Anchor.Center).Animated(Motion.Wiggle("Struggle")))
@@ -54,7 +56,7 @@ internal sealed class FishingView() : View<FishingController>(Path)
 
         return Card(
                 Row(water, Column(Icon("star", 52), c.SliderProgress).Gap(12).Across(Align.Center)),
-                Button("ReelIn", Tone.Go, icon: "fishing").Set(button => button.PointerDown.Add(_ => c.PushArea()))
+                Button("ReelIn", Tone.Go).Set(button => button.PointerDown.Add(_ => c.PushArea()))
             )
             .Named("Gauge")
             .Animated(Motion.PopIn("Bite"));

@@ -1,0 +1,217 @@
+using Daro.Driver;
+using static Daro.Game.Tests.Economy.Goods;
+
+namespace Daro.Game.Tests.Events;
+
+public sealed class OutingTests
+{
+    private const int Chef = 4;
+
+    private static EventQuestManager Outings => EventQuestManager.Instance;
+    private static TimeManager Clock => TimeManager.Instance;
+
+    [Theory]
+    [InlineData(0, EventMap.TreasureHunt, 17)]
+    [InlineData(0.9, EventMap.Beach, 20)]
+    public void AnAcceptedOfferIsDueTomorrowAtItsHour(double which, EventMap map, int hour)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        Offer(game).Random.Force(which);
+        game.WaitUntil(game.Shows<RandomEventDialog>);
+        Assert.True(game.ShowsText($"{hour}:00"));
+
+        game.Click("Option1");
+        var saved = SaveManager.Instance.LoadEvent()!;
+        Assert.Equal(map, saved.EventMap);
+        Assert.InRange(saved.PeriodTime, 60 * hour - 1, 60 * hour);
+        Assert.InRange(Clock.CurrentGeneralTime + saved.TotalDuration - 1440, 60 * hour - 1, 60 * hour + 1);
+    }
+
+    [Fact]
+    public void AnOfferIsDroppedWhenAnOutingIsPlannedDuringItsWait()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        Offer(game);
+        Outings.StartEventCountdown(EventMap.Beach, 500);
+
+        Assert.False(game.Wait(6).Shows<RandomEventDialog>());
+    }
+
+    [Fact]
+    public void ADueOutingStopsTheClockUntilItIsStartedOrCancelled()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        Outings.StartEventCountdown(EventMap.Beach, 8);
+        Assert.False(game.Click("EventButton").Find<EventTimeout>().StartButton.Interactable);
+        Assert.False(game.Click("EventTimeout/Close").Shows<EventTimeout>());
+
+        game.WaitUntil(game.Shows<EventTimeout>);
+        GameManager.Instance.ForceClose(closeMap: true);
+        Assert.True(game.Wait(1).Shows<EventTimeout>() && Clock.Paused);
+        Assert.False(game.Shows("EventTimeout/Close"));
+
+        game.Click("SkipOuting").Wait(1);
+        Assert.False(Clock.Paused || game.Shows<EventTimeout>() || game.Shows("EventButton"));
+        Assert.Null(SaveManager.Instance.LoadEvent());
+    }
+
+    [Fact]
+    public void ABeachDayBringsCompanyAStoryAndNewNeighbours()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().With(ada => ada.Social = 20));
+        game.GoOut<Beach>(EventMap.Beach);
+        var crowd = Outings.SpawnedEventNpcs.ToList();
+
+        game.ClickIconOf(crowd[0]);
+        var story = Assert.Single(Texts.Values.BeachStories, lines => lines[0] == crowd[0].PlayerVisuals.Speech);
+        game.Wait(8.2f);
+        Assert.Equal(story[1], crowd[0].PlayerVisuals.Speech);
+
+        game.ClickIconOf(crowd[1]).Wait(12);
+        Assert.True(game.Character.Social > 30);
+        game.Click("LeaveOuting").Wait(1);
+        AssertHome(game);
+        Assert.DoesNotContain(crowd, beachgoer => beachgoer.Exists());
+        Assert.Equal([NPCManager.GuideId, 6], NPCManager.Instance.NPCs.Select(npc => npc.Id));
+
+        game.GoOut<Beach>(EventMap.Beach);
+        Assert.False(Outings.SpawnedEventNpcs[1].PlayerVisuals.Icon.Active);
+        Assert.True(Outings.SpawnedEventNpcs[3].PlayerVisuals.Icon.Active);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.9)]
+    public void NeighboursMetAtTheBeachHaveTheirProfilesGender(double draws)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        game.Random.Always = draws;
+        game.GoOut<Beach>(EventMap.Beach);
+
+        var records = NPCManager.Instance.PlayerControllers.Values;
+        Assert.All(
+            CommonDatabase.Instance.NPCs.Where(row => row.Id is 5 or 6),
+            row => Assert.Equal(row.Gender, records.Single(npc => npc.Id == row.Id).Gender)
+        );
+    }
+
+    [Theory]
+    [InlineData(0.045, ItemIds.EpicChest, 1)]
+    [InlineData(0.145, ItemIds.RareChest, 1)]
+    [InlineData(0.645, ItemIds.CommonChest, 1)]
+    [InlineData(0.9, ItemIds.ChestKey, 3)]
+    public void ATreasureMapLeadsToAPrizeAndBack(double draw, int prize, int amount)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithItems(TreasureMap));
+        game.Random.Always = draw;
+        UseMap(game).Wait(0.5f);
+        var hunt = game.Find<TreasureHunt>();
+        var offer = GameManager.Instance.GameplayUI.OfferMoneyButton;
+        offer.Active = true;
+
+        game.FindTreasure();
+        Assert.InRange(hunt.AudioSource.Pitch, 3.35f, 3.5f);
+        game.Click("ChestIcon").Click("dig").Wait(2);
+        if (prize != ItemIds.ChestKey)
+            game.Click(hunt.CommonChest).Wait(1);
+        Assert.Equal(Enumerable.Repeat(prize, amount), SaveManager.Instance.LoadInventory().Select(unit => unit.Id));
+        Assert.True(game.Shows("ButtonChest"));
+        Assert.False(offer.IsShown || hunt.AudioSource.IsPlaying);
+
+        game.ClickText(Texts.Get("Sure")).Wait(1);
+        AssertHome(game);
+        Assert.True(offer.IsShown && game.Shows("ButtonWheel"));
+        Assert.Equal("Wait", game.Player.Animator.Clip.Name);
+        Assert.False(game.Shows("Detector"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMapIsKeptWhileABeachDayIsPlannedOrUnderWay(bool underWay)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithItems(TreasureMap));
+        if (underWay)
+            game.GoOut<Beach>(EventMap.Beach);
+        else
+            Outings.StartEventCountdown(EventMap.Beach, 500);
+
+        Assert.True(UseMap(game).ShowsText(Texts.Get("AlreadyAnotherEvent")));
+        Assert.Single(SaveManager.Instance.LoadInventory());
+    }
+
+    [Theory]
+    [InlineData(EventMap.TreasureHunt)]
+    [InlineData(EventMap.Beach)]
+    public void WorkEndsAnOuting(EventMap outing)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithJob(Chef).At(InGameStatus.Morning, 50));
+        Outings.StartEvent(outing);
+
+        game.WaitUntil(() => Clock is { InGameStatus: InGameStatus.Work, Paused: false }, seconds: 60);
+        AssertHome(game);
+        game.WaitUntil(game.Shows<BackFromWorkController>, seconds: 130);
+    }
+
+    [Fact]
+    public void AnEvictionAtMidnightEndsABeachDay()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant(coins: 0, house: 2).WithJob(Chef).At(InGameStatus.Free, 474));
+        game.GoOut<Beach>(EventMap.Beach);
+
+        game.WaitUntil(() => game.Character.Data.ActiveHouse == HouseIds.Park).Wait(2);
+        AssertHome(game);
+    }
+
+    [Fact]
+    public void ASleeperOnTheBeachCanLeaveOnceUpAgain()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().At(InGameStatus.Sleep, 10));
+        Outings.StartEvent(EventMap.Beach);
+        var beach = game.Wait(1).Find<Beach>();
+
+        game.Click("ActionButton").WaitUntil(() => game.Player.IsLying).Wait(2);
+        Assert.False(beach.CloseButton.Interactable);
+        game.Click(beach.PlayerSpawn.Position).Wait(1).Click("LeaveOuting").Wait(1);
+        AssertHome(game);
+    }
+
+    [Fact]
+    public void TheEventDaysScenesArePlayedAndClearedAway()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        List<string> heard = [];
+        game.App.Audio.Played.Add(clip => heard.Add(clip.Name));
+
+        Outings.SpawnEventNPC(0);
+        Outings.SpawnEventNPC(1);
+        game.WaitUntil(() => heard.Contains("knock-door") && heard.Contains("car-brake"));
+
+        game.GoOut<TreasureHunt>(EventMap.TreasureHunt);
+        Outings.SpawnEventNPC(2);
+        var cast = Outings.SpawnedEventNpcs.ToList();
+        HashSet<Vector3> strolls = [];
+        game.WaitUntil(() => strolls.Add(cast[^1].WalkingToInfo.Destination) && strolls.Count == 3);
+
+        game.Click("LeaveOuting");
+        Assert.Equal(5, cast.Count(actor => !actor.Exists()));
+    }
+
+    private static GameDriver Offer(GameDriver game)
+    {
+        ChanceEvents.Current.Enabled = true;
+        game.Random.Force(0.115, 0);
+        Outings.SetEventMap();
+        return game;
+    }
+
+    private static GameDriver UseMap(GameDriver game) =>
+        game.Click("InventoryButton").Click("Treasure-Map").Click("Use");
+
+    private static void AssertHome(GameDriver game)
+    {
+        Assert.Equal((EventMap.None, GameStatus.Ingame), (Outings.ActiveEventMap, GameManager.Instance.GameStatus));
+        Assert.True(game.Player.Node.Position.Length() < 100 && CameraController.Home.Node.Position.Length() < 100);
+        Assert.True(game.Shows("MapButton") && !Clock.Paused);
+    }
+}
