@@ -158,6 +158,7 @@ public sealed class OutingTests
     {
         using var game = GameDriver.InPlay(Saves.Tenant(coins: 0, house: 2).WithJob(Chef).At(InGameStatus.Free, 474));
         game.GoOut<Beach>(EventMap.Beach);
+        Assert.False(HouseManager.Instance.SettleNightlyRent(), "The first missed night is forgiven.");
 
         game.WaitUntil(() => game.Character.Data.ActiveHouse == HouseIds.Park).Wait(2);
         AssertHome(game);
