@@ -47,7 +47,7 @@ public sealed partial class HouseManager
     }
 
     /// <summary>Stops everybody who is using a piece or is on the way to it.</summary>
-    private static void EndUseOf(InteractiveItem piece)
+    internal static void EndUseOf(InteractiveItem piece)
     {
         foreach (var person in App.Scenes.Running<PlayerController>())
         {

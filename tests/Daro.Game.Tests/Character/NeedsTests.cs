@@ -117,4 +117,21 @@ public class NeedsTests
 
         Assert.Equal(sentHome, clock.InGameStatus == InGameStatus.Free);
     }
+
+    [Fact]
+    public void AGuestNeverSitsWhereTheCharacterSleeps()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("sofa08", Saves.MidRoom).WithNeighbours(700));
+        var (sofa, guest) = (game.Piece("sofa08"), game.Invite());
+        NPCManager.Instance.SelectAction(guest);
+        game.WaitUntil(() => guest.AnimStatus == CharacterActions.Sit, seconds: 30);
+
+        CharacterManager.Instance.GotoSleep();
+        game.WaitUntil(() => game.Player.IsLying, seconds: 30);
+        NPCManager.Instance.SelectAction(guest);
+        Assert.Empty(guest.ActiveItem);
+
+        CharacterManager.Instance.StopSleep();
+        Assert.True(sofa.CheckActionAvailable(CharacterActions.Sit));
+    }
 }

@@ -169,4 +169,26 @@ public sealed class PlacingTests
         game.OpenEditor().Click(game.Piece("sofa08")).Acknowledge("FurnitureInUse");
         Assert.Null(Home.SelectedObject);
     }
+
+    [Theory]
+    [InlineData("Stash")]
+    [InlineData("Sell")]
+    [InlineData("Confirm")]
+    public void WhatStoodOnATableComesDownWhenTheTableGoes(string button)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("table02", Floor(20, -19)));
+        var table = game.Piece("table02");
+        var top = table.Node.Find(InteractiveItem.GroundName)!.Get<Engine.Physics.BoxCollider>().Bounds;
+        var middle = top.Center with { Y = top.Max.Y };
+        game.OpenEditor().DragCard("flowerpot05", middle).Click("ObjectControls/Confirm");
+
+        game.Click(table).Step(2);
+        Assert.Same(table, Home.InteractiveItem);
+        Assert.True(IsGreen);
+        game.Click("ObjectControls/Confirm");
+        AssertNear(middle, Row("flowerpot05").Position);
+
+        game.Click(table).DragPiece(Floor(15, -22)).Click($"ObjectControls/{button}");
+        AssertNear(middle with { Y = FloorHeight }, game.Restart().Piece("flowerpot05").Node.Position);
+    }
 }

@@ -44,4 +44,17 @@ public sealed class WallHidingTests
         game.Press(Key.E, seconds: 1.8f);
         Assert.True(clock.Enabled);
     }
+
+    [Fact]
+    public void WhatHangsOnALoweredWallGoesWithIt()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("clock01", new Vector3(15, 4, -12.25f)));
+        var clock = game.OpenEditor().Piece("clock01").Node.InTree<MeshRenderer>()!;
+
+        game.Click("WallButton").Step();
+        Assert.False(clock.Enabled);
+
+        game.Click("WallButton").Step();
+        Assert.True(clock.Enabled);
+    }
 }

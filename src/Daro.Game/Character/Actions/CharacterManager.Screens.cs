@@ -30,6 +30,8 @@ public sealed partial class CharacterManager
         else
         {
             var pose = seat.InteractiveWithAnims.Find(IsWayToWatch);
+            if (pose != CharacterActions.Sit)
+                MakeRoomOn(seat, pose, player);
             WalkTo(player, seat, pose, Arrived, sideItems: new() { [tv] = action });
 
             void Arrived(Node slot)

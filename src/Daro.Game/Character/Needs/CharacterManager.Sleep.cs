@@ -28,7 +28,8 @@ public sealed partial class CharacterManager
         var pose = bed.InteractiveWithAnims.Contains(CharacterActions.Lie)
             ? CharacterActions.Lie
             : CharacterActions.LieSide;
-        player.PlayAction(pose, bed, run: true);
+        MakeRoomOn(bed, pose, player);
+        player.PlayAction(pose, bed, slot => bed.SetSlotStat(pose, slot, true), run: true);
     }
 
     public void StopSleep()
@@ -37,5 +38,12 @@ public sealed partial class CharacterManager
         GameManager.Instance.ChangeCharacterMovable(true);
         OpenBeach?.CloseButton.Interactable = true;
         PlayerController?.SetCharacterToIdle();
+    }
+
+    /// <summary>Turns out whoever is where the character is about to lie down.</summary>
+    private static void MakeRoomOn(InteractiveItem bed, CharacterActions pose, PlayerController player)
+    {
+        if (!player.ActiveItem.ContainsKey(bed) && !IsFree(bed, pose))
+            HouseManager.EndUseOf(bed);
     }
 }

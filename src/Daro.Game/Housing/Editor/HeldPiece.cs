@@ -29,10 +29,13 @@ internal sealed partial class HeldPiece
             select (rider.Node, point, Quaternion.Conjugate(point.Rotation) * rider.Node.Rotation),
         ];
         if (wasStanding)
-            LastValid = Placing;
+            (LastValid, Load) = (Placing, Footing.LoadOf(item));
     }
 
     public InteractiveItem Item { get; }
+
+    /// <summary>What stood loose on the piece when it was taken up.</summary>
+    public IReadOnlyList<InteractiveItem> Load { get; } = [];
 
     public Node Node => Item.Node;
 

@@ -60,6 +60,7 @@ public sealed partial class HouseManager
                 Commit(held, placing);
             else
                 PutAway(held.Item);
+            Settle(held.Load);
             menu?.UpdateUIItemStats(held.Item.ItemId);
         }
         ClearSelection();
@@ -84,6 +85,20 @@ public sealed partial class HouseManager
             (row.SnapPoint, row.SnappedToItemSaveId) = (point?.Node.Name, point?.ParentInteractiveItem.SaveId);
         }
         Store.SaveHouseItems(rows);
+    }
+
+    /// <summary>Lets pieces whose table has gone come down on whatever is under them now.</summary>
+    private static void Settle(IEnumerable<InteractiveItem> pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            if (RowOf(piece) is not { Active: true } row)
+                continue;
+            var load = Footing.LoadOf(piece);
+            row.Position = piece.Node.Position = Footing.LandingOf(piece);
+            Store.SaveHouseItem(row);
+            Settle(load);
+        }
     }
 
     private void ClearSelection()

@@ -131,7 +131,7 @@ public sealed partial class HouseManager
         Tutorials.AdvanceTutorial(TutorialStep.FurnitureFlower);
     }
 
-    /// <summary>Takes a piece out of the house and, if it is owned, into the stash. What it held stays where it is.</summary>
+    /// <summary>Takes a piece out of the house and, if it is owned, into the stash. What was attached stays put.</summary>
     private static void PutAway(InteractiveItem piece)
     {
         RemovePiece(piece);
@@ -145,12 +145,13 @@ public sealed partial class HouseManager
 
     private void RemoveSelection(Action<InteractiveItem> remove)
     {
-        if (InteractiveItem is not { } piece)
+        if (Held is not { Item: var piece, Load: var load })
             return;
         // Whatever rode along on the piece was never saved in its new place.
         UndoFurniture();
         Held = null;
         remove(piece);
+        Settle(load);
         menu?.UpdateUIItemStats(piece.ItemId);
         ClearSelection();
     }

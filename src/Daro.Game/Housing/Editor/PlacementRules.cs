@@ -5,9 +5,6 @@ namespace Daro.Game.Housing;
 /// <summary>Whether a piece of furniture may stay where it is.</summary>
 public static class PlacementRules
 {
-    /// <summary>How far from a top's height a piece may be and still stand on it.</summary>
-    private const float FootingTolerance = 0.15f;
-
     /// <param name="room">The box that the piece takes up.</param>
     /// <param name="snapPoint">The point that the piece is held against.</param>
     public static bool Allow(InteractiveItem piece, BoxCollider room, SnapPoint? snapPoint)
@@ -40,5 +37,5 @@ public static class PlacementRules
 
     private static bool Carries(Collider top, InteractiveItem piece) =>
         top.Node.Layer == Layers.FurnitureGround
-        && MathF.Abs(top.Bounds.Max.Y - piece.Node.Position.Y) < FootingTolerance;
+        && MathF.Abs(top.Bounds.Max.Y - piece.Node.Position.Y) < Footing.Tolerance;
 }
