@@ -1,3 +1,5 @@
+using Daro.Driver;
+
 namespace Daro.Workbench;
 
 // Doing nothing, and the ways of leaving the game and coming back.
@@ -6,9 +8,11 @@ internal sealed partial class RandomPlayer
     private const float LongestIdleSeconds = 20;
 
     /// <summary>Either side of every absence that the game treats in a way of its own.</summary>
-    private static readonly int[] SecondsAway = [0, 5, 25, 90, 400, 850, 1000, 4 * 3600, 25 * 3600, 5 * 24 * 3600];
+    private static readonly int[] SecondsAway = [0, 0, 5, 25, 90, 400, 850, 1000, 4 * 3600, 25 * 3600, 5 * 24 * 3600];
 
     private TimeSpan AWhile => TimeSpan.FromSeconds(dice.Pick(SecondsAway));
+
+    private bool IsPlaying => SceneNames.IsPlay(game.App.Scenes.Active) && AccountManager.Instance.Account is not null;
 
     private bool Idle()
     {
@@ -32,25 +36,41 @@ internal sealed partial class RandomPlayer
         );
     }
 
-    private bool Quit() => Leave("Quit", () => game.Quit());
+    private bool Quit()
+    {
+        var (away, before) = (AWhile, Belongings());
+        Do(new Sight("Away", "Quit"), $"for {away}", () => ComeBack(away, game.Quit));
+        if (away == TimeSpan.Zero && before is not null && Belongings() is var after && after != before)
+            throw new DriverException($"Quitting changed {before} to {after}.");
+        return true;
+    }
 
-    private bool BeKilled() => Leave("Killed", () => game.Kill());
-
-    private bool Leave(string how, Action leave)
+    private bool BeKilled()
     {
         var away = AWhile;
-        var wasPlaying = SceneNames.IsPlay(game.App.Scenes.Active) && AccountManager.Instance.Account is not null;
-        return Do(
-            new Sight("Away", how),
-            $"for {away}",
-            () =>
-            {
-                leave();
-                game.Clock.Advance(away);
-                game.Launch();
-                if (wasPlaying)
-                    game.WaitForPlay();
-            }
-        );
+        return Do(new Sight("Away", "Killed"), $"for {away}", () => ComeBack(away, game.Kill));
     }
+
+    private void ComeBack(TimeSpan away, Func<GameDriver> leave)
+    {
+        var wasPlaying = IsPlaying;
+        leave();
+        game.Clock.Advance(away);
+        game.Launch();
+        if (wasPlaying)
+            game.WaitForPlay();
+    }
+
+    /// <summary>What must come back from the saves just as it was.</summary>
+    private string? Belongings() =>
+        IsPlaying
+            ? new
+            {
+                game.Character.Money,
+                AccountManager.Instance.Diamond,
+                game.Character.Data.ActiveHouse,
+                game.Character.Data.ActiveJob,
+                Look = string.Join(' ', game.Character.Look),
+            }.ToString()
+            : null;
 }

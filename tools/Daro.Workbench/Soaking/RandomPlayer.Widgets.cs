@@ -22,7 +22,7 @@ internal sealed partial class RandomPlayer
         Node window = widget;
         while (window.Parent is UiNode parent)
             window = parent;
-        return new Sight(WithoutNumber(window.Name), WithoutNumber(widget.Name));
+        return new Sight(window.Name, WithoutNumber(widget.Name));
     }
 
     private static string WithoutNumber(string name) => string.Concat(name.Where(letter => !char.IsDigit(letter)));

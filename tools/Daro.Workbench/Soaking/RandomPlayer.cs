@@ -6,6 +6,7 @@ namespace Daro.Workbench;
 internal sealed partial class RandomPlayer(GameDriver game, Random dice, Visits visits, Action<string> note)
 {
     private const int MovesInAMood = 80;
+    private const double ClicksUntilBored = 80;
 
     /// <summary>In this mood it closes windows and uses what is in the house; in the other it explores the windows.</summary>
     private bool isHomebody;
@@ -17,12 +18,13 @@ internal sealed partial class RandomPlayer(GameDriver game, Random dice, Visits 
             (isHomebody ? 330 : 70, UseThing),
             (20, Idle),
             (25, ClickAnywhere),
+            (IsInAMiniGame ? 200 : 0, PlayWell),
             (25, DragAnywhere),
             (HouseManager.InstanceOrNull?.SelectedObject is null ? 0 : 100, DragHeldPiece),
             (8, ChangeSpeed),
             (10, TurnTheView),
             (5, PressKey),
-            (3, Minimise),
+            (5, Minimise),
             (1, JumpTheWallClock),
             (1, Quit),
             (1, BeKilled),
@@ -63,7 +65,10 @@ internal sealed partial class RandomPlayer(GameDriver game, Random dice, Visits 
             "DeleteAccount" or "ButtonDelete" => 0.002,
             "ChangeCharacter" or "ButtonCreate" => 0.1,
             "ButtonRight" or "Cancel" => 0.4,
-            "Close" or "BackButton" or "BackHomeButton" => isHomebody ? 5 : 0.4,
+            "Close" or "BackButton" or "BackHomeButton" => isHomebody
+                ? 5
+                : 0.3 + visits.CountIn(sight.Group) / ClicksUntilBored,
+            "MapButton" => 3,
             _ => 1,
         };
 

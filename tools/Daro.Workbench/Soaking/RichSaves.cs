@@ -17,7 +17,10 @@ internal static class RichSaves
             .WithItems(ItemIds.CommonChest, ItemIds.EpicChest, ItemIds.ChestKey, ItemIds.Coupon20)
             .WithItems(Enumerable.Repeat(ItemIds.EnergyPotion, 3))
             .WithItems(dice.GetItems([.. ItemDatabase.Instance.InventoryItems.Select(item => item.Id)], ItemsHeld))
-            .WithFile(SaveDataType.Pets, new[] { Pet(1, PetType.Cat, dice), Pet(2, PetType.Dog, dice) });
+            .WithPet(PetType.Cat, dice)
+            .WithPet(PetType.Dog, dice)
+            .WithNeighbours(dice.Next(1000), dice.Next(1000), dice.Next(1000))
+            .WithFile(SaveDataType.Event, OutingTonight(dice));
         if (dice.Next(4) > 0)
             saves.WithJob(dice.Pick(JobDatabase.Instance.Jobs).Id);
         if (dice.Next(2) == 0)
@@ -47,12 +50,18 @@ internal static class RichSaves
             .WithFurniture("pin_board", new(13, 3.3f, 3.8f))
             .WithComputer(new(28.5f, 0.3f, 6.5f));
 
-    private static PetSave Pet(int id, PetType type, Random dice) =>
+    private static Saves WithPet(this Saves saves, PetType type, Random dice) =>
+        saves.WithPet(
+            $"{type}",
+            dice.Pick([.. PetDatabase.Instance.Pets.Where(breed => breed.Type == type)]).Key,
+            pet => pet.RelationShip = dice.Between(100, PetSave.MaxRelationShip)
+        );
+
+    private static EventSave OutingTonight(Random dice) =>
         new()
         {
-            Id = id,
-            PetId = dice.Pick([.. PetDatabase.Instance.Pets.Where(breed => breed.Type == type)]).Id,
-            Name = $"{type}",
-            RelationShip = dice.Between(100, PetSave.MaxRelationShip),
+            EventMap = dice.Pick([EventMap.Beach, EventMap.TreasureHunt]),
+            PeriodTime = dice.Next(DayPeriod.Free.Start + 1, DayPeriod.Free.End),
+            TotalDuration = DayPeriod.Free.Length,
         };
 }

@@ -6,7 +6,6 @@ namespace Daro.Workbench;
 internal sealed class Soak(int seed, SoakStart start, bool trace)
 {
     private const int StepsShown = 30;
-    private static readonly DateTimeOffset HalloweenEve = new(2025, 10, 19, 20, 0, 0, TimeSpan.Zero);
 
     private readonly Queue<string> lastSteps = [];
     private readonly Visits visits = new();
@@ -43,7 +42,7 @@ internal sealed class Soak(int seed, SoakStart start, bool trace)
     private void Begin(GameDriver game, Random dice)
     {
         if (dice.Next(3) == 0)
-            game.Clock.SetUtcNow(HalloweenEve);
+            GameDriver.OnHalloween(game);
         game.Services.Device.SystemLanguage = dice.Pick([Language.EN, Language.ES, Language.TR]);
         if (start == SoakStart.Rich)
             game.Install(RichSaves.Draw(dice)).Launch().WaitForPlay();

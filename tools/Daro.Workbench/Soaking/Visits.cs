@@ -13,6 +13,8 @@ internal sealed class Visits
 
     public void Add(Sight sight) => counts[sight] = counts.GetValueOrDefault(sight) + 1;
 
+    public int CountIn(string group) => counts.Where(visit => visit.Key.Group == group).Sum(visit => visit.Value);
+
     /// <summary>From 1, for what was never tried, down towards 0.</summary>
     public double Novelty(Sight sight)
     {

@@ -6,9 +6,14 @@ internal sealed partial class Watchdog
 {
     /// <summary>Short, since the player's next window or restart would free the lock by chance.</summary>
     private const float LockSeconds = 6;
-    private const float WalkSeconds = 90;
+    private const float StallSeconds = 12;
+    private const float JourneySeconds = 300;
     private const float LoadingSeconds = 20;
     private const float StandstillSeconds = 3600;
+
+    /// <summary>Even the cleaner robot covers this many units in less than so many seconds.</summary>
+    private const float Stretch = 10;
+    private const float StretchSeconds = 20;
 
     /// <summary>The plain view of the house, with no window, editor or guide that the player could be waiting on.</summary>
     private bool ShowsOnlyTheHouse =>
@@ -45,23 +50,34 @@ internal sealed partial class Watchdog
 
     private void WatchArrivals()
     {
-        foreach (var agent in Scenes.Running<NavAgent>())
+        foreach (var agent in Scenes.Running<NavAgent>().Where(agent => agent.HasPath))
         {
-            if (agent.HasPath && agent.RemainingDistance > agent.StoppingDistance + agent.Radius)
-                Tolerate(WalkSeconds, $"{agent.Node.Name} has not reached {agent.Destination}.", agent);
+            var stretchesLeft = (int)(agent.RemainingDistance / Stretch);
+            Tolerate(
+                StretchSeconds,
+                $"{agent.Node.Name} gets no nearer to {agent.Destination}.",
+                (agent, stretchesLeft)
+            );
         }
-        foreach (var figure in Scenes.Running<PlayerController>())
-        {
-            if (
-                figure.AnimStatus == CharacterActions.Walk
-                || figure.Destinations.Count > 0
-                || figure.WalkingTo == CharacterActions.Job
-            )
-                Tolerate(
-                    LockSeconds * 2,
-                    $"{figure.Node.Name} is on the way to {figure.WalkingTo} but stays at {figure.Node.Position}.",
-                    figure
-                );
-        }
+        foreach (var figure in Scenes.Running<PlayerController>().Where(IsOnTheWay))
+            Tolerate(
+                StallSeconds,
+                $"{figure.Node.Name} is on the way to {figure.WalkingTo} but stays at {figure.Node.Position}.",
+                figure
+            );
+        foreach (
+            var traveller in Scenes.Running<INPCController>().Concat<Component>(Scenes.Running<CargoTruckController>())
+        )
+            Tolerate(JourneySeconds, $"{traveller.Node.Name} has not left the street.", traveller);
+        if (
+            game.Player.AnimStatus == CharacterActions.Wait
+            && game.App.Navigation.NearestPoint(game.Player.Node.Position, Stretch) is null
+        )
+            Tolerate(StallSeconds, $"the character is stranded at {game.Player.Node.Position}.");
     }
+
+    private static bool IsOnTheWay(PlayerController figure) =>
+        figure.AnimStatus == CharacterActions.Walk
+        || figure.Destinations.Count > 0
+        || figure.WalkingTo == CharacterActions.Job;
 }
