@@ -91,4 +91,16 @@ public class FreeWillTests
     }
 
     private static GameDriver LeftAlone(Saves saves) => GameDriver.InPlay(saves).Click("FreeWillButton");
+
+    [Fact]
+    public void A_gardener_goes_on_from_bed_to_bed()
+    {
+        using var game = GameDriver.InPlay(
+            Saves.Owner().WithCrops((1, Economy.Goods.TomatoSeed, 0, false), (2, Economy.Goods.TomatoSeed, 0, false))
+        );
+        game.Click("FreeWillButton");
+
+        game.Wait(45);
+        Assert.Equal([false, false], FarmManager.Instance.ActiveFarms.Values.Select(farm => farm.Slot.ShowsAction));
+    }
 }

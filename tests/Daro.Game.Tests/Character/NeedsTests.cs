@@ -119,7 +119,7 @@ public class NeedsTests
     }
 
     [Fact]
-    public void AGuestNeverSitsWhereTheCharacterSleeps()
+    public void A_guest_never_sits_where_the_character_sleeps()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("sofa08", Saves.MidRoom).WithNeighbours(700));
         var (sofa, guest) = (game.Piece("sofa08"), game.Invite());

@@ -36,9 +36,10 @@ public sealed class DustTests
         List<Node> announced = [];
         Home.DirtGeneratedAction.Add(announced.Add);
         Home.GenerateDirt(Dirt.Pee, Outdoors);
+        Home.GenerateDirt(Dirt.Poop, Outdoors);
         Home.GenerateDirt(Dirt.Poop, Floor(15, -20));
         game.Step(2);
-        Assert.Equal((2, 1, 1), (Home.SpawnedDirts.Count, Home.SpawnedDustCount, announced.Count));
+        Assert.Equal((3, 1, 1), (Home.SpawnedDirts.Count, Home.SpawnedDustCount, announced.Count));
 
         game.Restart();
         var (dirt, record) = Assert.Single(Home.SpawnedDirts);

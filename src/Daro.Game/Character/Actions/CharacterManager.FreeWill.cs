@@ -79,8 +79,10 @@ public sealed partial class CharacterManager
     private IEnumerator<Wait> SelectFreeWillAction()
     {
         yield return Wait.Seconds(PonderSeconds);
-        // Getting out of bed takes longer than that, and no order is heard meanwhile.
-        while (PlayerController is { IsLeavingFurniture: true })
+        // No order is heard while getting out of bed, and the end of a job in the garden would call one off.
+        while (
+            freeWillActive && PlayerController is { IsLeavingFurniture: true } or { AnimStatus: CharacterActions.Use }
+        )
             yield return Wait.NextFrame;
         if (!freeWillActive || PlayerController is not { } player)
             yield break;

@@ -28,7 +28,9 @@ public sealed partial class HouseManager
     /// <summary>With dirt that has just appeared indoors.</summary>
     public Signal<Node> DirtGeneratedAction { get; } = new();
 
-    private List<BoxCollider> DustFloors => SpawnedHouse.DustGround?.AllInTree<BoxCollider>() ?? [];
+    // The dirt lies under the same node, and the boxes that it is clicked by are no floor.
+    private List<BoxCollider> DustFloors =>
+        SpawnedHouse.DustGround?.AllInTree<BoxCollider>().FindAll(box => box.Node.Layer != Layers.Interactive) ?? [];
 
     /// <summary>Starts a new day's quota.</summary>
     public void ResetDusts()
