@@ -56,6 +56,19 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void TheHudCountsTheCoinsOfAChestThatIsClosedBeforeTheyAreCollected()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant(coins: 0).WithItems(RareChest, ChestKey, ChestKey, ChestKey));
+        game.Click("ButtonChest").Click("Rare-Chest/ButtonOpen");
+        for (var tap = 0; tap < 5; tap++)
+            game.Click("OpenTap");
+
+        game.Click("OpenChestScreen/Close").Wait(5);
+
+        Assert.Contains($"{game.Character.Money}", game.ShownTexts);
+    }
+
+    [Fact]
     public void AChestStaysShutWithoutItsKeys()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithItems(RareChest, ChestKey, ChestKey));

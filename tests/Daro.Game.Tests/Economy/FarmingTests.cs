@@ -68,15 +68,28 @@ public sealed class FarmingTests
     }
 
     [Fact]
-    public void ATreeBedIsDugOverAndThenTakesATree()
+    public void ATreeBedIsDugOverOnceAndThenTakesATree()
     {
         using var game = GameDriver.InPlay(Saves.Owner());
         var bed = game.App.Scenes.Running<FarmSlot>().First(bed => bed is { Tree: true, Free: true });
 
         game.Tend(bed.Id).WaitUntil(() => bed.Status == FarmSlotStatus.Sow, seconds: 30);
-        game.Tend(bed.Id).Click("Apple/ButtonApply").Wait(4);
+        game.Restart().PanTo(game.Bed(bed.Id).Node.Position).Click(game.Bed(bed.Id).Node.Get<InteractiveItem>());
+        game.Click("Apple/ButtonApply").WaitUntil(() => FarmManager.Instance.ActiveFarms.Count > 0, seconds: 30);
 
         Assert.Equal(4 * Day, Assert.Single(SaveManager.Instance.LoadFarm()!).Duration);
+    }
+
+    [Fact]
+    public void FreeWillGoesOnFromOneBedToTheNext()
+    {
+        using var game = GameDriver.InPlay(
+            Saves.Owner().WithCrops((1, TomatoSeed, 0, false), (2, TomatoSeed, 2 * Day, true))
+        );
+
+        game.Click("FreeWillButton").WaitUntil(() => game.Held(Tomato) == 1, seconds: 60);
+
+        Assert.False(game.Bed(1).ShowsAction);
     }
 
     [Fact]

@@ -71,6 +71,8 @@ public sealed partial class CharacterManager
             InventoryManager.Instance.OpenConsumableMenu();
         else if (item.Type == InteractiveItemType.Pinboard)
             EventQuestManager.Instance.OpenPinboard();
+        else
+            item.Node.GetOrNull<FarmSlot>()?.Touch();
     }
 
     private static void ToggleFire(Furniture fireplace)

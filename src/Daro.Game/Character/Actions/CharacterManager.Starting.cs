@@ -169,7 +169,11 @@ public sealed partial class CharacterManager
         yield return Wait.Seconds(seconds);
         if (item.Exists())
             actionTimeOut(item);
-        if (PlayerController is { AnimStatus: CharacterActions.Use or CharacterActions.UseWithoutTP } player)
+        // The pose outlasts the use for a moment, in which the character may already have its next order.
+        if (
+            PlayerController is { AnimStatus: CharacterActions.Use or CharacterActions.UseWithoutTP } player
+            && player.ActiveItem.ContainsKey(item)
+        )
             player.SetCharacterToIdle();
     }
 }

@@ -37,6 +37,7 @@ public sealed class PlayerVisuals : Component
             )
         );
 
+        VisualsParent.Add(new NamePlateSpacing(Name));
         var height = overhead.LocalPosition.Y;
         DirtParticle = body.AddChild(OverheadParticles.Dirt(height));
         SleepParticle = body.AddChild(OverheadParticles.Sleep(height));

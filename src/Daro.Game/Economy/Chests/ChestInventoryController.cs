@@ -58,8 +58,18 @@ public sealed class ChestInventoryController : WindowControllerBase
         StartRoutine(RevealRewards());
     }
 
+    /// <summary>However the window is closed, the HUD must catch up with what was won.</summary>
+    public override void OnClose()
+    {
+        StopRoutines();
+        CollectRewards();
+        base.OnClose();
+    }
+
+    protected override void OnOpened() => LoadChests();
+
     /// <summary>The rewards are the character's already; this only shows them arriving.</summary>
-    public void CollectRewards()
+    private void CollectRewards()
     {
         var hud = UIManager.Instance;
         var flights = 0;
@@ -75,10 +85,8 @@ public sealed class ChestInventoryController : WindowControllerBase
             else
                 hud.DisplayDiamondEffect(reward.Amount, AccountManager.Instance.Diamond);
         }
-        OnClose();
+        rewards = [];
     }
-
-    protected override void OnOpened() => LoadChests();
 
     private static int CountOf(int itemId) => SaveManager.Instance.LoadInventory().Count(unit => unit.Id == itemId);
 

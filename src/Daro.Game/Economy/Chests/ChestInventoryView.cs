@@ -101,7 +101,7 @@ internal sealed class ChestInventoryView() : View<ChestInventoryController>(Path
                 Title().Ink(Color.White).Centered().Height(68).Ref(out c.ChestName),
                 Shining(stage, 560).Height(490),
                 Row().Named("RewardList").Along(Align.Center).Height(RewardHeight).Ref(out c.RewardList),
-                Buttons(Button("Collect", Tone.Go, c.CollectRewards).MinWidth(300).Hidden().Ref(out c.BtnCollect))
+                Buttons(Button("Collect", Tone.Go, c.OnClose).MinWidth(300).Hidden().Ref(out c.BtnCollect))
                     .Height(Theme.ButtonHeight),
                 c.BtnOpenTap,
                 CloseButton(c.OnClose).At(Anchor.TopRight, -28, -28)

@@ -24,7 +24,7 @@ public sealed class FarmSlot : Component
     /// <summary>Usable without unlocking.</summary>
     public required bool Free { get; init; }
 
-    /// <summary>Also takes the seeds of trees. Left fallow, it has to be dug over before it is sown.</summary>
+    /// <summary>Also takes the seeds of trees. A first-time gardener has to dig it over before it is sown.</summary>
     public required bool Tree { get; init; }
 
     public FarmSlotStatus Status { get; private set; }
@@ -33,6 +33,20 @@ public sealed class FarmSlot : Component
 
     /// <summary>Whether its action button is shown.</summary>
     public bool ShowsAction => sign.Actions.Active;
+
+    private static bool OwnerHasGardened =>
+        CharacterManager.Instance.Skills.Exists(skill => skill.Id == SkillIds.Farmer);
+
+    /// <summary>A click on the soil counts as one on the button over it.</summary>
+    public void Touch()
+    {
+        if (!sign.Active)
+            return;
+        if (!IsUsable)
+            UnlockSlot();
+        else if (ShowsAction)
+            Action();
+    }
 
     public void Action() => FarmManager.Instance.SlotAction(this, Status);
 
@@ -61,7 +75,7 @@ public sealed class FarmSlot : Component
     public void SetDuration(float duration, int totalDuration)
     {
         sign.ShowGrowth(duration, totalDuration);
-        ShowPhase(totalDuration - duration < Growth.MinutesPerDay ? NotSprouted : Growing);
+        ShowPhase(totalDuration - duration < DayPeriod.MinutesPerDay ? NotSprouted : Growing);
     }
 
     public void SetSeed(int id)
@@ -83,7 +97,7 @@ public sealed class FarmSlot : Component
     {
         Enabled = FarmManager.InstanceOrNull is not null;
         if (Enabled && seed is null)
-            SetStatus(Tree ? FarmSlotStatus.Spade : FarmSlotStatus.Sow, enabled: true);
+            SetStatus(Tree && !OwnerHasGardened ? FarmSlotStatus.Spade : FarmSlotStatus.Sow, enabled: true);
     }
 
     protected override void OnLateUpdate() => sign.Active = GameManager.InstanceOrNull?.GameStatus == GameStatus.Ingame;

@@ -6,7 +6,9 @@ namespace Daro.Game.Economy;
 /// <summary>What floats over a bed: its lock, the job to be done, or how far its crop has come.</summary>
 internal sealed class FarmSlotSign : WorldCanvas
 {
-    private const float ButtonSize = 84;
+    // Any larger, and the signs of neighbouring beds would cover each other.
+    private const float ButtonSize = 80;
+    private const float ProgressWidth = 124;
     private const float Altitude = 0.9f;
 
     private readonly UiNode locked;
@@ -27,21 +29,23 @@ internal sealed class FarmSlotSign : WorldCanvas
         icon = action.Icon!;
         Actions = action.Holding(slot.Tree ? Icon("tree", 40).At(Anchor.BottomRight, 10, -2) : null);
         progress = Pill(
-                SeedIcon = Picture(56).Named("SeedIcon").At(Anchor.Top, 0, 52),
+                SeedIcon = Picture(52).Named("SeedIcon").At(Anchor.Top, 0, 48),
                 Lines(
-                    Caption().Named("TextDuration").FontSize(20).Centered().Ref(out var textDuration),
-                    Bar().Range(0, 100).Height(12).Ref(out progressBar)
-                ),
-                RoundButton("play", Tone.Special, () => FarmManager.Instance.PlayAdReduceDuration(slot.Id), 40)
-                    .At(Anchor.TopRight, 8, 36)
+                        Caption().Named("TextDuration").FontSize(18).Centered().Ref(out var textDuration),
+                        Bar().Range(0, 100).Height(10).Ref(out progressBar)
+                    )
+                    .Gap(0)
+                    .Flex(),
+                RoundButton("ad", Tone.Special, () => FarmManager.Instance.PlayAdReduceDuration(slot.Id), 40)
+                    .At(Anchor.TopRight, 14, 38)
                     .Named("AdButton")
                     .Ref(out adButton)
             )
             .Named("Progress")
-            .Gap(8)
-            .Padding(18, 3, 18, 12);
+            .Padding(12, 2, 12, 12)
+            .MinWidth(ProgressWidth);
         timeLeft = new(time => textDuration.Text = time);
-        this.AsColumn().Gap(4).Across(Align.Center).Holding(locked.Hidden(), Actions.Hidden(), progress.Hidden());
+        this.AsColumn().Gap(0).Across(Align.Center).Holding(locked.Hidden(), Actions.Hidden(), progress.Hidden());
     }
 
     public UiNode Actions { get; }
@@ -61,7 +65,7 @@ internal sealed class FarmSlotSign : WorldCanvas
     public void ShowGrowth(float minutesLeft, int totalMinutes)
     {
         progressBar.Value = (totalMinutes - minutesLeft) / totalMinutes * 100;
-        adButton.Active = minutesLeft > Growth.MinutesPerDay;
+        adButton.Active = minutesLeft > DayPeriod.MinutesPerDay;
         timeLeft.Set(minutesLeft);
     }
 

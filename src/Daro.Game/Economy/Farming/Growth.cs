@@ -1,10 +1,10 @@
+using static Daro.Game.Foundation.DayPeriod;
+
 namespace Daro.Game.Economy;
 
 /// <summary>How crops grow: for one game day after each watering, and then not at all.</summary>
 internal static class Growth
 {
-    public const int MinutesPerDay = 1440;
-
     private const float RipeWithinMinutes = 1;
 
     /// <summary>A fresh crop is thirsty.</summary>

@@ -15,7 +15,7 @@ internal sealed class UnlockCropSlotView() : WindowView<WindowController>(Path)
                 Shining(Icon("crop", 160), 260),
                 Text("SlotLockedOffer").Centered(),
                 Buttons(
-                    Button("UnlockBed", Tone.Special, () => AdManager.Instance.PlayFarmSlotUnlockVideo(), "play")
+                    Button("UnlockBed", Tone.Special, () => AdManager.Instance.PlayFarmSlotUnlockVideo(), "ad")
                         .Named("ButtonUnlock")
                 )
             )

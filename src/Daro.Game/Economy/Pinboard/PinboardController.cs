@@ -55,7 +55,7 @@ public sealed class PinboardController : WindowControllerBase
     }
 
     protected override void OnLateUpdate() =>
-        untilRefill.Set(Growth.MinutesPerDay - TimeManager.Instance.CurrentGeneralTime);
+        untilRefill.Set(DayPeriod.MinutesPerDay - TimeManager.Instance.CurrentGeneralTime);
 
     private static void Grant(MissionReward reward)
     {

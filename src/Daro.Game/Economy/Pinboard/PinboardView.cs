@@ -32,7 +32,7 @@ internal sealed class PinboardView() : WindowView<PinboardController>(Path)
                 Row(
                     Icon("hourglass", 44),
                     Text().Named("AutoRefresh").Flex().Ref(out c.AutoRefreshText),
-                    Button("RefreshMissions", Tone.Special, c.RefreshMissions, "play")
+                    Button("RefreshMissions", Tone.Special, c.RefreshMissions, "ad")
                 )
             )
             .Size(1540, 1000);

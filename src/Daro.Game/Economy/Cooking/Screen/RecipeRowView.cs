@@ -14,10 +14,7 @@ internal sealed class RecipeRowView() : View<RecipeRow>(Path)
                 Framed(Picture(96).Ref(out c.Icon)),
                 Lines(Heading().Ref(out c.TextTitle), Note().FontSize(22).Ref(out c.TextIngredients)).Flex(),
                 Button("Use", Tone.Go).Named("ButtonUse").Hidden().Ref(out c.ButtonUse),
-                Button("LearnRecipe", Tone.Special, icon: "play")
-                    .Named("ButtonUnlock")
-                    .Hidden()
-                    .Ref(out c.ButtonUnlock),
+                Button("LearnRecipe", Tone.Special, icon: "ad").Named("ButtonUnlock").Hidden().Ref(out c.ButtonUnlock),
                 new Image(Rim).Named("Outline").Cover().Ref(out c.Outline)
             )
             .With(c.Preview = new ItemPreview());

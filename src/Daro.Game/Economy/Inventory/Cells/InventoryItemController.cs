@@ -37,9 +37,6 @@ public sealed class InventoryItemController : Component
         Preview.SetPreview(data.Stack.Item, data.Stack.Organic);
     }
 
-    /// <summary>Describes an item while the cell is held, whether or not the character has it.</summary>
-    public void SetPreview(InventoryItem item, Sprite? icon) => Preview.SetPreview(item, organic: false, icon);
-
     public void ToggleSelectionMode(bool enabled)
     {
         NotChecked.Active = enabled;

@@ -28,8 +28,8 @@ public sealed class ItemPreview : Component
 
     public void SetPreview(string name, bool organic) => Fill(null, name, organic, []);
 
-    public void SetPreview(InventoryItem item, bool organic, Sprite? icon = null) =>
-        Fill(icon ?? InventoryManager.GetItemIcon(item), item.Name, organic, ItemEffects.Describe(item, organic));
+    public void SetPreview(InventoryItem item, bool organic) =>
+        Fill(InventoryManager.GetItemIcon(item), item.Name, organic, ItemEffects.Describe(item, organic));
 
     public void SetPreview(int itemId, bool organic)
     {
