@@ -18,7 +18,6 @@ internal sealed class InputFeed(App app, GameWindow window)
         [SDL_Keycode.SDLK_LEFT] = Key.Left, [SDL_Keycode.SDLK_RIGHT] = Key.Right,
         [SDL_Keycode.SDLK_UP] = Key.Up, [SDL_Keycode.SDLK_DOWN] = Key.Down,
         [SDL_Keycode.SDLK_HOME] = Key.Home, [SDL_Keycode.SDLK_END] = Key.End,
-        [SDL_Keycode.SDLK_GRAVE] = Key.Backquote,
         [SDL_Keycode.SDLK_A] = Key.A, [SDL_Keycode.SDLK_C] = Key.C, [SDL_Keycode.SDLK_E] = Key.E,
         [SDL_Keycode.SDLK_Q] = Key.Q, [SDL_Keycode.SDLK_V] = Key.V, [SDL_Keycode.SDLK_X] = Key.X,
     };
@@ -39,10 +38,10 @@ internal sealed class InputFeed(App app, GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Scroll(happened.wheel.y);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(happened.key.key, out var key):
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key:
                 input.PressKey(key, ModifiersOf(happened.key.mod));
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_UP when Keys.TryGetValue(happened.key.key, out var key):
+            case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(happened.key) is { } key:
                 input.ReleaseKey(key);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
@@ -52,6 +51,12 @@ internal sealed class InputFeed(App app, GameWindow window)
     }
 
     public void FollowFocus() => window.TakeText(input.WantsText || app.Frame < doubtEnds);
+
+    // The key under Escape goes by its place, since it carries another sign on a Spanish or Turkish keyboard.
+    private static Key? KeyOf(in SDL_KeyboardEvent pressed) =>
+        pressed.scancode == SDL_Scancode.SDL_SCANCODE_GRAVE ? Key.Backquote
+        : Keys.TryGetValue(pressed.key, out var key) ? key
+        : null;
 
     // Some systems report AltGr, which types "@" on a Spanish or Turkish keyboard, as Control with Alt.
     private static KeyModifiers ModifiersOf(SDL_Keymod held)

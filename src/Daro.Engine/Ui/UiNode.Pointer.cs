@@ -46,4 +46,7 @@ public partial class UiNode
         || pointerUp is { IsEmpty: false };
 
     public bool ListensForTaps => tapped is { IsEmpty: false };
+
+    /// <summary>For a node with gaps in it. The point is in its own box.</summary>
+    protected internal virtual bool LetsPointerThrough(Vector2 point) => false;
 }

@@ -79,7 +79,7 @@ public sealed partial class UiSystem
         for (var i = node.Children.Count - 1; i >= 0; i--)
             if (DrawnInPlace(node.Children[i]) is { } child && Matrix3x2.Invert(child.ToParent, out var toChild))
                 CollectHits(child, Vector2.Transform(point, toChild), hits);
-        if (inside && node.CatchesPointer)
+        if (inside && node.CatchesPointer && !node.LetsPointerThrough(point))
             hits.Add(node);
     }
 

@@ -8,6 +8,9 @@ public sealed partial class EventQuestManager
 
     private const int EventDaySpeed = 1;
 
+    /// <summary>Until the house has been announced, a neighbour who came into it would be sent home again.</summary>
+    private bool houseIsReady;
+
     private static bool LivesInHostel => Resident.Data.ActiveHouse == HouseIds.Hostel;
 
     /// <summary>A day may start once, after all the days before it, and never in the middle of another step.</summary>
@@ -21,10 +24,10 @@ public sealed partial class EventQuestManager
                 .All(completed.Contains);
     }
 
-    private static void CheckEventDays()
+    private void CheckEventDays()
     {
         var clock = TimeManager.Instance;
-        if (clock.Paused || clock.InGameStatus != InGameStatus.Free)
+        if (clock.Paused || clock.InGameStatus != InGameStatus.Free || !houseIsReady || IsAway)
             return;
         var isOnLastDay = Tutorials.ActiveTutorial == TutorialStep.EventDay5;
         if (!isOnLastDay && Tutorials.CompletedTutorials.Contains(TutorialStep.EventDay5))

@@ -13,6 +13,7 @@ public sealed partial class EventQuestManager : Singleton<EventQuestManager>
         TimeManager.Instance.PeriodStartedAction.Add(this, PeriodStarted);
         EventSave = Store.LoadEvent();
         HouseManager.Instance.HouseLoadedAction.Add(this, _ => RefreshPinboardFurniture());
+        HouseManager.Instance.HouseLoadedAction.Add(this, _ => houseIsReady = true);
     }
 
     protected override void OnStarted()

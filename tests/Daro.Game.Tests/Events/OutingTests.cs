@@ -184,12 +184,12 @@ public sealed class OutingTests
         List<string> heard = [];
         game.App.Audio.Played.Add(clip => heard.Add(clip.Name));
 
-        Outings.SpawnEventNPC(0);
-        Outings.SpawnEventNPC(1);
+        Outings.SpawnEventNPC(EventScene.Visitor);
+        Outings.SpawnEventNPC(EventScene.Accident);
         game.WaitUntil(() => heard.Contains("knock-door") && heard.Contains("car-brake"));
 
         game.GoOut<TreasureHunt>(EventMap.TreasureHunt);
-        Outings.SpawnEventNPC(2);
+        Outings.SpawnEventNPC(EventScene.TreasureHunter);
         var cast = Outings.SpawnedEventNpcs.ToList();
         HashSet<Vector3> strolls = [];
         game.WaitUntil(() => strolls.Add(cast[^1].WalkingToInfo.Destination) && strolls.Count == 3);

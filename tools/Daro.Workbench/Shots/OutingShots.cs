@@ -91,7 +91,7 @@ internal sealed class OutingShots : IShots
 
     private static void Accident(GameDriver game)
     {
-        Events.SpawnEventNPC(1);
+        Events.SpawnEventNPC(EventScene.Accident);
         game.Wait(6);
         CameraController.Home.SetPosition(Events.SpawnedEventNpcs[0].Node.Position);
     }

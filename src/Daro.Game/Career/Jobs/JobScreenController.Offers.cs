@@ -6,7 +6,7 @@ namespace Daro.Game.Career;
 public sealed partial class JobScreenController
 {
     /// <summary>The job that the tutorial has the character apply for.</summary>
-    private const int FirstJobId = 2;
+    public const int FirstJobId = 2;
 
     public ScrollView JobsScroll = null!;
     public UiNode JobContents = null!;

@@ -8,7 +8,7 @@ public sealed partial class CharacterScreenController
     private const int WardrobeStage = 9;
     private const int FirstPurchaseObject = 3;
 
-    /// <summary>The tutorial points at the first of these that is still to be bought.</summary>
+    /// <summary>The tutorial points at the first of these that can be bought now.</summary>
     private static readonly int[] TutorialClothes = [95, 97, 1074, 1097];
 
     public UiNode SkinCategoryContent = null!;
@@ -33,6 +33,17 @@ public sealed partial class CharacterScreenController
 
     private static bool IsOnOffer(SkinItem skin) =>
         skin.SpecialEvent is not { } season || IsInSeason(season) || Player.Owns(skin);
+
+    /// <summary>Failing all of <see cref="TutorialClothes"/>, the cheapest top will do.</summary>
+    private static ShopItem? FirstPurchase(List<ShopItem> cells)
+    {
+        var tops = cells.FindAll(cell =>
+            cell is { SkinType: SkinType.Upperwear, Stash: 0, IsLocked: false }
+            && ItemDatabase.Instance.GetById<SkinItem>(cell.ItemId) is { DiamondPrice: 0 } top
+            && top.Price <= Player.Character.Money
+        );
+        return tops.Find(cell => TutorialClothes.Contains(cell.ItemId)) ?? tops.FirstOrDefault();
+    }
 
     private static void SetShopItem(ShopItem cell, SkinItem skin)
     {
@@ -71,7 +82,7 @@ public sealed partial class CharacterScreenController
                 AddSection($"{slot}", icon, skins.FindAll(skin => skin.Type == slot && IsOnOffer(skin)), categories)
             );
         }
-        if (cells.Find(cell => cell.Stash == 0 && TutorialClothes.Contains(cell.ItemId)) is { } firstPurchase)
+        if (FirstPurchase(cells) is { } firstPurchase)
             Tutorials.AddTarget(firstPurchase.Node, WardrobeStage, FirstPurchaseObject);
     }
 

@@ -21,6 +21,9 @@ public sealed partial class CookManager : Singleton<CookManager>
 
     private static TutorialManager Tutorials => TutorialManager.Instance;
 
+    /// <summary>Something is cooking on it, or waits to be taken.</summary>
+    public bool IsInUse(InteractiveItem cooker) => activeCooks.ContainsKey(cooker);
+
     public void OpenMenu(InteractiveItem furniture)
     {
         AdManager.Instance.LoadAdToPlacement(AdType.UnlockRecipe);

@@ -6,24 +6,24 @@ public sealed partial class EventQuestManager
     private const float WanderRadius = 20;
     private const float WanderReach = 30;
 
-    private readonly List<Node> spawnedEventObjects = [];
+    /// <summary>The props of the scene that is being played.</summary>
+    public List<Node> SpawnedEventObjects { get; } = [];
 
     /// <summary>Those who were spawned for an outing or an event day.</summary>
     public List<PlayerController> SpawnedEventNpcs { get; } = [];
 
-    /// <param name="index">0 for the caller at the door, 1 for the street accident, 2 for the fellow treasure hunter.</param>
-    public void SpawnEventNPC(int index)
+    public void SpawnEventNPC(EventScene scene)
     {
-        switch (index)
+        switch (scene)
         {
-            case 0:
+            case EventScene.Visitor:
                 StageCaller();
                 break;
-            case 1:
+            case EventScene.Accident:
                 StageAccident();
                 break;
-            case 2 when SpawnedEventMap is TreasureHunt hunt:
-                var hunter = SpawnNeighbour(id: 2, hunt.NPCSpawnPoints[1].Position);
+            case EventScene.TreasureHunter when SpawnedEventMap is TreasureHunt hunt:
+                var hunter = SpawnNeighbour(Cast.Companion, hunt.NPCSpawnPoints[1].Position);
                 hunt.SetCharacterDetector(hunter);
                 WalkRandomPos(hunter);
                 break;
@@ -66,7 +66,7 @@ public sealed partial class EventQuestManager
     {
         TimeManager.Instance.SetGameSpeed(1);
         GameManager.Instance.CloseMap();
-        var caller = SpawnNeighbour(NPCManager.GuideId, new Vector3(11.85f, 0, -9.68f));
+        var caller = SpawnNeighbour(Cast.Visitor, new Vector3(11.85f, 0, -9.68f));
         caller.PlayAction(
             CharacterActions.KnockDoor,
             destination: new Vector3(8.39f, 0.31f, -17.02f),
@@ -80,21 +80,21 @@ public sealed partial class EventQuestManager
         CameraController.Home.SetFollow(caller.Node, resetZoom: false);
         CameraController.Home.SetZoom(20);
         CameraController.Home.ResetRotate();
-        Tutorials.AddTarget(caller.Node.Get<Figure>().Base, stageIndex: 24, tutorialIndex: 2);
+        Tutorials.AddTarget(caller.Node, stageIndex: 24, tutorialIndex: 2);
     }
 
     private void StageAccident()
     {
         NPCTrafficManager.Instance.SetTraffic(stop: true);
         var kerb = new Vector3(8.44f, 0, 21.14f);
-        var victim = SpawnNeighbour(id: 3, kerb);
+        var victim = SpawnNeighbour(Cast.Pedestrian, kerb);
         victim.PlayAction(
             CharacterActions.SitGround,
             kerb,
             arrived: _ => PlaySoundAt(victim, "Sounds/Effects/car-brake")
         );
-        Tutorials.AddTarget(victim.Node.Get<Figure>().Base, stageIndex: 26, tutorialIndex: 3);
-        spawnedEventObjects.Add(
+        Tutorials.AddTarget(victim.Node, stageIndex: 26, tutorialIndex: 3);
+        SpawnedEventObjects.Add(
             Resources.Instantiate(
                 VehiclePaths.Car(7),
                 new Vector3(14.88f, 0.01f, 23.15f),
@@ -127,8 +127,8 @@ public sealed partial class EventQuestManager
 
     private void ClearEventScene()
     {
-        spawnedEventObjects.ForEach(thing => thing.Destroy());
-        spawnedEventObjects.Clear();
+        SpawnedEventObjects.ForEach(thing => thing.Destroy());
+        SpawnedEventObjects.Clear();
         NPCManager.Instance.DeleteSpawnedNPCs(all: false);
         SpawnedEventNpcs.Clear();
     }

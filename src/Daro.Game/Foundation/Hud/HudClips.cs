@@ -8,6 +8,7 @@ internal static class HudClips
     public const string GainState = "Gain";
     public const string LostState = "Lost";
     public const string WarnState = "Warn";
+    public const string NotifyState = "Notify";
     public const string ReadyState = "Ready";
     public const string HighlightState = "Highlight";
 

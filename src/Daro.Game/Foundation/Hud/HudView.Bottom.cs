@@ -36,7 +36,13 @@ internal sealed partial class HudView
         var icon = Icon(prop.ToString(), 42)
             .Animated(out need.WarningAnimator, Motion.Idle, Motion.Pulse(HudClips.WarnState, 0.3f));
         var symbol = Stack(icon.Ref(out need.Icon))
-            .Animated(out need.Animator, Motion.Idle, HudClips.Gain, HudClips.Lost(lost, new(0, 14)));
+            .Animated(
+                out need.Animator,
+                Motion.Idle,
+                HudClips.Gain,
+                HudClips.Lost(lost, new(0, 14)),
+                Motion.Wiggle(HudClips.NotifyState)
+            );
         need.ProgressBar = bar.Bar;
         return new Button()
             .Named($"{prop}Need")

@@ -14,5 +14,6 @@ public static class SortOrders
     public const int Loading = 500;
     public const int PopUp = 600;
     public const int Toast = 700;
+    public const int Console = 750;
     public const int ShortBreak = 800;
 }

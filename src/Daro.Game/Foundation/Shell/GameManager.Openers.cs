@@ -5,7 +5,7 @@ public sealed partial class GameManager
     public void OpenAdminUI()
     {
         if (AccountManager.Instance.HasAdminRole)
-            Resources.Instantiate("Prefabs/UI/AdminUI");
+            Resources.Instantiate(AdminUIView.Path);
     }
 
     public void OpenIAPPackages(string scrollTo) => IAPManager.Instance.OpenPackages(scrollTo);

@@ -32,6 +32,7 @@ internal sealed class HomeScene : IResourceSource
             Resources.Require<Template>(HudView.Path).Build(),
             rig,
             sun.Node,
+            TutorialOverlay.Build(),
         ];
     }
 

@@ -49,8 +49,9 @@ public sealed partial class HouseManager
         Shell.GameplayUI.GeneralUI.Active = true;
         SoundManager.Instance.LoadVolumes();
 
-        // A lesson decides for itself when the player gets the controls back.
-        if (Tutorials.ActiveTutorial != TutorialStep.None)
+        // A lesson decides for itself when the player gets the controls back, but the last day leaves them
+        // with the player for hours.
+        if (Tutorials.ActiveTutorial is not (TutorialStep.None or TutorialStep.EventDay5))
             return;
         Shell.ChangeCharacterMovable(true);
         TimeManager.Instance.PauseGameTime(false);

@@ -8,4 +8,6 @@ public interface IAnalytics
     void StartCollecting(TimeSpan inactivityTimeout);
 
     void LogLogin(string userId);
+
+    void LogEvent(string name);
 }

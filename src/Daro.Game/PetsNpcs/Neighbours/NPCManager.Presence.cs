@@ -3,9 +3,6 @@ namespace Daro.Game.PetsNpcs;
 // Characters coming into the scene and leaving it.
 public sealed partial class NPCManager
 {
-    /// <summary>The neighbour whose departure leads into the introduction to the pinboard.</summary>
-    private const int PinboardNeighbourId = 1;
-
     /// <summary>The visitors, the extras of an outing and the place's own characters, each with their record.</summary>
     public OrderedDictionary<PlayerController, NPCSave> PlayerControllers { get; } = [];
 
@@ -176,7 +173,7 @@ public sealed partial class NPCManager
         if (
             tutorial.ActiveTutorial == TutorialStep.None
             && !tutorial.CompletedTutorials.Contains(TutorialStep.Pinboard)
-            && PlayerControllers.Values.Any(npc => npc.Id == PinboardNeighbourId)
+            && PlayerControllers.Values.Any(npc => npc.Id == Cast.Visitor)
         )
         {
             GameManager.Instance.ForceClose(closeMap: true);

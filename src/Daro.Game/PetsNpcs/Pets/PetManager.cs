@@ -50,6 +50,7 @@ public sealed partial class PetManager : Singleton<PetManager>
     {
         TimeManager.Instance.PeriodStartedAction.Add(this, PeriodStarted);
         HouseManager.Instance.HouseLoadedAction.Add(this, _ => HouseLoaded());
+        DebugConsole.AddCommand<bool>("pet.log", "Pet Log", on => PetLog = on);
     }
 
     protected override void OnLateUpdate()

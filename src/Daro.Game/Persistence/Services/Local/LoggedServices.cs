@@ -19,6 +19,8 @@ public sealed class LoggedAnalytics : IAnalytics
         Log.Info($"Analytics stay in this log; a session ends after {inactivityTimeout.TotalMinutes} idle minutes.");
 
     public void LogLogin(string userId) => Log.Info($"Analytics: login of account {userId}.");
+
+    public void LogEvent(string name) => Log.Info($"Analytics: event \"{name}\".");
 }
 
 public sealed class LoggedStoreReview : IStoreReview

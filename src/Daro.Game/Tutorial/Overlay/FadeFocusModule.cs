@@ -1,0 +1,60 @@
+using Daro.Game.Foundation.Kit;
+using SkiaSharp;
+
+namespace Daro.Game.Tutorial;
+
+/// <summary>Dims the screen but for the targets, each of which shines through a rimmed hole.</summary>
+internal sealed class FadeFocusModule : UiNode
+{
+    public const float HolePadding = 10;
+
+    private const float HoleRadius = 26;
+    private const float RimWidth = 5;
+    private const float RippleReach = 18;
+    private const float RippleSeconds = 1.3f;
+    private const float FadePerFrame = App.FrameSeconds / 0.2f;
+
+    private static readonly Color DefaultDimming = new(0.25f, 0.25f, 0.25f, 0.4f);
+
+    private readonly IReadOnlyList<Hole> highlights;
+    private readonly SKRoundRect outline = new();
+    private Color dimming = DefaultDimming;
+    private bool isOn;
+
+    public FadeFocusModule(IReadOnlyList<Hole> highlights)
+        : base("Dimming")
+    {
+        (this.highlights, Alpha) = (highlights, 0);
+        EveryFrame(() => Alpha = Math.Clamp(Alpha + (isOn ? FadePerFrame : -FadePerFrame), 0, 1));
+    }
+
+    public void Start(Color? color) => (isOn, dimming) = (true, color ?? DefaultDimming);
+
+    public void End() => isOn = false;
+
+    protected override void Paint(Painter painter)
+    {
+        var canvas = painter.Canvas;
+        canvas.Save();
+        for (var i = 0; i < highlights.Count; i++)
+            canvas.ClipRoundRect(Outline(highlights[i], 0), SKClipOperation.Difference, antialias: true);
+        canvas.DrawRect(Box, painter.Fill(dimming));
+
+        var ripple = App.Current.Seconds / RippleSeconds % 1;
+        for (var i = 0; i < highlights.Count; i++)
+        {
+            var fading = Theme.Mustard.WithAlpha(1 - ripple);
+            canvas.DrawRoundRect(Outline(highlights[i], ripple * RippleReach), painter.Stroke(fading, RimWidth));
+            canvas.DrawRoundRect(Outline(highlights[i], 0), painter.Stroke(Theme.Mustard, 2 * RimWidth));
+        }
+        canvas.Restore();
+    }
+
+    private SKRoundRect Outline(Hole hole, float grownBy)
+    {
+        var rect = hole.Rect.Grown(HolePadding + grownBy);
+        var radius = HoleRadius + grownBy;
+        outline.SetRect(new SKRect(rect.Min.X, Size.Y - rect.Max.Y, rect.Max.X, Size.Y - rect.Min.Y), radius, radius);
+        return outline;
+    }
+}

@@ -1,0 +1,119 @@
+using Daro.Engine.Animation;
+using Daro.Game.Foundation.Kit;
+using static Daro.Game.Foundation.Kit.UiKit;
+
+namespace Daro.Game.Tutorial;
+
+/// <summary>The card on which a neighbour talks to the player. It keeps clear of what it talks about.</summary>
+public sealed class TutorialPopUp : UiNode
+{
+    private const float CardWidth = 900;
+    private const float PortraitSize = 156;
+    private const float ScreenMargin = 28;
+
+    /// <summary>The room under a card at the foot of the screen, where the HUD's buttons are.</summary>
+    private const float FootRoom = 176;
+    private const float GlideShare = 0.3f;
+    private const string NudgeState = "Nudge";
+
+    private readonly Label message;
+    private readonly Label speaker;
+    private readonly Image portrait;
+    private readonly Animator animator;
+
+    internal TutorialPopUp(Action next)
+        : base("TutorialPopUp")
+    {
+        var face = Avatar(PortraitSize, out portrait)
+            .Holding(Ribbon(speaker = Caption(), Theme.Teal).At(Anchor.Bottom, 0, -12));
+        NextButton = Button("Tutorial-Next", Tone.Go, next).Named("Next").Height(64).AlignSelf(Align.End);
+        var card = Card(face, Column(message = UiKit.Text().FontSize(30), NextButton).Gap(10).Flex())
+            .AsRow()
+            .Gap(28)
+            .Width(CardWidth)
+            .Padding(26, 24, 32, 36)
+            .Set(panel => panel.Tag = Tags.Tutorial)
+            .Animated(
+                out animator,
+                Motion.PopIn("Show").Then(Motion.IdleState),
+                Motion.Idle,
+                Motion.Bump(NudgeState, 0.05f)
+            );
+        this.CenteredAt(Anchor.BottomLeft).Holding(card).Hidden();
+    }
+
+    public TextButton NextButton { get; }
+
+    public string Text
+    {
+        get => message.Text;
+        set => message.Text = value;
+    }
+
+    /// <summary>Lends the card a neighbour's face and name.</summary>
+    public void SetSpeaker(NPCSave? neighbour)
+    {
+        portrait.Sprite = Helpers.LoadSpriteFromFile(neighbour?.Photo) ?? Sprite.Named("person");
+        speaker.PlainText = neighbour?.Name ?? "";
+    }
+
+    /// <summary>Draws attention back to the card after a press in the wrong place.</summary>
+    internal void Nudge() => animator.Play(NudgeState, restart: true);
+
+    internal void Show(IReadOnlyList<Hole> holes)
+    {
+        var isNew = !Active;
+        Active = true;
+        if (isNew)
+            animator.Play("Show", restart: true);
+        AnchoredPosition = Vector2.Lerp(AnchoredPosition, PlaceClearOf(holes), isNew ? 1 : GlideShare);
+    }
+
+    private static bool IsClear(ScreenRect card, IReadOnlyList<Hole> holes)
+    {
+        for (var i = 0; i < holes.Count; i++)
+        {
+            if (card.Overlaps(holes[i].Rect.Grown(FadeFocusModule.HolePadding)))
+                return false;
+        }
+        return true;
+    }
+
+    // Beyond the hand and towards the middle if there is room; failing that, wherever it hides no hole.
+    private Vector2 PlaceClearOf(IReadOnlyList<Hole> holes)
+    {
+        RebuildLayout();
+        var (screen, half) = (App.Current.Screen.Size, Size / 2);
+        var (least, most) = (half + new Vector2(ScreenMargin), screen - half - new Vector2(ScreenMargin));
+        var foot = new Vector2(screen.X / 2, FootRoom + half.Y);
+        // A hint stays out of the way, at the very foot of a screen that has no HUD just then.
+        if (IgnoresPointer)
+            return foot with { Y = least.Y };
+        if (holes.Count == 0)
+            return foot;
+
+        var (hole, reach) = (holes[0].Rect, PointingHand.Length + ScreenMargin + half.Y);
+        var x = float.Lerp(hole.Center.X, screen.X / 2, 0.4f);
+        ReadOnlySpan<Vector2> places =
+        [
+            new(x, PointingHand.ComesFromAbove(hole) ? hole.Max.Y + reach : hole.Min.Y - reach),
+            foot,
+            new(screen.X / 2, most.Y),
+            foot with
+            {
+                X = most.X,
+            },
+            foot with
+            {
+                X = least.X,
+            },
+        ];
+        foreach (var place in places)
+        {
+            var onScreen = Vector2.Clamp(place, least, most);
+            if (IsClear(new ScreenRect(onScreen - half, onScreen + half), holes))
+                return onScreen;
+        }
+        return foot;
+    }
+}

@@ -1,0 +1,72 @@
+using Daro.Driver;
+using Daro.Game.Foundation.Kit;
+using static Daro.Game.GameData.TutorialStep;
+
+namespace Daro.Game.Tests.Tutorial;
+
+public sealed class OverlayTests
+{
+    [Fact]
+    public void Only_the_hole_takes_presses_and_a_pop_up_can_still_be_answered()
+    {
+        using var game = GameDriver.InPlay(Saves.DueFor(Job)).FollowTutorialTo("JobOpen");
+        var standing = game.Player.Node.Position;
+
+        game.ClickAt(game.Find<UiNode>("MapButton").ScreenRect.Center).ClickAt(game.App.Screen.Size / 2).Wait(1);
+        Assert.Equal((SceneNames.Home, standing), (game.App.Scenes.Active.Name, game.Player.Node.Position));
+
+        PopUp.Tell("Info", "Ok");
+        game.Wait(5).Click("Popup/ButtonLeft");
+        Assert.Equal("JobOpen", game.Overlay.Current?.Name);
+
+        Assert.True(game.Click("JobsButton").Shows<JobScreenController>());
+    }
+
+    [Fact]
+    public void A_window_that_opens_over_the_target_can_be_closed_and_the_step_goes_on()
+    {
+        using var game = GameDriver.InPlay(Saves.DueFor(Job)).FollowTutorialTo("JobOpen");
+
+        EventQuestManager.Instance.OpenDailyTask();
+        Assert.False(game.Wait(5).Overlay.PopUp.IsShown);
+
+        game.Click("DailyTasks/Close").Click("JobsButton");
+        Assert.Equal("JobOffers", game.Overlay.Current?.Name);
+    }
+
+    [Fact]
+    public void An_end_trigger_ends_only_its_own_object()
+    {
+        using var game = GameDriver.InPlay(Saves.DueFor(Controls)).FollowTutorialTo("Rotate");
+        var pad = UiKit.Panel(Theme.Paper).Size(100).At(Anchor.TopLeft);
+        UiKit.FullScreen(pad).Spawn();
+        TutorialManager.Instance.AddEndTrigger(pad, "Controls", "Rotate");
+        TutorialManager.Instance.AddEndTrigger(pad, "Controls", "NoSuchObject");
+
+        game.Click(pad).Click(pad);
+
+        Assert.Equal("Zoom", game.Overlay.Current?.Name);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Wild_clicking_between_the_right_clicks_derails_nothing(int seed)
+    {
+        using var game = GameDriver.InPlay(Saves.Newcomer());
+        var chance = new Random(seed);
+
+        while (game.Lesson != None)
+        {
+            for (var i = 0; i < 6; i++)
+                game.Drag(Anywhere(), Anywhere()).ClickAt(Anywhere()).Scroll(chance.Next(-3, 4));
+            var flailedAt = game.Overlay.Current;
+            game.FollowTutorial(() => game.Lesson == None || game.Overlay.Current != flailedAt);
+        }
+
+        Assert.Equal(Pupil.FirstDay, game.Character.Data.CompletedTutorials);
+        Pupil.AssertNothingWasPassedOver(game);
+
+        Vector2 Anywhere() => game.App.Screen.Size * new Vector2(chance.NextSingle(), chance.NextSingle());
+    }
+}

@@ -1,0 +1,30 @@
+using Daro.Driver;
+
+namespace Daro.Workbench;
+
+internal sealed class TutorialShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            Shot.Of("tutorial", Saves.Newcomer(), game => game.FollowTutorialTo("FlowerOpenEditor")),
+            Shot.Of("tutorial-park", Saves.Newcomer(), game => game.FollowTutorialTo("GuideGreets")),
+            Shot.Of(
+                "tutorial-drag",
+                Saves.DueFor(TutorialStep.FurnitureFlower),
+                game => game.FollowTutorialTo("FlowerDrag")
+            ),
+            Shot.Of(
+                "tutorial-dialogue",
+                Saves.DueFor(TutorialStep.EventCrash),
+                game => game.FollowTutorialTo("CrashDialogue").Wait(11)
+            ),
+            Shot.Of("admin", Administrator(), game => game.Click("AdminButton")),
+            Shot.Of(
+                "console",
+                Administrator(),
+                game => game.RunCommand("time 19").Press(Key.Backquote).Type("script.event crash")
+            ),
+        ];
+
+    private static Saves Administrator() => Saves.Furnished().AsAdministrator();
+}
