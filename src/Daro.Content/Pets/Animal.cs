@@ -52,13 +52,14 @@ internal sealed record Animal(Color Fur, double Girth = 1)
         return (Eye(iris, 27) + Eye(leftIris ?? iris, -27)).On(PetSkeleton.Eyes);
     }
 
-    /// <summary>A tail whose thickness runs through <paramref name="radii"/>, in rings of the given colours from the root up.</summary>
+    /// <summary>A gently winding tail whose thickness runs through <paramref name="radii"/>, in rings of the given colours from the root up.</summary>
     public static Shape Tail(double length, double[] radii, params Color[] rings)
     {
         Xy[] thickness = [.. radii.Select((radius, i) => (Xy)(i / (radii.Length - 1.0), radius))];
         var rows = Math.Max(1, 8 / rings.Length);
         Xy Ring(double share) => (Physique.Read(thickness, share), share * length);
-        return Many(
+        var straight =
+            Many(
                 rings.Length,
                 i =>
                     Lathe(
@@ -67,6 +68,9 @@ internal sealed record Animal(Color Fur, double Girth = 1)
                         8
                     )
             ) + Ball(rings[^1], radii[^1], 8).Up(length);
+        return straight.Bend(point =>
+            point + Vector3.UnitX * (float)(0.1 * length * double.SinPi(1.7 * point.Y / length))
+        );
     }
 
     public Shape Collar(Color color, Shape charm) =>

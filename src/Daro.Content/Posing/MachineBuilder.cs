@@ -49,6 +49,17 @@ internal sealed class MachineBuilder(params Clip[] standing)
         transitions.Add(new Transition(end.Name, Home) { If = ["walk"] });
     }
 
+    /// <summary>A posture on a piece that the body jumps onto: its way in starts at once, and there is no way out but a fade.</summary>
+    public void Sink(string parameter, Clip start, Clip held, float fade)
+    {
+        clips.AddRange(start.Then(held.Name), held);
+        activities.Add(parameter);
+        FromStanding(new Transition(Home, start.Name) { If = [parameter], Fade = 0 });
+        transitions.AddRange(
+            new[] { start, held }.Select(clip => new Transition(clip.Name, Home) { Unless = [parameter], Fade = fade })
+        );
+    }
+
     /// <summary>A clip that a trigger plays once. Any activity cuts it short.</summary>
     public void Gesture(Clip clip, string trigger)
     {

@@ -21,7 +21,7 @@ internal sealed class Crops : IResourceSource
             () =>
                 Bed(
                     Walnut.Lighter(.12f),
-                    Many(4, i => Ball(Sand, .1, .06, .08).At(0, SoilHeight, .4 + i * .18).TurnY(i * 100))
+                    Many(4, i => Dome(Sand, .1, .07, 5).At(0, SoilHeight, .4 + i * .18).TurnY(i * 100))
                         + Rosette(Lawn, 4, .35, .07, 40).At(.9, SoilHeight, .8)
                 )
         );
@@ -117,10 +117,24 @@ internal sealed class Crops : IResourceSource
     }
 
     private static Shape Bed(Color earth, Shape surface) =>
-        Box(earth, BedSize - .2, SoilHeight, BedSize - .2)
-        + Box(Oak, BedSize - .2, .38, .18).At(0, 0, BedSize / 2 - .12).Ring(4)
-        + Box(Oak.Darker(.12f), .28, .5, .28).Corners(BedSize / 2 - .14, BedSize / 2 - .14)
+        Quad(earth, BedSize - .2, BedSize - .2).TurnX(90).Up(SoilHeight)
+        + Square(Oak, BedSize / 2 - .03, [(0, 0), (0, .34), (-.04, .38), (-.14, .38), (-.18, SoilHeight)])
+        + Square(Oak.Darker(.12f), .14, [(0, 0), (0, .45), (-.14, .54)]).Corners(BedSize / 2 - .14, BedSize / 2 - .14)
         + surface;
+
+    /// <summary>A moulding run round a square; each point of its profile is so far outside the side, and so high.</summary>
+    private static Shape Square(Color color, double halfSide, Xy[] profile) =>
+        Lathe(
+                color,
+                [
+                    .. profile.Select(point =>
+                        (Xy)(Math.Max(0, halfSide + point.Vector.X) * Math.Sqrt(2), point.Vector.Y)
+                    ),
+                ],
+                4
+            )
+            .TurnY(45)
+            .Faceted();
 
     private static Shape Furrows(Color earth) =>
         Rod(earth, .26, (-1, SoilHeight - .1, 0), (1, SoilHeight - .1, 0)).Row(3, (0, 0, .84));

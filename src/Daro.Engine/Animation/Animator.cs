@@ -65,6 +65,13 @@ public sealed class Animator(StateMachine machine) : Component
         Show();
     }
 
+    /// <summary>Shows at once a change of clip that is due and has no fade, for a body that was moved late in the frame.</summary>
+    public void CutIfDue()
+    {
+        if (DueExit() is { Fade: 0, Trigger: null } cut)
+            Seek(cut.To, 0);
+    }
+
     /// <summary>Clears every parameter and goes back to the start of the first clip.</summary>
     public void Reset()
     {
@@ -97,14 +104,11 @@ public sealed class Animator(StateMachine machine) : Component
 
     internal void Advance()
     {
-        foreach (var exit in machine.ExitsOf(Clip))
+        if (DueExit() is { } exit)
         {
-            if (!Holds(exit))
-                continue;
             if (exit.Trigger is not null)
                 ResetTrigger(exit.Trigger);
             Enter(machine.Find(exit.To)!, exit.Fade);
-            break;
         }
 
         var seconds = App.FrameSeconds * Speed;
@@ -112,6 +116,16 @@ public sealed class Animator(StateMachine machine) : Component
         if (!showsLastMoment)
             Show();
         Rig?.AdvanceFade(seconds);
+    }
+
+    private Transition? DueExit()
+    {
+        foreach (var exit in machine.ExitsOf(Clip))
+        {
+            if (Holds(exit))
+                return exit;
+        }
+        return null;
     }
 
     private bool Holds(Transition exit)

@@ -34,7 +34,7 @@ internal sealed class PlacesCheck : ICheck
         var place = Resources.Instantiate<T>(path);
         int triangles = place
             .Node.AllInTree<MeshRenderer>()
-            .Where(part => part.Node.IsShown)
+            .Where(part => part is { Enabled: true, Node.IsShown: true })
             .Sum(part => part.Mesh.TriangleCount);
         var problems = rules(place).ToList();
         if (triangles > MostTriangles)

@@ -20,7 +20,7 @@ internal sealed class FigureShots : IShots
         [
             new("looks-female", studio => studio.Sheet(Looks(Gender.Female), Framing.Face, columns: 10)),
             new("looks-male", studio => studio.Sheet(Looks(Gender.Male), Framing.Face, columns: 10)),
-            new("portraits", studio => studio.Sheet(Enumerable.Range(1, 12).Select(Portrait), columns: 6)),
+            new("portraits", studio => studio.Sheet(Enumerable.Range(1, 18).Select(Portrait), columns: 6)),
             new(
                 "wardrobe-icons",
                 studio =>
@@ -52,9 +52,14 @@ internal sealed class FigureShots : IShots
     /// <summary>In the frame of the game's own portraits.</summary>
     private static Sprite Portrait(int number)
     {
-        var figure = Stranger((Gender)(number % 2)).Node;
-        figure.SetPose(new Vector3(-0.05f, 0, 0), Rotations.Yaw(205));
-        var camera = new Node("Camera") { LocalPosition = Vector3.UnitY * 3.3f }.Add(
+        var skin = Stranger((Gender)(number % 2));
+        skin.RandomSetPart(SkinType.Hat);
+        var figure = skin.Node;
+        var booth = new Node("Camera") { LocalPosition = Vector3.UnitY * 4 };
+        booth.Spawn();
+        figure.SetParent(booth);
+        IconGenerator.FitInFrame(figure);
+        var camera = booth.Add(
             new Camera
             {
                 Subject = figure,
@@ -63,7 +68,7 @@ internal sealed class FigureShots : IShots
             }
         );
         var picture = new Texture($"{number}", camera.Snapshot(256, 256).Image);
-        figure.Active = false;
+        booth.Active = false;
         return new TextureSprite(picture);
     }
 

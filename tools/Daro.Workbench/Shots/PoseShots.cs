@@ -19,6 +19,7 @@ internal sealed class PoseShots : IShots
         ["LieStart"] = CharacterActions.Lie,
         ["Lie"] = CharacterActions.Lie,
         ["LieEnd"] = CharacterActions.Lie,
+        ["LieSideStart"] = CharacterActions.LieSide,
         ["LieSide"] = CharacterActions.LieSide,
         ["Piano"] = CharacterActions.Piano,
         ["Swing"] = CharacterActions.Swing,

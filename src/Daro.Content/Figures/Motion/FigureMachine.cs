@@ -9,7 +9,7 @@ namespace Daro.Content.Figures.Motion;
 internal static class FigureMachine
 {
     /// <summary>For poses that the figure is put into, and taken out of, by a jump of its position.</summary>
-    private const float Cut = 0.05f;
+    private const float Cut = 0;
 
     public static StateMachine Shared { get; } = Build();
 
@@ -20,6 +20,7 @@ internal static class FigureMachine
             Loop("WaitDetector", 2.4, t => Detecting(Stand, Wave(t))),
             Loop("WaitBladder", 0.6, WaitBursting)
         );
+        AddJumps(machine);
         AddGaits(machine);
         AddPostures(machine);
         AddChores(machine);
@@ -31,6 +32,23 @@ internal static class FigureMachine
             new("WaitBladder", "Wait") { Unless = ["bladder"] }
         );
         return machine.Build();
+    }
+
+    /// <summary>Straight from a walk into a pose that is jumped into, or the figure would stand on the piece for a frame.</summary>
+    private static void AddJumps(MachineBuilder machine)
+    {
+        string[] gaits = ["Walk", "Run", "WalkBladder"];
+        (string Clip, string Parameter)[] poses =
+        [
+            ("LieSideStart", "lieside"),
+            ("ShowerBathtub", "showerbathtub"),
+            ("Swing", "swing"),
+        ];
+        machine.Link([
+            .. from gait in gaits
+            from pose in poses
+            select new Transition(gait, pose.Clip) { If = [pose.Parameter], Fade = Cut },
+        ]);
     }
 
     private static void AddGaits(MachineBuilder machine)
@@ -65,7 +83,12 @@ internal static class FigureMachine
             Loop("Lie", 3.5, Postures.Lie),
             Once("LieEnd", 2.5, Postures.GetUp)
         );
-        machine.Hold(Loop("LieSide", 3.5, Postures.LieSide), ["lieside"], fade: 0.5f);
+        machine.Sink(
+            "lieside",
+            Once("LieSideStart", 1.1, Postures.CurlUp),
+            Loop("LieSide", 3.5, Postures.LieSide),
+            fade: 0.5f
+        );
         machine.Hold(Loop("LieGround", 3.5, Postures.LieGround), ["lieground"], fade: 0.5f);
         machine.Hold(Loop("SitGround", 4, Postures.SitGround), ["sitground"], fade: 0.4f);
         machine.Hold(Loop("Piano", 3.2, Postures.Piano), ["piano"]);

@@ -114,7 +114,8 @@ internal readonly record struct FigurePose() : IPose<FigurePose>
         float Raised(Limb leg) => rig[leg.Upper].LocalRotation.Rotate(-Vector3.UnitY).Z;
         var lap = (float)Ramp(Math.Min(Raised(Skeleton.LeftLeg), Raised(Skeleton.RightLeg)), 0.3, 0.9);
         var lying = (float)Ramp(-HipsTurn.Vector.X, 30, 80);
+        var draped = Vector3.Lerp(Vector3.One, new Vector3(0.92f, 1, 0.58f), Math.Max(lap, lying));
         foreach (var skirt in Skeleton.Skirts)
-            rig[skirt].LocalScale = new Vector3(1, 1, 1 - 0.34f * Math.Max(lap, lying));
+            rig[skirt].LocalScale = draped;
     }
 }

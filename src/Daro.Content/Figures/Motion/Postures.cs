@@ -131,6 +131,15 @@ internal static class Postures
             RightFootTurn = (0, -15, 90),
         };
 
+    /// <summary>Sits on the edge, yawns and keels over.</summary>
+    public static FigurePose CurlUp(double t) =>
+        Keys(
+            t,
+            (0, Perched.Moved((0, 0.12, 0.3))),
+            (0.35, Perched with { HeadTurn = (-14, 0, -6), Eyes = 0.15, Mouth = 1.8 }),
+            (1, LieSide(0))
+        );
+
     public static FigurePose Lie(double t) =>
         LieGround(t).Moved((0, MattressTop, 0)) with
         {

@@ -18,15 +18,15 @@ internal static class Bottoms
     public static Cuts All { get; } = new()
     {
         ["female_baggypants3"] = body => Waist(body, Trim) + Legs(0.36, 0.085, 0.1) + Cuffs(Trim, 0.32, 0.035) + Drawstring(body),
-        ["female_flaredpants3"] = body => Waist(body, Shade) + Legs(0.22, 0.022, 0.15) + Hips(body).Buttons(Trim, 1.38, 1.5, 2, 0.2)
+        ["female_flaredpants3"] = body => Waist(body, Shade) + Legs(0.22, 0.06, 0.17) + Hips(body).Buttons(Trim, 1.38, 1.5, 2, 0.2)
             + Hips(body).Buttons(Trim, 1.38, 1.5, 2, -0.2),
-        ["female_longskirt4"] = body => Skirt(body, hem: 0.45).With(skirt => skirt.HemBand(Trim)) + Lining(body, 0.6),
+        ["female_longskirt4"] = body => Skirt(body, hem: 0.45).With(skirt => skirt.HemBand(Trim)) + Lining(body, 0.52),
         ["female_minijeans4"] = body => Jeans(body) + Legs(1.08, 0.03, 0.035) + Cuffs(Second, 1.1, 0.05),
         ["female_pantsbelt3"] = body => Waist(body, Shade) + Belt(body) + Legs(0.36, 0.04, 0.04) + Creases(0.4, 0.04),
         ["female_regularjeans"] = body => Jeans(body) + Legs(0.3, 0.035, 0.06) + Cuffs(Second, 0.33, 0.078),
         ["female_shorts3"] = body => Waist(body, Trim) + Legs(0.96, 0.06, 0.075) + Hips(body).Bow(Trim, 1.56),
         ["female_skinnyjeans5"] = body => Jeans(body) + Legs(Ankle, 0.022, 0.022) + Rips(0.022),
-        ["female_skirtregular3"] = body => Pleated(Skirt(body, hem: 0.8)) + Lining(body, 0.9),
+        ["female_skirtregular3"] = body => Pleated(Skirt(body, hem: 0.62)) + Lining(body, 0.84),
         ["female_slashedskirt"] = body => (Skirt(body, hem: 0.62) with { Opening = [(0.62, 0.16), (0.94, 0)] })
             .With(skirt => skirt.HemBand(Trim, 0.04) + skirt.Buttons(Trim, 1, 1.34, 4)) + Lining(body, 0.96),
         ["female_sweatpantstucked3"] = body => Waist(body, Shade) + Legs(0.52, 0.06, 0.06) + Drawstring(body)
@@ -67,7 +67,7 @@ internal static class Bottoms
     private static Shape Lining(Physique body, double hem) => Waist(body, Trim) + Legs(hem, 0.02, 0.02);
 
     private static Shape Pleated(Bodice skirt) =>
-        skirt.With(_ => skirt.HemBand(Trim, 0.05))
+        skirt.With(_ => skirt.HemBand(Trim, 0.04))
         + Many(
                 12,
                 i =>
@@ -75,7 +75,7 @@ internal static class Bottoms
                         Shade,
                         0.004,
                         Physique.Around(30 * i + 15, 1.14, 0.54),
-                        Physique.Around(30 * i + 15, 0.88, 0.6),
+                        Physique.Around(30 * i + 15, 0.78, 0.6),
                         0.016,
                         4
                     )

@@ -200,7 +200,7 @@ internal static class Locks
         + Ball(tie, 0.075).At(to)
         + Rod(Main, 0.075, to.Plus((0, -0.09, 0)), to.Plus((0, -0.22, 0.02)), 0.02);
 
-    /// <summary>Curls spread evenly over the scalp, down to a pitch.</summary>
+    /// <summary>Curls spread evenly over the scalp, down to a pitch. Each is open where the head hides it.</summary>
     public static Shape Curls(int count, double radius, double lift, double lowest = -45)
     {
         const double GoldenAngle = 137.508;
@@ -213,8 +213,9 @@ internal static class Locks
                     double.RadiansToDegrees(Math.Asin(1 - 2 * (i + 0.5) / count))
                 );
                 var fromFace = Math.Min(yaw, 360 - yaw);
-                return Ball(i % 3 == 0 ? Lowlight : Main, radius, 10)
-                    .At(Skull.At(yaw, pitch, lift))
+                return Ball(i % 3 == 0 ? Lowlight : Main, radius, 14)
+                    .Where(point => point.Y > -0.45 * radius)
+                    .StandingAt((yaw, pitch), lift)
                     .If(pitch > Math.Max(lowest, Physique.Read(Hairline, fromFace) + 4));
             }
         );

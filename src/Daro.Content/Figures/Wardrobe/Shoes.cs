@@ -20,7 +20,7 @@ internal static class Shoes
         ["male_cowslippers"] = _ => (Slipper() + Eyes(0.25, 0.34) + Ball(Trim, 0.125, 0.075, 0.07).At(0, 0.13, 0.39)
             + Ball(Ink, 0.016).At(0.045, 0.15, 0.455).MirrorX() + Ball(Second, 0.07, 0.06, 0.09).At(0.135, 0.17, 0.14)
             + Rod(Butter, 0.035, (0.09, 0.28, 0.24), (0.14, 0.39, 0.25), 0.012).MirrorX()).OnFeet(),
-        ["female_boots"] = _ => (Sole(Trim, 0.08) + Upper()).OnFeet() + (Lathe(Main, [(0.16, 0.12), (0.22, 0.27), (0.225, 0.6)], 10) + Torus(Second, 0.2, 0.06, 10).Up(0.6)).OnLegs(),
+        ["female_boots"] = _ => (Sole(Trim, 0.08) + Upper()).OnFeet() + (Lathe(Main, [(0.16, 0.12), (0.215, 0.27), (0.215, 0.56)], 10) + Torus(Second, 0.188, 0.048, 10).Up(0.56)).OnLegs(),
         ["male_boots"] = _ => (Sole(Trim, 0.1) + Upper() + Laces(Second)).OnFeet() + (Shaft(0.46) + Torus(Trim, 0.175, 0.035, 10).Up(0.46)).OnLegs(),
         ["female_sneakers"] = _ => (Sole(Second, 0.08) + Upper() + ToeCap(Second) + Laces(Second)).OnFeet(),
         ["male_sneakers2"] = _ => (Sole(Second, 0.1) + Upper() + Laces(Second) + Ball(Trim, 0.022, 0.035, 0.12).TurnX(20).At(0.15, 0.16, 0.06).MirrorX()

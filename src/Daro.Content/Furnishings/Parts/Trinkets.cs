@@ -73,22 +73,9 @@ internal static class Trinkets
     public static Shape Sprig(Color pot) =>
         Greenery.ClayPot(pot, .2, .28) + Greenery.Rosette(Leaf, 6, .42, .2, 55).Up(.24);
 
-    /// <summary>A little snapshot of someone on a sunny day, upright and centred on the origin.</summary>
-    public static Shape Photo(Color frame, double width, double height, int seed = 0)
-    {
-        double size = Math.Min(width, height);
-        var picture =
-            Quad(seed % 2 == 0 ? Sky : Butter, width - .14, height - .14)
-            + Quad(Lawn, width - .14, height * .25).At(0, .07 - height * .375, -.004)
-            + Flat(Bright(seed), Curves.Arch(size * .42, height * .4, size * .21, 5)).At(0, .07 - height / 2, -.008)
-            + Flat(Bright(seed).Darker(.55f), Curves.Oval(size * .33, size * .33, 10)).At(0, size * .1, -.012)
-            + Flat(Birch, Curves.Oval(size * .26, size * .25, 10)).At(0, size * .05, -.016)
-            + Flat(Ink, Curves.Oval(size * .03, size * .04, 5)).At(size * .05, size * .06, -.02).MirrorX()
-            + Flat(Coral, Curves.Arc((0, 0), (size * .05, size * .04), 180, 360, 3)).At(0, size * .01, -.02)
-            + Flat(Snow, Curves.Oval(size * .16, size * .16, 8))
-                .At(width / 2 - .07 - size * .12, height / 2 - .07 - size * .12, -.004);
-        return Box(frame, width, height, .07, .025).Centred() + picture.At(0, 0, -.04);
-    }
+    /// <summary>A framed snapshot, upright and centred on the origin. The seed chooses what it shows.</summary>
+    public static Shape Photo(Color frame, double width, double height, int seed = 0) =>
+        Box(frame, width, height, .07, .025).Centred() + Snapshots.Of(seed, width - .14, height - .14).At(0, 0, -.04);
 
     public static Shape StandingPhoto(Color frame, double width, double height, int seed = 0) =>
         Photo(frame, width, height, seed).Up(height / 2).TurnX(12)

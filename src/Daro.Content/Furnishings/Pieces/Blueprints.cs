@@ -7,6 +7,10 @@ internal static class Blueprints
 {
     public static Func<Node> Solid(string name, Shape shape) => Drawn(name, shape, () => new Material(name));
 
+    /// <summary>For what never stops moving, whose shadow would have to be redrawn in every frame.</summary>
+    public static Func<Node> Shadowless(string name, Shape shape) =>
+        Drawn(name, shape, () => new Material(name), ShadowCasting.Off);
+
     /// <summary>Shows its own colours whatever the light.</summary>
     public static Func<Node> Glowing(string name, Shape shape) =>
         Drawn(name, shape, () => new Material(name) { Glow = 1 }, ShadowCasting.Off);

@@ -27,9 +27,13 @@ internal static class ElevatorCabin
     {
         const double Middle = Depth / 2 + Wall.Thickness / 2;
         var clay = Color.Hex(0xD98F78);
+        Shape Course(Color color, double thickness, double height) =>
+            Block(color, thickness, height, Depth).At(Width / 2, 0, Middle).MirrorX()
+            + Block(color, Width + thickness, height, thickness).At(0, 0, Middle + Depth / 2);
         var walls =
-            Block(clay, .4, Height, Depth).At(Width / 2, 0, Middle).MirrorX()
-            + Block(clay, Width + .4, Height, .4).At(0, 0, Middle + Depth / 2);
+            Course(clay, .4, Height)
+            + Course(Stone, .56, .6)
+            + Course(clay.Lighter(.35f), .5, .16).Up(1.8).Repeat(3, (0, 1.25, 0));
         var lining =
             Block(Brass, Width - .5, Height - .4, .1).At(0, 0, Middle + Depth / 2 - .3)
             + Block(Wine, Width, FloorPlan.FloorHeight - .01, Depth + .2).At(0, 0, Middle);

@@ -82,6 +82,7 @@ internal abstract class GardenHome(int houseId) : Home(houseId)
         scenery.AddNeighbour(HouseId, -45, 14, Facing.East);
         scenery.AddNeighbour(HouseId + 2, -45, -16, Facing.East);
         scenery.AddNeighbour(HouseId + 1, -1, Plot.North + 14, Facing.West);
+        scenery.AddFarmland(Plot with { West = Frontage + 2 });
         scenery.GrowWild(Plot.Grown(2) with { West = -40, South = Plot.South - 10 }, trees: 18);
     }
 
@@ -114,6 +115,8 @@ internal abstract class GardenHome(int houseId) : Home(houseId)
                 Solids = [.. water.Select(part => part.Between(0, 1))],
             }
         );
+        scenery.Add(Waters.Paddling(1.7, ducklings: 1), pond.X + 2.6, pond.Z + 1);
+        scenery.Add(Waters.Ripples(1.6, seconds: 3.4f), pond.X - 2.4, pond.Z);
         scenery.Add(GardenProps.Jetty(jetty.Width, JettyLength, JettyHeight), jetty.X, jetty.South);
         scenery.Add(StreetFurniture.Bollard, jetty.East + .8, jetty.South);
         scenery.KeepClear(pond.Grown(1));

@@ -80,7 +80,7 @@ internal abstract class Home : IResourceSource
     private void LayOut(Scenery draft)
     {
         foreach (var room in plan.Value.Rooms?.Rooms ?? [])
-            draft.KeepClear(room.Area.Grown(Wall.Thickness));
+            draft.KeepInSight(room.Area.Grown(Wall.Thickness));
         Landscape(draft);
     }
 

@@ -53,6 +53,8 @@ internal sealed class Loft() : Home(HouseIds.Loft)
         scenery.Cover(Grounds.Slabs(Grounds.Paving, Roof, 3, -.03));
         scenery.Cover(Grounds.Deck(Oak.Lighter(.15f), new Area(-4, -21, 18, -12), .02));
         scenery.Cover(Patch(Lawn, Curves.Rounded(12, 8, 1)).At(25.5, .01, -17));
+        // Unseen under the paving, so that the roof casts a shadow of its own and not only its railings'.
+        scenery.Add(Tile(Grounds.Paving, Roof, -.3));
         scenery.Add(ElevatorCabin.Shaft(), Lift.X, Lift.Z);
         scenery.Run(
             Balustrade,

@@ -99,7 +99,7 @@ internal sealed class Park() : Home(HouseIds.Park)
                     .Up(Grounds.PathHeight + .005 * i)
         );
         scenery.Pave(plaza.At(13, 0, 12));
-        scenery.Add(Waters.Fountain(), 13, 12);
+        scenery.Add(Waters.Fountain() + Waters.Splashing(), 13, 12);
         scenery.Add(StreetFurniture.LampPost, 4, 6.4);
         scenery.Add(StreetFurniture.LampPost, 19.5, 18.5);
         scenery.Add(StreetFurniture.LampPost, 10, -3);
@@ -107,11 +107,7 @@ internal sealed class Park() : Home(HouseIds.Park)
         scenery.Add(StreetFurniture.PicnicTable(), -5, -13, 20);
         scenery.Add(StreetFurniture.Bicycle(Coral), -15.8, -8, Facing.West);
         scenery.Run(StreetFurniture.Bunting, (14, 24), (25, 17));
-
-        var ducks =
-            Waters.Duck(Snow).TurnY(120)
-            + Waters.Duck(Mustard).Scale(.55).TurnY(120).At(-1.3, 0, .7).Repeat(2, (-.9, 0, .6));
-        scenery.Add(Waters.Pond(16, 12) + ducks, -6, 25);
+        scenery.Add(Waters.Pond(16, 12) + Waters.Paddling(2.6, ducklings: 2), -6, 25);
     }
 
     private static void AddCourt(Scenery scenery)

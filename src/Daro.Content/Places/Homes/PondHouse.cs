@@ -78,7 +78,6 @@ internal sealed class PondHouse() : GardenHome(3)
         scenery.Add(Planting.Bush(Leaf, Rose, 2), 25.5, -15.8);
         scenery.SteppingStones((1.5, -12.5), (1.4, -18), (2.8, -23.6));
         scenery.SteppingStones((20.5, -24), (24.5, -28.6), (31, -30.4));
-        scenery.Add(Waters.Duck(Snow).TurnY(230), 37, -21);
         scenery.Add(GardenProps.Shed(Coral), 41, 18, Facing.West);
         scenery.Add(GardenProps.Barrel(), 36.5, 20.5);
         scenery.Add(Trees.Broadleaf(Trees.Amber, 1), -7, 19);

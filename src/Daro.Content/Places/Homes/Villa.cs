@@ -104,9 +104,8 @@ internal sealed class Villa() : GardenHome(4)
         scenery.Run(Planting.Border, (-6.4, 3), (-6.4, 13));
         scenery.Add(Planting.Bush(Trees.Emerald, Snow), -6.8, -12.5);
         scenery.Add(Planting.Bush(Leaf, Rose, 1), -3, -16.8);
-        scenery.Add(Waters.Fountain(), -7.5, -24, scale: .6);
+        scenery.Add(Waters.Fountain() + Waters.Splashing(), -7.5, -24, scale: .6);
         scenery.SteppingStones((20.5, -31), (24, -34), (28.4, -34.2));
-        scenery.Add(Waters.Duck(Snow).TurnY(200), 34, -23);
         scenery.Add(GardenProps.Greenhouse(), 44, 8);
         scenery.Add(Trees.Broadleaf(Trees.Blossom, 2), 36.5, 4, scale: 1.1);
         scenery.Add(Trees.Broadleaf(Leaf, 3), 41, 20, scale: 1.25);

@@ -1,3 +1,4 @@
+using Daro.Engine.Animation;
 using Daro.Engine.Geometry;
 
 namespace Daro.Content.Places;
@@ -14,6 +15,8 @@ internal sealed record Prop(Shape Body)
     /// <summary>Where its lamps throw their pools of light.</summary>
     public Vector3[] Lamps { get; init; } = [];
 
+    public Mover[] Movers { get; init; } = [];
+
     public static implicit operator Prop(Shape body) => new(body);
 
     public static Prop operator +(Prop first, Prop second) =>
@@ -22,6 +25,7 @@ internal sealed record Prop(Shape Body)
             Glow = first.Glow + second.Glow,
             Solids = [.. first.Solids, .. second.Solids],
             Lamps = [.. first.Lamps, .. second.Lamps],
+            Movers = [.. first.Movers, .. second.Movers],
         };
 
     public static Prop All(IEnumerable<Prop> props) =>
@@ -29,6 +33,13 @@ internal sealed record Prop(Shape Body)
 
     public static Prop Solid(Shape body, double width, double depth) =>
         new(body) { Solids = [Area.Around(0, 0, width, depth).Between(0, 3)] };
+
+    /// <summary>A prop that repeats a motion for ever, given as its pose at each share of the loop.</summary>
+    public static Prop Moving(Func<Node> blueprint, float seconds, Action<Node, float> pose)
+    {
+        var loop = Clip.Loop("Move", seconds, pose);
+        return new(Shape.Empty) { Movers = [new(() => blueprint().Add(new Animator(loop)).Node, Matrix4x4.Identity)] };
+    }
 
     public Prop At(double x, double z, double heading = 0, double scale = 1, double y = 0)
     {
@@ -41,6 +52,7 @@ internal sealed record Prop(Shape Body)
             Glow = Glow.Transform(matrix),
             Solids = Array.ConvertAll(Solids, solid => solid.Transformed(matrix)),
             Lamps = Array.ConvertAll(Lamps, lamp => Vector3.Transform(lamp, matrix)),
+            Movers = Array.ConvertAll(Movers, mover => mover with { Placement = mover.Placement * matrix }),
         };
     }
 

@@ -8,6 +8,7 @@ internal sealed class Scenery
     private readonly List<Shape> ground = [];
     private readonly List<Prop> props = [];
     private readonly List<Area> taken = [];
+    private readonly List<Area> rooms = [];
     private int draws;
 
     private Scenery() { }
@@ -30,6 +31,13 @@ internal sealed class Scenery
     }
 
     public void KeepClear(Area area) => taken.Add(area);
+
+    /// <summary>Ground that stays clear, and that no tree added to this scenery may hide from the camera.</summary>
+    public void KeepInSight(Area room)
+    {
+        rooms.Add(room);
+        KeepClear(room);
+    }
 
     public void Add(Prop prop)
     {
@@ -70,14 +78,22 @@ internal sealed class Scenery
         }
     }
 
-    private SceneryModel ToModel() =>
-        new(
+    private SceneryModel ToModel()
+    {
+        var byHiding = props.ToLookup(prop => rooms.Exists(room => FadesInFront.CanHide(prop.Body.Bounds, room)));
+        return new(
             Shapes.Group(ground).ToMesh(),
-            Shapes.Group(props.Select(prop => prop.Body)).ToMesh(),
+            Shapes.Group(byHiding[false].Select(prop => prop.Body)).ToMesh().WithoutUndersides(),
             Shapes.Group(props.Select(prop => prop.Glow)).ToMesh(),
             [.. props.SelectMany(prop => prop.Solids)],
             [.. props.SelectMany(prop => prop.Lamps)]
-        );
+        )
+        {
+            Screens = [.. byHiding[true].Select(prop => prop.Body.ToMesh().WithoutUndersides())],
+            Rooms = [.. rooms],
+            Movers = [.. props.SelectMany(prop => prop.Movers)],
+        };
+    }
 
     private double Draw() => Blocks.Chance(draws++, 5);
 }

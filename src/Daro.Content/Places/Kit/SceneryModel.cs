@@ -5,6 +5,13 @@ internal sealed record SceneryModel(Mesh Ground, Mesh Props, Mesh Glow, Bounds[]
 {
     private const float LampRange = 10;
 
+    /// <summary>The trees that, from some side, stand in front of the <see cref="Rooms"/>.</summary>
+    public required Mesh[] Screens { get; init; }
+
+    public required Area[] Rooms { get; init; }
+
+    public required Mover[] Movers { get; init; }
+
     public static Material NewMaterial() => new("scenery");
 
     public Node Build()
@@ -13,6 +20,13 @@ internal sealed record SceneryModel(Mesh Ground, Mesh Props, Mesh Glow, Bounds[]
         var node = new Node("Scenery");
         node.Add(new MeshRenderer(Props, material));
         node.Add(new MeshRenderer(Ground, material) { Shadows = ShadowCasting.Off });
+        foreach (var screen in Screens)
+        {
+            var tree = node.AddChild(new Node("Tree"));
+            tree.Add(new FadesInFront(tree.Add(new MeshRenderer(screen, material)), Rooms));
+        }
+        foreach (var mover in Movers)
+            node.AddChild(mover.Build());
         return node;
     }
 

@@ -82,7 +82,7 @@ internal sealed class Seaside() : Outing(nameof(Beach))
         scenery.Add(GardenProps.Jetty(PierHead.Width, PierHead.Depth, PierHeight), PierHead.X, PierHead.South);
         scenery.Add(StreetFurniture.LampPost.At(PierHead.West + .5, PierHead.North - .5, y: PierHeight));
         scenery.Add(GardenProps.RowingBoat(Coral), 23, 2, 70);
-        scenery.Add(BeachProps.SailingBoat(Denim), 40, -12, 20);
+        scenery.Add(Waters.Bobbing(BeachProps.SailingBoat(Denim)), 40, -12, 20);
         scenery.Add(BeachProps.LifeRing().Up(.1), 22, -16);
         scenery.Add(Ruins.Crag(1), 22, 38);
         AddThingsOnTheSand(scenery);

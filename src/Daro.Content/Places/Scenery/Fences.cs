@@ -26,7 +26,7 @@ internal static class Fences
 
     public static Prop Railings(double length)
     {
-        var bar = Lathe(Navy, [(.06, .5), (.06, 2), (0, 2.3)], 3);
+        var bar = Lathe(Navy, [(.11, .5), (0, 2.45)], 3);
         var wall =
             Block(Grounds.Paving, length, .55, .55).At(length / 2, 0, 0)
             + Block(Navy, length, .1, .1).At(length / 2, 1.75, 0);

@@ -1,3 +1,4 @@
+using Daro.Content.Furnishings;
 using Daro.Engine.Geometry;
 using static Daro.Content.Palette;
 using static Daro.Content.Places.Blocks;
@@ -74,6 +75,64 @@ internal static class Waters
             + Ball(Ice, .3, .55, .3, 6).Up(4.8);
         return Prop.Solid(basin + column + water + jets, 7.4, 7.4);
     }
+
+    /// <summary>The rings that spread from the foot of a <see cref="Fountain"/>, and the plume that dances on it.</summary>
+    public static Prop Splashing() =>
+        Ripples(3.4, seconds: 2.2f).At(0, 0, y: .8)
+        + Prop.Moving(
+                Blueprints.Shadowless(
+                    "Plume",
+                    Ball(Snow, .2, .4, .2, 6).Up(.6) + Ball(Ice, .12, 5).At(.5, .5, 0).Ring(5)
+                ),
+                seconds: 3.6f,
+                (plume, t) =>
+                {
+                    plume.LocalScale = new Vector3(
+                        1.1f + .2f * MathF.Cos(4 * t * MathF.Tau),
+                        1.2f + .35f * MathF.Sin(4 * t * MathF.Tau),
+                        1
+                    );
+                    plume.LocalRotation = Rotations.Yaw(360 * t);
+                }
+            )
+            .At(0, 0, y: 4.5);
+
+    /// <summary>Rings that widen and die away, as where a fish has risen.</summary>
+    public static Prop Ripples(double radius, float seconds)
+    {
+        Shape Ring(double share) => Lathe(Snow, [(radius * share, 0), (radius * share - .13, 0)], 18);
+        return Prop.Moving(
+            Blueprints.SeeThrough("Ripples", (Ring(1) + Ring(.68)).Up(Surface + .04)),
+            seconds,
+            (rings, t) =>
+            {
+                rings.LocalScale = new Vector3(.25f + .75f * t, 1, .25f + .75f * t);
+                rings.Get<MeshRenderer>().Material.BaseColor = Color.White.WithAlpha(.8f * MathF.Sin(t * MathF.PI));
+            }
+        );
+    }
+
+    /// <summary>A duck that paddles round and round, with her ducklings in her wake.</summary>
+    public static Prop Paddling(double radius, int ducklings)
+    {
+        var wake = Patch(Ice, [(.45, .2), (.85, -1), (.75, -1), (.4, -.1)]).MirrorX().Up(Surface + .035);
+        var family =
+            (Duck(Snow) + wake).At(-radius, 0, 0)
+            + Many(ducklings, i => Duck(Mustard).Scale(.55).At(-radius, 0, 0).TurnY(-(85 + 55 * i) / radius));
+        return Prop.Moving(
+            Blueprints.Shadowless("Ducks", family),
+            seconds: 14 * (float)radius,
+            (ducks, t) => ducks.LocalRotation = Rotations.Yaw(360 * t)
+        );
+    }
+
+    /// <summary>A boat that rocks at anchor.</summary>
+    public static Prop Bobbing(Shape boat) =>
+        Prop.Moving(
+            Blueprints.Shadowless("Boat", boat),
+            seconds: 4.5f,
+            (node, t) => node.LocalEuler = new Vector3(2 * MathF.Cos(t * MathF.Tau), 0, 4 * MathF.Sin(t * MathF.Tau))
+        );
 
     public static Shape Duck(Color feathers) =>
         Ball(feathers, .42, .34, .62, 7).Up(.2)

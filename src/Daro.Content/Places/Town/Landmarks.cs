@@ -62,7 +62,8 @@ internal static class Landmarks
     }
 
     public static Prop Fair() =>
-        new Prop(Patch(Grounds.Gravel, Curves.Rounded(42, 36, 8)).Up(.04) + FerrisWheel().TurnY(45).At(15, 0, -3))
+        new Prop(Patch(Grounds.Gravel, Curves.Rounded(42, 36, 8)).Up(.04))
+        + FerrisWheel().At(15, -3, 45)
         + BigTop(Cherry, 7).At(-11, 0, 8)
         + BigTop(Denim, 5.5).At(3, 0, 10)
         + Prop.Between(new(-18, -3), new(-4, -15), StreetFurniture.Bunting)
@@ -85,27 +86,38 @@ internal static class Landmarks
             + StreetFurniture.Lantern(3).At(0, 0, y: 14.9);
     }
 
-    private static Shape FerrisWheel()
+    private static Prop FerrisWheel()
     {
         const double Radius = 11;
+        const double Hub = Radius + 3.5;
         const int Cars = 10;
         Color[] paints = [Coral, Mustard, Teal, Lilac, Denim];
         var rim =
             Torus(Snow, Radius, .19, 20)
             + Torus(Rose, Radius * .6, .19, 20)
             + Block(Snow, .25, .25, 2 * Radius).Centred().Ring(Cars / 2);
-        var gondolas = Many(
-            Cars,
-            i =>
+        var gondolas = Enumerable
+            .Range(0, Cars)
+            .Select(i =>
+                Blueprints
+                    .Shadowless("Gondola", Gondola(paints[i % paints.Length]))
+                    .At((Radius * Math.Sin(Math.Tau * i / Cars), Radius * Math.Cos(Math.Tau * i / Cars), -.8))
+            );
+        var wheel = Prop.Moving(
+            Blueprints.Together("Wheel", [Blueprints.Shadowless("Rim", rim.TurnX(90)), .. gondolas]),
+            seconds: 40,
+            (node, t) =>
             {
-                var car =
-                    Lathe(paints[i % paints.Length], [(0, -2.6), (1.1, -2.4), (1.4, -1.3), (0, -1.3)], 7)
-                    + Dome(paints[i % paints.Length], 1.4, .8, 7).Up(-.3);
-                return car.At(Radius * Math.Sin(Math.Tau * i / Cars), Radius * Math.Cos(Math.Tau * i / Cars), -.8);
+                node.LocalEuler = new Vector3(0, 0, 360 * t);
+                for (int car = 1; car <= Cars; car++)
+                    node.Children[car].LocalEuler = new Vector3(0, 0, -360 * t);
             }
         );
-        var stand = Rod(Plum, .45, (6, 0, 1.2), (0, Radius + 3.5, .6), sides: 5).MirrorX();
-        return stand + (rim.TurnX(90) + gondolas + Ball(Mustard, 1.2, 8)).Up(Radius + 3.5);
+        var stand = Rod(Plum, .45, (6, 0, 1.2), (0, Hub, .6), sides: 5).MirrorX() + Ball(Mustard, 1.2, 8).Up(Hub);
+        return wheel.At(0, 0, y: Hub) + stand;
+
+        static Shape Gondola(Color paint) =>
+            Lathe(paint, [(0, -2.6), (1.1, -2.4), (1.4, -1.3), (0, -1.3)], 7) + Dome(paint, 1.4, .8, 7).Up(-.3);
     }
 
     private static Shape BigTop(Color color, double radius)

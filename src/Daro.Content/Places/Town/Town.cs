@@ -73,10 +73,10 @@ internal static class Town
         scenery.Add(Waters.Fountain(), 50, 12);
         scenery.Add(Waters.Pond(30, 20), 36, 110);
         scenery.KeepClear(Area.Around(36, 110, 30, 20));
-        scenery.Scatter(new Area(-120, Coast + 12, 130, 100), 70, 3, Trees.Miniature);
+        scenery.Scatter(new Area(-120, Coast + 12, 130, 100), 58, 3, Trees.Miniature);
         scenery.Scatter(
             new Area(-190, Coast + 12, 200, 190),
-            80,
+            54,
             4,
             Trees.Miniature,
             outside: new Area(-110, Coast, 120, 90)
@@ -134,8 +134,8 @@ internal static class Town
         scenery.Cover(shore.Scale(1.6, 3, 1.8).TurnY(90).At(0, 0, Coast));
         scenery.Add(Landmarks.Lighthouse(), 58, Coast + 4);
         scenery.Add(GardenProps.Jetty(5, 22, .6), 8, Coast - 14);
-        scenery.Add(BeachProps.SailingBoat(Coral), -12, Coast - 16, 80, 1.3);
-        scenery.Add(BeachProps.SailingBoat(Mustard), 34, Coast - 22, 110, 1.3);
+        scenery.Add(Waters.Bobbing(BeachProps.SailingBoat(Coral)), -12, Coast - 16, 80, 1.3);
+        scenery.Add(Waters.Bobbing(BeachProps.SailingBoat(Mustard)), 34, Coast - 22, 110, 1.3);
         foreach (var (i, color) in new[] { Coral, Teal, Mustard }.Index())
         {
             scenery.Add(StreetFurniture.Parasol(color), -22 + 9 * i, Coast + 6 - i % 2);

@@ -15,7 +15,7 @@ internal static class Coachwork
     public const double Sill = .55;
 
     /// <summary>A body up to its waist, on four wheels, with lamps, bumpers and plates.</summary>
-    public static Shape Body(Color paint, double length, double waist, double roundness = .45, double wheel = .78)
+    public static Chassis Body(Color paint, double length, double waist, double roundness = .45, double wheel = .78)
     {
         double end = length / 2;
         var bumpers =
@@ -28,11 +28,8 @@ internal static class Coachwork
             .At(1.2, lampHeight, 0)
             .MirrorX();
         var grille = Box(Slate, 1.3, .34, .14, .06).At(0, lampHeight - .22, end - .04);
-        return Box(paint, Width, waist - Sill, length, roundness).Up(Sill)
-            + bumpers
-            + lamps
-            + grille
-            + Wheel(wheel).Corners(Width / 2 - .2, end - 1.65);
+        var shell = Box(paint, Width, waist - Sill, length, roundness).Up(Sill) + bumpers + lamps + grille;
+        return new Chassis(shell, wheel, Axle: end - 1.65, Track: Width / 2 - .2);
     }
 
     /// <summary>A glazed cabin between two points along the body, whose screens lean in by the given amounts.</summary>
@@ -77,12 +74,14 @@ internal static class Coachwork
         Block(Slate, .12, .12, length).At(1.2, .2, 0).MirrorX()
         + Block(Slate, 2.5, .26, .12).Row(2, (0, 0, length - .6));
 
+    /// <summary>A wheel centred on the origin, with its hub towards +X.</summary>
     public static Shape Wheel(double radius) =>
         (
             Cylinder(Ink, radius, .62, .14, 12)
             + Cylinder(Cream, radius * .52, .66, 0, 8)
             + Cylinder(Steel, radius * .22, .72, 0, 6)
+            + Tile(Slate, radius * .16, radius * .24).At(0, .67, radius * .36).Ring(3)
         )
             .TurnZ(-90)
-            .At(-.3, radius, 0);
+            .At(-.3, 0, 0);
 }

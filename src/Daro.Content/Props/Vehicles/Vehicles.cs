@@ -15,7 +15,7 @@ internal sealed class Vehicles : IResourceSource
     private const double LookAhead = 3.5;
     private const int TruckTunes = 3;
 
-    private static readonly Func<Shape>[] Cars =
+    private static readonly Func<Chassis>[] Cars =
     [
         Hatchback,
         Taxi,
@@ -36,16 +36,19 @@ internal sealed class Vehicles : IResourceSource
         index.AddModel(VehiclePaths.CargoTruck, () => WithDriver(Vehicle("CargoTruck", Truck(), Tags.CargoTruck)));
     }
 
-    private static Func<Node> Vehicle(string name, Shape shape, string tag)
+    private static Func<Node> Vehicle(string name, Chassis chassis, string tag)
     {
-        var model = Blueprints.Solid("Model", shape);
-        var bounds = shape.Bounds;
+        var model = Blueprints.Solid("Model", chassis.Shell);
+        var axle = Blueprints.Solid("Axle", Wheel(chassis.WheelRadius).At(chassis.Track, 0, 0).MirrorX());
+        var bounds = chassis.Shell.Bounds.Including(Vector3.Zero);
         var ahead = new Area(-1.5, bounds.Max.Z + .1, 1.5, bounds.Max.Z + LookAhead).Between(0, 3);
         return () =>
         {
             var root = Volumes.Triggers(name, Layers.IgnoreRaycast, [ahead]);
             root.AddChild(Volumes.Triggers("Body", Layers.IgnoreRaycast, [bounds])).Tag = tag;
             root.AddChild(model());
+            foreach (double z in (double[])[chassis.Axle, -chassis.Axle])
+                root.AddChild(axle.At((0, chassis.WheelRadius, z))()).Add(new RollingAxle((float)chassis.WheelRadius));
             return root;
         };
     }
@@ -72,12 +75,12 @@ internal sealed class Vehicles : IResourceSource
             return root;
         };
 
-    private static Shape Hatchback() =>
+    private static Chassis Hatchback() =>
         Body(Coral, 6.8, 2.15)
         + Cabin(Cream, 2.15, 1.5, (-3, 1.5), (.5, .9))
         + Tile(Cream, .4, 1.4).At(.45, 2.16, 2.3).MirrorX();
 
-    private static Shape Taxi() =>
+    private static Chassis Taxi() =>
         Body(Mustard, 8.2, 2.1)
         + Cabin(Mustard, 2.1, 1.45, (-2.5, 1.8), (.7, .9))
         + Box(Snow, 1.5, .55, .6, .15).At(0, 3.75, -.4)
@@ -92,7 +95,7 @@ internal sealed class Vehicles : IResourceSource
             0
         );
 
-    private static Shape Bubble()
+    private static Chassis Bubble()
     {
         var dome = Dome(Sky, 1.6, 1.75, 14).Gradient(Denim.Shaded(.2), Ice).Scale(1, 1, 1.35);
         var roof =
@@ -103,7 +106,7 @@ internal sealed class Vehicles : IResourceSource
             + Torus(Mint, .95, .3, 12).TurnZ(90).Where(point => point.Y > 0).Up(.78).Corners(1.78, 1.65);
     }
 
-    private static Shape Pickup()
+    private static Chassis Pickup()
     {
         var crate = Box(Birch, 1.3, .8, 1.3) + Ball(Cherry, .26, 5).Corners(.28, .28).Up(.85);
         var bed =
@@ -117,31 +120,32 @@ internal sealed class Vehicles : IResourceSource
             + bed.At(0, 0, -2.35);
     }
 
-    private static Shape Camper() =>
+    private static Chassis Camper() =>
         Body(Teal, 8, 2.7, .55)
         + Cabin(Cream, 2.7, 1.5, (-3.65, 3.6), (.2, .5), pillars: 3)
         + RoofRack(4).At(0, 4.4, -.4)
         + BeachProps.Surfboard(Tangerine).Centred().TurnX(90).At(0, 4.85, -.3)
         + OnSides(Quad(Cream, 6.6, .22), 1.95, 0);
 
-    private static Shape Coupe() =>
+    private static Chassis Coupe() =>
         Body(Lilac, 8.2, 1.8, .55, .72)
         + Cabin(Plum, 1.8, 1.2, (-2.7, 1.3), (1.4, 1.2), pillars: 0)
         + Box(Plum, 3.7, .16, .8).At(0, 2.3, -3.6)
         + Block(Plum, .14, .6, .4).At(1.1, 1.7, -3.5).MirrorX()
         + Tile(Snow, .7, 2.1).At(0, 1.81, 2.45);
 
-    private static Shape OffRoader() =>
-        (
-            Body(Pine, 7.2, 2.3, .2, .6)
+    private static Chassis OffRoader()
+    {
+        var shell =
+            Body(Pine, 7.2, 2.3, .2).Shell
             + Cabin(Sand, 2.3, 1.6, (-3.3, 1.3), (.05, .3))
             + RoofRack(3).At(0, 4.1, -1.1)
-            + Ball(Butter, .24, 6).At(0, 4.4, .8).Row(3, (.9, 0, 0))
-        ).Up(.35)
-        + Wheel(1.05).Corners(Width / 2 + .1, 1.95)
-        + Wheel(.8).TurnY(90).At(0, 1.3, -3.85);
+            + Ball(Butter, .24, 6).At(0, 4.4, .8).Row(3, (.9, 0, 0));
+        var spare = Wheel(.8).TurnY(90).At(0, 2.1, -3.85);
+        return new Chassis(shell.Up(.35) + spare, WheelRadius: 1.05, Axle: 1.95, Track: Width / 2 + .1);
+    }
 
-    private static Shape Estate() =>
+    private static Chassis Estate() =>
         Body(Denim, 8.6, 2.1)
         + Cabin(Denim, 2.1, 1.45, (-3.9, 1.9), (.4, .9), pillars: 2)
         + OnSides(Quad(Oak, 6.8, .45), 1.42, 0)
@@ -151,7 +155,7 @@ internal sealed class Vehicles : IResourceSource
             + Box(Mustard, 1.5, .5, 1.1, .14).At(0, .3, .8)
         ).At(0, 3.75, -1.3);
 
-    private static Shape IceCreamVan()
+    private static Chassis IceCreamVan()
     {
         var cornet = Cone(Oak, .08, .6, 1.4, 0, 8) + Ball(Rose, .7, 8).Up(1.6) + Ball(Cherry, .18, 5).Up(2.35);
         var hatch =
@@ -169,7 +173,7 @@ internal sealed class Vehicles : IResourceSource
             + cornet.TurnX(14).At(0, 4.6, -1.6);
     }
 
-    private static Shape Truck()
+    private static Chassis Truck()
     {
         const double BoxWidth = Width + .4;
         var parcel =

@@ -41,6 +41,7 @@ public sealed partial class PlayerController
             Animator.SetBool(info.Anim, true);
         if (!info.Trigger)
             AnimStatus = anim;
+        Animator.CutIfDue();
         BeginActivity(anim);
     }
 

@@ -11,14 +11,22 @@ public sealed class IconGenerator : Component
     private const int PortraitPixels = 256;
     private const float PosingSeconds = 0.15f;
     private const float FigureYaw = 205;
+    private const float FrameSize = 0.8f;
+
+    // In the figure's own units: where the picture starts, and the least and the most that it takes in above that.
+    private const float CollarHeight = 2.32f;
+    private const float LeastSpan = 1.75f;
+    private const float GreatestSpan = 2.6f;
+
+    /// <summary>Room for the head, which is carried a little back and so to the picture's right.</summary>
+    private const float Margin = 0.1f;
 
     private static readonly Vector3 StudioPosition = new(1000, 1000, 0);
-    private static readonly Vector3 FigureOffset = new(-0.05f, -3.3f, 0);
 
     private readonly Camera camera = new()
     {
         Enabled = false,
-        Size = 0.8f,
+        Size = FrameSize,
         Near = -2,
     };
 
@@ -51,17 +59,37 @@ public sealed class IconGenerator : Component
         completedAction?.Invoke();
     }
 
+    /// <summary>Stands a dressed figure before a portrait camera at its parent's origin, smaller if a hat needs the room.</summary>
+    public static void FitInFrame(Node figure)
+    {
+        var span = LeastSpan;
+        foreach (var part in figure.AllInTree<SkinnedRenderer>().Where(part => part.Node.IsShown))
+        {
+            foreach (var vertex in part.Mesh.Vertices)
+            {
+                if (vertex.Position.Y > CollarHeight)
+                    span = Math.Max(
+                        span,
+                        Math.Max(vertex.Position.Y - CollarHeight, 2 * vertex.Position.Flat().Length())
+                    );
+            }
+        }
+        var scale = 2 * FrameSize / (Math.Min(span, GreatestSpan) + Margin);
+        figure.LocalScale = new Vector3(scale);
+        figure.LocalPosition = new Vector3(-Margin / 2, -FrameSize - CollarHeight * scale, 0);
+        figure.LocalRotation = Rotations.Yaw(FigureYaw);
+    }
+
     private Node Pose(PortraitRequest request)
     {
         var figure = Resources.Require<Template>(LookPaths.Character(request.Gender)).Build();
         figure.GetOrNull<PlayerController>()?.Enabled = false;
-        figure.LocalPosition = FigureOffset;
-        figure.LocalRotation = Rotations.Yaw(FigureYaw);
         figure.Spawn(Node);
 
         var skin = figure.Get<SkinController>();
         skin.SetParts(request.Look);
         skin.ChangeBodyColor(request.BodyColor);
+        FitInFrame(figure);
         figure.Get<Animator>().SetBool("wait", true);
         figure.SetLayerOfTree(Layers.IconGenerator);
         return figure;
