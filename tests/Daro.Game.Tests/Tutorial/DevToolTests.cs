@@ -80,7 +80,7 @@ public sealed class DevToolTests
         Assert.True(game.RunCommand("pet.log true").Find<PetManager>().PetLog);
 
         game.RunCommand("hygiene NaN").Press(Key.Backquote);
-        Assert.EndsWith("hygiene [number] - -100 - +100", game.Find<Label>("Output").Text);
+        Assert.EndsWith("hygiene [number]: -100 - +100", game.Find<Label>("Output").Text);
 
         game.Type("ui false").Press(Key.Enter);
         Assert.False(game.Shows("CharacterButton") || game.Shows<DebugConsole>());

@@ -25,7 +25,11 @@ public sealed class FeatureStepTests
         meet(game);
         game.WaitUntil(() => game.Lesson == step);
         Assert.True(TimeManager.Instance.Paused);
-        game.FinishLesson();
+
+        // Left half-way, it waits for the next time.
+        Pupil.AssertInControl(game.Restart(away: TimeSpan.FromMinutes(20)));
+        meet(game);
+        game.WaitUntil(() => game.Lesson == step).FinishLesson();
 
         Pupil.AssertInControl(game);
         Pupil.AssertNothingWasPassedOver(game);

@@ -45,6 +45,7 @@ public sealed partial class TutorialController(Image blackScreen) : Singleton<Tu
 
     public void HoldAllControl()
     {
+        UIManager.Instance.ShowInteractionMenu(false);
         PauseGameTime(true);
         ChangeCameraMovable(false);
         ChangeCharacterMovable(false);

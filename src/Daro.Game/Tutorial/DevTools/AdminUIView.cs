@@ -66,7 +66,7 @@ internal sealed class AdminUIView() : WindowView<AdminUIController>(Path)
                 )
             )
             .Headed(Theme.Violet)
-            .Size(1560, 1020);
+            .Size(1560, 920);
 
         TextButton Tool(Wording caption, string icon, Action handler) =>
             Button(caption, Tone.Quiet, () => c.Run(handler), icon).Height(62).Set(button => button.Label.FontSize(24));

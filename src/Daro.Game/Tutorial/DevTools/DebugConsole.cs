@@ -31,12 +31,12 @@ public sealed class DebugConsole : Component
 
     /// <summary>Commands work on the game in play. One of the same name is replaced.</summary>
     public static void AddCommand(string name, string description, Action run) =>
-        Commands[name] = new Command($"{name} - {description}", argument => argument == "" ? run : null);
+        Commands[name] = new Command($"{name}: {description}", argument => argument == "" ? run : null);
 
     public static void AddCommand<T>(string name, string description, Action<T> run)
         where T : IParsable<T> =>
         Commands[name] = new Command(
-            $"{name} [{KindOf<T>()}] - {description}",
+            $"{name} [{KindOf<T>()}]: {description}",
             argument =>
                 argument != ""
                 && T.TryParse(argument, CultureInfo.InvariantCulture, out var value)

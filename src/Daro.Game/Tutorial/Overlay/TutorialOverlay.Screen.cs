@@ -140,6 +140,8 @@ public sealed partial class TutorialOverlay
             hand.Active = false;
         else if (playing.IsDrag)
             hand.Drag(holes[0].Rect.Center, holes[^1].Rect.Center);
+        else if (playing.Manner == Manner.Free) // No hole is drawn, so the fingertip itself marks the spot.
+            hand.PointAt(new ScreenRect(holes[0].Rect.Center, holes[0].Rect.Center));
         else
             hand.PointAt(holes[0].Rect);
     }

@@ -18,12 +18,13 @@ internal sealed class PetItemsView() : WindowView<PetItemsController>(Path)
                 "paw",
                 close: null,
                 Grid(
-                    4,
-                    Item(FoodBowl, "Tutorial-PetItemFood"),
-                    Item(WaterBowl, "Tutorial-PetItemWater"),
-                    Item(Bed, "Tutorial-PetItemBed"),
-                    Item(LitterBox, "Tutorial-PetItemLitter")
-                ),
+                        4,
+                        Item(FoodBowl, "Tutorial-PetItemFood"),
+                        Item(WaterBowl, "Tutorial-PetItemWater"),
+                        Item(Bed, "Tutorial-PetItemBed"),
+                        Item(LitterBox, "Tutorial-PetItemLitter")
+                    )
+                    .Ref(out c.Items),
                 Buttons(Button("Ok", Tone.Go, c.OnClose).MinWidth(230).Ref(out c.OkButton))
             )
             .At(Anchor.Top, 0, -70);

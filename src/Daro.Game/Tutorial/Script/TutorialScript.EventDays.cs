@@ -25,7 +25,9 @@ internal sealed partial class TutorialScript
             Scene("VisitorComes")
                 .For(LongestWalk)
                 .Does(HideHud, ClearCast, () => act.SpawnEventNpc(EventScene.Visitor)),
-            Ask("VisitorKnocks").OnClick(() => act.TouchNpcAction(TutorialStep.EventDay2)).Does(ZoomIn), // 2: the visitor
+            Ask("VisitorKnocks") // 2: the visitor
+                .OnClick(() => act.TouchNpcAction(TutorialStep.EventDay2))
+                .Does(ZoomIn),
             Ask("VisitorTalk"), // 3: the talk button
             Scene("DoorIsAnswered").For(LongestWalk),
             Tell("VisitorGreets")
@@ -51,7 +53,7 @@ internal sealed partial class TutorialScript
             TutorialStep.EventDay3,
             Hold("PhoneRings").For(0.5f).Does(() => Befriend(Cast.Visitor)),
             Tell("CafeInvitation").Does(From(SpeechDetail.Visitor)),
-            Hold("CafeResult").For(0).Does(act.RecordStep, () => act.StartEventEnd(EventEnd.Day3Result)),
+            Cue("CafeResult", act.RecordStep, () => act.StartEventEnd(EventEnd.Day3Result)),
             FreePlay("CafeRead").Until(IsClosed<RandomEventDialog>),
             Tell("CafeGoodbye").Does(From(SpeechDetail.CompanionToPlayer))
         );
@@ -62,7 +64,9 @@ internal sealed partial class TutorialScript
             Speech("Speech5")
                 .Does(HideHud, ClearCast, act.CameraFollowToCharacter, () => act.SpawnEventNpc(EventScene.Accident)),
             Scene("CrashSite").For(2 * CameraGlide).Does(act.MoveCameraEvent),
-            Ask("CrashLook").OnClick(() => act.TouchNpcAction(TutorialStep.EventCrash)).Does(ZoomIn), // 3: the fallen neighbour
+            Ask("CrashLook") // 3: the fallen neighbour
+                .OnClick(() => act.TouchNpcAction(TutorialStep.EventCrash))
+                .Does(ZoomIn),
             Ask("CrashTalk"), // 4: the talk button
             Scene("RunsToHelp").For(LongestWalk),
             Scene("CrashDialogue").If(HasCompany).Does(() => act.StartEventDialog(EventDialogue.Crash)),
@@ -103,8 +107,10 @@ internal sealed partial class TutorialScript
             Tell("HuntDetector").Does(From(SpeechDetail.Companion)),
             Hint("HuntSearch")
                 .At(() => TutorialOverlay.Instance.Age > SearchAloneSeconds ? Hunt?.SelectedSpawnPoint : null)
-                .Does(From(SpeechDetail.Companion), act.PlayEventMap, act.CameraFollowToCharacter, LetExplore),
-            Ask("HuntChest").OnClick(act.ClickToTargetParent).Does(From(SpeechDetail.Companion), act.HoldAllControl), // 6: the chest
+                .Does(From(SpeechDetail.Companion), act.PlayEventMap, LetExplore),
+            Ask("HuntChest") // 6: the chest
+                .OnClick(act.ClickToTargetParent)
+                .Does(From(SpeechDetail.Companion), act.HoldAllControl),
             Tell("HuntKey").Does(From(SpeechDetail.Companion), act.RecordStep, () => act.GiveItem(ItemIds.ChestKey)),
             Ask("HuntLeave").At(() => Hunt?.CloseButton).Does(From(SpeechDetail.Companion)),
             Cue(

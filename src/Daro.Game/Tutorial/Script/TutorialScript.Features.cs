@@ -8,11 +8,16 @@ internal sealed partial class TutorialScript
 
     private IEnumerable<TutorialStage> Features() =>
         [
-            Stage(TutorialStep.FurnitureInteractive, Tell("FurnitureUse")),
+            Stage(
+                TutorialStep.FurnitureInteractive,
+                Tell("FurnitureUse").Showing(() => HouseManager.Instance.SelectedObject)
+            ),
             Stage(
                 TutorialStep.FurnitureColor,
-                Ask("ColourPick").At(In<DecorationController>(editor => editor.ItemColourPanel)),
-                Tell("ColourDone")
+                Ask("ColourPick")
+                    .At(In<DecorationController>(editor => editor.ItemColourPanel))
+                    .Showing(() => HouseManager.Instance.SelectedObject),
+                Tell("ColourDone").Showing(() => HouseManager.Instance.SelectedObject)
             ),
             Stage(TutorialStep.FreeWill, Tell("FreeWillSwitch").At(Hud("FreeWillButton")), Tell("FreeWillClick")),
             Stage(TutorialStep.Farming, Tell("FarmingSow"), Tell("FarmingWater")),
@@ -38,7 +43,10 @@ internal sealed partial class TutorialScript
                 Ask("PetBoxOpen").OnClick(act.TouchPetBox), // 2: the box
                 Hold("PetAppears").For(CameraGlide).Does(act.RecordStep),
                 Hold("PetItemsLoad").Does(act.SpawnPetItemsPrefab),
-                Ask("PetItems").At(In<PetItemsController>(items => items.OkButton)).Until(IsClosed<PetItemsController>)
+                Ask("PetItems")
+                    .At(In<PetItemsController>(items => items.OkButton))
+                    .Showing(In<PetItemsController>(items => items.Items))
+                    .Until(IsClosed<PetItemsController>)
             ),
             Stage(
                 TutorialStep.PetShop,
