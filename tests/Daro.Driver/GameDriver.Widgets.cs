@@ -43,6 +43,9 @@ public sealed partial class GameDriver
     /// <summary>Whether the pointer could reach the widget now, without scrolling or waiting.</summary>
     public bool CanReach(UiNode widget) => OpenPointOn(widget) is not null;
 
+    public bool CanReachAt(Vector2 point, UiNode widget) =>
+        widget.Responds && IsOnScreen(point) && App.Ui.HitTest(point) is [var top, ..] && Reaches(top, widget);
+
     private static Button? ButtonAround(Node? node) =>
         node is null or Button ? node as Button : ButtonAround(node.Parent);
 
@@ -65,15 +68,12 @@ public sealed partial class GameDriver
         return OpenPointOn(found!) ?? throw new DriverException($"{what} {WhyUnreachable(found)}.\n{DescribeScreen()}");
     }
 
-    /// <summary>Where the pointer reaches the widget now, if anywhere.</summary>
-    public Vector2? OpenPointOn(UiNode widget)
+    private Vector2? OpenPointOn(UiNode widget)
     {
-        if (!widget.Responds)
-            return null;
         var box = widget.ScreenRect;
         foreach (var point in Shares.SelectMany(y => Shares.Select(x => box.Min + box.Size * new Vector2(x, y))))
         {
-            if (IsOnScreen(point) && App.Ui.HitTest(point) is [var top, ..] && Reaches(top, widget))
+            if (CanReachAt(point, widget))
                 return point;
         }
         return null;

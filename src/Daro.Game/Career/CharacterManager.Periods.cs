@@ -51,6 +51,13 @@ public sealed partial class CharacterManager
             return;
         var stolenShare = App.Random.Next(LeastStolenPercent, MostStolenPercent + 1) / 100f;
         AddMoney(-(int)MathF.Round(stolenShare * Character.Money), animated: true);
-        PopUp.Ask("Thief", "RobberyNight", GameManager.Instance.OpenMap, yes: "Map", no: "DontGetHurt");
+        PopUp.Ask("Thief", "RobberyNight", LookForAHome, yes: "Map", no: "DontGetHurt");
+    }
+
+    // The morning may find the character in the middle of a game.
+    private static void LookForAHome()
+    {
+        GameManager.Instance.ForceClose(closeMap: false);
+        GameManager.Instance.OpenMap();
     }
 }

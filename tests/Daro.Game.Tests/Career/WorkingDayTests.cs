@@ -83,6 +83,20 @@ public sealed class WorkingDayTests
         Assert.Equal(coinsLeft, Player.Character.Money);
     }
 
+    [Fact]
+    public void TheMapThatARobberyOffersEndsAGameOfBasketball()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper(coins: 100).At(InGameStatus.Sleep, 400));
+        game.Start(game.Item(InteractiveItemType.Basketball), CharacterActions.Basketball);
+        game.Random.Always = 0;
+        TimeManager.Instance.SetGameTime(DayPeriod.Sleep.End - 1);
+
+        game.Click("Popup/ButtonLeft").Wait(1);
+
+        Assert.False(game.Shows<BasketballController>());
+        Assert.Equal(GameStatus.Map, GameManager.Instance.GameStatus);
+    }
+
     private static Saves Worker(int job) => Saves.Tenant(coins: 0).WithJob(job).At(InGameStatus.Morning);
 
     private static GameDriver GoToWork(GameDriver game) =>

@@ -20,6 +20,20 @@ internal sealed partial class RandomPlayer
         return Do($"wait {seconds:0.0} s", () => game.Wait(seconds));
     }
 
+    private bool WaitForTheNextPeriod()
+    {
+        if (TimeManager.InstanceOrNull is not { Paused: false, InGameStatus: var period } clock)
+            return false;
+        return Do(
+            $"wait out {period}",
+            () =>
+                game.WaitUntil(
+                    () => !clock.IsRunning || clock.Paused || clock.InGameStatus != period,
+                    DayPeriod.RealSecondsPerDay
+                )
+        );
+    }
+
     private bool Minimise()
     {
         var away = AWhile;

@@ -8,10 +8,18 @@ internal sealed partial class RandomPlayer
     {
         foreach (var (sight, widget) in ByNovelty(game.Shown<UiNode>().Where(IsUsable), SightOf))
         {
-            if (game.OpenPointOn(widget) is { } point)
+            if (Aim(widget) is { } point)
                 return Use(sight, widget, point);
         }
         return false;
+    }
+
+    /// <summary>A random point of the widget, if nothing lies over it there.</summary>
+    private Vector2? Aim(UiNode widget)
+    {
+        var box = widget.ScreenRect;
+        var point = box.Min + box.Size * new Vector2(dice.Between(0.2f, 0.8f), dice.Between(0.2f, 0.8f));
+        return game.CanReachAt(point, widget) ? point : null;
     }
 
     private static bool IsUsable(UiNode widget) =>
@@ -56,8 +64,9 @@ internal sealed partial class RandomPlayer
 
     private bool ChangeSpeed() =>
         TimeManager.InstanceOrNull is { GameSpeedIndex: 0 }
-        && game.FindAll<UiNode>("IconContainer").Find(game.CanReach) is { } button
-        && Do("speed up", () => game.ClickAt(game.OpenPointOn(button)!.Value));
+        && game.FindAll<UiNode>("Hud/IconContainer") is [var button]
+        && Aim(button) is { } point
+        && Do("speed up", () => game.ClickAt(point));
 
     private bool PressKey()
     {

@@ -64,7 +64,7 @@ internal sealed partial class RandomPlayer
             .Where(button => button.Interactable && button.Path.Contains("InteractionMenu"));
         foreach (var (sight, button) in ByNovelty(choices, SightOf))
         {
-            if (OneIn(8) || game.OpenPointOn(button) is not { } point)
+            if (OneIn(8) || Aim(button) is not { } point)
                 continue;
             Click(sight, point);
             break;

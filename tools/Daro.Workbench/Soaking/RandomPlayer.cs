@@ -17,6 +17,7 @@ internal sealed partial class RandomPlayer(GameDriver game, Random dice, Visits 
             (isHomebody ? 40 : 300, UseWidget),
             (isHomebody ? 330 : 70, UseThing),
             (20, Idle),
+            (IsInAnotherMode ? 6 : 0.2, WaitForTheNextPeriod),
             (25, ClickAnywhere),
             (IsInAMiniGame ? 200 : 0, PlayWell),
             (25, DragAnywhere),
@@ -24,11 +25,15 @@ internal sealed partial class RandomPlayer(GameDriver game, Random dice, Visits 
             (8, ChangeSpeed),
             (10, TurnTheView),
             (5, PressKey),
-            (5, Minimise),
+            (IsInAnotherMode ? 15 : 4, Minimise),
             (1, JumpTheWallClock),
             (1, Quit),
             (1, BeKilled),
         ];
+
+    /// <summary>Where the game is least likely to expect an interruption.</summary>
+    private bool IsInAnotherMode =>
+        IsInAMiniGame || GameManager.InstanceOrNull is { GameStatus: not GameStatus.Ingame };
 
     private Vector2 Anywhere => game.App.Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
 
@@ -63,7 +68,8 @@ internal sealed partial class RandomPlayer(GameDriver game, Random dice, Visits 
         sight.Name switch
         {
             "DeleteAccount" or "ButtonDelete" => 0.002,
-            "ChangeCharacter" or "ButtonCreate" => 0.1,
+            "LeaveOuting" => 0.01,
+            "ChangeCharacter" or "ButtonCreate" or "SkipOuting" => 0.1,
             "ButtonRight" or "Cancel" => 0.4,
             "Close" or "BackButton" or "BackHomeButton" => isHomebody
                 ? 5

@@ -30,6 +30,25 @@ internal sealed partial class Watchdog
             Tolerate(LoadingSeconds, "the game is loading.");
     }
 
+    /// <summary>A mode that has outlived its screen leaves nothing to end it with.</summary>
+    private void WatchMode()
+    {
+        var status = GameManager.Instance.GameStatus;
+        (GameStatus Status, bool IsOnScreen)[] modes =
+        [
+            (GameStatus.Map, Scenes.Active.Name == SceneNames.CityMap),
+            (GameStatus.HouseEdit, game.Shows<DecorationController>()),
+            (GameStatus.Event, game.Shows<IEventMap>()),
+            (GameStatus.MiniGame, game.Shows<BasketballController>()),
+            (GameStatus.MiniGameMainCamera, game.Shows<PetBallGameController>()),
+        ];
+        foreach (var mode in modes.Where(mode => mode.IsOnScreen != (mode.Status == status)))
+            Tolerate(
+                1,
+                $"the mode is {status}, but the screen of {mode.Status} is {(mode.IsOnScreen ? "up" : "gone")}."
+            );
+    }
+
     private void WatchLocks()
     {
         if (!ShowsOnlyTheHouse)
@@ -42,7 +61,7 @@ internal sealed partial class Watchdog
             Tolerate(LockSeconds, "the character is locked with nothing on screen.");
         if (!shell.CameraMovable || !shell.CameraRotate)
             Tolerate(LockSeconds, "the camera is locked with nothing on screen.");
-        if (!shell.GameplayUI.GeneralUI.IsShown)
+        if (!shell.GameplayUI.Button("SettingsButton").IsShown)
             Tolerate(LockSeconds, "the HUD is hidden with nothing on screen.");
         if (!game.Player.Node.Get<Figure>().Base.Active && !isAtWork)
             Tolerate(LockSeconds, "the character cannot be seen.");

@@ -38,6 +38,7 @@ internal sealed partial class Watchdog(GameDriver game, Visits visits)
         WatchProgress();
         if (SceneNames.IsPlay(Scenes.Active) && CharacterManager.InstanceOrNull?.PlayerController is not null)
         {
+            WatchMode();
             WatchLocks();
             WatchArrivals();
             WatchSlots();
