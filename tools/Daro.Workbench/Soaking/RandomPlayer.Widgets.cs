@@ -62,6 +62,14 @@ internal sealed partial class RandomPlayer
         );
     }
 
+    private bool FollowTheHand()
+    {
+        var (sight, holes) = (new Sight("Tutorial", "Hole"), game.Overlay.Holes);
+        return holes.Count > 1 && OneIn(2)
+            ? Drag(sight, holes[0].Rect.Center, holes[^1].Rect.Center)
+            : Click(sight, holes[0].Rect.Center);
+    }
+
     private bool ChangeSpeed() =>
         TimeManager.InstanceOrNull is { GameSpeedIndex: 0 }
         && game.FindAll<UiNode>("Hud/IconContainer") is [var button]

@@ -19,6 +19,7 @@ internal sealed partial class RandomPlayer(GameDriver game, Random dice, Visits 
             (20, Idle),
             (IsInAnotherMode ? 6 : 0.2, WaitForTheNextPeriod),
             (25, ClickAnywhere),
+            (TutorialOverlay.InstanceOrNull?.Holes.Count > 0 ? 300 : 0, FollowTheHand),
             (IsInAMiniGame ? 200 : 0, PlayWell),
             (25, DragAnywhere),
             (HouseManager.InstanceOrNull?.SelectedObject is null ? 0 : 100, DragHeldPiece),

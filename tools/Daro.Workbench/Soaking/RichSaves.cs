@@ -21,6 +21,11 @@ internal static class RichSaves
             .WithPet(PetType.Dog, dice)
             .WithNeighbours(dice.Next(1000), dice.Next(1000), dice.Next(1000))
             .WithFile(SaveDataType.Event, OutingTonight(dice));
+        if (dice.Next(2) == 0)
+            saves.Before([
+                .. Enum.GetValues<TutorialStep>()
+                    .Where(step => step is > TutorialStep.Work and not TutorialStep.Pinboard),
+            ]);
         if (dice.Next(4) > 0)
             saves.WithJob(dice.Pick(JobDatabase.Instance.Jobs).Id);
         if (dice.Next(2) == 0)

@@ -7,6 +7,8 @@ internal sealed partial class Watchdog
     /// <summary>Short, since the player's next window or restart would free the lock by chance.</summary>
     private const float LockSeconds = 6;
     private const float StallSeconds = 12;
+    private const float LessonSeconds = 90;
+    private const float FreeLessonSeconds = 900;
     private const float JourneySeconds = 300;
     private const float LoadingSeconds = 20;
     private const float StandstillSeconds = 3600;
@@ -18,9 +20,11 @@ internal sealed partial class Watchdog
     /// <summary>The plain view of the house, with no window, editor or guide that the player could be waiting on.</summary>
     private bool ShowsOnlyTheHouse =>
         GameManager.Instance.GameStatus == GameStatus.Ingame
-        && TutorialManager.Instance.ActiveTutorial == TutorialStep.None
+        && game.Overlay.Current is null
         && !game.App.Ui.Canvases.Any(canvas =>
-            canvas.SortOrder is >= SortOrders.Screen and not (SortOrders.Gains or SortOrders.Toast)
+            canvas.SortOrder
+                is >= SortOrders.Screen
+                    and not (SortOrders.Gains or SortOrders.Tutorial or SortOrders.Toast)
         );
 
     private void WatchProgress()
@@ -47,6 +51,17 @@ internal sealed partial class Watchdog
                 1,
                 $"the mode is {status}, but the screen of {mode.Status} is {(mode.IsOnScreen ? "up" : "gone")}."
             );
+    }
+
+    private void WatchLesson()
+    {
+        if (game.Overlay.Current is { } playing)
+            Tolerate(
+                playing.Manner == Manner.Free ? FreeLessonSeconds : LessonSeconds,
+                $"{game.Lesson} stays at {playing.Name}."
+            );
+        else if (game.Lesson != TutorialStep.None)
+            Tolerate(LockSeconds, $"{game.Lesson} is running, but shows nothing.");
     }
 
     private void WatchLocks()

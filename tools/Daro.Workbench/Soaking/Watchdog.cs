@@ -39,6 +39,7 @@ internal sealed partial class Watchdog(GameDriver game, Visits visits)
         if (SceneNames.IsPlay(Scenes.Active) && CharacterManager.InstanceOrNull?.PlayerController is not null)
         {
             WatchMode();
+            WatchLesson();
             WatchLocks();
             WatchArrivals();
             WatchSlots();
@@ -63,11 +64,11 @@ internal sealed partial class Watchdog(GameDriver game, Visits visits)
     {
         HashSet<Sight> now =
         [
-            new("Modes", $"{GameManager.Instance.GameStatus}"),
+            new("Modes", ShowsOnlyTheHouse ? "HouseAlone" : $"{GameManager.Instance.GameStatus}"),
             new("Activities", $"{game.Player.AnimStatus}"),
             new("Homes", $"{game.Character.Data.ActiveHouse}"),
             new("Outings", $"{EventQuestManager.Instance.ActiveEventMap}"),
-            new("Tutorial", $"{TutorialManager.Instance.ActiveTutorial}"),
+            new("Tutorial", $"{game.Lesson}"),
             new("Periods", $"{TimeManager.Instance.InGameStatus}"),
         ];
         foreach (var begun in now.Except(happening))
