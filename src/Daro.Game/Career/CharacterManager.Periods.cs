@@ -20,7 +20,8 @@ public sealed partial class CharacterManager
                 break;
             case InGameStatus.Sleep:
                 AddExperience(Character.Level * Settings.Instance.DailyExpToBeMultipliedByLevel, animated: true);
-                if (freeWillActive)
+                // The beach has a bed, but the cove has none.
+                if (freeWillActive && EventQuestManager.Instance.ActiveEventMap != EventMap.TreasureHunt)
                     GotoSleep();
                 break;
         }

@@ -107,6 +107,22 @@ public sealed class BasketballTests
         AssertOffCourt(game);
     }
 
+    [Fact]
+    public void AWallInFrontOfTheHoopIsHiddenUntilTheGameEnds()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("BasketballHoop", new(22, 0, -8)));
+        var walls = HouseManager
+            .Instance.SpawnedHouse.Node.Find(House.HighWallsName)!
+            .AllInTree<MeshRenderer>()
+            .ToList();
+        int Hidden() => walls.Count(wall => wall.Shadows == ShadowCasting.Only);
+
+        Start(game, Single);
+        Assert.InRange(Hidden(), 1, walls.Count / 2);
+        game.Click("BasketballScreen/Close").Step();
+        Assert.Equal(0, Hidden());
+    }
+
     private static BasketballController Start(GameDriver game, string mode) =>
         game.Choose(game.Item(InteractiveItemType.Basketball), mode)
             .WaitUntil(game.Shows<BasketballController>)

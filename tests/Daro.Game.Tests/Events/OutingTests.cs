@@ -153,6 +153,21 @@ public sealed class OutingTests
         game.WaitUntil(game.Shows<BackFromWorkController>, seconds: 130);
     }
 
+    [Theory]
+    [InlineData(EventMap.TreasureHunt, false)]
+    [InlineData(EventMap.Beach, true)]
+    public void FreeWillNeverTakesTheCharacterHomeFromAnOuting(EventMap outing, bool sleepsThere)
+    {
+        using var game = GameDriver.InPlay(Saves.Furnished().With(ada => ada.Fun = 10).At(InGameStatus.Free, 420));
+        game.Click("FreeWillButton");
+        Outings.StartEvent(outing);
+
+        Assert.Equal(CharacterActions.Wait, game.Wait(12).Player.AnimStatus);
+        game.WaitUntil(() => Clock.InGameStatus == InGameStatus.Sleep, seconds: 60);
+        Assert.Equal(sleepsThere, game.Wait(20).Player.IsLying);
+        Assert.True(game.Player.Node.Position.DistanceTo(IEventMap.Origin) < 100);
+    }
+
     [Fact]
     public void AnEvictionAtMidnightEndsABeachDay()
     {

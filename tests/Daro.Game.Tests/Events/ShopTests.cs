@@ -22,15 +22,20 @@ public sealed class ShopTests
         Assert.False(game.Click("ShopButton").Wait(1).Shows("IAPSection_NoAds"));
     }
 
-    [Fact]
-    public void TheRobotOffersToBePlaced()
+    [Theory]
+    [InlineData(HouseIds.Hostel, false, true)]
+    [InlineData(HouseIds.Hostel, true, true)]
+    [InlineData(HouseIds.Park, false, false)]
+    public void TheRobotOffersToBePlacedWhereThereIsAHome(int house, bool fromTheMap, bool placed)
     {
-        using var game = GameDriver.InPlay(Saves.Tenant());
+        using var game = GameDriver.InPlay(house == HouseIds.Park ? Saves.Camper() : Saves.Tenant());
+        if (fromTheMap)
+            game.Click("MapButton").Wait(1);
 
         Take(game, "cleaner_robot").Click("CleaningBotInfo/ButtonGreen").Wait(1);
 
         Assert.Equal([ItemIds.CleanerRobot], Stash);
-        Assert.True(game.Shows("ObjectControls/Confirm"));
+        Assert.Equal(placed, game.Shows("ObjectControls/Confirm"));
     }
 
     [Fact]

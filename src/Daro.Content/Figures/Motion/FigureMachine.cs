@@ -117,6 +117,7 @@ internal static class FigureMachine
         machine.Gesture(Once("Talk", 3, Gestures.Talk), "talk");
         machine.Gesture(Once("BladderCry", 3, Gestures.BladderCry), "bladdercry");
         machine.Gesture(Once("ThrowBall", 1.2, Gestures.ThrowBall), "throwball");
+        machine.Gesture(Once("ShootBasket", 1.2, Gestures.ShootBasket), "shootbasket");
         machine.Gesture(Once("CaressPet", 3, Gestures.CaressPet), "caresspet");
     }
 }

@@ -82,6 +82,20 @@ internal static class Gestures
         );
     }
 
+    /// <summary>A two-handed jump shot. The ball leaves at the top of the jump, half way through.</summary>
+    public static FigurePose ShootBasket(double t)
+    {
+        var aiming = Stand.Hands(0.4, 2.6, 0.75) with { HeadTurn = (-14, 0, 0) };
+        var dip = aiming with { Hips = (0, 1.1, -0.12), HipsTurn = (8, 0, 0), KneesApart = 8 };
+        var jump = Stand.Moved((0, 0.45, 0.1)).Feet(0.26, 0.7, 0, 30).Hands(0.62, 3.1, 0.6) with
+        {
+            ChestTurn = (-8, 0, 0),
+            HeadTurn = (-22, 0, 0),
+            Mouth = 1.4,
+        };
+        return Keys(t, (0, Stand), (0.16, aiming), (0.36, dip), (0.56, jump), (0.78, dip), (1, Stand));
+    }
+
     public static FigurePose Talk(double t) =>
         Briefly(
             t,

@@ -84,7 +84,8 @@ public sealed partial class CharacterManager
             freeWillActive && PlayerController is { IsLeavingFurniture: true } or { AnimStatus: CharacterActions.Use }
         )
             yield return Wait.NextFrame;
-        if (!freeWillActive || PlayerController is not { } player)
+        // Everything that there is to choose from stands at home.
+        if (!freeWillActive || IsOnOuting || PlayerController is not { } player)
             yield break;
         FreeWillAction = StartWhatIsNeeded(player);
         FreeWillSpeech();

@@ -24,7 +24,7 @@ internal sealed class DailyTasksView() : WindowView<DailyTasksController>(Path)
 
     private static TabPage Badged(TabPage page, out CountBadge badge)
     {
-        page.Tab.Holding(Badge().Ref(out badge));
+        page.Tab.MinWidth(280).Holding(Badge().Ref(out badge));
         return page;
     }
 

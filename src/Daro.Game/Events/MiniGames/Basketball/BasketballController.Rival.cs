@@ -6,6 +6,8 @@ namespace Daro.Game.Events;
 public sealed partial class BasketballController
 {
     private const float RivalGapSeconds = 2.5f;
+    private const float RivalWindUpSeconds = 0.5f;
+    private const string RivalShotTrigger = "shootbasket";
     private const float RivalShotSpeed = 12;
     private const float RivalScatter = 0.04f;
 
@@ -43,14 +45,12 @@ public sealed partial class BasketballController
     {
         while (RivalScore < GoalScore)
         {
-            yield return Wait.Seconds(RivalGapSeconds);
+            yield return Wait.Seconds(RivalGapSeconds - RivalWindUpSeconds);
+            Rival.OrNull()?.Animator.SetTrigger(RivalShotTrigger);
+            var held = TakeBall(rivalShotPoint);
+            yield return Wait.Seconds(RivalWindUpSeconds);
             var aim = rivalShotPoint.Forward;
-            Throw(
-                TakeBall(rivalShotPoint),
-                RivalShotSpeed * (aim + new Vector3(Stray(), 0, Stray())),
-                -aim,
-                rivalBalls
-            );
+            Throw(held, RivalShotSpeed * (aim + new Vector3(Stray(), 0, Stray())), -aim, rivalBalls);
         }
 
         static float Stray() => App.Random.Between(-RivalScatter, RivalScatter);

@@ -30,7 +30,7 @@ internal sealed class BasketballView : IResourceSource
     private static Node Build()
     {
         var c = new BasketballController { Swipe = MouseSwipe };
-        var root = new Node("BasketballScreen", c);
+        var root = new Node("BasketballScreen", c, new ClearView());
         c.CameraForShooter = Point("Camera", new(0, 4.3f, -10.8f))
             .Add(
                 new Camera

@@ -12,7 +12,7 @@ internal sealed class SpecialOfferView() : WindowView<SpecialOfferController>(Pa
                 "SpecialOffer",
                 "star",
                 c.OnClose,
-                Shining(Picture(300).Ref(out c.PackageImage), 420).Holding(Discount(c).At(Anchor.TopRight, -40, 0)),
+                Shining(Picture(300).Ref(out c.PackageImage), 420).Holding(Bonus(c).At(Anchor.TopRight, -40, 0)),
                 Lines(Heading().Centered().Ref(out c.NameText), Title().FontSize(56).Centered().Ref(out c.AmountText)),
                 Caption().Ink(Theme.BadInk).Centered().Ref(out c.ExpiresText),
                 Buttons(Button("GetForFree", Tone.Go, c.Take).MinWidth(340))
@@ -20,12 +20,13 @@ internal sealed class SpecialOfferView() : WindowView<SpecialOfferController>(Pa
             .Headed(Theme.Coral)
             .Width(780);
 
-    private static UiNode Discount(SpecialOfferController c) =>
+    // Nothing here costs money, so the ratio is told as more for the player rather than less to pay.
+    private static UiNode Bonus(SpecialOfferController c) =>
         Icon("UI/starburst", 170)
             .Holding(
                 Lines(
                         Title().Ink(Color.White).Centered().Ref(out c.RatioText),
-                        Caption("SpecialOfferOff").FontSize(20).Ink(Color.White).Centered()
+                        Caption("SpecialOfferExtra").FontSize(20).Ink(Color.White).Centered()
                     )
                     .Gap(0)
             )
