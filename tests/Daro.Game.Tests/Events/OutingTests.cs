@@ -158,7 +158,7 @@ public sealed class OutingTests
     [InlineData(EventMap.Beach, true)]
     public void FreeWillNeverTakesTheCharacterHomeFromAnOuting(EventMap outing, bool sleepsThere)
     {
-        using var game = GameDriver.InPlay(Saves.Furnished().With(ada => ada.Fun = 10).At(InGameStatus.Free, 420));
+        using var game = GameDriver.InPlay(Saves.Furnished().With(ada => ada.Fun = 10).At(InGameStatus.Free, 465));
         game.Click("FreeWillButton");
         Outings.StartEvent(outing);
 
