@@ -105,7 +105,7 @@ public sealed class App : IDisposable
 
         Input.BeginFrame();
         Ui.HandleInput();
-        Scenes.FinishLoads();
+        Scenes.FinishLoads(Frame);
         Scenes.Components.RunStarts();
         RunPhysicsSteps();
         Scenes.Components.Run(Hook.Update);

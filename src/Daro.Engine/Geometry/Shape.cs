@@ -12,8 +12,6 @@ public sealed partial class Shape
 
     public bool IsEmpty => Patches.Length == 0;
 
-    public int TriangleCount => Patches.Sum(patch => patch.Indices.Length) / 3;
-
     public Bounds Bounds => Vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 
     internal Patch[] Patches { get; }

@@ -5,8 +5,6 @@ public static class Ease
 {
     public static float Linear(float t) => t;
 
-    public static float In(float t) => t * t;
-
     public static float Out(float t) => 1 - (1 - t) * (1 - t);
 
     public static float InOut(float t) => t * t * (3 - 2 * t);

@@ -28,12 +28,3 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshSkin? skin = null
         return boxes;
     }
 }
-
-/// <summary><paramref name="Color"/> is <see cref="Rendering.Color.Packed"/>; it multiplies the material's.</summary>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color);
-
-/// <summary>The bones that bend a mesh, by name, and how each vertex follows them.</summary>
-public sealed record MeshSkin(string[] Bones, BoneWeight[] Weights);
-
-/// <summary>Two indices into <see cref="MeshSkin.Bones"/>; a blend of 0 follows only the first, 1 only the second.</summary>
-public readonly record struct BoneWeight(byte First, byte Second, float Blend);

@@ -13,48 +13,18 @@ public static class Tweens
         Action? then = null
     ) => App.Current.Tweens.Start(node, property, App.FramesIn(seconds), apply, ease ?? Ease.InOut, then);
 
-    /// <summary>Stops the tween on one property, or all of the node's.</summary>
-    public static void StopTween(this Node node, string? property = null) => App.Current.Tweens.Stop(node, property);
+    /// <summary>Stops all of the node's tweens where they are.</summary>
+    public static void StopTweens(this Node node) => App.Current.Tweens.Stop(node, property: null);
 
-    public static void MoveTo(
-        this Node node,
-        Vector3 position,
-        float seconds,
-        Func<float, float>? ease = null,
-        Action? then = null
-    )
+    public static void MoveTo(this Node node, Vector3 position, float seconds, Action? then = null)
     {
         var from = node.Position;
-        node.Tween(nameof(Node.Position), seconds, t => node.Position = Vector3.Lerp(from, position, t), ease, then);
+        node.Tween(nameof(Node.Position), seconds, t => node.Position = Vector3.Lerp(from, position, t), then: then);
     }
 
-    public static void TurnTo(
-        this Node node,
-        Quaternion rotation,
-        float seconds,
-        Func<float, float>? ease = null,
-        Action? then = null
-    )
+    public static void TurnTo(this Node node, Quaternion rotation, float seconds)
     {
         var from = node.Rotation;
-        node.Tween(
-            nameof(Node.Rotation),
-            seconds,
-            t => node.Rotation = Quaternion.Slerp(from, rotation, t),
-            ease,
-            then
-        );
-    }
-
-    public static void ScaleTo(
-        this Node node,
-        Vector3 localScale,
-        float seconds,
-        Func<float, float>? ease = null,
-        Action? then = null
-    )
-    {
-        var from = node.LocalScale;
-        node.Tween(nameof(Node.Scale), seconds, t => node.LocalScale = Vector3.Lerp(from, localScale, t), ease, then);
+        node.Tween(nameof(Node.Rotation), seconds, t => node.Rotation = Quaternion.Slerp(from, rotation, t));
     }
 }

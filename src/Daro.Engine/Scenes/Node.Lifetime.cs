@@ -43,6 +43,13 @@ public partial class Node
             App.Current.Scenes.ScheduleDestruction(this, frames: 0);
     }
 
+    /// <summary>Destroys the node, and hides it meanwhile: it is no longer drawn, hit by rays or walked round.</summary>
+    public void Discard()
+    {
+        Active = false;
+        Destroy();
+    }
+
     public void DestroyAfter(float seconds) => App.Current.Scenes.ScheduleDestruction(this, App.FramesIn(seconds));
 
     public void DestroyChildren()

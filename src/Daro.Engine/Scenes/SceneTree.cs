@@ -4,7 +4,7 @@ namespace Daro.Engine.Scenes;
 public sealed class SceneTree
 {
     private readonly List<Scene> loaded = [];
-    private readonly Queue<Action> pendingChanges = [];
+    private readonly Queue<(long Frame, Action Apply)> pendingChanges = [];
     private readonly PriorityQueue<Node, (long Frame, long Order)> destructions = new();
     private long destructionsScheduled;
 
@@ -46,7 +46,7 @@ public sealed class SceneTree
     /// <paramref name="then"/> runs after its creations and before its starts.
     /// </summary>
     public void Load(string name, Action? then = null) =>
-        pendingChanges.Enqueue(() =>
+        InNextFrame(() =>
         {
             if (Resources.Load<SceneTemplate>(name) is not { } template)
                 return;
@@ -61,7 +61,7 @@ public sealed class SceneTree
 
     /// <summary>Removes a scene, if it is loaded by then, at the start of the next frame.</summary>
     public void Unload(string name, Action? then = null) =>
-        pendingChanges.Enqueue(() =>
+        InNextFrame(() =>
         {
             if (Find(name) is { } scene)
                 Remove(scene);
@@ -79,10 +79,11 @@ public sealed class SceneTree
     internal void ScheduleDestruction(Node node, int frames) =>
         destructions.Enqueue(node, (App.Current.Frame + frames, destructionsScheduled++));
 
-    internal void FinishLoads()
+    // A click is handled earlier in the frame than this, and what it asks for still has to wait.
+    internal void FinishLoads(long frame)
     {
-        for (var count = pendingChanges.Count; count > 0; count--)
-            Log.Guard(pendingChanges.Dequeue());
+        while (pendingChanges.TryPeek(out var change) && change.Frame < frame)
+            Log.Guard(pendingChanges.Dequeue().Apply);
     }
 
     internal void DestroyDue(long frame)
@@ -91,6 +92,8 @@ public sealed class SceneTree
             destructions.Dequeue().DestroyNow();
         Components.Compact();
     }
+
+    private void InNextFrame(Action change) => pendingChanges.Enqueue((App.Current.Frame, change));
 
     private void Remove(Scene scene)
     {

@@ -5,33 +5,24 @@ public class UiTrigger : Component
 {
     private readonly List<UiTrigger> touching = [];
 
-    private static List<UiTrigger> All => App.Current.State<List<UiTrigger>>();
-
     private ScreenRect Bounds => ((UiNode)Node).ScreenRect;
 
     protected virtual void OnContact(bool entered, UiTrigger other) { }
 
-    protected override void OnEnabled() => All.Add(this);
-
-    protected override void OnDisabled()
-    {
-        All.Remove(this);
-        touching.Clear();
-    }
+    protected override void OnDisabled() => touching.Clear();
 
     protected override void OnPhysicsStep()
     {
         for (var i = touching.Count - 1; i >= 0 && i < touching.Count; i--)
         {
             var other = touching[i];
-            if (All.Contains(other) && Bounds.Overlaps(other.Bounds))
+            if (other.IsRunning && Bounds.Overlaps(other.Bounds))
                 continue;
             touching.RemoveAt(i);
             OnContact(false, other);
         }
-        for (var i = 0; i < All.Count; i++)
+        foreach (var other in App.Scenes.Running<UiTrigger>())
         {
-            var other = All[i];
             if (other == this || touching.Contains(other) || !Bounds.Overlaps(other.Bounds))
                 continue;
             touching.Add(other);

@@ -11,7 +11,7 @@ public sealed partial class CharacterManager
     /// <summary>The pace in force.</summary>
     public WorkPaceModel WorkPace => JobDatabase.Instance.WorkPaces[Character.WorkPace];
 
-    private bool CanBeSentHome => Job is not null && TutorialManager.Instance.ActiveTutorial == TutorialStep.None;
+    private bool CanBeSentHome => Job is not null && !TutorialManager.Instance.IsTeaching;
 
     public void WorkOutOfEnergy()
     {

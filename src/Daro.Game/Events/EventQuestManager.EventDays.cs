@@ -17,7 +17,7 @@ public sealed partial class EventQuestManager
     public static bool CheckEventStartable(TutorialStep tutorialStep)
     {
         var completed = Tutorials.CompletedTutorials;
-        return Tutorials.ActiveTutorial == TutorialStep.None
+        return !Tutorials.IsTeaching
             && !completed.Contains(tutorialStep)
             && Enum.GetValues<TutorialStep>()
                 .Where(step => step > TutorialStep.Cooking && step < tutorialStep)
@@ -30,7 +30,7 @@ public sealed partial class EventQuestManager
         if (clock.Paused || clock.InGameStatus != InGameStatus.Free || !houseIsReady || IsAway)
             return;
         var isOnLastDay = Tutorials.ActiveTutorial == TutorialStep.EventDay5;
-        if (!isOnLastDay && Tutorials.CompletedTutorials.Contains(TutorialStep.EventDay5))
+        if (!isOnLastDay && Tutorials.IsCompleted(TutorialStep.EventDay5))
             return;
 
         switch (clock.CurrentPeriodTime)

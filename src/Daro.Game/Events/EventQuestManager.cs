@@ -21,7 +21,7 @@ public sealed partial class EventQuestManager : Singleton<EventQuestManager>
         if (EventSave is not null)
             SetEventButton(EventSave);
         RestoreAfterDayResults();
-        if (Tutorials.ActiveTutorial == TutorialStep.None)
+        if (!Tutorials.IsTeaching)
             OpenDailyReward();
         StartMoneyOfferCycle();
         StartRandomItemOfferCycle();

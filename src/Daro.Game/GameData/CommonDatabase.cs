@@ -19,4 +19,8 @@ public sealed class CommonDatabase
     public IReadOnlyDictionary<VipType, VipDetail> Vips { get; } = VipTable.Rows().ToFrozenDictionary();
 
     public HouseModel House(int id) => Houses.First(house => house.Id == id);
+
+    public NPCModel NPC(int id) => NPCs.First(npc => npc.Id == id);
+
+    public SkillModel Skill(int id) => Skills.First(skill => skill.Id == id);
 }

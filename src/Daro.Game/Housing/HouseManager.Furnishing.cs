@@ -63,7 +63,7 @@ public sealed partial class HouseManager
         EndUseOf(piece);
         CookManager.Instance.DropCook(piece);
         piece.CutSnapLinks();
-        Discard(piece.Node);
+        piece.Node.Discard();
     }
 
     private IEnumerable<FurnitureItemSave> PredefinedFurnishings() =>

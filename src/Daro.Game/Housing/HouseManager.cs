@@ -47,7 +47,7 @@ public sealed partial class HouseManager : Singleton<HouseManager>
         FrameHouse();
         GameManager.Instance.GameplayUI.DecorationButton.Interactable = id != HouseIds.Park;
         SpawnHouseItems();
-        SpawnedHouse.Pinboard?.Active = Tutorials.CompletedTutorials.Contains(TutorialStep.EventDay2);
+        SpawnedHouse.Pinboard?.Active = Tutorials.IsCompleted(TutorialStep.EventDay2);
         ChangeWallSize(HouseIds.IsProperHome(id) ? WallModes.InnerLowered : WallModes.Full);
         LoadDusts();
         SetDayCircle(TimeManager.Instance.Night);
@@ -95,17 +95,10 @@ public sealed partial class HouseManager : Singleton<HouseManager>
 
     private static HouseModel ModelOf(int houseId) => CommonDatabase.Instance.House(houseId);
 
-    /// <summary>Takes a node out of the world at once: rays and walkers would still find it until the frame's end.</summary>
-    private static void Discard(Node node)
-    {
-        node.Active = false;
-        node.Destroy();
-    }
-
     private void Build(HouseModel model)
     {
         if (SpawnedHouse.Exists())
-            Discard(SpawnedHouse.Node);
+            SpawnedHouse.Node.Discard();
 
         var root = Resources.Require<Template>(House.Folder + model.TemplatePath).Build();
         SpawnedHouse = root.Get<House>();

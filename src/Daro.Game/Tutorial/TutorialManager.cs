@@ -20,6 +20,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     public TutorialStep ActiveTutorial { get; set; }
 
+    /// <summary>Whether any step is under way.</summary>
+    public bool IsTeaching => ActiveTutorial != TutorialStep.None;
+
     /// <summary>The character's own list: a change to it is saved with the character.</summary>
     public List<TutorialStep> CompletedTutorials =>
         CharacterManager.InstanceOrNull?.Character.Data.CompletedTutorials ?? [];
@@ -79,6 +82,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             Overlay.StartRoutine(_startTutorialAfterInitialize(() => StartTutorial(PetShop)));
         }
     }
+
+    public bool IsCompleted(TutorialStep step) => CompletedTutorials.Contains(step);
 
     /// <summary>Plays a step's stage, unless the step is done or another is running. The stage releases the controls.</summary>
     public void StartTutorial(TutorialStep step)
@@ -187,8 +192,6 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         account.Data.TutorialShowed = true;
         AccountManager.Instance.SaveAccount();
     }
-
-    private bool IsCompleted(TutorialStep step) => CompletedTutorials.Contains(step);
 
     private void DirtGenerated(Node dirt)
     {

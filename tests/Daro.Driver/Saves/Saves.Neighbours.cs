@@ -8,7 +8,7 @@ public sealed partial class Saves
 
     private static NPCSave Neighbour(int relationship, int id)
     {
-        var gender = CommonDatabase.Instance.NPCs.First(row => row.Id == id).Gender;
+        var gender = CommonDatabase.Instance.NPC(id).Gender;
         var slots = ItemDatabase
             .Instance.SkinItems.Where(part => part.Gender == gender && part.Type.DisplayItemIsDefault())
             .GroupBy(part => part.Type);

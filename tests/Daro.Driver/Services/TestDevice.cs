@@ -6,7 +6,6 @@ public sealed class TestDevice : IDevice, IBrowser, IGallery, IImagePicker, ISto
     public Language SystemLanguage { get; set; } = Language.EN;
     public bool IsOnline { get; set; } = true;
     public DeviceInfo Info { get; } = new("Test computer", "None", "Headless", "Null");
-    public bool IsKeptAwake { get; private set; }
 
     public Dictionary<Link, string> Links { get; } = [];
     public List<Uri> OpenedLinks { get; } = [];
@@ -19,7 +18,7 @@ public sealed class TestDevice : IDevice, IBrowser, IGallery, IImagePicker, ISto
 
     public int ReviewRequests { get; private set; }
 
-    void IDevice.KeepAwake() => IsKeptAwake = true;
+    void IDevice.KeepAwake() { }
 
     string? IBrowser.AddressOf(Link link) => Links.GetValueOrDefault(link);
 

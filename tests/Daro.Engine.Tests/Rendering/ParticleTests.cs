@@ -3,9 +3,9 @@ namespace Daro.Engine.Tests.Rendering;
 public sealed class ParticleTests : WorldTest
 {
     [Fact]
-    public void A_one_off_effect_starts_where_it_was_put_and_removes_itself()
+    public void A_one_off_effect_starts_where_it_was_put_and_dies_away()
     {
-        var puff = Spawn(Vector3.Zero, new ParticleEmitter(ParticleStyle.Puff) { DestroysNodeWhenDone = true });
+        var puff = Spawn(Vector3.Zero, new ParticleEmitter(ParticleStyle.Puff));
         puff.Node.Position = new(50, 2, 0);
 
         Run(0.2f);
@@ -13,7 +13,7 @@ public sealed class ParticleTests : WorldTest
         Assert.All(puff.Particles, particle => AssertNear(puff.Node.Position, particle.Position, 3));
 
         Run(1);
-        Assert.False(puff.Node.Exists());
+        Assert.Empty(puff.Particles);
     }
 
     [Theory]

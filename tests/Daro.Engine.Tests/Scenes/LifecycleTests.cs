@@ -87,6 +87,26 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void ASceneThatAClickAsksForIsLoadedInTheNextFrame()
+    {
+        using var app = NewApp();
+        index.AddScene("Level", () => []);
+        var button = new Button().Cover();
+        button.Clicked.Add(() => app.Scenes.Load("Level"));
+        new Canvas().Holding(button).Spawn();
+        app.Input.MovePointer(app.Screen.Size / 2);
+        app.Input.PressPointer();
+        app.Step();
+
+        app.Input.ReleasePointer();
+        app.Step();
+        Assert.Empty(app.Scenes.Loaded);
+
+        app.Step();
+        Assert.Equal("Level", app.Scenes.Active.Name);
+    }
+
+    [Fact]
     public void AHookThatThrowsIsLoggedAndTheFrameGoesOn()
     {
         using var app = NewApp();

@@ -4,14 +4,12 @@ namespace Daro.Game.Tests.Career;
 
 public sealed class JobScreenTests
 {
-    private const int Cleaner = 2;
-
     private static CharacterManager Player => CharacterManager.Instance;
 
     [Fact]
     public void AJobThatIsLeftKeepsItsLevelForAReturn()
     {
-        using var game = GameDriver.InPlay(Saves.Tenant().WithJob(Cleaner, level: 3));
+        using var game = GameDriver.InPlay(Saves.Tenant().WithJob(Jobs.Cleaner, level: 3));
 
         game.Click("JobsButton").Click("JobOffers").Click("Beggar/ButtonApply").Click("OverlayChange/ButtonConfirm");
         Assert.Equal((1, 1), (Player.Job!.Id, Player.Job.Level));
@@ -20,7 +18,7 @@ public sealed class JobScreenTests
         Assert.Null(Player.Job);
 
         game.Click("FindJob").Click("Cleaner/ButtonApply").Restart();
-        Assert.Equal((Cleaner, 3), (Player.Job!.Id, Player.Job.Level));
+        Assert.Equal((Jobs.Cleaner, 3), (Player.Job!.Id, Player.Job.Level));
     }
 
     [Fact]
@@ -51,7 +49,7 @@ public sealed class JobScreenTests
     [Fact]
     public void ThePaceIsFixedDuringWork()
     {
-        using var game = GameDriver.InPlay(Saves.Tenant().WithJob(Cleaner).At(InGameStatus.Morning));
+        using var game = GameDriver.InPlay(Saves.Tenant().WithJob(Jobs.Cleaner).At(InGameStatus.Morning));
 
         game.Click("JobsButton")
             .Click("WPHard")
@@ -65,5 +63,5 @@ public sealed class JobScreenTests
     }
 
     private static Saves Earned(int level, int experience) =>
-        Saves.Tenant(coins: 1000).WithJob(Cleaner, level).With(ada => ada.Data.Jobs[0].Experience = experience);
+        Saves.Tenant(coins: 1000).WithJob(Jobs.Cleaner, level).With(ada => ada.Data.Jobs[0].Experience = experience);
 }

@@ -4,18 +4,14 @@ namespace Daro.Game.Tests.Career;
 
 public sealed class WorkingDayTests
 {
-    private const int Chef = 4;
-    private const int Beggar = 1;
-    private const int Driver = 3;
-
     private static CharacterManager Player => CharacterManager.Instance;
 
     // A chef earns 40 and a driver 25. Needs of 100 earn 10 each; an energy of 64 earns 6.
     [Theory]
-    [InlineData(Chef, WorkPaceIds.Normal, 100, null, "ButtonConfirm", 90, 90, 48)]
-    [InlineData(Chef, WorkPaceIds.Casual, 64, null, "ButtonConfirm", 86, 86, 24)]
-    [InlineData(Chef, WorkPaceIds.Hard, 100, null, "DoubleOfferButton", 90, 180, 72)]
-    [InlineData(Driver, WorkPaceIds.Social, 100, VipType.Silver, "VIPCollectButton", 88, 175, 36)]
+    [InlineData(Jobs.Chef, WorkPaceIds.Normal, 100, null, "ButtonConfirm", 90, 90, 48)]
+    [InlineData(Jobs.Chef, WorkPaceIds.Casual, 64, null, "ButtonConfirm", 86, 86, 24)]
+    [InlineData(Jobs.Chef, WorkPaceIds.Hard, 100, null, "DoubleOfferButton", 90, 180, 72)]
+    [InlineData(Jobs.Driver, WorkPaceIds.Social, 100, VipType.Silver, "VIPCollectButton", 88, 175, 36)]
     public void AWorkingDayIsPaidFromItsSummary(
         int job,
         int pace,
@@ -46,7 +42,9 @@ public sealed class WorkingDayTests
     [InlineData(100, 0, "OutOfHygieneJob")]
     public void BeingSentHomeEndsTheDayUnpaid(int energy, int hygiene, string message)
     {
-        using var game = GameDriver.InPlay(Worker(Chef).With(ada => (ada.Energy, ada.Hygiene) = (energy, hygiene)));
+        using var game = GameDriver.InPlay(
+            Worker(Jobs.Chef).With(ada => (ada.Energy, ada.Hygiene) = (energy, hygiene))
+        );
 
         GoToWork(game).WaitUntil(() => TimeManager.Instance.InGameStatus == InGameStatus.Free, seconds: 40);
 
@@ -59,7 +57,7 @@ public sealed class WorkingDayTests
     [Fact]
     public void QuittingWithTheSummaryOpenPaysItOnce()
     {
-        using var game = GameDriver.InPlay(Worker(Chef));
+        using var game = GameDriver.InPlay(Worker(Jobs.Chef));
         GoToWork(game).WaitUntil(game.Shows<BackFromWorkController>, seconds: 130);
 
         game.Restart();
@@ -74,7 +72,7 @@ public sealed class WorkingDayTests
     public void OnlyANightInTheParkRisksARobbery(int house, double draw, int coinsLeft)
     {
         using var game = GameDriver.InPlay(
-            Saves.Tenant(coins: 100, house: house).WithJob(Beggar).At(InGameStatus.Sleep, 416)
+            Saves.Tenant(coins: 100, house: house).WithJob(Jobs.Beggar).At(InGameStatus.Sleep, 416)
         );
 
         game.Random.Always = draw;

@@ -4,8 +4,6 @@ namespace Daro.Game.Tests.Character;
 
 public class InterruptionTests
 {
-    private const int Villa = 4;
-
     [Theory]
     [InlineData("walk")]
     [InlineData("work")]
@@ -13,7 +11,7 @@ public class InterruptionTests
     [InlineData("move")]
     public void The_swing_carries_the_character_until_anything_takes_it_off(string reason)
     {
-        using var game = GameDriver.InPlay(Saves.Owner(house: Villa).WithJob(1).At(InGameStatus.Morning));
+        using var game = GameDriver.InPlay(Saves.Owner(house: Houses.Villa).WithJob(1).At(InGameStatus.Morning));
         var item = game.Item(InteractiveItemType.Swing);
         var (seat, entrance) = (
             item.Node.Get<Swing>().CharacterPos,

@@ -4,14 +4,12 @@ namespace Daro.Game.Tests.Events;
 
 public sealed class FishingTests
 {
-    private const int PondHouse = 3;
-
     private static List<InventoryItemSave> Bag => SaveManager.Instance.LoadInventory();
 
     [Fact]
     public void ClicksThatKeepUpWithTheFishLandIt()
     {
-        using var game = GameDriver.InPlay(Saves.Owner(house: PondHouse));
+        using var game = GameDriver.InPlay(Saves.Owner(house: Houses.PondHouse));
         var fishing = Cast(game);
         game.WaitUntil(() => fishing.Hooking).Wait(1);
         Assert.True(game.Shows("Bobber"));
@@ -27,7 +25,7 @@ public sealed class FishingTests
     [Fact]
     public void AFishThatIsLeftAloneGetsAwayAndThePondCanBeTriedAgain()
     {
-        using var game = GameDriver.InPlay(Saves.Owner(house: PondHouse));
+        using var game = GameDriver.InPlay(Saves.Owner(house: Houses.PondHouse));
         var fishing = Cast(game);
 
         game.WaitUntil(() => !fishing.Exists(), seconds: 60).Wait(1);

@@ -5,8 +5,6 @@ namespace Daro.Game.Tests.Events;
 
 public sealed class OutingTests
 {
-    private const int Chef = 4;
-
     private static EventQuestManager Outings => EventQuestManager.Instance;
     private static TimeManager Clock => TimeManager.Instance;
 
@@ -145,7 +143,7 @@ public sealed class OutingTests
     [InlineData(EventMap.Beach)]
     public void WorkEndsAnOuting(EventMap outing)
     {
-        using var game = GameDriver.InPlay(Saves.Tenant().WithJob(Chef).At(InGameStatus.Morning, 50));
+        using var game = GameDriver.InPlay(Saves.Tenant().WithJob(Jobs.Chef).At(InGameStatus.Morning, 50));
         Outings.StartEvent(outing);
 
         game.WaitUntil(() => Clock is { InGameStatus: InGameStatus.Work, Paused: false }, seconds: 60);
@@ -171,7 +169,9 @@ public sealed class OutingTests
     [Fact]
     public void AnEvictionAtMidnightEndsABeachDay()
     {
-        using var game = GameDriver.InPlay(Saves.Tenant(coins: 0, house: 2).WithJob(Chef).At(InGameStatus.Free, 474));
+        using var game = GameDriver.InPlay(
+            Saves.Tenant(coins: 0, house: 2).WithJob(Jobs.Chef).At(InGameStatus.Free, 474)
+        );
         game.GoOut<Beach>(EventMap.Beach);
         Assert.False(HouseManager.Instance.SettleNightlyRent(), "The first missed night is forgiven.");
 

@@ -5,8 +5,6 @@ namespace Daro.Game.Tests.Foundation;
 
 public sealed class ClockTests
 {
-    private const int Cleaner = 2;
-
     private static TimeManager Clock => TimeManager.Instance;
 
     [Theory]
@@ -15,7 +13,7 @@ public sealed class ClockTests
     public void ADayRunsThroughItsPeriodsInTwentyThreeMinutes(bool hasJob, string expected)
     {
         var saves = Saves.Camper().At(Free, 475);
-        using var game = GameDriver.InPlay(hasJob ? saves.WithJob(Cleaner) : saves, g => g.Random.Always = 0.99);
+        using var game = GameDriver.InPlay(hasJob ? saves.WithJob(Jobs.Cleaner) : saves, g => g.Random.Always = 0.99);
         List<string> starts = [];
         Clock.PeriodStartedAction.Add(period => starts.Add($"{Clock.ClockText} {period}"));
         game.WaitUntil(() => starts.Count == 1);
@@ -64,7 +62,7 @@ public sealed class ClockTests
                     Timer = minutes,
                 }
             );
-        using var game = new GameDriver().Install(hasJob ? saves.WithJob(Cleaner) : saves).Launch();
+        using var game = new GameDriver().Install(hasJob ? saves.WithJob(Jobs.Cleaner) : saves).Launch();
 
         game.WaitUntil(() => TimeManager.InstanceOrNull is { Paused: false });
 
@@ -90,7 +88,7 @@ public sealed class ClockTests
     [Fact]
     public void TheTimeSpentMinimisedIsReplayedWhenTheGameIsClosedFromThere()
     {
-        using var game = GameDriver.InPlay(Saves.Camper(coins: 0).WithJob(Cleaner));
+        using var game = GameDriver.InPlay(Saves.Camper(coins: 0).WithJob(Jobs.Cleaner));
 
         game.App.Pause();
         game.Clock.Advance(TimeSpan.FromHours(1));
@@ -102,7 +100,7 @@ public sealed class ClockTests
     [Fact]
     public void SomeoneLeftAtWorkAndFoundAtNightCanBeSteered()
     {
-        using var game = GameDriver.InPlay(Saves.Camper().WithJob(Cleaner).At(Work, 400));
+        using var game = GameDriver.InPlay(Saves.Camper().WithJob(Jobs.Cleaner).At(Work, 400));
 
         game.Minimise(TimeSpan.FromMinutes(14));
 

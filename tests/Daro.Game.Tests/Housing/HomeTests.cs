@@ -13,7 +13,7 @@ public sealed class HomeTests
             .Tenant()
             .WithFurniture("bed7", Vector3.Zero)
             .WithFurniture("bed4", Floor(20, -15), change: row => row.ItemId = 123_456)
-            .WithFurniture("chair01", Floor(20, -20), change: row => row.HouseId = Cottage)
+            .WithFurniture("chair01", Floor(20, -20), change: row => row.HouseId = Houses.Cottage)
             .WithFurniture(
                 "chair02",
                 Floor(15, -20),
@@ -37,7 +37,7 @@ public sealed class HomeTests
     public void AHouseBuiltAtNightLooksAndSoundsLikeNightAtOnce()
     {
         using var game = GameDriver.InPlay(Saves.Camper().At(InGameStatus.Free, 400));
-        Home.ChangeActiveHouse(Cottage, force: false);
+        Home.ChangeActiveHouse(Houses.Cottage, force: false);
 
         var house = Home.SpawnedHouse;
         Assert.Equal((true, "night"), (house.LightShafts.Find(House.NightName)!.Active, house.AudioSource.Clip!.Name));
@@ -45,7 +45,7 @@ public sealed class HomeTests
 
     [Theory]
     [InlineData(HouseIds.Hostel, new[] { 1, 0, 1 })]
-    [InlineData(Cottage, new[] { 0, 1, 2 })]
+    [InlineData(Houses.Cottage, new[] { 0, 1, 2 })]
     public void TheWallButtonStepsThroughTheModesThatTheHouseHas(int house, int[] modes)
     {
         using var game = GameDriver.InPlay(Saves.Tenant(house: house)).OpenEditor();

@@ -5,7 +5,6 @@ namespace Daro.Game.Tests.Housing;
 /// <summary>What the housing tests share.</summary>
 internal static class Homes
 {
-    public const int Cottage = 2;
     public const float FloorHeight = 0.3f;
 
     public static HouseManager Home => HouseManager.Instance;

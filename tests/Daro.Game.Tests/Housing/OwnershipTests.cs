@@ -50,10 +50,10 @@ public sealed class OwnershipTests
     {
         using var game = GameDriver.InPlay(Saves.Camper(coins: 75_100).WithLevel(60));
         var experience = Ada.Data.Experience;
-        Choose(game, Cottage, HouseAction.Buy).Click("BackHomeButton");
+        Choose(game, Houses.Cottage, HouseAction.Buy).Click("BackHomeButton");
         Assert.Equal((100, HouseIds.Park, experience + 144), (Ada.Money, LivesIn, Ada.Data.Experience));
 
-        Choose(game, Cottage, HouseAction.RentOut).Restart(ADayAway).Restart(ADayAway).Restart(ADayAway);
+        Choose(game, Houses.Cottage, HouseAction.RentOut).Restart(ADayAway).Restart(ADayAway).Restart(ADayAway);
         var pin = game.Click("MapButton").Find<Node>("House2").Get<HouseButton>();
         Assert.Equal("house-income-0", game.Step().Find<Image>("House2/Icon").Sprite!.Name);
 
@@ -70,9 +70,9 @@ public sealed class OwnershipTests
     public void AHouseThatCannotBePaidForIsNotBought()
     {
         using var game = GameDriver.InPlay(Saves.Camper(coins: 74_999));
-        Choose(game, Cottage, HouseAction.Buy);
+        Choose(game, Houses.Cottage, HouseAction.Buy);
         Assert.Equal((74_999, 0), (Ada.Money, Ada.Data.Experience));
-        Assert.Null(HouseManager.Owned(Cottage));
+        Assert.Null(HouseManager.Owned(Houses.Cottage));
     }
 
     [Fact]
@@ -82,21 +82,21 @@ public sealed class OwnershipTests
         [
             new()
             {
-                HouseId = Cottage,
+                HouseId = Houses.Cottage,
                 OnRent = true,
                 CollectableRent = 50,
             },
         ];
         using var game = GameDriver.InPlay(Saves.Tenant(coins: 0).WithFile(SaveDataType.Houses, owned));
         game.Click("MapButton").Wait(0.5f);
-        Home.ShowHouseInfo(Cottage, null);
+        Home.ShowHouseInfo(Houses.Cottage, null);
         game.Click("HouseInfo/Move").Acknowledge("MovedFromRentedHouse").Wait(1);
 
-        Assert.Equal((Cottage, SceneNames.Home), (LivesIn, game.App.Scenes.Active.Name));
+        Assert.Equal((Houses.Cottage, SceneNames.Home), (LivesIn, game.App.Scenes.Active.Name));
         Assert.InRange(Ada.Money, 50, 99);
         Assert.True(game.Shows<CharacterLevelUpController>());
         Assert.False(game.Shows("MapButton/Badge"));
-        Assert.True(HouseManager.Owned(Cottage) is { Used: true, OnRent: false, CollectableRent: 0 });
+        Assert.True(HouseManager.Owned(Houses.Cottage) is { Used: true, OnRent: false, CollectableRent: 0 });
         Assert.InRange(
             CharacterManager.Instance.PlayerController!.Node.Position.DistanceTo(Home.HouseEnterSpawnPoint.Position),
             0,
@@ -107,7 +107,7 @@ public sealed class OwnershipTests
     [Fact]
     public void SellingTheHomeWhenAMoveIsRefusedLeavesItBare()
     {
-        HousePaintSave[] paints = [new() { HouseId = Cottage, Paints = { ["floor_living"] = "#336699" } }];
+        HousePaintSave[] paints = [new() { HouseId = Houses.Cottage, Paints = { ["floor_living"] = "#336699" } }];
         var saves = Saves
             .Owner()
             .WithLevel(60)
@@ -118,8 +118,8 @@ public sealed class OwnershipTests
         game.Click(game.Piece("sofa08")).Click("sit").WaitUntil(() => player.ActiveItem.Count > 0);
         Assert.Equal(Color.Hex(0x336699), Surface("floor_living").BaseColor);
 
-        Choose(game, Cottage, HouseAction.Sell).Acknowledge("CantChangeHouse");
-        Assert.Equal((Cottage, Color.White), (LivesIn, Surface("floor_living").BaseColor));
+        Choose(game, Houses.Cottage, HouseAction.Sell).Acknowledge("CantChangeHouse");
+        Assert.Equal((Houses.Cottage, Color.White), (LivesIn, Surface("floor_living").BaseColor));
         Assert.Empty(Home.PlacedItems);
         Assert.Empty(player.ActiveItem);
         Assert.False(Row("sofa08").Active);
@@ -128,9 +128,9 @@ public sealed class OwnershipTests
     [Fact]
     public void GivingUpOneRentedHomeForAnotherIsAskedFirst()
     {
-        using var game = GameDriver.InPlay(Saves.Tenant(house: Cottage));
+        using var game = GameDriver.InPlay(Saves.Tenant(house: Houses.Cottage));
         Choose(game, HouseIds.Hostel, HouseAction.Rent).Click("ButtonRight");
-        Assert.Equal(Cottage, LivesIn);
+        Assert.Equal(Houses.Cottage, LivesIn);
 
         game.Click("House1/Pin").Click("HouseInfo/Rent").Acknowledge("AreYouSureRentHouse");
         Assert.Equal(HouseIds.Hostel, LivesIn);
@@ -139,12 +139,12 @@ public sealed class OwnershipTests
     [Theory]
     [InlineData("tenant", HouseIds.Park, "Move")]
     [InlineData("tenant", HouseIds.Hostel, "Occupied")]
-    [InlineData("tenant", Cottage, "Rent Buy")]
+    [InlineData("tenant", Houses.Cottage, "Rent Buy")]
     [InlineData("tenant", 3, "LevelRequirement")]
     [InlineData("tenant", HouseIds.Loft, "BecomeVIP")]
     [InlineData("vip", HouseIds.Loft, "MoveVIP")]
-    [InlineData("owner", Cottage, "Occupied Empty Sell")]
-    [InlineData("new", Cottage, "Unavailable")]
+    [InlineData("owner", Houses.Cottage, "Occupied Empty Sell")]
+    [InlineData("new", Houses.Cottage, "Unavailable")]
     [InlineData("new", HouseIds.Hostel, "Rent")]
     public void TheHouseWindowOffersWhatCanBeDoneNow(string who, int house, string shown)
     {

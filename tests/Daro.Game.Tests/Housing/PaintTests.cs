@@ -36,7 +36,7 @@ public sealed class PaintTests
 
         game.Click(button);
         Assert.Equal((stock, 100, EditorType.Furniture), (LookOf("wall_living"), Ada.Money, Home.EditorType));
-        Assert.Empty(Home.SavedHousePaints(Cottage));
+        Assert.Empty(Home.SavedHousePaints(Houses.Cottage));
     }
 
     [Fact]

@@ -5,8 +5,6 @@ namespace Daro.Game.Tests.Tutorial;
 
 public sealed class FeatureStepTests
 {
-    private const int Cleaner = 2;
-
     [Theory]
     [InlineData(FreeWill)]
     [InlineData(Farming)]
@@ -81,7 +79,7 @@ public sealed class FeatureStepTests
     private static Saves Veteran(int level) =>
         Saves
             .Tenant()
-            .WithJob(Cleaner, level)
+            .WithJob(Jobs.Cleaner, level)
             .With(ada => ada.Data.Jobs[0].Experience = CharacterManager.GetNextJobLevelExperience(level))
             .With(ada => ada.Data.Educations = [.. EducationDatabase.Instance.Educations.Select(course => course.Id)]);
 }

@@ -6,21 +6,21 @@ namespace Daro.Workbench;
 internal sealed record Shot(string Name, Func<Studio, Texture> Take)
 {
     /// <summary>The screen of a game in play, a moment after it has been driven somewhere.</summary>
-    public static Shot Of(string name, Saves saves, Action<GameDriver> drive) =>
+    public static Shot Of(
+        string name,
+        Saves saves,
+        Action<GameDriver> drive,
+        float seconds = 1.2f,
+        Action<GameDriver>? prepare = null
+    ) =>
         new(
             name,
             studio =>
             {
-                var game = studio.Play(saves);
+                var game = studio.Play(saves, prepare);
                 drive(game);
-                game.Wait(1.2f);
+                game.Wait(seconds);
                 return studio.Screen();
             }
         );
-}
-
-/// <summary>A few related shots.</summary>
-internal interface IShots
-{
-    IEnumerable<Shot> Shots { get; }
 }

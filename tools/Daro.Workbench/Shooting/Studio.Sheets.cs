@@ -63,8 +63,7 @@ internal sealed partial class Studio
         camera.Size = size ?? camera.Size * 1.08f;
         var plinth = AddPlinth(model);
         var picture = camera.Snapshot(pixels, pixels);
-        plinth.Active = false;
-        plinth.Destroy();
+        plinth.Discard();
         return picture;
     }
 

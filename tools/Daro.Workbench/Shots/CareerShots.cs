@@ -1,11 +1,9 @@
 using Daro.Driver;
 
-namespace Daro.Workbench;
+namespace Daro.Workbench.Shots;
 
 internal sealed class CareerShots : IShots
 {
-    private const int Chef = 4;
-
     public IEnumerable<Shot> Shots =>
         [
             Shot.Of("job", Cook(), game => game.Click("JobsButton")),
@@ -43,7 +41,7 @@ internal sealed class CareerShots : IShots
         Saves
             .Tenant(coins: 2400)
             .WithLevel(8)
-            .WithJob(Chef, level: 2)
+            .WithJob(Jobs.Chef, level: 2)
             .With(ada => (ada.Data.Educations, ada.Data.Jobs[0].Experience, ada.Fun) = ([1, 2, 11], experience, 62));
 
     private static GameDriver StartHighSchool(GameDriver game)

@@ -1,6 +1,6 @@
 using Daro.Driver;
 
-namespace Daro.Workbench;
+namespace Daro.Workbench.Shots;
 
 internal sealed class EconomyShots : IShots
 {

@@ -67,12 +67,7 @@ internal sealed class KitShots : IShots
     }
 
     private static Image Task(string icon, string name, string note, Button button) =>
-        ListRow(
-            Framed(Icon(icon, 64)),
-            Lines(Heading(Raw(name)), Note(Raw(note))).Flex(),
-            Heading(Amount("coin", 25)),
-            button
-        );
+        ListRow(Framed(Icon(icon, 64)), Lines(Heading(Raw(name)), Note(Raw(note))).Flex(), Heading(Coins(25)), button);
 
     private static Image Controls()
     {
@@ -97,7 +92,6 @@ internal sealed class KitShots : IShots
             Row(
                     Chip(Raw("Cats"), "paw").InGroup(group).Set(chip => chip.IsOn = true),
                     Chip(default, "sofa").InGroup(group),
-                    CheckBox("Sure").Set(box => box.IsOn = true),
                     Slider(0, 1).Flex().Set(s => s.Value = 0.6f)
                 )
                 .Gap(22),
@@ -111,8 +105,7 @@ internal sealed class KitShots : IShots
         );
     }
 
-    private static CellButton Offer(string icon) =>
-        Cell(null, Icon(icon, 84), Caption(Amount("diamond", 12)).Centered());
+    private static CellButton Offer(string icon) => Cell(null, Icon(icon, 84), Caption(Diamonds(12)).Centered());
 
     private static UiNode WorldParts() =>
         Row(

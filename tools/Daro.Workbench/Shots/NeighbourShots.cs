@@ -1,6 +1,6 @@
 using Daro.Driver;
 
-namespace Daro.Workbench;
+namespace Daro.Workbench.Shots;
 
 internal sealed class NeighbourShots : IShots
 {
@@ -23,16 +23,7 @@ internal sealed class NeighbourShots : IShots
     private static Saves Host() => Saves.Furnished().WithNeighbours(620, 800, 510);
 
     private static Shot Of(string name, Saves saves, Action<GameDriver> play) =>
-        new(
-            name,
-            studio =>
-            {
-                var game = studio.Play(saves);
-                play(game.Wait(1));
-                game.Wait(0.6f);
-                return studio.Screen();
-            }
-        );
+        Shot.Of(name, saves, game => play(game.Wait(1)), seconds: 0.6f);
 
     private static void Visit(GameDriver game)
     {

@@ -5,7 +5,6 @@ namespace Daro.Workbench.Shots;
 /// <summary>Random events, days out and the mini-games.</summary>
 internal sealed class OutingShots : IShots
 {
-    private const int PondHouse = 3;
     private const double LotteryTicket = 0.5;
     private const double NewNeighbour = 0.9;
 
@@ -13,24 +12,28 @@ internal sealed class OutingShots : IShots
 
     public IEnumerable<Shot> Shots =>
         [
-            Of("random-event", Saves.Tenant(), game => RandomEvent(game, LotteryTicket)),
-            Of("random-event-result", Saves.Tenant(), game => RandomEvent(game, LotteryTicket).Click("Option1")),
-            Of("random-event-neighbour", Saves.Tenant(), game => RandomEvent(game, NewNeighbour)),
-            Of("outing-offer", Saves.Tenant(), Offer),
-            Of("outing-countdown", Saves.Tenant(), game => Countdown(game, EventMap.Beach, 95).Click("EventButton")),
-            Of("outing-due", Saves.Tenant(), game => Countdown(game, EventMap.TreasureHunt, 0)),
-            Of("beach", Saves.Tenant(), Story),
-            Of("treasure-hunt", Saves.Tenant(), game => Hunt(game)),
-            Of("treasure-chest", Saves.Tenant(), game => Dig(Hunt(game)), seconds: 2.5f),
-            Of("street-accident", Saves.Tenant(), Accident),
-            Of("basketball", Saves.Camper(), game => Hoop(game, "basketball-single").AimBasketball(), seconds: 0),
-            Of(
+            Shot.Of("random-event", Saves.Tenant(), game => RandomEvent(game, LotteryTicket)),
+            Shot.Of("random-event-result", Saves.Tenant(), game => RandomEvent(game, LotteryTicket).Click("Option1")),
+            Shot.Of("random-event-neighbour", Saves.Tenant(), game => RandomEvent(game, NewNeighbour)),
+            Shot.Of("outing-offer", Saves.Tenant(), Offer),
+            Shot.Of(
+                "outing-countdown",
+                Saves.Tenant(),
+                game => Countdown(game, EventMap.Beach, 95).Click("EventButton")
+            ),
+            Shot.Of("outing-due", Saves.Tenant(), game => Countdown(game, EventMap.TreasureHunt, 0)),
+            Shot.Of("beach", Saves.Tenant(), Story),
+            Shot.Of("treasure-hunt", Saves.Tenant(), game => Hunt(game)),
+            Shot.Of("treasure-chest", Saves.Tenant(), game => Dig(Hunt(game)), seconds: 2.5f),
+            Shot.Of("street-accident", Saves.Tenant(), Accident),
+            Shot.Of("basketball", Saves.Camper(), game => Hoop(game, "basketball-single").AimBasketball(), seconds: 0),
+            Shot.Of(
                 "basketball-versus",
                 Saves.Camper(),
                 game => Hoop(game, "basketball-versus").Wait(1.5f).AimBasketball().Release(),
                 seconds: 1
             ),
-            Of(
+            Shot.Of(
                 "basketball-result",
                 Saves.Camper(),
                 game =>
@@ -39,13 +42,13 @@ internal sealed class OutingShots : IShots
                         .Release()
                         .WaitUntil(game.Shows<BasketballResultController>, 40)
             ),
-            Of(
+            Shot.Of(
                 "fishing",
-                Saves.Owner(house: PondHouse),
+                Saves.Owner(house: Houses.PondHouse),
                 game => Reel(game.Start(game.Item(InteractiveItemType.Pond), CharacterActions.Fish)),
                 seconds: 0
             ),
-            Of("fishing-competition", Saves.Tenant(), Competition, seconds: 0),
+            Shot.Of("fishing-competition", Saves.Tenant(), Competition, seconds: 0),
         ];
 
     private static GameDriver RandomEvent(GameDriver game, double which)
@@ -114,16 +117,4 @@ internal sealed class OutingShots : IShots
                 .WaitUntil(game.Shows<FishingController>)
         );
     }
-
-    private static Shot Of(string name, Saves saves, Action<GameDriver> drive, float seconds = 1.2f) =>
-        new(
-            name,
-            studio =>
-            {
-                var game = studio.Play(saves);
-                drive(game);
-                game.Wait(seconds);
-                return studio.Screen();
-            }
-        );
 }

@@ -1,6 +1,6 @@
 using Daro.Driver;
 
-namespace Daro.Workbench;
+namespace Daro.Workbench.Shots;
 
 internal sealed class PetShots : IShots
 {
@@ -78,14 +78,5 @@ internal sealed class PetShots : IShots
     }
 
     private static Shot Of(string name, Saves saves, Action<GameDriver> drive) =>
-        new(
-            name,
-            studio =>
-            {
-                var game = studio.Play(saves, game => game.Random.Always = NoWhim);
-                drive(game);
-                game.Wait(1.2f);
-                return studio.Screen();
-            }
-        );
+        Shot.Of(name, saves, drive, prepare: game => game.Random.Always = NoWhim);
 }

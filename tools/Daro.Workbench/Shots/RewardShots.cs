@@ -51,14 +51,7 @@ internal sealed class RewardShots : IShots
         Shot.Of(name, Shopper(), game => game.Click("ShopButton").Click($"BottomMenu/{section}"));
 
     private static Shot Halloween(string name, Saves saves, Action<GameDriver> drive) =>
-        new(
-            name,
-            studio =>
-            {
-                drive(studio.Play(saves, GameDriver.OnHalloween));
-                return studio.Screen();
-            }
-        );
+        Shot.Of(name, saves, drive, seconds: 0, GameDriver.OnHalloween);
 
     private static void OpenFullPinboard(GameDriver game)
     {

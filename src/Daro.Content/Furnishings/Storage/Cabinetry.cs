@@ -4,48 +4,6 @@ using static Daro.Engine.Geometry.Shapes;
 
 namespace Daro.Content.Furnishings;
 
-/// <summary>What closes, or stands in, one compartment of a cabinet.</summary>
-internal enum Front
-{
-    Drawer,
-    Plain,
-    Panelled,
-    Louvred,
-    Mirrored,
-    Glazed,
-    Open,
-    Books,
-    Plates,
-    Jars,
-    Teacups,
-    Basket,
-    Clothes,
-    Player,
-}
-
-internal enum Pull
-{
-    Knob,
-    Bar,
-    Cup,
-}
-
-internal enum Cap
-{
-    Flush,
-    Lid,
-    Cornice,
-    Arch,
-    Gable,
-    Worktop,
-}
-
-/// <summary>The colours and handles of a cabinet.</summary>
-internal sealed record Finish(Color Body, Color Fronts, Color Metal, Pull Pull = Pull.Knob);
-
-/// <summary>One level of a cabinet, divided evenly between its fronts.</summary>
-internal sealed record Tier(double Height, params Front[] Fronts);
-
 /// <summary>Builds everything from a nightstand to a library out of tiers of compartments, listed from the floor up.</summary>
 internal static class Cabinetry
 {

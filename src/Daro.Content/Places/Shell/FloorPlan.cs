@@ -13,8 +13,6 @@ internal sealed record FloorPlan(Room[] Rooms, Opening[] Openings, Texture Cladd
 
     public Color Curtains { get; init; } = Palette.Mustard;
 
-    public Area Extent => Area.Under(Rooms.Aggregate(Bounds.Empty, (all, room) => all.Including(room.Area.Floor())));
-
     public Dictionary<string, Texture> StockTextures() =>
         Rooms
             .SelectMany(room => new[] { (room.FloorMaterial, room.Flooring), (room.WallMaterial, room.Wallpaper) })

@@ -17,9 +17,6 @@ public sealed class ParticleEmitter : QuadRenderer
     /// <summary>Whether the effect starts by itself whenever its node is shown.</summary>
     public bool PlaysWhenShown { get; init; } = true;
 
-    /// <summary>For a one-off effect: the node goes once the last particle has.</summary>
-    public bool DestroysNodeWhenDone { get; init; }
-
     /// <summary>How many seconds pass for the effect in one of the game's.</summary>
     public float SimulationSpeed { get; set; } = 1;
 
@@ -72,8 +69,6 @@ public sealed class ParticleEmitter : QuadRenderer
             if (flights[index].IsOverAt(time))
                 flights.RemoveAt(index);
         }
-        if (DestroysNodeWhenDone && !IsPlaying && flights.Count == 0)
-            Node.Destroy();
     }
 
     // Each particle is born at its own moment within the frame, so that a fast effect flows and does not pulse.

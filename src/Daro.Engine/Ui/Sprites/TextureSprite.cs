@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Daro.Engine.Ui;
 
 /// <summary>A whole texture as a sprite: a portrait, a photo, a paint sample.</summary>
-public sealed class TextureSprite(Texture texture, string? name = null) : Sprite(name ?? texture.Name)
+public sealed class TextureSprite(Texture texture) : Sprite(texture.Name)
 {
     public override Vector2 Size => new(texture.Width, texture.Height);
 

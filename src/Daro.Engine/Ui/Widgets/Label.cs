@@ -51,11 +51,6 @@ public class Label(string text = "") : UiNode("Text")
         get;
         set => Restyle(ref field, value);
     } = Align.Start;
-    public Align VerticalAlign
-    {
-        get;
-        set => Restyle(ref field, value);
-    } = Align.Center;
     public Color Color { get; set; } = Color.White;
 
     /// <summary>A rim round the letters, for text that lies straight on the world.</summary>
@@ -94,7 +89,7 @@ public class Label(string text = "") : UiNode("Text")
         if (!drawn)
         {
             Fit(out var scale);
-            drawing.Build(block, scale, ContentBox, new Vector2(TextAlign.Share(), VerticalAlign.Share()));
+            drawing.Build(block, scale, ContentBox, new Vector2(TextAlign.Share(), Align.Center.Share()));
             drawn = true;
         }
         drawing.Paint(painter, Color, Outline, FontSize / 4);

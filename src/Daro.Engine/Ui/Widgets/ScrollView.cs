@@ -75,12 +75,10 @@ public class ScrollView : UiNode
     private float Range => MathF.Max(0, Along(Content.Size - viewport.Size));
 
     /// <summary>Glides until a node of the content stands at the top (or the left), or as near as it can.</summary>
-    public void ScrollTo(UiNode target, bool atOnce = false)
+    public void ScrollTo(UiNode target)
     {
         var corner = Content.FromScreen(target.ScreenRect.Center) - target.Size / 2;
         goal = Along(corner - new Vector2(Content.Padding.Left, Content.Padding.Top));
-        if (atOnce)
-            Offset = goal.Value;
     }
 
     internal void Wheel(float notches)

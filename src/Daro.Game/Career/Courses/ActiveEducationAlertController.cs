@@ -13,7 +13,7 @@ public sealed class ActiveEducationAlertController : Component
     {
         Message.Text = Texts.Format("ChangeActiveEducation", chosen.Name);
         EducationName.Text = running.Name;
-        ButtonConfirm.Text = $"{Texts.Get("Yes")}  <sprite name=coin> {chosen.Price}";
+        ButtonConfirm.Text = $"{Texts.Get("Yes")}  {UiKit.Coins(chosen.Price)}";
         ButtonConfirm.OnClick(confirm).OnClick(Close);
     }
 

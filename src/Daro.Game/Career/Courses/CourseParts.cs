@@ -7,7 +7,7 @@ namespace Daro.Game.Career;
 internal static class CourseParts
 {
     public static TextButton StartButton(EducationModel course, Action start) =>
-        Button(Amount("coin", course.Price), Tone.Go, start).Named("ButtonStart").MinWidth(200);
+        Button(Coins(course.Price), Tone.Go, start).Named("ButtonStart").MinWidth(200);
 
     public static UiNode Duration(EducationModel course) =>
         Row(

@@ -172,7 +172,6 @@ public sealed partial class JobScreenController : Component
     private void PeriodStarted(InGameStatus status)
     {
         PaceDisabled.Active = status == InGameStatus.Work;
-        BtnResignation.Interactable =
-            status != InGameStatus.Work && Tutorial.CompletedTutorials.Contains(TutorialStep.EventDay4);
+        BtnResignation.Interactable = status != InGameStatus.Work && Tutorial.IsCompleted(TutorialStep.EventDay4);
     }
 }

@@ -7,9 +7,9 @@ public sealed class BackFromWorkController : Component
     public Label Salary = null!;
     public UiNode Bonuses = null!;
     public Label GrandTotal = null!;
-    public Foundation.Kit.TextButton ButtonConfirm = null!;
-    public Foundation.Kit.TextButton VIPCollectButton = null!;
-    public Foundation.Kit.TextButton DoubleOfferButton = null!;
+    public TextButton ButtonConfirm = null!;
+    public TextButton VIPCollectButton = null!;
+    public TextButton DoubleOfferButton = null!;
 
     public void Show(DayPay pay, WorkPaceModel pace, Action confirm)
     {
@@ -19,7 +19,7 @@ public sealed class BackFromWorkController : Component
         StatsLost.Refill(PaceFigures.Needs(pace));
         Salary.Text = $"<sprite name=coin>+{pay.Salary}{vipExtra}";
         Bonuses.Refill(BackFromWorkView.BonusTiles(pay.Bonus));
-        GrandTotal.Text = $"<sprite name=coin> {pay.ShownTotal}";
+        GrandTotal.Text = UiKit.Coins(pay.ShownTotal).ToString();
 
         ButtonConfirm.Active = !isVip;
         ButtonConfirm.Clicked.Add(confirm);
@@ -28,5 +28,5 @@ public sealed class BackFromWorkController : Component
         DoubleOfferButton.Text = CollectText(2 * pay.ShownTotal);
     }
 
-    private static string CollectText(int coins) => $"<sprite name=coin> {coins} {Texts.Get("Collect")}";
+    private static string CollectText(int coins) => $"{UiKit.Coins(coins)} {Texts.Get("Collect")}";
 }

@@ -42,7 +42,7 @@ internal sealed class BackFromWorkView() : WindowView<BackFromWorkController>(Pa
         );
 
     private static UiNode BonusTile(string need, float coins) =>
-        Well(Icon(need.ToLowerInvariant(), 52).AlignSelf(Align.Center), Caption(Amount("coin", $"+{coins}")).Centered())
+        Well(Icon(need.ToLowerInvariant(), 52).AlignSelf(Align.Center), Caption(Coins($"+{coins}")).Centered())
             .Named($"{need}Bonus")
             .Gap(6)
             .Padding(12)

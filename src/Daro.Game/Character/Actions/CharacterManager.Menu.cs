@@ -42,7 +42,7 @@ public sealed partial class CharacterManager
         if (!Sleeping || PlayerController is not { } player)
             return;
         UIManager.Instance.ShowInteractionMenu(false);
-        UIManager.Instance.CreateInteractionMenu(player.Node.Position, [Row("unsleep", StopSleep)]);
+        UIManager.Instance.CreateInteractionMenu(player.Node.Position, [MenuRow.Closing("unsleep", StopSleep)]);
     }
 
     private static bool NeighbourIsHeadingFor(InteractiveItem item) =>
@@ -50,18 +50,6 @@ public sealed partial class CharacterManager
 
     private static bool IsFree(InteractiveItem item, CharacterActions action) =>
         item.CheckActionAvailable(action) && !NeighbourIsHeadingFor(item);
-
-    /// <summary>A row that closes the menu once it has done its work.</summary>
-    private static MenuRow Row(string icon, Action action, bool clickable = true) =>
-        new(
-            icon,
-            () =>
-            {
-                UIManager.Instance.ShowInteractionMenu(false);
-                action();
-            },
-            clickable
-        );
 
     private static void OpenWindowOf(InteractiveItem item)
     {
@@ -88,13 +76,13 @@ public sealed partial class CharacterManager
         if (item.Type == InteractiveItemType.PetProp || item.InteractiveWithAnims.Count == 0)
             yield break;
         foreach (var action in item.InteractiveWithAnims)
-            yield return Row(action.Info().Icon, () => PlayAction(action, item), IsFree(item, action));
+            yield return MenuRow.Closing(action.Info().Icon, () => PlayAction(action, item), IsFree(item, action));
 
         var isWatched =
             item.Type == InteractiveItemType.TV
             && Neighbours.Append(PlayerController).Any(viewer => viewer?.ActiveItem.ContainsKey(item) == true);
         if (isWatched && item.Node.GetOrNull<Furniture>() is { } tv)
-            yield return Row(tv.AudioMute ? "unmute" : "mute", () => tv.AudioMute = !tv.AudioMute);
+            yield return MenuRow.Closing(tv.AudioMute ? "unmute" : "mute", () => tv.AudioMute = !tv.AudioMute);
     }
 
     private MenuRow? ExtraRow(InteractiveItem item)
@@ -102,30 +90,45 @@ public sealed partial class CharacterManager
         var (node, furniture) = (item.Node, item.Node.GetOrNull<Furniture>());
         return item.Type switch
         {
-            InteractiveItemType.FirePlace when furniture is not null => Row("fire", () => ToggleFire(furniture)),
-            InteractiveItemType.Light when node.GetOrNull<FurnitureLight>() is { } lamp => Row(
+            InteractiveItemType.FirePlace when furniture is not null => MenuRow.Closing(
+                "fire",
+                () => ToggleFire(furniture)
+            ),
+            InteractiveItemType.Light when node.GetOrNull<FurnitureLight>() is { } lamp => MenuRow.Closing(
                 "light",
                 () => lamp.SetLight(!lamp.IsOn())
             ),
-            InteractiveItemType.Light when furniture?.ShowObject is { } glow => Row(
+            InteractiveItemType.Light when furniture?.ShowObject is { } glow => MenuRow.Closing(
                 "light",
                 () => glow.Active = !glow.Active
             ),
-            InteractiveItemType.CargoBox => Row("open-box", () => InventoryManager.Instance.OpenCargoBox(node)),
-            InteractiveItemType.Basketball => Row(
+            InteractiveItemType.CargoBox => MenuRow.Closing(
+                "open-box",
+                () => InventoryManager.Instance.OpenCargoBox(node)
+            ),
+            InteractiveItemType.Basketball => MenuRow.Closing(
                 "basketball-versus",
                 () => StartCompetitionBasketball(item, null, BasketballGoal),
                 HasBasketballRival
             ),
-            InteractiveItemType.Dust => Row(
+            InteractiveItemType.Dust => MenuRow.Closing(
                 "clean",
                 () => PlayAction(CharacterActions.Clean, item),
                 HouseManager.Instance.IsDustCleanable(node)
             ),
-            InteractiveItemType.PetBox => Row("pet-box-open", () => PetManager.Instance.OpenPetBox(node)),
-            InteractiveItemType.PetFoodBowl => Row("pet-refill", () => PetManager.Instance.ShowFoodList(item)),
-            InteractiveItemType.PetWaterBowl => Row("pet-refill", () => PetManager.Instance.RefillWater(item)),
-            InteractiveItemType.PetLitterBox => Row("pet-clean-poop", () => PetManager.Instance.EmptyLetterBox(item)),
+            InteractiveItemType.PetBox => MenuRow.Closing("pet-box-open", () => PetManager.Instance.OpenPetBox(node)),
+            InteractiveItemType.PetFoodBowl => MenuRow.Closing(
+                "pet-refill",
+                () => PetManager.Instance.ShowFoodList(item)
+            ),
+            InteractiveItemType.PetWaterBowl => MenuRow.Closing(
+                "pet-refill",
+                () => PetManager.Instance.RefillWater(item)
+            ),
+            InteractiveItemType.PetLitterBox => MenuRow.Closing(
+                "pet-clean-poop",
+                () => PetManager.Instance.EmptyLetterBox(item)
+            ),
             _ => null,
         };
     }

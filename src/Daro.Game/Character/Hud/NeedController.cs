@@ -23,8 +23,6 @@ public sealed class NeedController(ItemProp? prop = null) : Component
 
     public float MaxValue { get; set; } = 100;
 
-    public float Fill => ProgressBar.FillAmount;
-
     public bool IsWarning { get; private set; }
 
     public void SetBar(float value)

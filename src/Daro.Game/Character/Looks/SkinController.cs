@@ -58,7 +58,7 @@ public sealed partial class SkinController : Component
         if (!activeSkins.Remove(type, out var worn))
             return true;
 
-        Discard(worn.Part);
+        worn.Part.Discard();
         if (IsOwnCharacter && StoredLook() is (var color, { } look))
             SaveManager.Instance.SaveSkins(color, look.FindAll(id => id != (itemId ?? worn.Item.Id)));
         SetSkinHides();
@@ -96,17 +96,10 @@ public sealed partial class SkinController : Component
             LoadSavedSkinParts();
     }
 
-    private static void Discard(Node part)
-    {
-        // It is only destroyed once this frame has been drawn.
-        part.Active = false;
-        part.Destroy();
-    }
-
     private void ClearItems()
     {
         foreach (var (_, part) in activeSkins.Values)
-            Discard(part);
+            part.Discard();
         activeSkins.Clear();
     }
 
@@ -123,7 +116,7 @@ public sealed partial class SkinController : Component
             return;
 
         if (activeSkins.TryGetValue(item.Type, out var old))
-            Discard(old.Part);
+            old.Part.Discard();
         var part = template.Instantiate(ItemsParent);
         part.SetLayerOfTree(ItemsParent.Layer);
         ChangeBones(part);

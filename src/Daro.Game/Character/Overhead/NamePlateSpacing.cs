@@ -9,15 +9,9 @@ internal sealed class NamePlateSpacing(UiNode plate) : Component
 
     private float lift;
 
-    private static List<NamePlateSpacing> All => App.State<Crowd>().Members;
-
     private Vector2? Size => plate.IsShown ? plate.Size : null;
 
     private Vector3 Head => Node.Parent!.Position;
-
-    protected override void OnEnabled() => All.Add(this);
-
-    protected override void OnDisabled() => All.Remove(this);
 
     protected override void OnLateUpdate()
     {
@@ -37,7 +31,7 @@ internal sealed class NamePlateSpacing(UiNode plate) : Component
         if (Size is not { } size)
             return 0;
         var (here, needed, cameEarlier) = (camera.WorldToScreen(Head), 0f, true);
-        foreach (var other in All)
+        foreach (var other in App.Scenes.Running<NamePlateSpacing>())
         {
             cameEarlier &= other != this;
             if (other == this || other.Size is not { } otherSize)
@@ -48,10 +42,5 @@ internal sealed class NamePlateSpacing(UiNode plate) : Component
                 needed = MathF.Max(needed, other.lift + otherSize.Y + Gap - offset.Y);
         }
         return needed;
-    }
-
-    private sealed class Crowd
-    {
-        public List<NamePlateSpacing> Members { get; } = [];
     }
 }

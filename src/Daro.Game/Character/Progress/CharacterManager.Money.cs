@@ -18,6 +18,10 @@ public sealed partial class CharacterManager
         return true;
     }
 
+    /// <summary>Pays a price, which is in diamonds if it has any. False, after telling the player, if they fall short.</summary>
+    public bool Pay(int coins, int diamonds) =>
+        diamonds > 0 ? AccountManager.Instance.AddDiamond(-diamonds, animated: true) : AddMoney(-coins, animated: true);
+
     /// <summary>Spends nothing, but tells the player when the coins fall short.</summary>
     public bool CanSpendMoney(int value)
     {

@@ -21,11 +21,7 @@ public sealed partial class CharacterManager
 
     private bool Buy(SkinItem skin)
     {
-        var isPaid =
-            skin.DiamondPrice > 0
-                ? AccountManager.Instance.AddDiamond(-skin.DiamondPrice, true)
-                : AddMoney(-skin.Price, animated: true);
-        if (!isPaid)
+        if (!Pay(skin.Price, skin.DiamondPrice))
             return false;
         Character.Data.Skins.Add(skin.Id);
         SaveCharacter();

@@ -18,8 +18,9 @@ public sealed partial class CharacterScreenController
     private bool consoleActive;
 
     private static IEnumerable<SpecialEventType> SeasonsOnShow =>
-        Tutorials.ActiveTutorial == TutorialStep.None && Tutorials.CompletedTutorials.Contains(TutorialStep.Work)
-            ? Enum.GetValues<SpecialEventType>().Where(season => season != SpecialEventType.None && IsInSeason(season))
+        !Tutorials.IsTeaching && Tutorials.IsCompleted(TutorialStep.Work)
+            ? Enum.GetValues<SpecialEventType>()
+                .Where(season => season != SpecialEventType.None && SpecialEventManager.Instance.IsOn(season))
             : [];
 
     public void LoadAllSkinsFromConsole()
@@ -28,11 +29,8 @@ public sealed partial class CharacterScreenController
         LoadSkins();
     }
 
-    private static bool IsInSeason(SpecialEventType season) =>
-        SpecialEventManager.Instance.ActiveSpecialEvent.HasFlag(season);
-
     private static bool IsOnOffer(SkinItem skin) =>
-        skin.SpecialEvent is not { } season || IsInSeason(season) || Player.Owns(skin);
+        skin.SpecialEvent is not { } season || SpecialEventManager.Instance.IsOn(season) || Player.Owns(skin);
 
     /// <summary>Failing all of <see cref="TutorialClothes"/>, the cheapest top will do.</summary>
     private static ShopItem? FirstPurchase(List<ShopItem> cells)
@@ -55,7 +53,7 @@ public sealed partial class CharacterScreenController
             cell.Text.Text = AccountManager.Instance.HasAdminRole ? $"id:{skin.Id}" : "";
         if (Player.Character.Level < skin.LevelRequirement)
             cell.Lock(skin.LevelRequirement);
-        if (skin.SpecialEvent is { } season && IsInSeason(season))
+        if (skin.SpecialEvent is { } season && SpecialEventManager.Instance.IsOn(season))
             cell.SetSpecialEvent(season);
     }
 

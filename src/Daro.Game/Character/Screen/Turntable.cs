@@ -28,7 +28,7 @@ public sealed class Turntable
         heading = Stage.LocalEuler.Y;
         Preview.PointerMoved.Add(press =>
         {
-            Stage.StopTween();
+            Stage.StopTweens();
             Stage.LocalRotation = Rotations.Yaw(heading += press.Delta.X * DegreesPerUnitDragged);
         });
     }

@@ -20,7 +20,7 @@ public sealed partial class CookManager
         if (RecipeDatabase.Instance.Recipes.FirstOrDefault(recipe => recipe.Id == id) is not { } unlocked)
             return;
 
-        await Delay(App.FrameSeconds);
+        await Delay(0);
         SaveManager.Instance.SaveRecipe(id);
         Resources.Instantiate<RecipeUnlockedController>(RecipeUnlockedView.Path).Show(unlocked);
         Train(Settings.Instance.SkillRewardPerUnlockedRecipe);

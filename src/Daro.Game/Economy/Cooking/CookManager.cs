@@ -63,7 +63,7 @@ public sealed partial class CookManager : Singleton<CookManager>
         DropCook(item);
         Player.AddExperience(cook.Recipe.Experience, animated: true);
         InventoryManager.Instance.AddItem(cook.Recipe.FoodId, cook.Organic, animated: true);
-        if (Tutorials.ActiveTutorial == TutorialStep.None)
+        if (!Tutorials.IsTeaching)
             PopUp.Tell("Delicious", UiKit.Format("PreparedX", cook.Recipe.Name));
 
         Train(CookingLesson.IsRunning ? TutorialSkillReward : Settings.Instance.SkillRewardPerMealTaken);
@@ -107,7 +107,7 @@ public sealed partial class CookManager : Singleton<CookManager>
         cooker.Type == InteractiveItemType.Campfire ? cooker.Node.GetOrNull<Furniture>() : null;
 
     private static void Train(int points) =>
-        Player.AddSkillPoint(CommonDatabase.Instance.Skills.First(skill => skill.Id == SkillIds.Cooking), points);
+        Player.AddSkillPoint(CommonDatabase.Instance.Skill(SkillIds.Cooking), points);
 
     /// <summary>Takes all of them out of the bag, or none.</summary>
     private static bool TryTake(IEnumerable<Ingredient> ingredients)
@@ -129,7 +129,7 @@ public sealed partial class CookManager : Singleton<CookManager>
             return;
         if (!TryTake(ingredients))
         {
-            _ = new PopUp(Texts.Get("Warning"), Texts.Get("MissingIngredientsCantCook"), Texts.Get("Close"));
+            PopUp.Tell("Warning", "MissingIngredientsCantCook", button: "Close");
             return;
         }
 

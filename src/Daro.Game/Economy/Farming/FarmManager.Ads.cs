@@ -15,7 +15,7 @@ public sealed partial class FarmManager
 
     public async void ReduceDuration()
     {
-        await Delay(App.FrameSeconds);
+        await Delay(0);
         if (!ActiveFarms.TryGetValue(selectedSlotForAd, out var farm))
             return;
         farm.Crop.Duration = farm.Crop.WateredTime = 0;
@@ -33,7 +33,7 @@ public sealed partial class FarmManager
     public async void UnlockSlot()
     {
         AdManager.Instance.LoadAdToPlacement(AdType.UnlockFarmingSlot);
-        await Delay(App.FrameSeconds);
+        await Delay(0);
         CloseSeedMenu();
         var slots = HouseManager.Instance.HouseFarmSlotParent.AllInTree<FarmSlot>();
         if (slots.Find(slot => slot.Id == selectedSlotForAd) is not { } unlocked)

@@ -43,7 +43,7 @@ public sealed partial class FarmManager
     public void BuySowSeed(FarmSlot slot, SeedItem seed)
     {
         if (IsWorkPeriod)
-            _ = new PopUp(Texts.Get("Warning"), Texts.Get("OnlyInFreeAndMorning"), Texts.Get("Close"));
+            PopUp.Tell("Warning", "OnlyInFreeAndMorning", button: "Close");
         else if (Player.OutOfEnergy(EnergyPerJob, speechOnly: false))
             Player.ShowOutOfEnergyInfo();
         else if (Player.CanSpendMoney(seed.Price))
@@ -64,7 +64,7 @@ public sealed partial class FarmManager
         );
 
     private static void Train(int points) =>
-        Player.AddSkillPoint(CommonDatabase.Instance.Skills.First(skill => skill.Id == SkillIds.Farmer), points);
+        Player.AddSkillPoint(CommonDatabase.Instance.Skill(SkillIds.Farmer), points);
 
     private static void Reward(int experience, int skillPoints)
     {

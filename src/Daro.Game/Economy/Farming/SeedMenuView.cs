@@ -26,7 +26,7 @@ internal sealed class SeedMenuView() : WindowView<SeedMenu>(Path)
                     ? Button(Raw(""), Tone.Quiet, () => PopUp.Tell("Warning", "OnlyTreeSlot"), "lock")
                         .Named("ButtonLocked")
                         .Gap(0)
-                    : Button(ItemParts.Coins(seed.Price), Tone.Go, sow).Named("ButtonApply")
+                    : Button(Coins(seed.Price), Tone.Go, sow).Named("ButtonApply")
             )
             .Named(seed.Key);
 

@@ -66,7 +66,7 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
 
     public async void AddItemFromAd()
     {
-        await Delay(App.FrameSeconds);
+        await Delay(0);
         AddItem(selectedItemForAd, organic: false, animated: true);
     }
 

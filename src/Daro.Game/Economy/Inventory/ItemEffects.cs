@@ -100,6 +100,6 @@ internal static class ItemEffects
 
     private static bool TryStartTreasureHunt() =>
         TimeManager.Instance.InGameStatus == InGameStatus.Free
-        && TutorialManager.Instance.ActiveTutorial == TutorialStep.None
+        && !TutorialManager.Instance.IsTeaching
         && Quests.StartEvent(EventMap.TreasureHunt);
 }

@@ -23,7 +23,7 @@ public sealed class AddToCartPanel : WindowControllerBase
     {
         quantity = Cart.Limit(quantity + by);
         QuantityText.Text = quantity.ToString();
-        PriceText.Text = ItemParts.Coins(food.Price * quantity).ToString();
+        PriceText.Text = UiKit.Coins(food.Price * quantity).ToString();
     }
 
     public void AddToCart()

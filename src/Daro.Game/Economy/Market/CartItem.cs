@@ -36,6 +36,6 @@ public sealed class CartItem : Component
     private void Refresh()
     {
         QuantityText.Text = cart[food].ToString();
-        PriceText.Text = ItemParts.Coins(food.Price * cart[food]).ToString();
+        PriceText.Text = UiKit.Coins(food.Price * cart[food]).ToString();
     }
 }

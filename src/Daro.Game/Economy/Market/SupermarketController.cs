@@ -83,8 +83,8 @@ public sealed class SupermarketController : WindowControllerBase
     {
         CartQuantityBadge.Count = cart.Units;
         PreviousPriceText.Active = cart.Coupon is not null;
-        PreviousPriceText.Text = ItemParts.Coins(cart.FullPrice).ToString();
-        CurrentPriceText.Text = ItemParts.Coins(cart.Price).ToString();
+        PreviousPriceText.Text = UiKit.Coins(cart.FullPrice).ToString();
+        CurrentPriceText.Text = UiKit.Coins(cart.Price).ToString();
     }
 
     private bool RefuseEmptyCart()

@@ -83,7 +83,7 @@ public sealed partial class ShopItem : Component
 
     /// <summary>A price after the icon of its currency, which is diamonds if it has any.</summary>
     public static string PriceLine(int coins, int diamonds) =>
-        (diamonds > 0 ? Amount("diamond", diamonds) : Amount("coin", coins)).ToString();
+        (diamonds > 0 ? Diamonds(diamonds) : Coins(coins)).ToString();
 
     /// <summary>Sets the price line. Administrators also see <see cref="ItemId"/> in it.</summary>
     public void ShowPrice(int coins, int diamonds)

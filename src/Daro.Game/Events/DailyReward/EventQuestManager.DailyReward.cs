@@ -42,7 +42,7 @@ public sealed partial class EventQuestManager
     /// <summary>Presents a VIP with the day's diamonds, if they are still due.</summary>
     public void CheckVipReward()
     {
-        if (Tutorials.ActiveTutorial != TutorialStep.None || vipRewardScreen.Exists())
+        if (Tutorials.IsTeaching || vipRewardScreen.Exists())
             return;
         if (AccountManager.Instance.Account?.Data.Vip is { } vip && vip.LastVipRewardedDate != App.Now.Date)
             vipRewardScreen = Resources.Instantiate<VipRewardController>(VipRewardView.Path);

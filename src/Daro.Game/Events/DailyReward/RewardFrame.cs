@@ -59,8 +59,8 @@ internal sealed class RewardFrame : Image
 
     private static UiNode Amounts(DailyRewardModel reward) =>
         Row(
-                reward.Money > 0 ? Heading(Amount("coin", reward.Money)).FontSize(28) : null,
-                reward.Diamond > 0 ? Heading(Amount("diamond", reward.Diamond)).FontSize(28) : null
+                reward.Money > 0 ? Heading(Coins(reward.Money)).FontSize(28) : null,
+                reward.Diamond > 0 ? Heading(Diamonds(reward.Diamond)).FontSize(28) : null
             )
             .Along(Align.Center);
 

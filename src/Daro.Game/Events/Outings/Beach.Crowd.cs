@@ -26,7 +26,7 @@ public sealed partial class Beach
     /// <summary>A record for the neighbour whose spot this is, unless they are known already.</summary>
     private static NPCSave? AcquaintanceAt(int spawnIndex) =>
         AcquaintanceIds.TryGetValue(spawnIndex, out var id) && !Neighbours.NPCs.Exists(npc => npc.Id == id)
-            ? Neighbours.GenerateRandomFeatures(id, CommonDatabase.Instance.NPCs.First(row => row.Id == id).Gender)
+            ? Neighbours.GenerateRandomFeatures(id, CommonDatabase.Instance.NPC(id).Gender)
             : null;
 
     private static void Meet(PlayerController beachgoer, NPCSave record)

@@ -10,11 +10,7 @@ public sealed partial class EventQuestManager
     private const int BeachHour = 20;
 
     private bool MayOfferOuting =>
-        EventSave is null
-        && !IsAway
-        && EventDaysAreOver
-        && Tutorials.ActiveTutorial == TutorialStep.None
-        && Store.LoadEvent() is null;
+        EventSave is null && !IsAway && EventDaysAreOver && !Tutorials.IsTeaching && Store.LoadEvent() is null;
 
     /// <summary>Perhaps offers an outing for tomorrow, in a few seconds.</summary>
     public async void SetEventMap()
@@ -30,7 +26,7 @@ public sealed partial class EventQuestManager
     {
         Log.Info($"Event Map Selected: {map}");
         var hour = map == EventMap.TreasureHunt ? TreasureHuntHour : BeachHour;
-        var window = OpenOverPlay<RandomEventDialog>(RandomEventView.Path);
+        var window = UIManager.Instance.OpenOverPlay<RandomEventDialog>(RandomEventView.Path);
         window.Title.Text = Texts.Get("OutingInvitation");
         window.Ask(
             map.PreviewPath,

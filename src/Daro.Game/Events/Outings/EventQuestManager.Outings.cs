@@ -29,7 +29,7 @@ public sealed partial class EventQuestManager
     public void ShowEventTimeout()
     {
         if (!eventTimeout.Exists() && EventSave is not null)
-            eventTimeout = OpenOverPlay<EventTimeout>(EventTimeoutView.Path);
+            eventTimeout = UIManager.Instance.OpenOverPlay<EventTimeout>(EventTimeoutView.Path);
     }
 
     /// <summary>Sets off at once, unless another outing is planned or under way.</summary>

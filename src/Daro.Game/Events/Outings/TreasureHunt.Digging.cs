@@ -97,7 +97,7 @@ public sealed partial class TreasureHunt
             await Delay(PrizeGapSeconds);
         }
         CloseButton.Active = true;
-        if (TutorialManager.Instance.ActiveTutorial == TutorialStep.None)
+        if (!TutorialManager.Instance.IsTeaching)
             PopUp.Ask("Info", "ThuntCompleted", Close, yes: "Sure", no: "Close");
     }
 }

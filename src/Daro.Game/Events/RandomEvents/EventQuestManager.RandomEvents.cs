@@ -14,10 +14,9 @@ public sealed partial class EventQuestManager
     /// <summary>One draw in this many brings an event.</summary>
     public int Possibility { get; set; } = 10;
 
-    private bool MayShowRandomEvent =>
-        !randomEventUsed && !randomEventScreenObject.Exists() && Tutorials.ActiveTutorial == TutorialStep.None;
+    private bool MayShowRandomEvent => !randomEventUsed && !randomEventScreenObject.Exists() && !Tutorials.IsTeaching;
 
-    private static bool EventDaysAreOver => Tutorials.CompletedTutorials.Contains(TutorialStep.EventDay5);
+    private static bool EventDaysAreOver => Tutorials.IsCompleted(TutorialStep.EventDay5);
 
     private static IEnumerable<NPCSave> FamiliarNeighbours => NPCManager.Instance.NPCs.Where(npc => npc.Familiar);
 
@@ -67,7 +66,7 @@ public sealed partial class EventQuestManager
             yield break;
         randomEventUsed = true;
         var neighbour = model.NpcFamiliar ? FamiliarNeighbours.PickRandom() : null;
-        randomEventScreenObject = OpenOverPlay<RandomEventDialog>(RandomEventView.Path);
+        randomEventScreenObject = UIManager.Instance.OpenOverPlay<RandomEventDialog>(RandomEventView.Path);
         randomEventScreenObject.Ask(
             PictureOf(neighbour),
             model.Text.Replace(NeighbourPlaceholder, neighbour?.Name),
@@ -80,13 +79,4 @@ public sealed partial class EventQuestManager
 
     private static string PictureOf(NPCSave? neighbour) =>
         neighbour is null ? "UI/random-event-decision" : "UI/random-event-new-npc";
-
-    /// <summary>Opens a window that must not go when the town map under it closes.</summary>
-    private T OpenOverPlay<T>(string path)
-        where T : Component
-    {
-        var window = Resources.Instantiate<T>(path);
-        window.Node.MoveToScene(Node.Scene!);
-        return window;
-    }
 }

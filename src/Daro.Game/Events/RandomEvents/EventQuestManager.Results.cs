@@ -87,7 +87,11 @@ public sealed partial class EventQuestManager
             return;
         foreach (var due in selectedAfterDayResults.FindAll(result => result.AfterDayStatus == period))
         {
-            ApplyResult(OpenOverPlay<RandomEventDialog>(RandomEventView.Path), due, selectedNpc: null);
+            ApplyResult(
+                UIManager.Instance.OpenOverPlay<RandomEventDialog>(RandomEventView.Path),
+                due,
+                selectedNpc: null
+            );
             selectedAfterDayResults.Remove(due);
         }
         Store.SaveAfterDayResults([.. selectedAfterDayResults.Select(result => result.Key)]);

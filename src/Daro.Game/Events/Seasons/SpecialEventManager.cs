@@ -25,18 +25,18 @@ public sealed class SpecialEventManager : Singleton<SpecialEventManager>
                 CurrentPeriodTime: (>= 120 and <= 122) or (>= 240 and <= 242)
             };
 
+    public bool IsOn(SpecialEventType season) => ActiveSpecialEvent.HasFlag(season);
+
     /// <summary>The dates of a season, if it is on.</summary>
     public SpecialEventModel? Running(SpecialEventType season) =>
-        ActiveSpecialEvent.HasFlag(season) ? specialEventDetails.GetValueOrDefault(season) : null;
+        IsOn(season) ? specialEventDetails.GetValueOrDefault(season) : null;
 
     public void CheckSpecialEvents()
     {
         ActiveSpecialEvent = specialEventDetails
             .Values.Where(season => season.StartDate <= App.Now && App.Now <= season.EndDate)
             .Aggregate(SpecialEventType.None, (active, season) => (active | season.Id) & ~SpecialEventType.None);
-        GameManager
-            .InstanceOrNull
-            ?.GameplayUI.HalloweenButton.Active = ActiveSpecialEvent.HasFlag(SpecialEventType.Halloween);
+        GameManager.InstanceOrNull?.GameplayUI.HalloweenButton.Active = IsOn(SpecialEventType.Halloween);
     }
 
     public async void SpawnWitch()
@@ -54,12 +54,12 @@ public sealed class SpecialEventManager : Singleton<SpecialEventManager>
 
     protected override void OnPhysicsStep()
     {
-        if (!ActiveSpecialEvent.HasFlag(SpecialEventType.Halloween) || !IsWitchingHour)
+        if (!IsOn(SpecialEventType.Halloween) || !IsWitchingHour)
             return;
         if (
             witchSeenDayPassed is 0 or >= WitchReturnNight
             && GameManager.Instance.GameStatus == GameStatus.Ingame
-            && TutorialManager.Instance.CompletedTutorials.Contains(TutorialStep.EventDay5)
+            && TutorialManager.Instance.IsCompleted(TutorialStep.EventDay5)
         )
         {
             witchSeenDayPassed = 1;

@@ -8,7 +8,7 @@ public sealed partial class EventQuestManager
     /// <summary>The task that the tutorial teaches claiming with.</summary>
     public const int TutorialTask = DailyTaskIds.BuyFurnitureOrClothes;
 
-    private static bool HasLearntTasks => Tutorials.CompletedTutorials.Contains(TutorialStep.DailyTask);
+    private static bool HasLearntTasks => Tutorials.IsCompleted(TutorialStep.DailyTask);
 
     public void OpenDailyTask()
     {

@@ -19,7 +19,7 @@ internal static class TaskRowView
                 Icon(TaskIcons.Of(task), 64),
                 Icon("info", 34).Named("IconInfo").At(Anchor.BottomRight, 8, -6).Hidden(state != ClaimState.Open)
             );
-        claimButton = ClaimButton(Amount("coin", task.Money), state, claim);
+        claimButton = ClaimButton(Coins(task.Money), state, claim);
         return Build(preview, task.Name, task.Description, state, claimButton).Named($"Task{task.Id}");
     }
 
@@ -57,8 +57,8 @@ internal static class TaskRowView
     private static Wording RewardOf(AchievementModel feat) =>
         feat switch
         {
-            { Money: > 0 } => Amount("coin", feat.Money),
-            { Diamond: > 0 } => Amount("diamond", feat.Diamond),
+            { Money: > 0 } => Coins(feat.Money),
+            { Diamond: > 0 } => Diamonds(feat.Diamond),
             { Items: [var first, ..] } => Raw($"{feat.Items.Count}x {NameOrChest(first)}"),
             _ => default,
         };

@@ -40,11 +40,11 @@ public sealed class WheelOfLuckController : Component
         var turns = App.Random.Next(FewestTurns, MostTurns + 1);
         var stop = App.Random.Next(1, WheelPrize.Segments.Count + 1) * WheelPrize.SegmentDegrees;
         var (startAngle, finalAngle) = (Dial.Angle % 360, stop + turns * 360);
-        Dial.Tween("Spin", SpinSeconds, Turn, Ease.Linear, then: GiveReward);
+        Dial.Tween("Spin", SpinSeconds, Turn, then: GiveReward);
         SpinSound.Play();
         AdManager.Instance.LoadAdToPlacement(AdType.ReSpinWheelOfLuck);
 
-        void Turn(float t) => Dial.Angle = float.Lerp(startAngle, finalAngle, t * t * (3 - 2 * t));
+        void Turn(float t) => Dial.Angle = float.Lerp(startAngle, finalAngle, t);
     }
 
     public void VipReSpin()

@@ -5,8 +5,7 @@ internal static class TimeAway
 {
     private static CharacterManager Player => CharacterManager.Instance;
 
-    private static float JobExperiencePerDay =>
-        JobDatabase.Instance.WorkPaces.First(pace => pace.Id == Player.Character.WorkPace).Experience;
+    private static float JobExperiencePerDay => Player.WorkPace.Experience;
 
     public static void PassPartOf(DayPeriod period, float minutes)
     {

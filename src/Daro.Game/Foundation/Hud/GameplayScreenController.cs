@@ -65,14 +65,14 @@ public sealed class GameplayScreenController : Component
 
     public void ShowSpecialOfferButton(bool show) => SpecialOfferButton.Active = show;
 
-    private static bool HasCompleted(TutorialStep step) => TutorialManager.Instance.CompletedTutorials.Contains(step);
+    private static bool HasCompleted(TutorialStep step) => TutorialManager.Instance.IsCompleted(step);
 
     private static IEnumerable<Button> ButtonsIn(Node node) => node.SelfAndDescendants().OfType<Button>();
 
     private void ShowFeatureButtons()
     {
         LeaderBoardButton.Active = HasCompleted(TutorialStep.Work) && SDKManager.Instance.Loggedin;
-        HalloweenButton.Active = SpecialEventManager.Instance.ActiveSpecialEvent.HasFlag(SpecialEventType.Halloween);
+        HalloweenButton.Active = SpecialEventManager.Instance.IsOn(SpecialEventType.Halloween);
     }
 
     private void AllowHomeActions()

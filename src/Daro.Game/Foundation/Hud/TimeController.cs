@@ -3,7 +3,6 @@ namespace Daro.Game.Foundation;
 /// <summary>The HUD's clock: the time of day, the game speed and the offer of a faster one.</summary>
 public sealed class TimeController : Component
 {
-    private const float MinutesPerDay = 1440;
     private const int Sunrise = 6 * 60;
     private const int Sunset = 20 * 60;
 
@@ -25,7 +24,7 @@ public sealed class TimeController : Component
     /// <param name="time">The game minute of the day.</param>
     public void SetTime(float time)
     {
-        TimeProgressBar.FillAmount = time / MinutesPerDay;
+        TimeProgressBar.FillAmount = time / DayPeriod.MinutesPerDay;
         Sun.Active = time is >= Sunrise and < Sunset;
         Moon.Active = !Sun.Active;
     }

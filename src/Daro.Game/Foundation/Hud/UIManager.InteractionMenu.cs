@@ -1,14 +1,5 @@
 namespace Daro.Game.Foundation;
 
-/// <summary>One choice of the interaction menu.</summary>
-public sealed record MenuRow(Sprite? Icon, Action Action, bool Interactable = true)
-{
-    public const string Sheet = "Icons/grey-icons";
-
-    public MenuRow(string icon, Action action, bool interactable = true)
-        : this(Sprite.Find(Sheet, icon), action, interactable) { }
-}
-
 public sealed partial class UIManager
 {
     private InteractionMenu? interactionMenu;

@@ -30,13 +30,8 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public void CharacterLevelUp(int newLevel)
     {
-        if (TutorialManager.Instance.ActiveTutorial == TutorialStep.None)
-        {
-            var popUp = Resources.Instantiate<CharacterLevelUpController>(CharacterLevelUpView.Path);
-            // A level can be earned on the town map just as a move closes it.
-            popUp.Node.MoveToScene(Node.Scene!);
-            popUp.Set(newLevel);
-        }
+        if (!TutorialManager.Instance.IsTeaching)
+            OpenOverPlay<CharacterLevelUpController>(CharacterLevelUpView.Path).Set(newLevel);
         IAPManager.Instance.CheckSpecialOffer(false);
         SoundManager.Instance.CharacterLevelUp();
         SDKManager.Instance.ReportScore(Settings.Instance.HighestLevelLeaderBoardId, newLevel, "Level");
@@ -59,6 +54,14 @@ public sealed partial class UIManager : Singleton<UIManager>
             parent.Add(new BudgetLoan(this));
         BudgetContainer.SetParent(parent ?? GamePlaySafeArea, keepWorldPose: true);
         BudgetContainer.AnchoredPosition = BudgetContainer.AnchoredPosition with { Y = BudgetY };
+    }
+
+    /// <summary>Opens a window that must not go when the town map under it closes.</summary>
+    public T OpenOverPlay<T>(string path)
+        where T : Component
+    {
+        var window = UIManager.Instance.OpenOverPlay<T>(path);
+        return window;
     }
 
     public void OpenSettings() => Resources.Instantiate(SettingsView.Path);

@@ -43,22 +43,4 @@ public static partial class UiKit
         new ToneToggle(Heading(wording).FontSize(26), icon is null ? null : Icon(icon, 40), Tone.Quiet)
             .Named(wording.Key ?? icon ?? "Chip")
             .OnClick(null);
-
-    public static Toggle CheckBox(Wording wording)
-    {
-        var (ticked, empty) = (Sprite.Named("UI/checkbox-checked"), Sprite.Named("UI/checkbox-empty"));
-        var box = Picture(empty, 52).Named("Box");
-        return new Toggle()
-            .Named(wording.Key ?? "CheckBox")
-            .AsRow()
-            .Holding(box, Text(wording))
-            .OnChange(on => box.Sprite = on ? ticked : empty)
-            .OnClick(null);
-    }
-
-    /// <summary>Equal buttons of which the last clicked shows as chosen and cannot be clicked again.</summary>
-    public static UiNode Segments(out TabGroup group, params TextButton[] buttons) =>
-        Row(buttons.Select(button => button.Flex().Set(b => b.DisabledTone = Tone.Chosen)))
-            .Named("Segments")
-            .With(group = new TabGroup(buttons));
 }

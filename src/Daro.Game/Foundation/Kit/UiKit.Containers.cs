@@ -62,7 +62,7 @@ public static partial class UiKit
     public static Image Panel(Sprite sprite) => new(sprite) { Name = "Panel", BlocksPointer = true };
 
     /// <summary>A rounded stack of one colour.</summary>
-    public static Image Panel(Color color, float radius = Theme.CardRadius) => Panel(new PanelSprite(color, radius));
+    public static Image Panel(Color color) => Panel(new PanelSprite(color, Theme.CardRadius));
 
     public static T AsRow<T>(this T node)
         where T : UiNode => node.Set(n => n.Layout = new RowLayout { Gap = Theme.Gap });

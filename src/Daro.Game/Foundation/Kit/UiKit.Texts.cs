@@ -18,6 +18,10 @@ public static partial class UiKit
     /// <summary>An amount after its inline icon, such as "coin" or "diamond".</summary>
     public static Wording Amount(string icon, object amount) => Raw($"<sprite name={icon}> {amount}");
 
+    public static Wording Coins(object amount) => Amount("coin", amount);
+
+    public static Wording Diamonds(object amount) => Amount("diamond", amount);
+
     /// <summary>The largest text, on one line. Like every label it may start empty and be filled by its controller.</summary>
     public static Label Title(Wording wording = default) => Lettering(wording, 44, bold: true);
 

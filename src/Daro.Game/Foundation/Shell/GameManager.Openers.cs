@@ -15,7 +15,7 @@ public sealed partial class GameManager
     public async void OpenSpecialOffer()
     {
         var popUp = await Resources.LoadLater<Template>(SpecialOfferView.Path, this);
-        if (TutorialManager.Instance.ActiveTutorial == TutorialStep.None)
+        if (!TutorialManager.Instance.IsTeaching)
             popUp?.Instantiate();
     }
 
@@ -34,7 +34,7 @@ public sealed partial class GameManager
             nameof(SpecialEventType.Halloween),
             StringComparison.OrdinalIgnoreCase
         );
-        if (namesHalloween && TutorialManager.Instance.ActiveTutorial == TutorialStep.None)
+        if (namesHalloween && !TutorialManager.Instance.IsTeaching)
             OpenIAPPackages(ShopSections.HalloweenSpecial);
     }
 }

@@ -29,9 +29,9 @@ public sealed class PopUp
         GameManager.InstanceOrNull?.ForceCloseAction.Add(popUp, Close);
     }
 
-    /// <summary>A message with an "Ok" button.</summary>
-    public static PopUp Tell(Wording title, Wording message, Action? then = null) =>
-        new(title.ToString(), message.ToString(), Texts.Get("Ok"), null, then);
+    /// <summary>A message with one button, whose caption is a text key.</summary>
+    public static PopUp Tell(Wording title, Wording message, Action? then = null, string button = "Ok") =>
+        new(title.ToString(), message.ToString(), Texts.Get(button), null, then);
 
     /// <summary>A question whose second button only closes it. The buttons are text keys.</summary>
     public static PopUp Ask(Wording title, Wording message, Action agreed, string yes = "Yes", string no = "No") =>

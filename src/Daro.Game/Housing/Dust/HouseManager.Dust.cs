@@ -5,7 +5,6 @@ namespace Daro.Game.Housing;
 // How dirt comes about: a daily quota of dust, and the accidents of the character and the pets.
 public sealed partial class HouseManager
 {
-    private const int MinutesPerDay = 1440;
     private const int MetersPerDailyDust = 24;
     private const float DustHeadStartMinutes = 60;
     private const float IndoorsDistance = 2;
@@ -47,7 +46,7 @@ public sealed partial class HouseManager
     public void GenerateDust(bool admin)
     {
         var isDue = admin || SpawnedDustCount < SpawnableDustCount;
-        if (isDue && Tutorials.CompletedTutorials.Contains(TutorialStep.EventDay5) && FindDustPoint() is { } point)
+        if (isDue && Tutorials.IsCompleted(TutorialStep.EventDay5) && FindDustPoint() is { } point)
             GenerateDirt(Dirt.Dust, point);
     }
 
@@ -75,7 +74,7 @@ public sealed partial class HouseManager
         if (SpawnedDustCount >= SpawnableDustCount)
             return;
         dustCreateTimer += TimeManager.Instance.CalculatedElapsedTime;
-        if (dustCreateTimer < MinutesPerDay / SpawnableDustCount)
+        if (dustCreateTimer < DayPeriod.MinutesPerDay / SpawnableDustCount)
             return;
         dustCreateTimer = 0;
         GenerateDust(admin: false);

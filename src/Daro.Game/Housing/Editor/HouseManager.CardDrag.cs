@@ -62,7 +62,7 @@ public sealed partial class HouseManager
             return;
         draggedCard = null;
         icon.Destroy();
-        Discard(model.Node);
+        model.Node.Discard();
         DecorationInteractiveItemChanged.Raise(null);
     }
 }

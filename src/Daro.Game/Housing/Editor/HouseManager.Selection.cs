@@ -154,7 +154,7 @@ public sealed partial class HouseManager
         var canBeUsed =
             held.Item.InteractiveWithAnims.Count > 0
             || held.Item.Type is InteractiveItemType.FirePlace or InteractiveItemType.Light;
-        if (canBeUsed && Tutorials.ActiveTutorial == TutorialStep.None)
+        if (canBeUsed && !Tutorials.IsTeaching)
             Tutorials.StartTutorial(TutorialStep.FurnitureInteractive);
     }
 }

@@ -95,11 +95,7 @@ public sealed partial class HouseManager
     private static FurnitureItemSave? StashedCopy(int itemId) =>
         Store.LoadHouseItems().Find(row => row.ItemId == itemId && !row.Active);
 
-    /// <summary>False, after telling the player, if there is not enough.</summary>
-    private static bool Pay(FurnitureItem item) =>
-        item.DiamondPrice > 0
-            ? AccountManager.Instance.AddDiamond(-item.DiamondPrice, animated: true)
-            : Resident.AddMoney(-item.Price, animated: true);
+    private static bool Pay(FurnitureItem item) => Resident.Pay(item.Price, item.DiamondPrice);
 
     private static void Refund(FurnitureItem item)
     {

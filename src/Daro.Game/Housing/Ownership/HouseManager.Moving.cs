@@ -8,7 +8,7 @@ public sealed partial class HouseManager
     public void ChangeActiveHouse(int newHouseId, bool force)
     {
         if (!force && TimeManager.Instance.InGameStatus != InGameStatus.Free)
-            _ = new PopUp(Texts.Get("Error"), Texts.Get("CantChangeHouse"), Texts.Get("Close"));
+            PopUp.Tell("Error", "CantChangeHouse", button: "Close");
         else if (!force && !HouseIds.IsProperHome(newHouseId) && PetManager.Instance.PetControllers.Count > 0)
             PopUp.Ask(
                 "Warning",

@@ -52,8 +52,7 @@ public sealed partial class HouseManager
     private static bool IsRented(int houseId) =>
         ModelOf(houseId) is { Vip: false, DailyPrice: > 0 } && Owned(houseId) is null;
 
-    private static void Warn(string messageKey) =>
-        _ = new PopUp(Texts.Get("Warning"), Texts.Get(messageKey), Texts.Get("Close"));
+    private static void Warn(string messageKey) => PopUp.Tell("Warning", messageKey, button: "Close");
 
     /// <summary>False on the second unpaid night in a row.</summary>
     private static bool ChargeRent(int rent)

@@ -17,7 +17,7 @@ public sealed class AdRewardController : Component
         else if (diamond is { } diamonds)
             popUp.Present(
                 Sprite.Named("Icons/icon-diamond"),
-                $"<sprite name=diamond> {diamonds}",
+                UiKit.Diamonds(diamonds).ToString(),
                 () => AccountManager.Instance.AddDiamond(diamonds, animated: true)
             );
         else if (money is { } coins)

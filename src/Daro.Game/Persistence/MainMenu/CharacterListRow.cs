@@ -21,7 +21,7 @@ public sealed class CharacterListRow : Component
         onDelete = delete;
         CharacterName.Text = RichText.Escape(character.Name);
         Level.Text = $"{character.Level}";
-        Money.Text = $"<sprite name=\"coin\"> {character.Money.FormatAmount()}";
+        Money.Text = UiKit.Coins(character.Money.FormatAmount()).ToString();
         ProfilePhoto.Sprite = Helpers.LoadSpriteFromFile(character.Name) ?? ProfilePhoto.Sprite;
     }
 

@@ -6,17 +6,12 @@ internal static class ServerTrouble
     public static void Tell() => Complain("Error", "SystemError");
 
     public static void OfferRetry(Action retry) =>
-        _ = new PopUp(
-            Texts.Get("Error"),
-            $"{Texts.Get("SystemError")} {Texts.Get("CheckConnection")}",
-            Texts.Get("TryAgain"),
-            buttonLeftAction: retry
-        );
+        PopUp.Tell("Error", UiKit.Raw($"{Texts.Get("SystemError")} {Texts.Get("CheckConnection")}"), retry, "TryAgain");
 
     /// <summary>Ends the wait with a message that the player can only close.</summary>
     public static void Complain(Wording title, Wording message)
     {
         Loading.Hide();
-        _ = new PopUp(title.ToString(), message.ToString(), Texts.Get("Close"));
+        PopUp.Tell(title, message, button: "Close");
     }
 }

@@ -21,7 +21,7 @@ public sealed class NotificationManager : Singleton<NotificationManager>
 
     public void RequestPermission()
     {
-        if (TutorialManager.Instance.ActiveTutorial == TutorialStep.None)
+        if (!TutorialManager.Instance.IsTeaching)
             scheduler.RequestPermission();
     }
 

@@ -74,8 +74,8 @@ public sealed partial class NPCManager
         part.SpecialEvent is not { } season
         || (
             npc.Id == AnonymousId
-            && TutorialManager.Instance.CompletedTutorials.Contains(TutorialStep.EventDay5)
-            && SpecialEventManager.Instance.ActiveSpecialEvent.HasFlag(season)
+            && TutorialManager.Instance.IsCompleted(TutorialStep.EventDay5)
+            && SpecialEventManager.Instance.IsOn(season)
         );
 
     private static IReadOnlyList<string> BodyColorsOf(Gender gender) =>

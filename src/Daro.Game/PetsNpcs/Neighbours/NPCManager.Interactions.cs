@@ -95,11 +95,7 @@ public sealed partial class NPCManager
 
     private static void OfferMatch(StaticNPCModel model)
     {
-        if (
-            model.CharacterAction != CharacterActions.Basketball
-            || IsOnOuting
-            || TutorialManager.Instance.ActiveTutorial != TutorialStep.None
-        )
+        if (model.CharacterAction != CharacterActions.Basketball || IsOnOuting || TutorialManager.Instance.IsTeaching)
             return;
         PopUp.Ask(
             "Competition",
@@ -125,11 +121,10 @@ public sealed partial class NPCManager
 
         // The visitor may have walked out while the menu was open.
         MenuRow Row(string icon, Action action) =>
-            new(
+            MenuRow.Closing(
                 icon,
                 () =>
                 {
-                    UIManager.Instance.ShowInteractionMenu(false);
                     if (visitor.Exists())
                         action();
                 }

@@ -171,8 +171,8 @@ public sealed partial class NPCManager
         visitor.Node.Destroy();
         var tutorial = TutorialManager.Instance;
         if (
-            tutorial.ActiveTutorial == TutorialStep.None
-            && !tutorial.CompletedTutorials.Contains(TutorialStep.Pinboard)
+            !tutorial.IsTeaching
+            && !tutorial.IsCompleted(TutorialStep.Pinboard)
             && PlayerControllers.Values.Any(npc => npc.Id == Cast.Visitor)
         )
         {

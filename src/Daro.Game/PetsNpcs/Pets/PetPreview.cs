@@ -19,8 +19,7 @@ public sealed class PetPreview(float actionSeconds) : Component
 
     public void Show(PetModel breed)
     {
-        pet?.Node.Active = false;
-        pet?.Node.Destroy();
+        pet?.Node.Discard();
         pet = Resources.Instantiate<PetController>(PetFigure.TemplatePath(breed.Key), Turntable.Stage);
         pet.Node.LocalRotation = Stance;
         Turntable.Frame(breed.Type == PetType.Cat ? CatShot : DogShot);

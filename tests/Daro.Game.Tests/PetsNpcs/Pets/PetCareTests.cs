@@ -6,8 +6,6 @@ namespace Daro.Game.Tests.PetsNpcs;
 
 public sealed class PetCareTests
 {
-    private const int Chef = 4;
-
     private static readonly Vector3 OpenFloor = new(3, 0.3f, -3);
 
     [Theory]
@@ -17,7 +15,7 @@ public sealed class PetCareTests
     public void TheMenuOffersWhatCanBeDone(string breed, bool atWork, string usable)
     {
         using var game = WithRex(
-            Saves.PetHome().WithJob(Chef).At(atWork ? InGameStatus.Work : InGameStatus.Free),
+            Saves.PetHome().WithJob(Jobs.Chef).At(atWork ? InGameStatus.Work : InGameStatus.Free),
             breed
         );
         game.PanTo(MidRoom).Click(game.Pet(Rex));
@@ -140,7 +138,7 @@ public sealed class PetCareTests
     [Fact]
     public void WorkThatStartsDuringTheBallGameLeavesTheClockRunning()
     {
-        using var game = WithRex(Saves.PetHome().WithJob(Chef).At(InGameStatus.Morning));
+        using var game = WithRex(Saves.PetHome().WithJob(Jobs.Chef).At(InGameStatus.Morning));
         Throw(game.Ask("pet-play-with")).WaitUntil(() => TimeManager.Instance.InGameStatus == InGameStatus.Work, 90);
         GameManager.Instance.ForceClose(closeMap: true);
 

@@ -5,8 +5,6 @@ namespace Daro.Game.Tests.PetsNpcs;
 
 public sealed class PetLifeTests
 {
-    private const int Chef = 4;
-
     [Theory]
     [InlineData(Dog, 85, 90, 90, 10, PetActions.Poop)]
     [InlineData(Dog, 0, 90, 90, 10, PetActions.Water)]

@@ -5,8 +5,6 @@ namespace Daro.Game.Tests.PetsNpcs;
 
 public sealed class PetShopTests
 {
-    private const int Villa = 4;
-
     private static int Diamonds => AccountManager.Instance.Diamond;
 
     [Fact]
@@ -47,8 +45,8 @@ public sealed class PetShopTests
 
     [Theory]
     [InlineData(HouseIds.Hostel, 0, 100, "CantPetInHostel")]
-    [InlineData(Villa, 5, 100, "PetLimit")]
-    [InlineData(Villa, 4, 49, "NotEnoughDiamond")]
+    [InlineData(Houses.Villa, 5, 100, "PetLimit")]
+    [InlineData(Houses.Villa, 4, 49, "NotEnoughDiamond")]
     public void ARefusalTakesNothingAndLeavesTheShopOpen(int house, int atHome, int diamonds, string message)
     {
         var saves = house == HouseIds.Hostel ? Saves.Tenant(diamonds: diamonds) : Saves.Owner(0, diamonds, house);
@@ -106,7 +104,7 @@ public sealed class PetShopTests
 
     [Theory]
     [InlineData(HouseIds.Park, false)]
-    [InlineData(Villa, true)]
+    [InlineData(Houses.Villa, true)]
     public void PetsMoveAlongOnlyToAProperHome(int house, bool comeAlong)
     {
         using var game = WithRex(Saves.PetHome(), Cat);

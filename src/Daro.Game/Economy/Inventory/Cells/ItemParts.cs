@@ -13,8 +13,6 @@ internal static class ItemParts
     public static Wording NameOf(Item item, bool organic) =>
         Raw(organic ? $"{Texts.Get("Organic")} {item.Name}" : item.Name);
 
-    public static Wording Coins(int amount) => Amount("coin", amount);
-
     public static Label Stock(int units) => Note(Format("InInventory", units)).Named("Count");
 
     /// <summary>A row of a list, named after the item's key, that ends in what can be done with the item.</summary>

@@ -150,9 +150,9 @@ public sealed partial class InventoryScreenController : Component
         var single = multiple ? null : selected.FirstOrDefault();
         BtnUse.Active = single is { Usable: true };
         BtnSellSelected.Active = single is not null;
-        BtnSellSelected.Text = $"{Texts.Get("SellOne")}  {ItemParts.Coins(single?.Price ?? 0)}";
+        BtnSellSelected.Text = $"{Texts.Get("SellOne")}  {UiKit.Coins(single?.Price ?? 0)}";
         BtnSellAll.Active = selected.Count > 0;
-        BtnSellAll.Text = $"{Texts.Get("SellAll")}  {ItemParts.Coins(selected.Sum(data => data.Worth))}";
+        BtnSellAll.Text = $"{Texts.Get("SellAll")}  {UiKit.Coins(selected.Sum(data => data.Worth))}";
 
         var hint =
             items.Count == 0 ? "BagIsEmpty"

@@ -15,7 +15,7 @@ internal sealed class InventoryScreenView() : WindowView<InventoryScreenControll
         cells = Cells().Named("Rows").Set(grid => grid.Alpha = isEmpty ? 0.45f : 0.75f);
         var offer = unlock is null
             ? null
-            : Button(Amount("diamond", Settings.Instance.ExtraInventoryRowDiamondPrice), Tone.Special, unlock, "lock")
+            : Button(Diamonds(Settings.Instance.ExtraInventoryRowDiamondPrice), Tone.Special, unlock, "lock")
                 .Named("ButtonUnlock")
                 .AlignSelf(Align.Center);
         return Column(isEmpty ? [cells, offer?.At(Anchor.Center)] : [offer, cells]).Named("LockedRow").Gap(CellGap);

@@ -40,7 +40,7 @@ public sealed partial class CharacterManager
         InventoryManager.Instance.AddItem(caught, organic: true, animated: true);
 
         var points = Settings.Instance.SkillRewardPerFishing;
-        AddSkillPoint(CommonDatabase.Instance.Skills.First(skill => skill.Id == SkillIds.Fishing), points);
+        AddSkillPoint(CommonDatabase.Instance.Skill(SkillIds.Fishing), points);
         AddExperience(points, animated: true);
         quests.CompleteTask(DailyTaskIds.CatchFish);
         quests.UnlockAchievement(AchievementKeys.LonelyFisherman);
@@ -49,8 +49,7 @@ public sealed partial class CharacterManager
     private void OpenFishing(int goalScore, PlayerController? rival)
     {
         StopFishing(win: false);
-        fishingScreen = Resources.Instantiate<FishingController>(FishingView.Path);
-        fishingScreen.Node.MoveToScene(App.Scenes.Find(SceneNames.Home)!);
+        fishingScreen = UIManager.Instance.OpenOverPlay<FishingController>(FishingView.Path);
         fishingScreen.SetFishing(goalScore, rival);
     }
 }

@@ -20,7 +20,7 @@ internal sealed class IAPScreenView() : WindowView<IAPScreenController>(Path)
         Add(c, NoAds, "Icons/packages/remove-ads", OfferCards.Bundle(Package.NoAdsKey));
         Add(c, Diamond, "diamond", Grid(5, DiamondBags().Select(OfferCards.DiamondBag)));
         Add(c, Vip, "vip", Grid(3, Package.All.Where(package => package.Vip is not null).Select(OfferCards.VipTier)));
-        Add(c, Money, "coin", Grid(4, ShopOffer.ForCoins.Select(OfferCards.Coins)));
+        Add(c, Money, "coin", Grid(4, ShopOffer.ForCoins.Select(OfferCards.CoinHeap)));
         Add(c, ShopSections.Item, "chest-1", Grid(5, ShopOffer.ForItems.Select(OfferCards.Items)));
         Add(c, CleaningBot, "Icons/packages/cleaner_robot", OfferCards.Bundle(Package.CleanerRobotKey));
         Add(c, PetBundle, "paw", OfferCards.Bundle(Package.PetsKey));

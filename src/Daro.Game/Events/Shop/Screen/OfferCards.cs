@@ -34,7 +34,7 @@ internal static class OfferCards
         return OfferCard(package.Key, Icon(package.IconPath, 120), details, button);
     }
 
-    public static UiNode Coins(ShopOffer offer) =>
+    public static UiNode CoinHeap(ShopOffer offer) =>
         Selling(offer, Icon($"Icons/packages/{offer.Name}", PictureSize), Quantity("coin", offer.Quantity));
 
     public static UiNode Items(ShopOffer offer)

@@ -29,7 +29,7 @@ public sealed partial class IAPManager
     }
 
     private static bool QualifiesFor(SpecialOffer offer) =>
-        TutorialManager.Instance.CompletedTutorials.Contains(TutorialStep.Work)
+        TutorialManager.Instance.IsCompleted(TutorialStep.Work)
         && CharacterManager.InstanceOrNull?.Character.Level >= offer.MinLevelForOffer;
 
     private static SpecialOfferSave Begin(SpecialOffer offer)

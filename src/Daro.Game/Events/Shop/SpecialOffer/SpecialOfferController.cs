@@ -22,7 +22,7 @@ public sealed class SpecialOfferController : WindowControllerBase
         var package = Package.Find(Offer.DiscountedProductId)!;
         PackageImage.Sprite = Sprite.Named(package.IconPath);
         NameText.Text = Texts.Get(package.NameKey);
-        AmountText.Text = $"<sprite name=diamond> {package.Diamonds}";
+        AmountText.Text = UiKit.Diamonds(package.Diamonds).ToString();
         AmountText.Active = package.Diamonds > 0;
         RatioText.Text = $"{Offer.Ratio}%";
         StartRoutine(CountDown(SaveManager.Instance.LoadSpecialOffer()?.EndDate ?? App.Now));

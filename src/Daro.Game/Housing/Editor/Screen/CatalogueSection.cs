@@ -15,8 +15,8 @@ internal sealed class CatalogueSection
         Items = items;
         // Clipping lets the pointer's hit test pass over a whole section at once.
         Node = Column(Row(Icon(icon, 40), Heading(name)).Named("Title").Gap(12), grid).Named(name).Gap(10).Clipped();
-        Button = Chip(default, icon).Named(name).Width(68).Padding(0, 0, 0, Theme.LipDepth).Flex();
-        (Button.Height, Button.MaxHeight) = (null, 72);
+        Button = Chip(default, icon).Named(name).Width(68).Padding(0, 0, 0, Theme.LipDepth).MaxHeight(72).Flex();
+        Button.Height = null;
     }
 
     public IEnumerable<FurnitureItem> Items { get; }

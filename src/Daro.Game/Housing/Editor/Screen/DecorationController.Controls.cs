@@ -59,7 +59,7 @@ public sealed partial class DecorationController
         ObjectControls.Active = held is not null && !DragHandler.IsDragging;
         if (held is not null)
         {
-            ConfirmButton.Interactable = held.IsValid || Tutorials.ActiveTutorial != TutorialStep.None;
+            ConfirmButton.Interactable = held.IsValid || Tutorials.IsTeaching;
             FloatBeside(ObjectControls, held.Bounds, over: held.Item.OnWall);
         }
 
@@ -72,7 +72,7 @@ public sealed partial class DecorationController
     {
         var (item, row) = (HouseManager.Catalogued(piece.ItemId), HouseManager.RowOf(piece));
         var isNew = row is null;
-        var mayRemove = !piece.IsNotOwner && Tutorials.CompletedTutorials.Contains(TutorialStep.EventDay4);
+        var mayRemove = !piece.IsNotOwner && Tutorials.IsCompleted(TutorialStep.EventDay4);
 
         PieceName.Text = item.Name;
         PiecePrice.Active = isNew;
@@ -102,7 +102,7 @@ public sealed partial class DecorationController
                 .OnClick(() => ChooseColour(variant.Key))
         );
         ItemColourPanel.Refill(swatches.Chunk(SwatchColumns).Select(row => Row(row).Gap(10).Along(Align.Center)));
-        if (Tutorials.ActiveTutorial == TutorialStep.None)
+        if (!Tutorials.IsTeaching)
             Tutorials.StartTutorial(TutorialStep.FurnitureColor);
     }
 

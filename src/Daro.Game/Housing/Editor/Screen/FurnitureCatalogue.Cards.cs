@@ -17,23 +17,19 @@ public sealed partial class FurnitureCatalogue
         .. Enum.GetValues<ItemProp>().Select(prop => (prop, $"Icons/property-icons/{prop}")),
     ];
 
-    private static bool IsActive(SpecialEventType season) =>
-        SpecialEventManager.Instance.ActiveSpecialEvent.HasFlag(season);
-
     /// <summary>What cannot be bought now is listed only while a copy lies in the stash.</summary>
     private static bool IsListed(ShopItem card)
     {
         var item = HouseManager.Catalogued(card.ItemId);
-        var isInSeason = item.SpecialEvent is not { } season || IsActive(season);
+        var isInSeason = item.SpecialEvent is not { } season || SpecialEventManager.Instance.IsOn(season);
         return card.Stash > 0 || (isInSeason && (!item.NotSale || card.NeedsPackage));
     }
 
     private static IEnumerable<CatalogueSection> MakeSections()
     {
         var tutorials = TutorialManager.Instance;
-        var showsSeasons =
-            tutorials.ActiveTutorial == TutorialStep.None && tutorials.CompletedTutorials.Contains(TutorialStep.Work);
-        if (showsSeasons && IsActive(SpecialEventType.Halloween))
+        var showsSeasons = !tutorials.IsTeaching && tutorials.IsCompleted(TutorialStep.Work);
+        if (showsSeasons && SpecialEventManager.Instance.IsOn(SpecialEventType.Halloween))
             yield return new(
                 nameof(SpecialEventType.Halloween),
                 "pumpkin",
@@ -56,7 +52,7 @@ public sealed partial class FurnitureCatalogue
                 card.AddMark(icon);
         }
 
-        if (item.SpecialEvent is { } season && IsActive(season))
+        if (item.SpecialEvent is { } season && SpecialEventManager.Instance.IsOn(season))
             card.SetSpecialEvent(season);
         if (CharacterManager.Instance.Character.Level < item.LevelRequirement)
             card.Lock(item.LevelRequirement);

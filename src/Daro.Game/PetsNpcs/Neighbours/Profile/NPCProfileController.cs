@@ -34,7 +34,7 @@ public sealed class NPCProfileController : WindowControllerBase
     /// <summary>The neighbour shown, set by the opener.</summary>
     public NPCSave Npc { get; set; } = null!;
 
-    private NPCModel Model => CommonDatabase.Instance.NPCs.First(row => row.Id == Npc.Id);
+    private NPCModel Model => CommonDatabase.Instance.NPC(Npc.Id);
 
     public override void OnClose()
     {

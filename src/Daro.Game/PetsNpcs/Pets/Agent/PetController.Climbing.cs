@@ -67,7 +67,7 @@ public sealed partial class PetController
     private void AbandonPerch()
     {
         climbing?.Stop();
-        Node.StopTween();
+        Node.StopTweens();
         perch = Perch.None;
     }
 

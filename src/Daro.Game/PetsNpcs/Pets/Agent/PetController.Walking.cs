@@ -94,7 +94,7 @@ public sealed partial class PetController
         Nav.Enabled = true;
         if (Node.Position.DistanceTo(destination) > ShortestWalk && Nav.SetDestination(destination))
         {
-            Node.StopTween();
+            Node.StopTweens();
             PlayAnim(PetActions.Walk, run);
             yield break;
         }

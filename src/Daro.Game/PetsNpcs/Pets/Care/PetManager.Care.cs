@@ -12,11 +12,7 @@ public sealed partial class PetManager
     public void InteractivePetSelected(PetController pet)
     {
         UIManager.Instance.ShowInteractionMenu(false);
-        if (
-            Tutorials.ActiveTutorial == TutorialStep.None
-            && petBallGameController is null
-            && PetControllers.TryGetValue(pet, out var detail)
-        )
+        if (!Tutorials.IsTeaching && petBallGameController is null && PetControllers.TryGetValue(pet, out var detail))
             UIManager.Instance.CreateInteractionMenu(pet.Node.Position, MenuOf(pet, detail.PetSave));
     }
 
@@ -43,11 +39,10 @@ public sealed partial class PetManager
         yield return Row("shower", Shower, atHome && CanShower);
 
         MenuRow Row(string icon, Action<PetController> action, bool enabled = true) =>
-            new(
+            MenuRow.Closing(
                 icon,
                 () =>
                 {
-                    UIManager.Instance.ShowInteractionMenu(false);
                     // The pet may have been taken away while its menu was open.
                     if (PetControllers.ContainsKey(pet))
                         action(pet);

@@ -18,11 +18,10 @@ internal sealed class PetFoodListView() : WindowView<PetFoodListController>(Path
                         "NormalPetFood",
                         "Icons/pet-food/normal",
                         Note(Format("PetFoodPortions", FurniturePet.FullUsage)),
-                        Button(Amount("coin", Settings.Instance.PetFoodPrice), Tone.Go, () => c.Refill(false))
-                            .Named("Normal")
+                        Button(Coins(Settings.Instance.PetFoodPrice), Tone.Go, () => c.Refill(false)).Named("Normal")
                     ),
                     Premium(
-                        Button(Amount("diamond", Settings.Instance.PetFoodDiamondPrice), Tone.Go, () => c.Refill(true))
+                        Button(Diamonds(Settings.Instance.PetFoodDiamondPrice), Tone.Go, () => c.Refill(true))
                             .Named("Premium")
                     ),
                     Premium(

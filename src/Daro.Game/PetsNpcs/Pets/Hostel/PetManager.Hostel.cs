@@ -64,12 +64,8 @@ public sealed partial class PetManager
         }
     }
 
-    private void ShowStashWarn(PetSave petSave)
-    {
-        var warning = Resources.Instantiate<PetServiceController>(PetServiceView.Path);
-        warning.Node.MoveToScene(Node.Scene!);
-        warning.Show(petSave);
-    }
+    private static void ShowStashWarn(PetSave petSave) =>
+        UIManager.Instance.OpenOverPlay<PetServiceController>(PetServiceView.Path).Show(petSave);
 
     private void Dismiss(PetController pet)
     {

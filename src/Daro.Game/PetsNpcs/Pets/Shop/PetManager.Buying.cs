@@ -25,7 +25,7 @@ public sealed partial class PetManager
     /// <summary>Buys a pet and asks for its name, or tells the player why not.</summary>
     public bool Buy(PetModel petModel, Gender gender)
     {
-        if (!CheckHomeAllowsPets() || !CheckRoomForAnother() || !Pay(petModel))
+        if (!CheckHomeAllowsPets() || !CheckRoomForAnother() || !Owner.Pay(petModel.Price, petModel.DiamondPrice))
             return false;
 
         var record = new PetSave
@@ -65,7 +65,7 @@ public sealed partial class PetManager
         petBoxes[box] = record;
         CameraController.Home.SetFollow(box, resetZoom: true);
 
-        if (Tutorials.ActiveTutorial != TutorialStep.None || Tutorials.CompletedTutorials.Contains(TutorialStep.PetBox))
+        if (Tutorials.IsTeaching || Tutorials.IsCompleted(TutorialStep.PetBox))
             return;
         Tutorials.StartTutorial(TutorialStep.PetBox);
         Tutorials.AddTarget(box, PetBoxStage, PetBoxObject);
@@ -82,11 +82,6 @@ public sealed partial class PetManager
         }
         petBox.Destroy();
     }
-
-    private static bool Pay(PetModel breed) =>
-        breed.DiamondPrice > 0
-            ? AccountManager.Instance.AddDiamond(-breed.DiamondPrice, animated: true)
-            : Owner.AddMoney(-breed.Price, animated: true);
 
     private static bool CheckHomeAllowsPets()
     {

@@ -24,7 +24,7 @@ public sealed class PetRenameController : WindowControllerBase
             return;
         if (NameRules.FindFault(NameInput.Text.Trim()) is { } fault)
         {
-            _ = new PopUp(Texts.Get("Error"), $"{Texts.Get("CharacterName")}, {fault}", Texts.Get("Close"));
+            PopUp.Tell("Error", UiKit.Raw($"{Texts.Get("CharacterName")}, {fault}"), button: "Close");
             return;
         }
 

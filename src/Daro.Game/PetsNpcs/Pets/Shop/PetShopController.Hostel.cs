@@ -6,7 +6,7 @@ public sealed partial class PetShopController
 {
     public const int SlotsPerRow = 4;
 
-    private static Wording UnStashPrice => UiKit.Amount("diamond", Settings.Instance.UnStashPetDiamondPrice);
+    private static Wording UnStashPrice => UiKit.Diamonds(Settings.Instance.UnStashPetDiamondPrice);
     private static CharacterData OwnerData => CharacterManager.Instance.Character.Data;
 
     public void AskToUnStash()

@@ -2,18 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace Daro.Engine.Routines;
 
-/// <summary>An awaitable number of frames.</summary>
-public readonly struct Delayed(AwaitQueue queue, SceneObject? owner, int frames) : INotifyCompletion
-{
-    public bool IsCompleted => false;
-
-    public Delayed GetAwaiter() => this;
-
-    public void OnCompleted(Action continuation) => queue.Enqueue(owner, frames, null, continuation);
-
-    public void GetResult() { }
-}
-
 /// <summary>The awaitable result of a task, never handed over in the frame that asked for it.</summary>
 public readonly struct Finished<T>(AwaitQueue queue, SceneObject? owner, Task<T> work) : INotifyCompletion
 {

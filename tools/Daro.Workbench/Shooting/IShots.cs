@@ -1,0 +1,9 @@
+using Daro.Driver;
+
+namespace Daro.Workbench;
+
+/// <summary>A few related shots.</summary>
+internal interface IShots
+{
+    IEnumerable<Shot> Shots { get; }
+}
