@@ -18,7 +18,7 @@ public sealed partial class CharacterManager
         return true;
     }
 
-    /// <summary>Pays a price, which is in diamonds if it has any. False, after telling the player, if they fall short.</summary>
+    /// <summary>Pays in diamonds if the price has any. False, after telling the player, if there are too few.</summary>
     public bool Pay(int coins, int diamonds) =>
         diamonds > 0 ? AccountManager.Instance.AddDiamond(-diamonds, animated: true) : AddMoney(-coins, animated: true);
 

@@ -60,7 +60,8 @@ public sealed partial class UIManager : Singleton<UIManager>
     public T OpenOverPlay<T>(string path)
         where T : Component
     {
-        var window = UIManager.Instance.OpenOverPlay<T>(path);
+        var window = Resources.Instantiate<T>(path);
+        window.Node.MoveToScene(Node.Scene!);
         return window;
     }
 
