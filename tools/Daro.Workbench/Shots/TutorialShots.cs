@@ -8,11 +8,7 @@ internal sealed class TutorialShots : IShots
         [
             Shot.Of("tutorial", Saves.Newcomer(), game => game.FollowTutorialTo("FlowerOpenEditor")),
             Shot.Of("tutorial-park", Saves.Newcomer(), game => game.FollowTutorialTo("GuideGreets")),
-            Shot.Of(
-                "tutorial-drag",
-                Saves.DueFor(TutorialStep.FurnitureFlower),
-                game => game.FollowTutorialTo("FlowerDrag")
-            ),
+            Shot.Of("tutorial-drag", Saves.Newcomer(), game => game.FollowTutorialTo("FlowerDrag")),
             Shot.Of(
                 "tutorial-dialogue",
                 Saves.DueFor(TutorialStep.EventCrash),
