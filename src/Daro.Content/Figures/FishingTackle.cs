@@ -1,4 +1,3 @@
-using Daro.Engine.Geometry;
 using static Daro.Engine.Geometry.Shapes;
 
 namespace Daro.Content.Figures;

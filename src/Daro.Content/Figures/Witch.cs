@@ -2,7 +2,6 @@ using Daro.Content.Figures.Motion;
 using Daro.Content.Figures.Wardrobe;
 using Daro.Content.Pets;
 using Daro.Engine.Animation;
-using Daro.Engine.Audio;
 using Daro.Engine.Geometry;
 using static Daro.Content.Palette;
 using static Daro.Content.Posing.Timing;

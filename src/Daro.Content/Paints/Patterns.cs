@@ -1,6 +1,5 @@
 using Daro.Content.Furnishings;
 using static Daro.Content.Palette;
-using static Daro.Engine.Geometry.Shapes;
 
 namespace Daro.Content.Paints;
 

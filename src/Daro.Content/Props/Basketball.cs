@@ -1,5 +1,4 @@
 using Daro.Content.Furnishings;
-using Daro.Engine.Geometry;
 using Daro.Engine.Physics;
 using static Daro.Content.Palette;
 using static Daro.Engine.Geometry.Shapes;

@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using Daro.Game.Foundation;
-using Daro.Game.GameData;
 
 namespace Daro.Content;
 

@@ -1,5 +1,3 @@
-using Daro.Content.Sounds.Music;
-using Daro.Game.Persistence;
 using Daro.Server;
 using Daro.Server.Mail;
 using Daro.Server.Storage;

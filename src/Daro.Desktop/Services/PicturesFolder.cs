@@ -1,5 +1,3 @@
-using Daro.Content.Sounds.Music;
-
 namespace Daro.Desktop.Services;
 
 /// <summary>The gallery: each album is a folder among the player's pictures.</summary>

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Daro.Game.Persistence;
 using Daro.Server.Storage;
 
 namespace Daro.Desktop.Services;

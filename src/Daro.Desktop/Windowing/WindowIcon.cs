@@ -1,5 +1,4 @@
 using Daro.Content;
-using SDL;
 using SkiaSharp;
 using Svg.Skia;
 using static SDL.SDL3;

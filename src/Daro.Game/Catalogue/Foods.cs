@@ -1,4 +1,3 @@
-using Daro.Game.GameData;
 using static Daro.Game.GameData.ObtaineType;
 
 namespace Daro.Game.Catalogue;

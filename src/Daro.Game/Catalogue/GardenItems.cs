@@ -1,5 +1,3 @@
-using Daro.Game.GameData;
-
 namespace Daro.Game.Catalogue;
 
 /// <summary>The garden slots and the seeds sown in them.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.GameData;
-
 namespace Daro.Game.Catalogue;
 
 /// <summary>Every item, in catalogue order. Saves refer to items by id, so an id keeps its meaning for good.</summary>

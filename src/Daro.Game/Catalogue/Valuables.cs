@@ -1,5 +1,3 @@
-using Daro.Game.GameData;
-
 namespace Daro.Game.Catalogue;
 
 /// <summary>The inventory items that are not food.</summary>

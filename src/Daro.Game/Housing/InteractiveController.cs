@@ -1,5 +1,3 @@
-using Daro.Engine.Input;
-
 namespace Daro.Game.Housing;
 
 /// <summary>Turns a click on the world into an order, and a long press on furniture into editing it.</summary>

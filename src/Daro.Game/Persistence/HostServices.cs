@@ -1,5 +1,3 @@
-using Daro.Game.GameData;
-
 namespace Daro.Game.Persistence;
 
 /// <summary>Everything outside the game that the game uses. A host supplies it, and disposes it after quitting.</summary>

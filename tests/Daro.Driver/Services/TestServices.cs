@@ -1,4 +1,3 @@
-using Daro.Content.Sounds.Music;
 using Daro.Server;
 using Daro.Server.Mail;
 

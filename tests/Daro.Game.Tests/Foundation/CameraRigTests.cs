@@ -1,5 +1,4 @@
 using Daro.Driver;
-using Daro.Engine.Input;
 
 namespace Daro.Game.Tests.Foundation;
 

@@ -1,6 +1,4 @@
 using Daro.Content;
-using Daro.Game.Foundation;
-using Daro.Game.GameData;
 
 namespace Daro.Game.Tests.GameData;
 

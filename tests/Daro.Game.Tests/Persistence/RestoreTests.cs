@@ -1,4 +1,3 @@
-using Daro.Content.Figures.Wardrobe;
 using Daro.Driver;
 
 namespace Daro.Game.Tests.Persistence;

@@ -1,5 +1,4 @@
 using Daro.Driver;
-using Daro.Game.Foundation.Kit;
 
 namespace Daro.Game.Tests.PetsNpcs;
 

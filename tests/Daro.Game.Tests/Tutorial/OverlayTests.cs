@@ -1,5 +1,4 @@
 using Daro.Driver;
-using Daro.Game.Foundation.Kit;
 using static Daro.Game.GameData.TutorialStep;
 
 namespace Daro.Game.Tests.Tutorial;

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Daro.Game.GameData;
 
 namespace Daro.Workbench;
 

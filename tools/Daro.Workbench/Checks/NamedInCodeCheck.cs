@@ -2,7 +2,6 @@ using System.Reflection;
 using Daro.Content;
 using Daro.Driver;
 using Daro.Game;
-using Daro.Game.Foundation.Kit;
 
 namespace Daro.Workbench.Checks;
 

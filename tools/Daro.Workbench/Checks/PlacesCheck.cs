@@ -1,4 +1,3 @@
-using Daro.Engine.Navigation;
 using Daro.Engine.Physics;
 
 namespace Daro.Workbench.Checks;

@@ -1,5 +1,3 @@
-using Daro.Driver;
-
 namespace Daro.Workbench;
 
 /// <summary>A few related shots.</summary>

@@ -4,7 +4,6 @@ using System.IO.Enumeration;
 using Daro.Desktop.Graphics;
 using Daro.Desktop.Windowing;
 using Daro.Driver;
-using Daro.Game.GameData;
 
 namespace Daro.Workbench;
 

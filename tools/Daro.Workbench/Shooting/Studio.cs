@@ -1,7 +1,5 @@
 using Daro.Desktop.Graphics;
 using Daro.Driver;
-using Daro.Game.Foundation;
-using Daro.Game.GameData;
 
 namespace Daro.Workbench;
 

@@ -1,4 +1,3 @@
-using Daro.Engine.Geometry;
 using static Daro.Content.Figures.Decals;
 using static Daro.Content.Figures.Dye;
 using static Daro.Content.Figures.Wardrobe.Bodice;

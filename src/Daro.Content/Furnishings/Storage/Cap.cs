@@ -1,7 +1,3 @@
-using Daro.Engine.Geometry;
-using static Daro.Content.Palette;
-using static Daro.Engine.Geometry.Shapes;
-
 namespace Daro.Content.Furnishings;
 
 internal enum Cap

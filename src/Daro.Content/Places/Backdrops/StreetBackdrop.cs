@@ -1,4 +1,3 @@
-using Daro.Content.Sounds.Music;
 using Daro.Engine.Animation;
 using Daro.Engine.Geometry;
 using static Daro.Content.Palette;

@@ -1,8 +1,4 @@
-using Daro.Content.Furnishings;
-using Daro.Engine.Geometry;
 using static Daro.Content.Palette;
-using static Daro.Content.Places.Blocks;
-using static Daro.Engine.Geometry.Shapes;
 
 namespace Daro.Content.Places;
 

@@ -1,7 +1,6 @@
 using Daro.Content.Furnishings;
 using Daro.Engine.Animation;
 using Daro.Engine.Geometry;
-using Daro.Engine.Physics;
 using static Daro.Content.Palette;
 using static Daro.Content.Places.Blocks;
 using static Daro.Engine.Geometry.Shapes;

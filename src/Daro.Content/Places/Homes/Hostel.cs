@@ -1,7 +1,6 @@
 using Daro.Engine.Geometry;
 using static Daro.Content.Palette;
 using static Daro.Content.Places.Blocks;
-using static Daro.Engine.Geometry.Shapes;
 
 namespace Daro.Content.Places;
 

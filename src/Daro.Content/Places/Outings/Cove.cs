@@ -1,7 +1,4 @@
-using Daro.Content.Furnishings;
-using Daro.Engine.Geometry;
 using Daro.Engine.Physics;
-using Daro.Game.Foundation.Kit;
 using static Daro.Content.Palette;
 using static Daro.Content.Places.Blocks;
 using static Daro.Engine.Geometry.Shapes;

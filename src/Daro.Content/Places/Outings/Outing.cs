@@ -1,6 +1,5 @@
 using Daro.Content.Furnishings;
 using Daro.Engine.Navigation;
-using Daro.Game.Foundation.Kit;
 
 namespace Daro.Content.Places;
 

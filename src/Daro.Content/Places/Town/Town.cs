@@ -1,5 +1,3 @@
-using Daro.Content.Furnishings;
-using Daro.Engine.Geometry;
 using static Daro.Content.Palette;
 using static Daro.Content.Places.Blocks;
 using static Daro.Engine.Geometry.Shapes;

@@ -1,9 +1,3 @@
-using Daro.Content.Furnishings;
-using Daro.Engine.Geometry;
-using static Daro.Content.Palette;
-using static Daro.Content.Places.Blocks;
-using static Daro.Engine.Geometry.Shapes;
-
 namespace Daro.Content.Places;
 
 /// <summary>The scene of the town map: a model of the town, with a pin over everything that can be visited.</summary>

@@ -1,7 +1,6 @@
 using Daro.Content.Furnishings;
 using Daro.Content.Places;
 using Daro.Engine.Geometry;
-using Daro.Engine.Physics;
 using static Daro.Content.Palette;
 using static Daro.Content.Places.Blocks;
 using static Daro.Content.Props.Coachwork;

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Career;
 
 /// <summary>Asks whether the running course should make way for another.</summary>

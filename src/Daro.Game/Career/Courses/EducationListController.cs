@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Career;
 
 /// <summary>The school: the courses that may be taken now, and those already completed.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Career;
 
 /// <summary>One course in the school's list. A row shows one state, and is replaced when that changes.</summary>

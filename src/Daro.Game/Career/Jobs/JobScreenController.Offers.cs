@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Career;
 
 // The list of other jobs, and the two dialogs that open over it.

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Career;
 
 /// <summary>One skill on the character screen, coloured by its band of ten levels.</summary>

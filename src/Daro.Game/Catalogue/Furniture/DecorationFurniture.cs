@@ -1,4 +1,3 @@
-using Daro.Game.GameData;
 using static Daro.Game.GameData.FurnitureSubCategory;
 using static Daro.Game.GameData.ItemProp;
 using static Daro.Game.GameData.SpecialEventType;

@@ -1,5 +1,3 @@
-using Daro.Game.GameData;
-
 namespace Daro.Game.Catalogue;
 
 /// <summary>Collects the furniture rows of one category, family by family.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.GameData;
-
 namespace Daro.Game.Catalogue;
 
 /// <summary>The wall and floor paints. Saves hold a paint's resource name, so that never changes either.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Character;
 
 /// <summary>Celebrates a new level. The rewards are granted as it opens; collecting them only shows them arrive.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.GameData;
-
 namespace Daro.Game.Character;
 
 /// <summary>Where the figures, their parts and their colours are found.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Character;
 
 // Trying on changes only the preview. Wearing and buying also change the character in the house, and its saved look.

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Character;
 
 // The list of clothes: a section for each season that is on, then one for each slot.

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Character;
 
 /// <summary>The character on a turntable, beside its wardrobe and its skills.</summary>

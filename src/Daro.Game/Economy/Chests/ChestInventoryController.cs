@@ -1,6 +1,4 @@
 using Daro.Engine.Animation;
-using Daro.Engine.Audio;
-using Daro.Game.Foundation.Kit;
 
 namespace Daro.Game.Economy;
 

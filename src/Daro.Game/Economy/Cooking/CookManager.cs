@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Economy;
 
 /// <summary>Runs the ovens and campfires. What is cooking is never saved; the recipes that the character knows are.</summary>

@@ -1,5 +1,4 @@
 using Daro.Engine.Animation;
-using Daro.Game.Foundation.Kit;
 
 namespace Daro.Game.Economy;
 

@@ -1,5 +1,3 @@
-using Daro.Engine.Input;
-
 namespace Daro.Game.Economy;
 
 // A furniture card comes loose once it has been held for a moment, or as soon as it is pulled out of its list.

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Events;
 
 /// <summary>Shows the nine days of the streak and hands over today's reward.</summary>

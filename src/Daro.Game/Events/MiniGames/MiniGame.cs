@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Events;
 
 /// <summary>The screen of a game that is played alone, or against a neighbour for so many points.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Events;
 
 // The two HUD buttons that offer coins or a surprise for an ad. Each comes back some time after it is taken.

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Events;
 
 /// <summary>A picture and a few lines, over a choice or over what came of it. A choice cannot be dismissed.</summary>

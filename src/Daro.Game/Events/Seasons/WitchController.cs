@@ -1,5 +1,3 @@
-using Daro.Engine.Audio;
-
 namespace Daro.Game.Events;
 
 /// <summary>Flies the witch once through the house, which falls silent and takes on her light meanwhile.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Events;
 
 /// <summary>The window in which the rewards of daily tasks and achievements are claimed.</summary>

@@ -1,5 +1,3 @@
-using Daro.Engine.Audio;
-using Daro.Game.Foundation.Kit;
 using static Daro.Game.Foundation.Kit.UiKit;
 
 namespace Daro.Game.Events;

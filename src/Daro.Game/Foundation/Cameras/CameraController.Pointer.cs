@@ -1,5 +1,3 @@
-using Daro.Engine.Input;
-
 namespace Daro.Game.Foundation;
 
 // Dragging pans, the wheel zooms, and a right-drag or Q and E turn.

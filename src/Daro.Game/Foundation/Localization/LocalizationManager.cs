@@ -1,6 +1,3 @@
-using Daro.Game.GameData;
-using Daro.Game.Persistence;
-
 namespace Daro.Game.Foundation;
 
 /// <summary>Holds the texts of the current language.</summary>

@@ -1,6 +1,3 @@
-using Daro.Game.GameData;
-using Daro.Game.Persistence;
-
 namespace Daro.Game.Foundation;
 
 public sealed partial class SoundManager

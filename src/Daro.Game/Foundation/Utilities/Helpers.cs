@@ -1,5 +1,4 @@
 using System.Text;
-using Daro.Game.GameData;
 
 namespace Daro.Game.Foundation;
 

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation;
-
 namespace Daro.Game.GameData;
 
 /// <summary>How hard the character works. Each amount is spread over a whole working day.</summary>

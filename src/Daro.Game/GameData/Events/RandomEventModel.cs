@@ -1,5 +1,3 @@
-using Daro.Game.Foundation;
-
 namespace Daro.Game.GameData;
 
 /// <summary>A short scene that interrupts play with a choice.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation;
-
 namespace Daro.Game.GameData;
 
 /// <summary>One way in which a choice can turn out, and what it adds or takes away.</summary>

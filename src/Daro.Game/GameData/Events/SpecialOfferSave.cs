@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Daro.Game.Events;
 
 namespace Daro.Game.GameData;
 

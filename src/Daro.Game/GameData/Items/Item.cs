@@ -1,5 +1,3 @@
-using Daro.Game.Foundation;
-
 namespace Daro.Game.GameData;
 
 /// <summary>Anything that a character can wear, place, grow, eat, use or trade.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation;
-
 namespace Daro.Game.GameData;
 
 /// <summary>What is fixed about a neighbour; an <see cref="NPCSave"/> keeps the generated name and look.</summary>

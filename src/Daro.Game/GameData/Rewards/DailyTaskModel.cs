@@ -1,5 +1,3 @@
-using Daro.Game.Foundation;
-
 namespace Daro.Game.GameData;
 
 /// <summary>A small task that can be drawn for the day.</summary>

@@ -1,6 +1,3 @@
-using Daro.Game.Events;
-using Daro.Game.PetsNpcs;
-
 namespace Daro.Game.GameData;
 
 /// <summary>A neighbour, as known to one character.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Daro.Game.PetsNpcs;
 
 namespace Daro.Game.GameData;
 

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation;
-
 namespace Daro.Game.GameData;
 
 /// <summary>A skill that a character can train.</summary>

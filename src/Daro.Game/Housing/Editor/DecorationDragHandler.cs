@@ -1,5 +1,3 @@
-using Daro.Engine.Input;
-
 namespace Daro.Game.Housing;
 
 /// <summary>Drags the selected piece by the point at which it was pressed, and keeps the view still meanwhile.</summary>

@@ -1,6 +1,3 @@
-using Daro.Game.Foundation;
-using Daro.Game.GameData;
-
 namespace Daro.Game.Persistence;
 
 /// <summary>The signed-in account, from launch to exit: its record, its VIP tier and its way to the server.</summary>

@@ -1,5 +1,4 @@
 using System.Net;
-using Daro.Engine.Physics;
 
 namespace Daro.Game.Persistence;
 

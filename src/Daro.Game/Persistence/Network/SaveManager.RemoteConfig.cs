@@ -1,5 +1,3 @@
-using Daro.Game.GameData;
-
 namespace Daro.Game.Persistence;
 
 // The values that the server's operator can change without a new release, fetched once at launch.

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Daro.Game.Foundation;
 
 namespace Daro.Game.Persistence;
 

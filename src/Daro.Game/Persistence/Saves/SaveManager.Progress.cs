@@ -1,5 +1,3 @@
-using Daro.Game.GameData;
-
 namespace Daro.Game.Persistence;
 
 // The files that hold one record or a plain list: events, rewards, deliveries, markers and badges.

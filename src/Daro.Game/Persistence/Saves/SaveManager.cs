@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Daro.Game.Foundation;
-using Daro.Game.GameData;
 
 namespace Daro.Game.Persistence;
 

@@ -1,5 +1,3 @@
-using Daro.Game.GameData;
-
 namespace Daro.Game.Persistence;
 
 public interface IDevice

@@ -1,5 +1,3 @@
-using Daro.Game.GameData;
-
 namespace Daro.Game.Persistence;
 
 public sealed record SocialProfile(string UserId, string Name, string? Email = null, string? Picture = null);

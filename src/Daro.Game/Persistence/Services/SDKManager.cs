@@ -1,6 +1,3 @@
-using Daro.Game.Foundation;
-using Daro.Game.GameData;
-
 namespace Daro.Game.Persistence;
 
 /// <summary>Starts the outside services at launch and knows which of them are ready.</summary>

@@ -1,4 +1,3 @@
-using Daro.Game.Foundation.Kit;
 using SkiaSharp;
 
 namespace Daro.Game.Tutorial;

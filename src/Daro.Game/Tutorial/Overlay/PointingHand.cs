@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Tutorial;
 
 /// <summary>Shows where to click, or what to drag where.</summary>

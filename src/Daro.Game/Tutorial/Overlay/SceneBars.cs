@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Tutorial;
 
 /// <summary>The two bars that slide in while a scene plays, to say that it is time to watch.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Tutorial;
 
 // What the running object puts on the screen, and which presses it lets through to the game.

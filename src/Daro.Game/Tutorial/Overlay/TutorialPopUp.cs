@@ -1,5 +1,4 @@
 using Daro.Engine.Animation;
-using Daro.Game.Foundation.Kit;
 using static Daro.Game.Foundation.Kit.UiKit;
 
 namespace Daro.Game.Tutorial;

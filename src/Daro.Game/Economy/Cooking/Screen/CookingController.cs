@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Economy;
 
 /// <summary>The window of an oven or a campfire. A recipe fills the three slots, which may then be changed to find another.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Economy;
 
 /// <summary>Offers to buy, all at once, the units that a recipe still lacks.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Economy;
 
 /// <summary>One recipe, with a tick or a cross for each of its ingredients. Holding it shows what the meal gives.</summary>

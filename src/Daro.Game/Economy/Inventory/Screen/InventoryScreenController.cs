@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Economy;
 
 /// <summary>The bag: a grid of stacks to sort, use and sell. Stacks that overflow it lie, usable, in locked rows.</summary>

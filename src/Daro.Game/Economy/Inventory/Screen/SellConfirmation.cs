@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Economy;
 
 /// <summary>The bag's question before a sale.</summary>

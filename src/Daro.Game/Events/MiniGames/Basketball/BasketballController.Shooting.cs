@@ -1,4 +1,3 @@
-using Daro.Engine.Input;
 using Daro.Engine.Physics;
 
 namespace Daro.Game.Events;

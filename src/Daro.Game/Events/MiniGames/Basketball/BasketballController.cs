@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Events;
 
 /// <summary>Shooting baskets, seen through the character's eyes: against the clock, or against a neighbour.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Events;
 
 /// <summary>Dots from the ball to the pointer, since a mouse leaves no feel of how long a swipe was.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.Events;
 
 // The fish, the catch area and the progress, each from 0 to 100.

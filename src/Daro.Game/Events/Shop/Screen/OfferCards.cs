@@ -1,4 +1,3 @@
-using Daro.Game.Foundation.Kit;
 using static Daro.Game.Foundation.Kit.UiKit;
 
 namespace Daro.Game.Events;

@@ -1,5 +1,3 @@
-using Daro.Game.GameData;
-
 namespace Daro.Game.Persistence;
 
 // A desktop has none of these three services. Each leaves a line in the log, and nothing leaves the computer.

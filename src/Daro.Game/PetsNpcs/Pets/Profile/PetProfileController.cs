@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.PetsNpcs;
 
 /// <summary>One pet's name, relationship and needs.</summary>

@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.PetsNpcs;
 
 // A new pet is bought, named and then delivered in a box.

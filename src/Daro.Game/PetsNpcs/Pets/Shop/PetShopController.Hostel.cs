@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.PetsNpcs;
 
 public sealed partial class PetShopController

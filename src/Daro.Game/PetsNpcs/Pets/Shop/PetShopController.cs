@@ -1,5 +1,3 @@
-using Daro.Game.Foundation.Kit;
-
 namespace Daro.Game.PetsNpcs;
 
 /// <summary>The pet shop: the breeds for sale on one tab, and the pets that board at the hostel on the other.</summary>
