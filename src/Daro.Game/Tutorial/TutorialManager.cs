@@ -63,7 +63,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             CompleteAllTutorials();
 
         var due = ActiveTutorial = DueStep(CompletedTutorials, Player.Character.Data.ActiveHouse == HouseIds.Park);
-        if (Enum.GetValues<TutorialStep>().All(step => step <= Work ? step != due || due == None : IsCompleted(step)))
+        if (due == None && Enum.GetValues<TutorialStep>().Where(step => step > Work).All(IsCompleted))
             return;
 
         Overlay.Initialize();

@@ -54,16 +54,20 @@ public sealed class MishapTests
         Pupil.AssertInControl(game.FollowTutorial(() => game.Lesson == None, seconds: 120));
     }
 
-    [Fact]
-    public void The_guide_still_comes_to_one_who_decorates_and_minimises_while_waiting()
+    [Theory]
+    [InlineData(200, InGameStatus.Free)]
+    [InlineData(600, InGameStatus.Sleep)]
+    public void The_last_day_ends_for_one_who_decorates_and_minimises_while_waiting(int secondsAway, InGameStatus back)
     {
         using var game = GameDriver.InPlay(Saves.DueFor(EventDay5)).FollowTutorialTo("WaitVevuv");
 
         game.OpenEditor().Click("BackButton");
         Assert.False(TimeManager.Instance.Paused);
-        game.Minimise(TimeSpan.FromSeconds(200));
+        game.Minimise(TimeSpan.FromSeconds(secondsAway));
+        Assert.Equal(back, TimeManager.Instance.InGameStatus);
 
         Pupil.AssertInControl(game.FollowTutorial(() => game.Lesson == None, seconds: 40));
+        Assert.Equal(EventMap.Beach, EventQuestManager.Instance.EventSave?.EventMap);
     }
 
     [Theory]

@@ -62,22 +62,21 @@ public sealed class IconGenerator : Component
     /// <summary>Stands a dressed figure before a portrait camera at its parent's origin, smaller if a hat needs the room.</summary>
     public static void FitInFrame(Node figure)
     {
-        var span = LeastSpan;
+        var (span, turn) = (LeastSpan, Rotations.Yaw(FigureYaw));
         foreach (var part in figure.AllInTree<SkinnedRenderer>().Where(part => part.Node.IsShown))
         {
             foreach (var vertex in part.Mesh.Vertices)
             {
-                if (vertex.Position.Y > CollarHeight)
-                    span = Math.Max(
-                        span,
-                        Math.Max(vertex.Position.Y - CollarHeight, 2 * vertex.Position.Flat().Length())
-                    );
+                // Only what the camera sees counts: a ponytail behind the head takes no room.
+                var seen = Vector3.Transform(vertex.Position, turn);
+                if (seen.Y > CollarHeight)
+                    span = Math.Max(span, Math.Max(seen.Y - CollarHeight, 2 * Math.Abs(seen.X)));
             }
         }
         var scale = 2 * FrameSize / (Math.Min(span, GreatestSpan) + Margin);
         figure.LocalScale = new Vector3(scale);
         figure.LocalPosition = new Vector3(-Margin / 2, -FrameSize - CollarHeight * scale, 0);
-        figure.LocalRotation = Rotations.Yaw(FigureYaw);
+        figure.LocalRotation = turn;
     }
 
     private Node Pose(PortraitRequest request)

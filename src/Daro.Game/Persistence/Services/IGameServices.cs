@@ -16,4 +16,6 @@ public interface IGameServices
 
     /// <summary>Opens the leaderboards and achievements, at the given board if any.</summary>
     void ShowLeaderboard(string? leaderboardId = null);
+
+    void ShowAchievements();
 }

@@ -77,7 +77,11 @@ public sealed class AdminUIController : WindowControllerBase
             Log.Info("achievement alındı");
     }
 
-    public void ShowAchievements() => UIManager.Instance.OpenLeaderboards();
+    public void ShowAchievements()
+    {
+        if (Services.Loggedin)
+            Services.GameServices.ShowAchievements();
+    }
 
     public void AutoSave()
     {

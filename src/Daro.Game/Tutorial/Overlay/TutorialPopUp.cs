@@ -20,6 +20,9 @@ public sealed class TutorialPopUp : UiNode
     private readonly Image portrait;
     private readonly Animator animator;
 
+    /// <summary>The speaker, while their portrait is still being taken.</summary>
+    private NPCSave? unpictured;
+
     internal TutorialPopUp(Action next)
         : base("TutorialPopUp")
     {
@@ -52,7 +55,9 @@ public sealed class TutorialPopUp : UiNode
     /// <summary>Lends the card a neighbour's face and name.</summary>
     public void SetSpeaker(NPCSave? neighbour)
     {
-        portrait.Sprite = Helpers.LoadSpriteFromFile(neighbour?.Photo) ?? Sprite.Named("person");
+        var photo = Helpers.LoadSpriteFromFile(neighbour?.Photo);
+        unpictured = photo is null ? neighbour : null;
+        portrait.Sprite = photo ?? Sprite.Named("person");
         speaker.PlainText = neighbour?.Name ?? "";
     }
 
@@ -61,6 +66,8 @@ public sealed class TutorialPopUp : UiNode
 
     internal void Show(IReadOnlyList<Hole> holes)
     {
+        if (unpictured is not null)
+            SetSpeaker(unpictured);
         var isNew = !Active;
         Active = true;
         if (isNew)

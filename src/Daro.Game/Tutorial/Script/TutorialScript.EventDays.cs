@@ -7,6 +7,7 @@ internal sealed partial class TutorialScript
 {
     private const string CrashFarewell = "CrashFarewell";
     private const string HuntOver = "HuntOver";
+    private const string GuideBeach = "GuideBeach";
     private const int CookingSpeed = 2;
 
     /// <summary>After this long the hand gives away where the treasure lies.</summary>
@@ -88,7 +89,7 @@ internal sealed partial class TutorialScript
             Lesson(Ask("CrashCloseCharacter"))
                 .At(CloseButtonOf<CharacterScreenController>())
                 .Until(IsClosed<CharacterScreenController>),
-            Cue(CrashFarewell, () => GameManager.Instance.ForceClose(closeMap: true), () => act.SetGameSpeed(1)),
+            Cue(CrashFarewell, ClearScreen),
             Scene("CrashGoodbye").If(HasCompany).Does(HideHud, () => act.StartEventDialog(EventDialogue.CrashFarewell)),
             Cue("CrashOver", ShowHud)
         );
@@ -132,17 +133,20 @@ internal sealed partial class TutorialScript
             Tell("GuideCalls").Does(From(SpeechDetail.GuideToPlayer)),
             FreePlay("WaitVevuv")
                 .Does(act.FreeAllControl)
-                .Until(() => Clock is { InGameStatus: InGameStatus.Free, CurrentPeriodTime: >= GuideOverdue }),
-            Cue("GuideIsDue", () => GameManager.Instance.ForceClose(closeMap: true), () => act.SetGameSpeed(1)),
-            Scene("GuideReturns").For(5).Does(act.HoldAllControl, HideHud, ClearCast, act.SpawnVevuv),
+                .Until(() => !IsEvening() || Clock.CurrentPeriodTime >= GuideOverdue),
+            Cue("GuideIsDue", ClearScreen, act.HoldAllControl),
+            // If the evening went by while the game was minimised, she only calls about the beach.
+            Scene("GuideReturns").If(IsEvening).OrElse(GuideBeach).For(5).Does(HideHud, ClearCast, act.SpawnVevuv),
             Speech("Speech6").Does(act.WalkCharacterToHomeCenter, ZoomIn),
             Tell("GuideProud").Does(From(SpeechDetail.GuideToPlayer)),
-            Tell("GuideBeach").At(Hud("EventButton")).Does(ShowHud, act.RecordStep, act.StartBeachEventCountdown),
+            Tell(GuideBeach).At(Hud("EventButton")).Does(ShowHud, act.RecordStep, act.StartBeachEventCountdown),
             Cue("GuideChats", () => act.StartEventDialog(EventDialogue.Day5))
         );
 
     /// <summary>Something that happens between two objects, and takes no time.</summary>
     private static TutorialObject Cue(string name, params Action[] actions) => Hold(name).For(0).Does(actions);
+
+    private static bool IsEvening() => Clock.InGameStatus == InGameStatus.Free;
 
     private static bool HasCompany() => EventNeighbour is not null;
 
@@ -161,6 +165,12 @@ internal sealed partial class TutorialScript
     /// <summary>The last day starts at the same minute as the hunt, and must not follow it at once.</summary>
     private void PassAnHour() =>
         act.SetGameTime(Math.Min((int)Clock.CurrentGeneralTime + 60, DayPeriod.MinutesPerDay - 1));
+
+    private void ClearScreen()
+    {
+        GameManager.Instance.ForceClose(closeMap: true);
+        act.SetGameSpeed(1);
+    }
 
     private void ClearCast() => act.StartEventEnd(EventEnd.CleanUp);
 

@@ -5,9 +5,12 @@ namespace Daro.Game.Persistence;
 /// <summary>This computer's leaderboards and achievements, a tab each.</summary>
 internal static class LeaderboardView
 {
+    public const string AchievementsTab = "LeaderboardAchievements";
+
     private static readonly Color[] Medals = [Color.Hex(0xE8AE2F), Color.Hex(0xA9A7BC), Color.Hex(0xC9835A)];
 
-    public static void Open(LocalGameServices records, string? leaderboardId)
+    /// <param name="shown">A board's id or <see cref="AchievementsTab"/>; anything else opens the first board.</param>
+    public static void Open(LocalGameServices records, string? shown)
     {
         var settings = Settings.Instance;
         (string Id, string Title, string Icon)[] boards =
@@ -19,7 +22,7 @@ internal static class LeaderboardView
         TabPage[] tabs =
         [
             .. boards.Select(board => Tab(board.Title, Ranking(records.Ranking(board.Id), board.Icon))),
-            Tab("LeaderboardAchievements", Achievements(records)),
+            Tab(AchievementsTab, Achievements(records)),
         ];
 
         var controller = new WindowController();
@@ -31,7 +34,8 @@ internal static class LeaderboardView
             Note("LeaderboardsNote").Centered()
         );
         Modal(window.Size(1140, 880)).Named("Leaderboards").With(controller).Spawn();
-        tabs[Math.Max(0, Array.FindIndex(boards, board => board.Id == leaderboardId))].Tab.IsOn = true;
+        var position = shown == AchievementsTab ? boards.Length : Array.FindIndex(boards, board => board.Id == shown);
+        tabs[Math.Max(0, position)].Tab.IsOn = true;
     }
 
     private static UiNode Ranking(List<LeaderboardEntry> entries, string icon) =>

@@ -39,5 +39,7 @@ public sealed class LocalGameServices(FileStore files) : IGameServices
 
     public void ShowLeaderboard(string? leaderboardId = null) => LeaderboardView.Open(this, leaderboardId);
 
+    public void ShowAchievements() => LeaderboardView.Open(this, LeaderboardView.AchievementsTab);
+
     private List<string> Completed() => files.Load<List<string>>(AchievementsKey) ?? [];
 }
