@@ -28,13 +28,15 @@ internal sealed partial class RandomPlayer(GameDriver game, Random dice, Visits 
             (5, PressKey),
             (IsInAnotherMode ? 15 : 4, Minimise),
             (1, JumpTheWallClock),
-            (1, Quit),
-            (1, BeKilled),
+            (IsInAnotherMode ? 2 : 1, Quit),
+            (IsInAnotherMode ? 2 : 1, BeKilled),
         ];
 
     /// <summary>Where the game is least likely to expect an interruption.</summary>
     private bool IsInAnotherMode =>
-        IsInAMiniGame || GameManager.InstanceOrNull is { GameStatus: not GameStatus.Ingame };
+        IsInAMiniGame
+        || TutorialOverlay.InstanceOrNull?.Current is not null
+        || GameManager.InstanceOrNull is { GameStatus: not GameStatus.Ingame };
 
     private Vector2 Anywhere => game.App.Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
 
@@ -69,7 +71,7 @@ internal sealed partial class RandomPlayer(GameDriver game, Random dice, Visits 
         sight.Name switch
         {
             "DeleteAccount" or "ButtonDelete" => 0.002,
-            "LeaveOuting" => 0.01,
+            "LeaveOuting" or "Shield" => 0.01,
             "ChangeCharacter" or "ButtonCreate" or "SkipOuting" => 0.1,
             "ButtonRight" or "Cancel" => 0.4,
             "Close" or "BackButton" or "BackHomeButton" => isHomebody

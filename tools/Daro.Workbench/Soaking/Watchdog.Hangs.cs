@@ -76,7 +76,8 @@ internal sealed partial class Watchdog
             Tolerate(LockSeconds, "the character is locked with nothing on screen.");
         if (!shell.CameraMovable || !shell.CameraRotate)
             Tolerate(LockSeconds, "the camera is locked with nothing on screen.");
-        if (!shell.GameplayUI.Button("SettingsButton").IsShown)
+        // An administrator can put the HUD away for good.
+        if (!shell.GameplayUI.Button("SettingsButton").IsShown && !AccountManager.Instance.HasAdminRole)
             Tolerate(LockSeconds, "the HUD is hidden with nothing on screen.");
         if (!game.Player.Node.Get<Figure>().Base.Active && !isAtWork)
             Tolerate(LockSeconds, "the character cannot be seen.");
