@@ -13,7 +13,7 @@ internal sealed class Effects : IResourceSource
 
     public void Register(ResourceIndex index)
     {
-        index.AddTemplate("Prefabs/Puff", () => Burst("Puff", ParticleStyle.Puff, 2));
+        index.AddTemplate(Puff.Path, () => Burst("Puff", ParticleStyle.Puff, 2));
         index.AddTemplate("Prefabs/Confettis", () => Burst("Confettis", ParticleStyle.Confetti, .5f));
         index.AddModel("Prefabs/DestinationIndicator", Marker);
     }

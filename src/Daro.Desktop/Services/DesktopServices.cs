@@ -4,7 +4,7 @@ using Daro.Server.Storage;
 
 namespace Daro.Desktop.Services;
 
-/// <summary>What a phone would provide, made for a desktop: the data folder's stores and the game's own server.</summary>
+/// <summary>The services of this computer: the data folder's stores and the game's own server.</summary>
 public sealed class DesktopServices : IDisposable
 {
     private readonly AccountServer? ownServer;

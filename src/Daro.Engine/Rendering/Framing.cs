@@ -10,9 +10,6 @@ public readonly record struct Framing(float Yaw, float Pitch)
     /// <summary>From above and to one side, for a model that faces -Z, as furniture does.</summary>
     public static Framing Front => new(32, 26);
 
-    /// <summary>Nearly level and a little to one side, for a model that faces +Z, as figures and pets do.</summary>
-    public static Framing Face => new(205, 10);
-
     /// <summary>The box round all of a model that shows, in the axes of <paramref name="rotation"/>.</summary>
     public static Bounds Measure(Node model, Quaternion rotation)
     {

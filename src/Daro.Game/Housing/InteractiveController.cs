@@ -20,6 +20,14 @@ public sealed class InteractiveController : Component
 
     private static TutorialStep Lesson => TutorialManager.Instance.ActiveTutorial;
 
+    /// <summary>The ground under a screen position, unless something there takes the click for itself.</summary>
+    public static Vector3? GroundAt(Vector2 position) =>
+        Camera.Main?.ScreenToRay(position) is { } ray
+        && App.Physics.Raycast(ray, Reach, Layers.WalkTargets) is { } hit
+        && !Tags.TakesTap(hit.Node.Tag)
+            ? hit.Point
+            : null;
+
     protected override void OnUpdate()
     {
         switch (App.Input.Touch)

@@ -196,7 +196,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     private void DirtGenerated(Node dirt)
     {
         var isDue = ActiveTutorial == None && IsCompleted(EventDay5) && !IsCompleted(TutorialStep.Dirt);
-        if (!isDue || EventQuestManager.Instance.ActiveEventMap != EventMap.None)
+        if (!isDue || EventQuestManager.Instance.IsOnOuting)
             return;
 
         GameManager.Instance.ForceClose(closeMap: true);

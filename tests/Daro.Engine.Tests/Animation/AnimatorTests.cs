@@ -12,7 +12,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void ABoolAndATriggerOfOneNameAreToldApartAndATriggerIsUsedOnce()
+    public void A_bool_and_a_trigger_of_one_name_are_told_apart_and_a_trigger_is_used_once()
     {
         var animator = Spawn(
             new Animator(
@@ -37,7 +37,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ALoopCountsOnAtItsSpeedAndKeepsItsPlaceUnlessRestarted()
+    public void A_loop_counts_on_at_its_speed_and_keeps_its_place_unless_restarted()
     {
         var animator = Spawn(new Animator(Clip.Loop("Rise", 2, (node, t) => node.LocalPosition = Vector3.UnitY * t)));
         animator.Speed = 3;
@@ -56,7 +56,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AClipThatIsCutShortLeavesNothingHalfWay()
+    public void A_clip_that_is_cut_short_leaves_nothing_half_way()
     {
         var pulse = Clip.Once("Gain", 1, (node, t) => node.LocalScale = new Vector3(1 + t * (1 - t)));
         var animator = Spawn(new Animator(Clip.Still("Idle"), pulse));
@@ -69,7 +69,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ASkinFollowsItsNamesakeBonesThroughACrossFade()
+    public void A_skin_follows_its_namesake_bones_through_a_cross_fade()
     {
         var rig = new Rig([Shoulder, Elbow]);
         Clip Bent(string name, float degrees) =>

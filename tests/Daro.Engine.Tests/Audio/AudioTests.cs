@@ -5,7 +5,7 @@ public sealed class AudioTests : WorldTest
     private const float Steady = 0.25f;
 
     [Fact]
-    public void WithoutADeviceNothingIsMadeAndPlayingIsCountedInFrames()
+    public void Without_a_device_nothing_is_made_and_playing_is_counted_in_frames()
     {
         bool made = false;
         var source = Source(
@@ -31,7 +31,7 @@ public sealed class AudioTests : WorldTest
     }
 
     [Fact]
-    public void AClipThatIsStillBeingMadeHoldsNothingUpAndThenPlaysWhole()
+    public void A_clip_that_is_still_being_made_holds_nothing_up_and_then_plays_whole()
     {
         using var mayFinish = new ManualResetEventSlim();
         var clip = new AudioClip("slow", 0.1f, () => mayFinish.Wait(10_000) ? Samples(0.1f) : []);
@@ -53,7 +53,7 @@ public sealed class AudioTests : WorldTest
     [InlineData(0, 1, 0.5f, false, 0.5f)]
     [InlineData(-50, 1, 1, false, 0)]
     [InlineData(0, 1, 1, true, 0)]
-    public void LevelsMultiply(float decibels, float volume, float master, bool mute, float gain)
+    public void Levels_multiply(float decibels, float volume, float master, bool mute, float gain)
     {
         var source = PlayingLoop(Clip(0.1f));
 
@@ -64,7 +64,7 @@ public sealed class AudioTests : WorldTest
     }
 
     [Fact]
-    public void OneShotsOverlapWithoutClippingAndOutliveTheirSource()
+    public void One_shots_overlap_without_clipping_and_outlive_their_source()
     {
         var source = PlayingLoop(Clip(1));
         source.PlayOneShot(Clip(2));
@@ -80,7 +80,7 @@ public sealed class AudioTests : WorldTest
     }
 
     [Fact]
-    public void StoppingFadesOutInsteadOfClicking()
+    public void Stopping_fades_out_instead_of_clicking()
     {
         var source = PlayingLoop(Clip(1));
         Hear(0.1f);
@@ -92,7 +92,7 @@ public sealed class AudioTests : WorldTest
     }
 
     [Fact]
-    public void TheMusicGivesWayToATuneOnlyWhileThatIsHeard()
+    public void The_music_gives_way_to_a_tune_only_while_that_is_heard()
     {
         PlayingLoop(Clip(1)).Group = App.Audio.Music;
         var stereo = PlayingLoop(Ready(new AudioClip("tune", 1, () => new float[100]) { IsTune = true }));

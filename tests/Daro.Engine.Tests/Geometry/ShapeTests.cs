@@ -26,7 +26,7 @@ public class ShapeTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void SolidsAreClosedAndFaceOutwards(string name)
+    public void Solids_are_closed_and_face_outwards(string name)
     {
         var (shape, expected) = Solids[name];
 
@@ -48,7 +48,7 @@ public class ShapeTests
     }
 
     [Fact]
-    public void BonesAreListedOnceAndNoPartMayLackOne()
+    public void Bones_are_listed_once_and_no_part_may_lack_one()
     {
         var arm =
             Ball(Paint, 1).Bone("Hand")

@@ -8,7 +8,7 @@ public sealed class RoutineTests : WorldTest
     public RoutineTests() => new Node("owner", owner).Spawn();
 
     [Fact]
-    public void ARoutineRunsToItsFirstWaitAtOnceAndCountsSecondsInFrames()
+    public void A_routine_runs_to_its_first_wait_at_once_and_counts_seconds_in_frames()
     {
         owner.StartRoutine(Outer());
         Assert.Equal(["begun 0"], trace);
@@ -36,7 +36,7 @@ public sealed class RoutineTests : WorldTest
     }
 
     [Fact]
-    public void OnlyWhatHasNoOwnerOutlivesADestroyedOwner()
+    public void Only_what_has_no_owner_outlives_a_destroyed_owner()
     {
         App.MakeCurrent();
         owner.StartRoutine(Steps());
@@ -63,7 +63,7 @@ public sealed class RoutineTests : WorldTest
     }
 
     [Fact]
-    public void FinishedWorkIsHandedOverInALaterFrameAndItsFailureIsLogged()
+    public void Finished_work_is_handed_over_in_a_later_frame_and_its_failure_is_logged()
     {
         App.MakeCurrent();
         App.Logged.Clear();
@@ -80,7 +80,7 @@ public sealed class RoutineTests : WorldTest
     }
 
     [Fact]
-    public void ANewTweenOnAPropertyReplacesTheOld()
+    public void A_new_tween_on_a_property_replaces_the_old()
     {
         owner.Node.MoveTo(Vector3.UnitX, 0.2f, then: () => Note("old"));
         owner.Node.MoveTo(Vector3.UnitZ, 0.1f, then: () => Note("new"));

@@ -6,7 +6,7 @@ public sealed class LifecycleTests
     private readonly ResourceIndex index = new();
 
     [Fact]
-    public void ASceneIsWholeBeforeItsFirstCreationAndCreatedBeforeItsFirstStart()
+    public void A_scene_is_whole_before_its_first_creation_and_created_before_its_first_start()
     {
         using var app = NewApp();
         var probesSeenByFirst = 0;
@@ -34,7 +34,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void AnInactiveNodeStartsWhenFirstShownAndADoomedOneNever()
+    public void An_inactive_node_starts_when_first_shown_and_a_doomed_one_never()
     {
         using var app = NewApp();
         var hidden = new Node("hidden", new Probe(trace)) { Active = false };
@@ -49,7 +49,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void DestructionWaitsForTheEndOfTheFrameAndSparesAChildThatWasMovedOut()
+    public void Destruction_waits_for_the_end_of_the_frame_and_spares_a_child_that_was_moved_out()
     {
         using var app = NewApp();
         var parent = Spawn("parent");
@@ -70,7 +70,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void ANewRootDiesWithTheActiveSceneUnlessItIsKept()
+    public void A_new_root_dies_with_the_active_scene_unless_it_is_kept()
     {
         using var app = NewApp();
         index.AddScene("Level", () => []);
@@ -87,7 +87,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void ASceneThatAClickAsksForIsLoadedInTheNextFrame()
+    public void A_scene_that_a_click_asks_for_is_loaded_in_the_next_frame()
     {
         using var app = NewApp();
         index.AddScene("Level", () => []);
@@ -107,7 +107,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void AHookThatThrowsIsLoggedAndTheFrameGoesOn()
+    public void A_hook_that_throws_is_logged_and_the_frame_goes_on()
     {
         using var app = NewApp();
         app.Logged.Add(entry => trace.Add(entry.Message));
@@ -120,7 +120,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void ASignalRunsOverASnapshotMayBeRaisedFromAHandlerAndForgetsDestroyedOwners()
+    public void A_signal_runs_over_a_snapshot_may_be_raised_from_a_handler_and_forgets_destroyed_owners()
     {
         using var app = NewApp();
         var signal = new Signal<int>();
@@ -142,7 +142,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void ReparentingCanKeepTheWorldPoseAndRightAnglesReadBackExactly()
+    public void Reparenting_can_keep_the_world_pose_and_right_angles_read_back_exactly()
     {
         var table = new Node("table")
         {

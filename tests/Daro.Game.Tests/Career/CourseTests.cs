@@ -10,7 +10,7 @@ public sealed class CourseTests
     private static CharacterSave Ada => CharacterManager.Instance.Character;
 
     [Fact]
-    public void ACourseEndsWhileTheGameIsClosedAndUnlocksTheNext()
+    public void A_course_ends_while_the_game_is_closed_and_unlocks_the_next()
     {
         using var game = GameDriver.InPlay(Saves.Camper(coins: 100));
         game.Click("EducationButton").Click($"{Primary}/ButtonStart");
@@ -29,7 +29,7 @@ public sealed class CourseTests
     [Theory]
     [InlineData(0, 50)]
     [InlineData(5, 0)]
-    public void CancellingRefundsHalfUnlessTheCourseEndedMeanwhile(int hoursSpentDeciding, int refund)
+    public void Cancelling_refunds_half_unless_the_course_ended_meanwhile(int hoursSpentDeciding, int refund)
     {
         using var game = GameDriver.InPlay(Saves.Camper(coins: 100));
         game.Click("EducationButton").Click($"{Primary}/ButtonStart").Click("ButtonCancel");
@@ -45,7 +45,7 @@ public sealed class CourseTests
     [Theory]
     [InlineData(250, 8, 150)]
     [InlineData(300, 2, 50)]
-    public void ReplacingACourseNeedsTheFullPriceBeforeTheRefund(int coins, int runningAfter, int coinsAfter)
+    public void Replacing_a_course_needs_the_full_price_before_the_refund(int coins, int runningAfter, int coinsAfter)
     {
         using var game = GameDriver.InPlay(Saves.Camper(coins).With(ada => ada.Data.Educations = [1]));
 
@@ -56,7 +56,7 @@ public sealed class CourseTests
     }
 
     [Fact]
-    public void EachAdTakesTwoHoursOffUntilLessThanTwoAreLeft()
+    public void Each_ad_takes_two_hours_off_until_less_than_two_are_left()
     {
         using var game = GameDriver.InPlay(
             Saves.Camper(coins: 100).WithAccount(account => account.Data.AdsRemoved = true)

@@ -7,7 +7,7 @@ public sealed class JobScreenTests
     private static CharacterManager Player => CharacterManager.Instance;
 
     [Fact]
-    public void AJobThatIsLeftKeepsItsLevelForAReturn()
+    public void A_job_that_is_left_keeps_its_level_for_a_return()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithJob(Jobs.Cleaner, level: 3));
 
@@ -22,7 +22,7 @@ public sealed class JobScreenTests
     }
 
     [Fact]
-    public void APromotionWaitsForItsCourses()
+    public void A_promotion_waits_for_its_courses()
     {
         using var game = GameDriver.InPlay(Earned(level: 3, experience: 3000));
 
@@ -37,7 +37,7 @@ public sealed class JobScreenTests
     }
 
     [Fact]
-    public void TheTopLevelBonusCannotBeCollectedAgainByKillingTheGame()
+    public void The_top_level_bonus_cannot_be_collected_again_by_killing_the_game()
     {
         using var game = GameDriver.InPlay(Earned(level: 4, experience: 6000));
 
@@ -47,7 +47,7 @@ public sealed class JobScreenTests
     }
 
     [Fact]
-    public void ThePaceIsFixedDuringWork()
+    public void The_pace_is_fixed_during_work()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithJob(Jobs.Cleaner).At(InGameStatus.Morning));
 

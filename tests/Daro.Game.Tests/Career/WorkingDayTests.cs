@@ -12,7 +12,7 @@ public sealed class WorkingDayTests
     [InlineData(Jobs.Chef, WorkPaceIds.Casual, 64, null, "ButtonConfirm", 86, 86, 24)]
     [InlineData(Jobs.Chef, WorkPaceIds.Hard, 100, null, "DoubleOfferButton", 90, 180, 72)]
     [InlineData(Jobs.Driver, WorkPaceIds.Social, 100, VipType.Silver, "VIPCollectButton", 88, 175, 36)]
-    public void AWorkingDayIsPaidFromItsSummary(
+    public void A_working_day_is_paid_from_its_summary(
         int job,
         int pace,
         int energy,
@@ -40,7 +40,7 @@ public sealed class WorkingDayTests
     [Theory]
     [InlineData(12, 100, "OutOfEnergyJob")]
     [InlineData(100, 0, "OutOfHygieneJob")]
-    public void BeingSentHomeEndsTheDayUnpaid(int energy, int hygiene, string message)
+    public void Being_sent_home_ends_the_day_unpaid(int energy, int hygiene, string message)
     {
         using var game = GameDriver.InPlay(
             Worker(Jobs.Chef).With(ada => (ada.Energy, ada.Hygiene) = (energy, hygiene))
@@ -55,7 +55,7 @@ public sealed class WorkingDayTests
     }
 
     [Fact]
-    public void QuittingWithTheSummaryOpenPaysItOnce()
+    public void Quitting_with_the_summary_open_pays_it_once()
     {
         using var game = GameDriver.InPlay(Worker(Jobs.Chef));
         GoToWork(game).WaitUntil(game.Shows<BackFromWorkController>, seconds: 130);
@@ -69,7 +69,7 @@ public sealed class WorkingDayTests
     [InlineData(HouseIds.Park, 0.345, 64)]
     [InlineData(HouseIds.Park, 0.355, 100)]
     [InlineData(HouseIds.Hostel, 0, 100)]
-    public void OnlyANightInTheParkRisksARobbery(int house, double draw, int coinsLeft)
+    public void Only_a_night_in_the_park_risks_a_robbery(int house, double draw, int coinsLeft)
     {
         using var game = GameDriver.InPlay(
             Saves.Tenant(coins: 100, house: house).WithJob(Jobs.Beggar).At(InGameStatus.Sleep, 416)
@@ -82,7 +82,7 @@ public sealed class WorkingDayTests
     }
 
     [Fact]
-    public void TheMapThatARobberyOffersEndsAGameOfBasketball()
+    public void The_map_that_a_robbery_offers_ends_a_game_of_basketball()
     {
         using var game = GameDriver.InPlay(Saves.Camper(coins: 100).At(InGameStatus.Sleep, 400));
         game.Start(game.Item(InteractiveItemType.Basketball), CharacterActions.Basketball);

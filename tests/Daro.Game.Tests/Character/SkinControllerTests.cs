@@ -11,7 +11,7 @@ public sealed class SkinControllerTests
     private const int WomansTop = 95;
 
     [Fact]
-    public void HatsHideHairAndMasksHideBeardsUntilTheyComeOff()
+    public void Hats_hide_hair_and_masks_hide_beards_until_they_come_off()
     {
         using var app = Headless.NewApp();
         var skin = Man();
@@ -29,7 +29,7 @@ public sealed class SkinControllerTests
     }
 
     [Fact]
-    public void AShowerHidesAllButFaceAndHairEvenWhatIsPutOnMeanwhile()
+    public void A_shower_hides_all_but_face_and_hair_even_what_is_put_on_meanwhile()
     {
         using var app = Headless.NewApp();
         var skin = Man();
@@ -47,7 +47,7 @@ public sealed class SkinControllerTests
     [InlineData(SkinType.FacialHair, true, 1245, 1246)]
     [InlineData(SkinType.Mouth, false, 1135, 1134)]
     [InlineData(SkinType.Glasses, true, null, null)]
-    public void SteppingWrapsRoundAndPassesThroughBareOnlyWhereASlotMayBe(
+    public void Stepping_wraps_round_and_passes_through_bare_only_where_a_slot_may_be(
         SkinType type,
         bool next,
         int? first,
@@ -67,7 +67,7 @@ public sealed class SkinControllerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void EyesCloseAfterAMomentUnlessTheSleeperIsWokenFirst(bool wokenEarly)
+    public void Eyes_close_after_a_moment_unless_the_sleeper_is_woken_first(bool wokenEarly)
     {
         using var app = Headless.NewApp();
         var skin = Man();
@@ -85,7 +85,7 @@ public sealed class SkinControllerTests
     }
 
     [Fact]
-    public void OnlyWhatThePlayerWearsForGoodIsStored()
+    public void Only_what_the_player_wears_for_good_is_stored()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().As(Gender.Male));
         var own = CharacterManager.Instance.PlayerController!.Node.Get<SkinController>();

@@ -9,7 +9,7 @@ public sealed class ChestTests
     [InlineData(CommonChest, 2, 100, 350, 6)]
     [InlineData(RareChest, 3, 300, 750, 7)]
     [InlineData(EpicChest, 4, 500, 1550, 7)]
-    public void AChestHoldsCoinsAndThenRewardsOfDifferentKinds(
+    public void A_chest_holds_coins_and_then_rewards_of_different_kinds(
         int chest,
         int draws,
         int least,
@@ -33,7 +33,7 @@ public sealed class ChestTests
     }
 
     [Fact]
-    public void AnOpeningCutShortAtAnyMomentEndsWithTheSameGoods()
+    public void An_opening_cut_short_at_any_moment_ends_with_the_same_goods()
     {
         var collected = Open(taps: 5, game => game.Wait(6).Click("Collect").Wait(3));
 
@@ -56,7 +56,7 @@ public sealed class ChestTests
     }
 
     [Fact]
-    public void TheHudCountsTheCoinsOfAChestThatIsClosedBeforeTheyAreCollected()
+    public void The_hud_counts_the_coins_of_a_chest_that_is_closed_before_they_are_collected()
     {
         using var game = GameDriver.InPlay(Saves.Tenant(coins: 0).WithItems(RareChest, ChestKey, ChestKey, ChestKey));
         game.Click("ButtonChest").Click("Rare-Chest/ButtonOpen");
@@ -69,7 +69,7 @@ public sealed class ChestTests
     }
 
     [Fact]
-    public void AChestStaysShutWithoutItsKeys()
+    public void A_chest_stays_shut_without_its_keys()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithItems(RareChest, ChestKey, ChestKey));
 

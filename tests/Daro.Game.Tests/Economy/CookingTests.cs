@@ -9,7 +9,7 @@ public sealed class CookingTests
         CharacterManager.Instance.Skills.Single(skill => skill.Id == SkillIds.Cooking).Progress;
 
     [Fact]
-    public void MissingIngredientsAreBoughtDearAndOneOrganicUnitMakesTheMealOrganic()
+    public void Missing_ingredients_are_bought_dear_and_one_organic_unit_makes_the_meal_organic()
     {
         using var game = GameDriver.InPlay(Saves.WithKitchen(coins: 50).WithOrganicItems(Tomato));
 
@@ -20,7 +20,7 @@ public sealed class CookingTests
     }
 
     [Fact]
-    public void ChangingTheSlotsDiscoversARecipeOnlyWhenTheyMatchOneExactly()
+    public void Changing_the_slots_discovers_a_recipe_only_when_they_match_one_exactly()
     {
         using var game = GameDriver.InPlay(Saves.WithKitchen(coins: 20).WithItems(Tomato, Tomato, Tomato));
 
@@ -33,7 +33,7 @@ public sealed class CookingTests
     }
 
     [Fact]
-    public void AnAdTeachesTheRecipeThatItWasWatchedFor()
+    public void An_ad_teaches_the_recipe_that_it_was_watched_for()
     {
         using var game = GameDriver.InPlay(Saves.WithKitchen());
 
@@ -44,7 +44,7 @@ public sealed class CookingTests
     }
 
     [Fact]
-    public void AWindowReopenedDuringTheWalkCannotPutASecondDishOnTheOven()
+    public void A_window_reopened_during_the_walk_cannot_put_a_second_dish_on_the_oven()
     {
         using var game = GameDriver.InPlay(Saves.WithKitchen().WithItems(Enumerable.Repeat(Tomato, 6)));
         ChooseSoup(game).Click("Cook");
@@ -56,7 +56,7 @@ public sealed class CookingTests
     }
 
     [Fact]
-    public void NothingIsTakenWhenAnIngredientWentDuringTheWalk()
+    public void Nothing_is_taken_when_an_ingredient_went_during_the_walk()
     {
         using var game = GameDriver.InPlay(Saves.WithKitchen().WithItems(Tomato, Tomato, Tomato));
 
@@ -67,7 +67,7 @@ public sealed class CookingTests
     }
 
     [Fact]
-    public void FoodThatWentIntoThePotCannotBeEatenFromABagLeftOpen()
+    public void Food_that_went_into_the_pot_cannot_be_eaten_from_a_bag_left_open()
     {
         using var game = GameDriver.InPlay(Saves.WithKitchen().WithItems(Tomato, Tomato, Tomato));
         ChooseSoup(game).Click("Cook").Click("InventoryButton").Click("Tomato");

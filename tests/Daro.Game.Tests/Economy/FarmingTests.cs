@@ -13,7 +13,7 @@ public sealed class FarmingTests
     private static FarmSave Crop => FarmManager.Instance.ActiveFarms[1].Crop;
 
     [Fact]
-    public void ATomatoIsSownWateredEachDayAndHarvestedAcrossRestarts()
+    public void A_tomato_is_sown_watered_each_day_and_harvested_across_restarts()
     {
         using var game = GameDriver.InPlay(Saves.Owner(coins: 10));
         game.Tend(1)
@@ -37,7 +37,7 @@ public sealed class FarmingTests
     }
 
     [Fact]
-    public void GrowthInPlayAndGrowthWhileAwayAddUp()
+    public void Growth_in_play_and_growth_while_away_add_up()
     {
         using var game = GameDriver.InPlay(Saves.Owner().WithCrops((1, TomatoSeed, 0, true)));
         game.WaitMinutes(20);
@@ -54,7 +54,7 @@ public sealed class FarmingTests
     }
 
     [Fact]
-    public void AdsOpenALockedBedAndRipenACrop()
+    public void Ads_open_a_locked_bed_and_ripen_a_crop()
     {
         using var game = GameDriver.InPlay(Saves.Owner().WithCrops((1, TomatoSeed, 0, false)));
         FarmManager.Instance.SlotAction(game.Bed(LockedBed), FarmSlotStatus.Sow);
@@ -68,7 +68,7 @@ public sealed class FarmingTests
     }
 
     [Fact]
-    public void ATreeBedIsDugOverOnceAndThenTakesATree()
+    public void A_tree_bed_is_dug_over_once_and_then_takes_a_tree()
     {
         using var game = GameDriver.InPlay(Saves.Owner());
         var bed = game.App.Scenes.Running<FarmSlot>().First(bed => bed is { Tree: true, Free: true });
@@ -81,7 +81,7 @@ public sealed class FarmingTests
     }
 
     [Fact]
-    public void FreeWillGoesOnFromOneBedToTheNext()
+    public void Free_will_goes_on_from_one_bed_to_the_next()
     {
         using var game = GameDriver.InPlay(
             Saves.Owner().WithCrops((1, TomatoSeed, 0, false), (2, TomatoSeed, 2 * Day, true))
@@ -93,7 +93,7 @@ public sealed class FarmingTests
     }
 
     [Fact]
-    public void CropsWithNoBedOrNoSeedAreForgotten()
+    public void Crops_with_no_bed_or_no_seed_are_forgotten()
     {
         FarmSave[] crops = [new() { SlotId = 99, SeedId = TomatoSeed }, new() { SlotId = 1, SeedId = 123 }];
 

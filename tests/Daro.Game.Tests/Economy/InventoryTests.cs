@@ -12,7 +12,7 @@ public sealed class InventoryTests
     [InlineData("Picture", 9, 20)]
     [InlineData("Picture", 19, 30)]
     [InlineData("Coupon-30", 19, 5)]
-    public void AUnitSellsForMoreWhenHomeMadeWithSkill(string cell, int skillLevel, int price)
+    public void A_unit_sells_for_more_when_home_made_with_skill(string cell, int skillLevel, int price)
     {
         SkillSave[] skills =
         [
@@ -33,7 +33,7 @@ public sealed class InventoryTests
     }
 
     [Fact]
-    public void SortingDropsTheSelectionAndSellingSeveralKeepsTheCheckBoxes()
+    public void Sorting_drops_the_selection_and_selling_several_keeps_the_check_boxes()
     {
         using var game = GameDriver.InPlay(
             Saves.Tenant(coins: 0).WithItems(Flour, Tomato, Tomato, Milk).WithOrganicItems(Tomato)
@@ -56,7 +56,7 @@ public sealed class InventoryTests
     [Theory]
     [InlineData(95, 0)]
     [InlineData(97, 1)]
-    public void APotionIsKeptWhileItsNeedIsNearlyFull(int fun, int left)
+    public void A_potion_is_kept_while_its_need_is_nearly_full(int fun, int left)
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithItems(FunPotion).With(ada => ada.Fun = fun));
 
@@ -66,7 +66,7 @@ public sealed class InventoryTests
     }
 
     [Fact]
-    public void TheTreasureMapIsKeptOutsideFreeTime()
+    public void The_treasure_map_is_kept_outside_free_time()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithItems(TreasureMap).At(InGameStatus.Morning));
 
@@ -76,7 +76,7 @@ public sealed class InventoryTests
     }
 
     [Fact]
-    public void StacksInLockedRowsAreUsableAndARowCostsDiamonds()
+    public void Stacks_in_locked_rows_are_usable_and_a_row_costs_diamonds()
     {
         var stacks = ItemDatabase.Instance.FoodItems.Take(22).Select(food => food.Id);
         using var game = GameDriver.InPlay(Saves.Tenant(diamonds: 60).WithItems(stacks).With(ada => ada.Energy = 10));
@@ -93,7 +93,7 @@ public sealed class InventoryTests
     }
 
     [Fact]
-    public void NewItemsAreMarkedUntilTheBagIsUsedAndAHeldCellTellsWhatItDoes()
+    public void New_items_are_marked_until_the_bag_is_used_and_a_held_cell_tells_what_it_does()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithItems(Flour));
         InventoryManager.Instance.AddItem(Potato, organic: false, animated: true);
@@ -111,7 +111,7 @@ public sealed class InventoryTests
     }
 
     [Fact]
-    public void TheFridgeServesOnceHoweverFastItIsClickedAndFillsNoBladder()
+    public void The_fridge_serves_once_however_fast_it_is_clicked_and_fills_no_bladder()
     {
         using var game = GameDriver.InPlay(Saves.WithKitchen().WithOrganicItems(Potato).With(ada => ada.Energy = 20));
         var button = game.Open(InteractiveItemType.Fridge).PointOn("Potato/Button");

@@ -6,7 +6,7 @@ namespace Daro.Game.Tests.Economy;
 public sealed class PinboardTests
 {
     [Fact]
-    public void HandingInARequestTakesItsItemsAndPaysOnce()
+    public void Handing_in_a_request_takes_its_items_and_pays_once()
     {
         var mission = new Mission
         {

@@ -6,7 +6,7 @@ namespace Daro.Game.Tests.Economy;
 public sealed class ShoppingTests
 {
     [Fact]
-    public void ShoppingIsDeliveredUnpackedCookedEatenAndSold()
+    public void Shopping_is_delivered_unpacked_cooked_eaten_and_sold()
     {
         using var game = GameDriver.InPlay(
             Saves.WithKitchen(coins: 200).WithItems(ItemIds.Coupon30, ItemIds.Coupon30).With(ada => ada.Energy = 40)
@@ -39,7 +39,7 @@ public sealed class ShoppingTests
     }
 
     [Fact]
-    public void ARefusedPaymentKeepsTheCoupon()
+    public void A_refused_payment_keeps_the_coupon()
     {
         using var game = GameDriver.InPlay(Saves.Tenant(coins: 20).WithItems(ItemIds.Coupon50));
         game.OpenSupermarket().AddToCart("Beef", 1).Click("GoToCart").Click("UseCoupon").Click("Coupon-50/Use");
@@ -53,7 +53,7 @@ public sealed class ShoppingTests
     }
 
     [Fact]
-    public void LeavingForTheMenuInMidUnpackingLosesNothing()
+    public void Leaving_for_the_menu_in_mid_unpacking_loses_nothing()
     {
         int[][] cargos =
         [
@@ -77,7 +77,7 @@ public sealed class ShoppingTests
     [InlineData(0.25f, false)]
     [InlineData(0.25f, true)]
     [InlineData(2, false)]
-    public void UnpackingCutShortByAQuitOrAMoveEndsWithTheSameGoods(float seconds, bool moves)
+    public void Unpacking_cut_short_by_a_quit_or_a_move_ends_with_the_same_goods(float seconds, bool moves)
     {
         int[][] cargos =
         [

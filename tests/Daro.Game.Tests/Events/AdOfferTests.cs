@@ -9,7 +9,7 @@ public sealed class AdOfferTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void TheMoneyOfferFollowsPayAndPropertyAndComesBackAfterItsCycle(int draw)
+    public void The_money_offer_follows_pay_and_property_and_comes_back_after_its_cycle(int draw)
     {
         using var game = Play(Saves.Owner(coins: 0).WithJob(1, level: 2), draw);
         var (income, rent) = (CharacterManager.Instance.JobLevel!.Income, CommonDatabase.Instance.House(2).DailyPrice);
@@ -26,7 +26,7 @@ public sealed class AdOfferTests
     [Theory]
     [InlineData(0, 2, 0)]
     [InlineData(1, 0, 1)]
-    public void TheSurpriseIsPaidOnlyAfterItsAd(int draw, int diamonds, int keys)
+    public void The_surprise_is_paid_only_after_its_ad(int draw, int diamonds, int keys)
     {
         using var game = Play(Saves.Camper(), draw);
 

@@ -13,11 +13,11 @@ public sealed class BasketballTests
     [InlineData(1500, 0.1f, 12)]
     [InlineData(1300, 0.3f, 7.71)]
     [InlineData(1300, 0.6f, 6)]
-    public void ASwipesLengthAndDurationSetTheSpeed(float length, float seconds, double speed) =>
+    public void A_swipes_length_and_duration_set_the_speed(float length, float seconds, double speed) =>
         Assert.Equal(speed, new Swipe().Speed(length, seconds), 2);
 
     [Fact]
-    public void OnlyGoodSwipesScoreAndTheRewardComesOnceWithCollect()
+    public void Only_good_swipes_score_and_the_reward_comes_once_with_collect()
     {
         using var game = GameDriver.InPlay(Saves.Camper().With(ada => ada.Fun = 50));
         var court = Start(game, Single);
@@ -40,7 +40,7 @@ public sealed class BasketballTests
     }
 
     [Fact]
-    public void AMatchThatIsWonEndsOnceEvenIfAnotherBallDropsIn()
+    public void A_match_that_is_won_ends_once_even_if_another_ball_drops_in()
     {
         using var game = GameDriver.InPlay(Saves.Camper());
         var court = Start(game, Versus);
@@ -58,7 +58,7 @@ public sealed class BasketballTests
     }
 
     [Fact]
-    public void TheRivalScoresSometimesAndBeatsAnIdlePlayer()
+    public void The_rival_scores_sometimes_and_beats_an_idle_player()
     {
         using var game = GameDriver.InPlay(Saves.Camper());
         var court = Start(game, Versus);
@@ -70,7 +70,7 @@ public sealed class BasketballTests
     }
 
     [Fact]
-    public void AHeldBallIsDroppedAndLeavingPaysNothing()
+    public void A_held_ball_is_dropped_and_leaving_pays_nothing()
     {
         using var game = GameDriver.InPlay(Saves.Camper());
         var court = Start(game, Single);
@@ -86,7 +86,7 @@ public sealed class BasketballTests
     [InlineData(new int[0], 1)]
     [InlineData(new[] { 1 }, -1)]
     [InlineData(new[] { 1, -1 }, 0)]
-    public void AVisitorShootsFromTheSideThatIsFree(int[] blockedSides, int side)
+    public void A_visitor_shoots_from_the_side_that_is_free(int[] blockedSides, int side)
     {
         var hoop = new Vector3(18, 0.3f, -14.5f);
         var saves = Saves.Tenant().WithFurniture("BasketballHoop", hoop);
@@ -108,7 +108,7 @@ public sealed class BasketballTests
     }
 
     [Fact]
-    public void AWallInFrontOfTheHoopIsHiddenUntilTheGameEnds()
+    public void A_wall_in_front_of_the_hoop_is_hidden_until_the_game_ends()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("BasketballHoop", new(22, 0, -8)));
         var walls = HouseManager

@@ -5,7 +5,7 @@ namespace Daro.Game.Tests.Events;
 public sealed class CountdownTests
 {
     [Fact]
-    public void TheOutingCountdownRunsWithTheClockAndIsSavedOnceAnHour()
+    public void The_outing_countdown_runs_with_the_clock_and_is_saved_once_an_hour()
     {
         var planned = new EventSave
         {

@@ -9,7 +9,7 @@ public sealed class DailyRewardTests
     private static int Diamonds => AccountManager.Instance.Diamond;
 
     [Fact]
-    public void NineDaysWalkTheStreakAndTheTenthOrAMissedDayStartsItAgain()
+    public void Nine_days_walk_the_streak_and_the_tenth_or_a_missed_day_starts_it_again()
     {
         using var game = GameDriver.InPlay(Saves.Camper().WithStreak(days: 0));
         List<int> paid = [];
@@ -30,7 +30,7 @@ public sealed class DailyRewardTests
     [InlineData(null, "Collect DoubleIt", 2)]
     [InlineData(VipType.Gold, "VipOffer", 3)]
     [InlineData(VipType.Gold, "Collect VipOffer", 3)]
-    public void TheTotalIsTheLargestMultiplierWhateverWasClaimedFirst(VipType? tier, string clicks, int times)
+    public void The_total_is_the_largest_multiplier_whatever_was_claimed_first(VipType? tier, string clicks, int times)
     {
         var saves = Saves.Camper().WithStreak(days: 2);
         using var game = GameDriver.InPlay(tier is { } vip ? saves.WithVip(vip) : saves);
@@ -46,7 +46,7 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void AForceCloseClaimsAndAnAdThatPaysAfterItStillDoublesOnce()
+    public void A_force_close_claims_and_an_ad_that_pays_after_it_still_doubles_once()
     {
         using var game = GameDriver.InPlay(Saves.Camper().WithStreak(days: 1));
 
@@ -59,7 +59,7 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void ATutorialPutsTheWindowAwayAndTheRewardKeepsUntilTheNextStart()
+    public void A_tutorial_puts_the_window_away_and_the_reward_keeps_until_the_next_start()
     {
         using var game = GameDriver.InPlay(Saves.Camper().WithStreak(days: 1));
 
@@ -70,7 +70,7 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void AVipGetsOneGiftADayAfterTheDailyReward()
+    public void A_vip_gets_one_gift_a_day_after_the_daily_reward()
     {
         using var game = GameDriver.InPlay(Saves.Camper().WithStreak(days: 0).WithVipGiftDue(VipType.Platinum));
         var close = game.Click("DailyRewards/Collect").PointOn("DailyRewards/Close");

@@ -13,7 +13,7 @@ public sealed class DailyTaskTests
     [Theory]
     [InlineData(1, HouseIds.Hostel, new[] { 1, 5, 6, 7, 8, 9, 10, 11, 26, 27, 28, 30, 32, 33 })]
     [InlineData(1, 2, new[] { 1, 5, 6, 7, 8, 9, 10, 11, 15, 26, 27, 28, 30, 31, 32, 33 })]
-    public void TenTasksAreDrawnFromThoseThatSuitTheLevelAndTheHome(int level, int house, int[] suitable)
+    public void Ten_tasks_are_drawn_from_those_that_suit_the_level_and_the_home(int level, int house, int[] suitable)
     {
         using var game = GameDriver.InPlay(Saves.Tenant(house: house).WithLevel(level));
         Assert.Equal(EventQuestManager.TutorialTask, Today.Tasks[0]);
@@ -25,7 +25,7 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
-    public void AReportMakesOnlyTodaysTaskClaimableAndItPaysOnce()
+    public void A_report_makes_only_todays_task_claimable_and_it_pays_once()
     {
         using var game = GameDriver.InPlay(Saves.Camper().WithTasks(TenTasks));
         foreach (var id in new[] { 11, 11, 29 })
@@ -40,7 +40,7 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
-    public void TheTenthClaimEarnsAnAchievementAndOneChest()
+    public void The_tenth_claim_earns_an_achievement_and_one_chest()
     {
         using var game = GameDriver.InPlay(Saves.Camper().WithTasks(TenTasks, claimed: 9, claimable: 1));
         Assert.False(game.Click("TaskButton").Find<Button>("ButtonGreen").Interactable);
@@ -55,7 +55,7 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
-    public void ARowLeftOnScreenOverMidnightIsNotPaidIntoTheNewList()
+    public void A_row_left_on_screen_over_midnight_is_not_paid_into_the_new_list()
     {
         using var game = GameDriver.InPlay(Saves.Camper().WithTasks(TenTasks, claimable: 1));
         game.Click("TaskButton").Wait(1).Clock.Advance(TimeSpan.FromDays(1));
@@ -68,7 +68,7 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
-    public void AnAchievementIsUnlockedOnceReportedToTheGameServicesAndPaysItsItems()
+    public void An_achievement_is_unlocked_once_reported_to_the_game_services_and_pays_its_items()
     {
         using var game = GameDriver.InPlay(Saves.Camper().WithTasks(TenTasks));
         Quests.UnlockAchievement(AchievementKeys.Scholar);

@@ -7,7 +7,7 @@ public sealed class FishingTests
     private static List<InventoryItemSave> Bag => SaveManager.Instance.LoadInventory();
 
     [Fact]
-    public void ClicksThatKeepUpWithTheFishLandIt()
+    public void Clicks_that_keep_up_with_the_fish_land_it()
     {
         using var game = GameDriver.InPlay(Saves.Owner(house: Houses.PondHouse));
         var fishing = Cast(game);
@@ -23,7 +23,7 @@ public sealed class FishingTests
     }
 
     [Fact]
-    public void AFishThatIsLeftAloneGetsAwayAndThePondCanBeTriedAgain()
+    public void A_fish_that_is_left_alone_gets_away_and_the_pond_can_be_tried_again()
     {
         using var game = GameDriver.InPlay(Saves.Owner(house: Houses.PondHouse));
         var fishing = Cast(game);
@@ -39,7 +39,7 @@ public sealed class FishingTests
     [InlineData("win", 2, 70)]
     [InlineData("lose", 0, 15)]
     [InlineData("give up", 0, 15)]
-    public void ACompetitionPaysOnceHoweverItEnds(string ending, int catches, int experience)
+    public void A_competition_pays_once_however_it_ends(string ending, int catches, int experience)
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         game.GoOut<Beach>(EventMap.Beach);

@@ -11,7 +11,7 @@ public sealed class MissionTests
     [InlineData(7, 250, 5, 2, 75, 43)]
     [InlineData(1, 0, 1, 2, 10, 10)]
     [InlineData(25, 991, 10, 2, 299, 225)]
-    public void RewardsGrowWithLevelFriendshipAndDifficulty(
+    public void Rewards_grow_with_level_friendship_and_difficulty(
         int level,
         int relationship,
         int difficulty,
@@ -25,7 +25,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void AMissionAsksForDifferentThingsAndNeverPaysWithOneOfThem()
+    public void A_mission_asks_for_different_things_and_never_pays_with_one_of_them()
     {
         using var app = Headless.NewApp();
         for (var draw = 0; draw < 300; draw++)
@@ -44,7 +44,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void ADeliveredMissionIsReplacedAtMidnightAndAnAdReplacesThemAll()
+    public void A_delivered_mission_is_replaced_at_midnight_and_an_ad_replaces_them_all()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithLevel(20).WithNeighbours(0, 0, 0, 0, 0, 0));
         Assert.Null(EventQuestManager.Instance.GenerateMission(npcId: 5, save: true));

@@ -11,7 +11,7 @@ public sealed class OutingTests
     [Theory]
     [InlineData(0, EventMap.TreasureHunt, 17)]
     [InlineData(0.9, EventMap.Beach, 20)]
-    public void AnAcceptedOfferIsDueTomorrowAtItsHour(double which, EventMap map, int hour)
+    public void An_accepted_offer_is_due_tomorrow_at_its_hour(double which, EventMap map, int hour)
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         Offer(game).Random.Force(which);
@@ -26,7 +26,7 @@ public sealed class OutingTests
     }
 
     [Fact]
-    public void AnOfferIsDroppedWhenAnOutingIsPlannedDuringItsWait()
+    public void An_offer_is_dropped_when_an_outing_is_planned_during_its_wait()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         Offer(game);
@@ -36,7 +36,7 @@ public sealed class OutingTests
     }
 
     [Fact]
-    public void ADueOutingStopsTheClockUntilItIsStartedOrCancelled()
+    public void A_due_outing_stops_the_clock_until_it_is_started_or_cancelled()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         Outings.StartEventCountdown(EventMap.Beach, 8);
@@ -54,7 +54,7 @@ public sealed class OutingTests
     }
 
     [Fact]
-    public void ABeachDayBringsCompanyAStoryAndNewNeighbours()
+    public void A_beach_day_brings_company_a_story_and_new_neighbours()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().With(ada => ada.Social = 20));
         game.GoOut<Beach>(EventMap.Beach);
@@ -80,7 +80,7 @@ public sealed class OutingTests
     [Theory]
     [InlineData(0)]
     [InlineData(0.9)]
-    public void NeighboursMetAtTheBeachHaveTheirProfilesGender(double draws)
+    public void Neighbours_met_at_the_beach_have_their_profiles_gender(double draws)
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         game.Random.Always = draws;
@@ -98,7 +98,7 @@ public sealed class OutingTests
     [InlineData(0.145, ItemIds.RareChest, 1)]
     [InlineData(0.645, ItemIds.CommonChest, 1)]
     [InlineData(0.9, ItemIds.ChestKey, 3)]
-    public void ATreasureMapLeadsToAPrizeAndBack(double draw, int prize, int amount)
+    public void A_treasure_map_leads_to_a_prize_and_back(double draw, int prize, int amount)
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithItems(TreasureMap));
         game.Random.Always = draw;
@@ -126,7 +126,7 @@ public sealed class OutingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AMapIsKeptWhileABeachDayIsPlannedOrUnderWay(bool underWay)
+    public void A_map_is_kept_while_a_beach_day_is_planned_or_under_way(bool underWay)
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithItems(TreasureMap));
         if (underWay)
@@ -141,7 +141,7 @@ public sealed class OutingTests
     [Theory]
     [InlineData(EventMap.TreasureHunt)]
     [InlineData(EventMap.Beach)]
-    public void WorkEndsAnOuting(EventMap outing)
+    public void Work_ends_an_outing(EventMap outing)
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithJob(Jobs.Chef).At(InGameStatus.Morning, 50));
         Outings.StartEvent(outing);
@@ -154,7 +154,7 @@ public sealed class OutingTests
     [Theory]
     [InlineData(EventMap.TreasureHunt, false)]
     [InlineData(EventMap.Beach, true)]
-    public void FreeWillNeverTakesTheCharacterHomeFromAnOuting(EventMap outing, bool sleepsThere)
+    public void Free_will_never_takes_the_character_home_from_an_outing(EventMap outing, bool sleepsThere)
     {
         using var game = GameDriver.InPlay(Saves.Furnished().With(ada => ada.Fun = 10).At(InGameStatus.Free, 465));
         game.Click("FreeWillButton");
@@ -167,7 +167,7 @@ public sealed class OutingTests
     }
 
     [Fact]
-    public void AnEvictionAtMidnightEndsABeachDay()
+    public void An_eviction_at_midnight_ends_a_beach_day()
     {
         using var game = GameDriver.InPlay(
             Saves.Tenant(coins: 0, house: 2).WithJob(Jobs.Chef).At(InGameStatus.Free, 474)
@@ -180,7 +180,7 @@ public sealed class OutingTests
     }
 
     [Fact]
-    public void ASleeperOnTheBeachCanLeaveOnceUpAgain()
+    public void A_sleeper_on_the_beach_can_leave_once_up_again()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().At(InGameStatus.Sleep, 10));
         Outings.StartEvent(EventMap.Beach);
@@ -193,7 +193,7 @@ public sealed class OutingTests
     }
 
     [Fact]
-    public void TheEventDaysScenesArePlayedAndClearedAway()
+    public void The_event_days_scenes_are_played_and_cleared_away()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         List<string> heard = [];

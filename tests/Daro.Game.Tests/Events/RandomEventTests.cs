@@ -14,7 +14,7 @@ public sealed class RandomEventTests
     [InlineData(0.205, 1000)]
     [InlineData(0.215, 20)]
     [InlineData(0.99, 0)]
-    public void ADeferredResultIsRolledAtTheChoiceAndPaidOnceAfterARestart(double roll, int prize)
+    public void A_deferred_result_is_rolled_at_the_choice_and_paid_once_after_a_restart(double roll, int prize)
     {
         using var game = Play(Saves.Tenant(coins: 100).WithLevel(5));
         Draw(game, Raffle).WaitUntil(game.Shows<RandomEventDialog>);
@@ -35,7 +35,7 @@ public sealed class RandomEventTests
     }
 
     [Fact]
-    public void TwoDrawsOpenOneDialogAndUseUpTheDay()
+    public void Two_draws_open_one_dialog_and_use_up_the_day()
     {
         using var game = Play(Saves.Tenant());
         Draw(Draw(game, Gift).Wait(1), Gift).Wait(6);
@@ -47,7 +47,7 @@ public sealed class RandomEventTests
     }
 
     [Fact]
-    public void AnOptionThatCannotBePaidLeavesTheChoiceOpenAndTheDayUnused()
+    public void An_option_that_cannot_be_paid_leaves_the_choice_open_and_the_day_unused()
     {
         using var game = Play(Saves.Tenant(coins: 19));
         Draw(game, Raffle).Wait(5).Click("Option1");
@@ -60,7 +60,7 @@ public sealed class RandomEventTests
     }
 
     [Fact]
-    public void ANeighbourIntroducesAStrangerWhateverIsChosen()
+    public void A_neighbour_introduces_a_stranger_whatever_is_chosen()
     {
         using var game = Play(Saves.Tenant());
         Draw(game, Neighbour).Wait(5);
@@ -72,7 +72,7 @@ public sealed class RandomEventTests
     }
 
     [Fact]
-    public void TheDialogWaitsForTheClockAndOutlastsTheTownMap()
+    public void The_dialog_waits_for_the_clock_and_outlasts_the_town_map()
     {
         using var game = Play(Saves.Tenant());
         game.Random.Always = Lucky;
@@ -86,7 +86,7 @@ public sealed class RandomEventTests
     }
 
     [Fact]
-    public void AnUnknownSavedResultIsSkipped()
+    public void An_unknown_saved_result_is_skipped()
     {
         string[] keys = ["Event99.Option1.Result1", "Event6.Option1.Result3"];
         using var game = GameDriver.InPlay(Saves.Tenant(coins: 0).WithFile(SaveDataType.AfterDayEventResults, keys));

@@ -10,7 +10,7 @@ public sealed class SeasonTests
     [InlineData(true, "2001-12-20", "2002-01-05", "2026-01-05T23:00", "2025-12-20", "2026-01-06")]
     [InlineData(true, "2001-12-20", "2002-01-05", "2026-01-06", "2026-12-20", "2027-01-06")]
     [InlineData(true, "2024-02-01", "2024-02-29", "2026-02-10", "2026-02-01", "2026-03-01")]
-    public void ASeasonRunsToTheEndOfItsLastDay(
+    public void A_season_runs_to_the_end_of_its_last_day(
         bool recurs,
         string start,
         string end,
@@ -28,7 +28,7 @@ public sealed class SeasonTests
     }
 
     [Fact]
-    public void EntriesThatMakeNoSenseAreSkippedAndTheFirstOfATypeHolds()
+    public void Entries_that_make_no_sense_are_skipped_and_the_first_of_a_type_holds()
     {
         using var app = Headless.NewApp();
         const string Json = """
@@ -41,7 +41,7 @@ public sealed class SeasonTests
     }
 
     [Fact]
-    public void HalloweenComesAndGoesByTheDate()
+    public void Halloween_comes_and_goes_by_the_date()
     {
         using var game = GameDriver.InPlay(Saves.Camper());
         Assert.False(game.Shows("HalloweenButton"));
@@ -54,7 +54,7 @@ public sealed class SeasonTests
     }
 
     [Fact]
-    public void TheWitchFliesThroughEverySecondNightAndTakesHerLightWithHer()
+    public void The_witch_flies_through_every_second_night_and_takes_her_light_with_her()
     {
         using var game = GameDriver.InPlay(Saves.Owner(), GameDriver.OnHalloween);
         List<string> sounds = [];

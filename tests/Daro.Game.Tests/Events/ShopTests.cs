@@ -8,7 +8,7 @@ public sealed class ShopTests
     private static IEnumerable<int> Stash => SaveManager.Instance.LoadHouseItems().Select(piece => piece.ItemId);
 
     [Fact]
-    public void ChoosingAPackageGrantsItAndClosesTheShop()
+    public void Choosing_a_package_grants_it_and_closes_the_shop()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
 
@@ -26,7 +26,7 @@ public sealed class ShopTests
     [InlineData(HouseIds.Hostel, false, true)]
     [InlineData(HouseIds.Hostel, true, true)]
     [InlineData(HouseIds.Park, false, false)]
-    public void TheRobotOffersToBePlacedWhereThereIsAHome(int house, bool fromTheMap, bool placed)
+    public void The_robot_offers_to_be_placed_where_there_is_a_home(int house, bool fromTheMap, bool placed)
     {
         using var game = GameDriver.InPlay(house == HouseIds.Park ? Saves.Camper() : Saves.Tenant());
         if (fromTheMap)
@@ -39,7 +39,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void OffersChargeFirstAndDeliverEverythingThoughTheShopIsClosedAtOnce()
+    public void Offers_charge_first_and_deliver_everything_though_the_shop_is_closed_at_once()
     {
         using var game = GameDriver.InPlay(Saves.Camper(coins: 150, diamonds: 20));
 
@@ -57,7 +57,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void OutsidePlayOnlyTheAccountsPackagesAreOfferedAndTheHalloweenGiftWaits()
+    public void Outside_play_only_the_accounts_packages_are_offered_and_the_halloween_gift_waits()
     {
         using var game = GameDriver.InMenu(Saves.Tenant(), GameDriver.OnHalloween);
 
@@ -71,7 +71,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheScarecrowComesWithTheFirstPackageOfEachHalloween()
+    public void The_scarecrow_comes_with_the_first_package_of_each_halloween()
     {
         using var game = GameDriver.InPlay(Saves.Owner(), GameDriver.OnHalloween);
 
@@ -87,7 +87,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheSpecialOfferStartsAtItsLevelReturnsWithPlayAndIsTakenOnce()
+    public void The_special_offer_starts_at_its_level_returns_with_play_and_is_taken_once()
     {
         using var game = GameDriver.InPlay(Saves.Camper().WithLevel(2).WithSpecialOfferUnseen());
         Assert.False(game.Shows("SpecialOfferButton"));
@@ -106,7 +106,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheSpecialOfferRunsOut()
+    public void The_special_offer_runs_out()
     {
         using var game = GameDriver.InPlay(Saves.Camper().WithLevel(3).WithSpecialOfferUnseen());
 
@@ -117,7 +117,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData("""{ "id": 7, "discounted_product_id": "moon_rock", "duration_in_hours": 5 }""")]
     [InlineData("""{ "id": "seven" }""")]
-    public void AnOfferThatMakesNoSenseIsLeftOut(string offer)
+    public void An_offer_that_makes_no_sense_is_left_out(string offer)
     {
         using var game = GameDriver.InPlay(
             Saves.Camper(),

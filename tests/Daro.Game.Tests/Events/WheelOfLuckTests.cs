@@ -7,7 +7,7 @@ public sealed class WheelOfLuckTests
     private const float SpinSeconds = 6.2f;
 
     [Fact]
-    public void EachStopPaysThePrizeThatIsDrawnUnderThePointer()
+    public void Each_stop_pays_the_prize_that_is_drawn_under_the_pointer()
     {
         using var game = GameDriver.InPlay(Saves.Camper().WithLevel(10).WithJob(1).At(InGameStatus.Free, minutes: 5));
         var won = new HashSet<WheelPrize>();
@@ -38,7 +38,7 @@ public sealed class WheelOfLuckTests
     [Theory]
     [InlineData(null, 0)]
     [InlineData(VipType.Gold, 3)]
-    public void AfterTheEarnedSpinComeTheVipSpinsAndOneForAnAd(VipType? tier, int vipSpins)
+    public void After_the_earned_spin_come_the_vip_spins_and_one_for_an_ad(VipType? tier, int vipSpins)
     {
         var saves = Saves.Camper().WithLevel(20).WithWheelReady();
         using var game = GameDriver.InPlay(tier is { } vip ? saves.WithVip(vip) : saves);

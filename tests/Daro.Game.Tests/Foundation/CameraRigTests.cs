@@ -9,7 +9,7 @@ public sealed class CameraRigTests
     private static CameraController Rig => CameraController.Home;
 
     [Fact]
-    public void APanKeepsTheGroundUnderThePointerAndEndsFollowing()
+    public void A_pan_keeps_the_ground_under_the_pointer_and_ends_following()
     {
         using var game = GameDriver.InPlay(Saves.Camper());
         game.MovePointer(OpenGround).Scroll(5).Click("FollowButton").Wait(3);
@@ -23,7 +23,7 @@ public sealed class CameraRigTests
     }
 
     [Fact]
-    public void ZoomingAndTurningAreOneGestureThatEndsAfterTheNextTick()
+    public void Zooming_and_turning_are_one_gesture_that_ends_after_the_next_tick()
     {
         using var game = GameDriver.InPlay(Saves.Camper());
 
@@ -35,7 +35,7 @@ public sealed class CameraRigTests
     }
 
     [Fact]
-    public void TheKeysDoNotTurnTheViewBehindAWindow()
+    public void The_keys_do_not_turn_the_view_behind_a_window()
     {
         using var game = GameDriver.InPlay(Saves.Camper());
 
@@ -45,7 +45,7 @@ public sealed class CameraRigTests
     }
 
     [Fact]
-    public void AGlideBeyondTheBoundsEnds()
+    public void A_glide_beyond_the_bounds_ends()
     {
         using var game = GameDriver.InPlay(Saves.Camper());
         var start = Rig.Node.Position;

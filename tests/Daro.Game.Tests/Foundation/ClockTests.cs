@@ -10,7 +10,7 @@ public sealed class ClockTests
     [Theory]
     [InlineData(true, "00:00 Sleep, 07:00 Morning, 08:00 Work, 16:00 Free, 00:00 Sleep")]
     [InlineData(false, "00:00 Sleep, 07:00 Morning, 08:00 Free, 00:00 Sleep")]
-    public void ADayRunsThroughItsPeriodsInTwentyThreeMinutes(bool hasJob, string expected)
+    public void A_day_runs_through_its_periods_in_twenty_three_minutes(bool hasJob, string expected)
     {
         var saves = Saves.Camper().At(Free, 475);
         using var game = GameDriver.InPlay(hasJob ? saves.WithJob(Jobs.Cleaner) : saves, g => g.Random.Always = 0.99);
@@ -42,7 +42,7 @@ public sealed class ClockTests
     [InlineData(Free, 100, true, 9 * 86400, "16:00", 20)]
     [InlineData(Free, 100, true, -3600, "17:40", 0)]
     [InlineData(Morning, 10, false, 60, "08:00", 0)]
-    public void TimeAwayIsReplayed(
+    public void Time_away_is_replayed(
         InGameStatus left,
         int minutes,
         bool hasJob,
@@ -72,7 +72,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void TheLongFreePeriodOfTheJoblessCountsFromEightAcrossJumpsAndAbsences()
+    public void The_long_free_period_of_the_jobless_counts_from_eight_across_jumps_and_absences()
     {
         using var game = GameDriver.InPlay(Saves.Tenant(coins: 1000).At(Work, 60));
 
@@ -86,7 +86,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void TheTimeSpentMinimisedIsReplayedWhenTheGameIsClosedFromThere()
+    public void The_time_spent_minimised_is_replayed_when_the_game_is_closed_from_there()
     {
         using var game = GameDriver.InPlay(Saves.Camper(coins: 0).WithJob(Jobs.Cleaner));
 
@@ -98,7 +98,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void SomeoneLeftAtWorkAndFoundAtNightCanBeSteered()
+    public void Someone_left_at_work_and_found_at_night_can_be_steered()
     {
         using var game = GameDriver.InPlay(Saves.Camper().WithJob(Jobs.Cleaner).At(Work, 400));
 
@@ -110,7 +110,7 @@ public sealed class ClockTests
     [Theory]
     [InlineData(19, false)]
     [InlineData(30, true)]
-    public void OnlyAShortAbsenceClearsThePause(int secondsAway, bool pausedAfter)
+    public void Only_a_short_absence_clears_the_pause(int secondsAway, bool pausedAfter)
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         Clock.PauseGameTime(true);
@@ -122,7 +122,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void TheThirdSpeedLastsOnlyWhileItsRewardDoes()
+    public void The_third_speed_lasts_only_while_its_reward_does()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         Assert.Equal([4, 1], PressSpeed(2));
@@ -144,14 +144,14 @@ public sealed class ClockTests
     [InlineData(12, 1, false)]
     [InlineData(20.5f, 0.625f, true)]
     [InlineData(23, 0.25f, true)]
-    public void TheSunFollowsTheHour(float hour, float sun, bool isNight)
+    public void The_sun_follows_the_hour(float hour, float sun, bool isNight)
     {
         var light = Daylight.At(hour * 60);
         Assert.Equal((sun, isNight), (light.Sun, light.IsNight));
     }
 
     [Fact]
-    public void TheRoomsStayLitThroughTheDarkOfDawnAndDimForNeutralLight()
+    public void The_rooms_stay_lit_through_the_dark_of_dawn_and_dim_for_neutral_light()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().At(Sleep, 370));
         var lamp = HouseManager.Instance.SpawnedHouse.CeilingLamps[0];

@@ -34,7 +34,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void ThemesFollowEachOtherTenSecondsApartAndNeverRepeatAtOnce()
+    public void Themes_follow_each_other_ten_seconds_apart_and_never_repeat_at_once()
     {
         Run(seconds: 3000);
 
@@ -48,7 +48,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void AMissingTrackIsSkipped()
+    public void A_missing_track_is_skipped()
     {
         Sound.PlayMusic("no-such-theme");
         Run(seconds: 10);
@@ -57,7 +57,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void SavingDuringASilenceStoresWhatThePlayerChose()
+    public void Saving_during_a_silence_stores_what_the_player_chose()
     {
         Sound.ChangeVolume("musicVol", -12);
         Sound.ChangeVolume("envVol", -6);
@@ -79,7 +79,7 @@ public sealed class SoundManagerTests : IDisposable
     [InlineData(false, -10, -15, -10)]
     [InlineData(false, 5, -10, 0)]
     [InlineData(false, -80, -35, -50)]
-    public void AFadeRunsStraightToItsClampedTarget(bool fadeOut, float stored, float halfway, float end)
+    public void A_fade_runs_straight_to_its_clamped_target(bool fadeOut, float stored, float halfway, float end)
     {
         SaveManager.Instance.SaveVolumes(uiVol: 0, envVol: 0, musicVol: stored);
         Sound.ChangeVolume("musicVol", -20);

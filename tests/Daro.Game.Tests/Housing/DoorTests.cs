@@ -7,7 +7,7 @@ namespace Daro.Game.Tests.Housing;
 public sealed class DoorTests
 {
     [Fact]
-    public void TheFrontDoorSwingsAwayFromWhoeverComesInAndShutsBehindThem()
+    public void The_front_door_swings_away_from_whoever_comes_in_and_shuts_behind_them()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         var house = HouseManager.Instance.SpawnedHouse;
@@ -33,7 +33,14 @@ public sealed class DoorTests
     [InlineData(-1, 0, false, true, false, 90)]
     [InlineData(-1, 0, false, false, true, 90)]
     [InlineData(-1, 0, false, true, true, 270)]
-    public void ADoorSwingsOnceAndAsItsFlagsSay(float x, float z, bool useZ, bool inverse, bool fixedWay, float heading)
+    public void A_door_swings_once_and_as_its_flags_say(
+        float x,
+        float z,
+        bool useZ,
+        bool inverse,
+        bool fixedWay,
+        float heading
+    )
     {
         using var game = GameDriver.InPlay(Saves.Camper());
         var door = new Door
@@ -61,7 +68,7 @@ public sealed class DoorTests
     }
 
     [Fact]
-    public void TheElevatorOpensForWhoeverWalksUpToItAndIgnoresCallsUntilItHasShut()
+    public void The_elevator_opens_for_whoever_walks_up_to_it_and_ignores_calls_until_it_has_shut()
     {
         using var game = GameDriver.InPlay(Saves.Tenant(house: HouseIds.Loft).WithVip(VipType.Silver));
         var house = HouseManager.Instance.SpawnedHouse;

@@ -10,7 +10,7 @@ public sealed class DustTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void TheHostelGathersOnePatchADayOnceItsLessonsAreDone(bool lessonsDone, int patches)
+    public void The_hostel_gathers_one_patch_a_day_once_its_lessons_are_done(bool lessonsDone, int patches)
     {
         var saves = Saves.Tenant().At(InGameStatus.Sleep);
         using var game = GameDriver.InPlay(saves);
@@ -30,7 +30,7 @@ public sealed class DustTests
     }
 
     [Fact]
-    public void OnlyIndoorDirtIsCountedAndKeptUntilTheCharacterCleansIt()
+    public void Only_indoor_dirt_is_counted_and_kept_until_the_character_cleans_it()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         List<Node> announced = [];
@@ -54,7 +54,7 @@ public sealed class DustTests
     }
 
     [Fact]
-    public void ASaveCanOnlyNameDirtAndAMoveToTheParkLeavesItAllBehind()
+    public void A_save_can_only_name_dirt_and_a_move_to_the_park_leaves_it_all_behind()
     {
         var dusts = new DustSave
         {
@@ -72,7 +72,7 @@ public sealed class DustTests
     }
 
     [Fact]
-    public void TheRobotCleansEveryPatchAndParksButLetsGoWhileItIsBeingMoved()
+    public void The_robot_cleans_every_patch_and_parks_but_lets_go_while_it_is_being_moved()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("CleanerRobot", Floor(20, -14)));
         var body = game.Piece("CleanerRobot").Node.Find("Robot")!;

@@ -8,7 +8,7 @@ public class FurnitureTests
     private static readonly Vector3 MidRoom = new(18, 0.3f, -17);
 
     [Fact]
-    public void ASofaIsSharedBySittersButNotWithASleeper()
+    public void A_sofa_is_shared_by_sitters_but_not_with_a_sleeper()
     {
         using var app = Headless.NewApp();
         var sofa = Spawn("sofa12");
@@ -31,7 +31,7 @@ public class FurnitureTests
     [Theory]
     [InlineData("armchair01", CharacterActions.Sit)]
     [InlineData("bed4", CharacterActions.Lie)]
-    public void APetAndACharacterKeepEachOtherOff(string piece, CharacterActions action)
+    public void A_pet_and_a_character_keep_each_other_off(string piece, CharacterActions action)
     {
         using var app = Headless.NewApp();
         var item = Spawn(piece);
@@ -47,7 +47,7 @@ public class FurnitureTests
     }
 
     [Fact]
-    public void APetSlotServesEveryActionOfItsKeyAndHasAPlaceForEachKindOfPet()
+    public void A_pet_slot_serves_every_action_of_its_key_and_has_a_place_for_each_kind_of_pet()
     {
         using var app = Headless.NewApp();
         var item = new Node("Mat").Add(new InteractiveItem());
@@ -68,7 +68,7 @@ public class FurnitureTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ABubbleOpensWhenItsCountdownEndsUnlessItWasHidden(bool hidden)
+    public void A_bubble_opens_when_its_countdown_ends_unless_it_was_hidden(bool hidden)
     {
         using var app = Headless.NewApp();
         var oven = Spawn("oven02");
@@ -86,7 +86,7 @@ public class FurnitureTests
     }
 
     [Fact]
-    public void ATvShowsItsPicturesInTurnAndFromTheFirstAtEveryStart()
+    public void A_tv_shows_its_pictures_in_turn_and_from_the_first_at_every_start()
     {
         using var app = Headless.NewApp();
         var tv = Spawn("television01").Node;
@@ -106,7 +106,7 @@ public class FurnitureTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ASwingStoppedBeforeItGetsGoingStaysStill(bool stopped)
+    public void A_swing_stopped_before_it_gets_going_stays_still(bool stopped)
     {
         using var app = Headless.NewApp();
         var animator = new Animator(Clip.Loop("Sway", 2, (_, _) => { }));
@@ -125,7 +125,7 @@ public class FurnitureTests
     [Theory]
     [InlineData("FoodBowl", 0)]
     [InlineData("FoodBowlUpgrade", 1)]
-    public void OnlyAPlainBowlRunsOutAndStaysEmpty(string name, int usesLeft)
+    public void Only_a_plain_bowl_runs_out_and_stays_empty(string name, int usesLeft)
     {
         using var game = GameDriver.InPlay(
             Saves.Tenant().WithFurniture(name, MidRoom, change: row => row.RemaningUsage = 1)

@@ -13,7 +13,7 @@ public sealed class FurnitureTradeTests
     [Theory]
     [InlineData("bed4", 550, 100, 910, 100)]
     [InlineData("bed1", 1000, 60, 1000, 92)]
-    public void StashingIsFreeAndSellingRefundsFourFifths(
+    public void Stashing_is_free_and_selling_refunds_four_fifths(
         string name,
         int coins,
         int diamonds,
@@ -37,7 +37,7 @@ public sealed class FurnitureTradeTests
     }
 
     [Fact]
-    public void NothingIsPaidOrKeptForAPurchaseThatIsGivenUpOrRefused()
+    public void Nothing_is_paid_or_kept_for_a_purchase_that_is_given_up_or_refused()
     {
         using var game = GameDriver.InPlay(Saves.Tenant(coins: 449, diamonds: 39).WithLevel(15));
         game.OpenEditor().DragCard("bed7", Free).Click("ObjectControls/Stash");
@@ -58,7 +58,7 @@ public sealed class FurnitureTradeTests
     }
 
     [Fact]
-    public void ACardIsClickedScrolledOrPulledOutByHowThePointerMoves()
+    public void A_card_is_clicked_scrolled_or_pulled_out_by_how_the_pointer_moves()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         var list = game.OpenEditor().Find<FurnitureCatalogue>().List;
@@ -77,7 +77,7 @@ public sealed class FurnitureTradeTests
     }
 
     [Fact]
-    public void TheSearchAndTheStashFilterNarrowTheListAndCategoriesLeadToTheirTitles()
+    public void The_search_and_the_stash_filter_narrow_the_list_and_categories_lead_to_their_titles()
     {
         using var game = GameDriver.InPlay(Saves.Tenant(coins: 0).WithStashed("desk03").WithStashed("scarecrow"));
         var catalogue = game.OpenEditor().Find<FurnitureCatalogue>();
@@ -106,7 +106,7 @@ public sealed class FurnitureTradeTests
     }
 
     [Fact]
-    public void ARobotComesOnlyFromItsPackageAndOneToAHouse()
+    public void A_robot_comes_only_from_its_package_and_one_to_a_house()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         var robot = Saves.Furniture("CleanerRobot").Id;
@@ -124,7 +124,7 @@ public sealed class FurnitureTradeTests
     }
 
     [Fact]
-    public void PetFurnitureCountsItsUsesHoweverItIsPlaced()
+    public void Pet_furniture_counts_its_uses_however_it_is_placed()
     {
         using var game = GameDriver.InPlay(
             Saves.Tenant(coins: 2000).WithStashed("FoodBowl", row => row.RemaningUsage = 3)
@@ -138,7 +138,7 @@ public sealed class FurnitureTradeTests
     }
 
     [Fact]
-    public void WhatCameWithTheHouseCanBeMovedButNotTaken()
+    public void What_came_with_the_house_can_be_moved_but_not_taken()
     {
         using var game = GameDriver.InPlay(
             Saves.Tenant().WithFurniture("bed7", Free, change: row => row.IsNotOwner = true)

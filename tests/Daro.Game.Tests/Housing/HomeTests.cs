@@ -7,7 +7,7 @@ namespace Daro.Game.Tests.Housing;
 public sealed class HomeTests
 {
     [Fact]
-    public void OddRowsOfTheSaveAreLeftAloneOrStashed()
+    public void Odd_rows_of_the_save_are_left_alone_or_stashed()
     {
         var saves = Saves
             .Tenant()
@@ -26,7 +26,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void AVipHomeWithoutTheVipTierMeansThePark()
+    public void A_vip_home_without_the_vip_tier_means_the_park()
     {
         using var game = GameDriver.InPlay(Saves.Tenant(house: HouseIds.Loft));
         Assert.Equal(HouseIds.Park, Ada.Data.ActiveHouse);
@@ -34,7 +34,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void AHouseBuiltAtNightLooksAndSoundsLikeNightAtOnce()
+    public void A_house_built_at_night_looks_and_sounds_like_night_at_once()
     {
         using var game = GameDriver.InPlay(Saves.Camper().At(InGameStatus.Free, 400));
         Home.ChangeActiveHouse(Houses.Cottage, force: false);
@@ -46,7 +46,7 @@ public sealed class HomeTests
     [Theory]
     [InlineData(HouseIds.Hostel, new[] { 1, 0, 1 })]
     [InlineData(Houses.Cottage, new[] { 0, 1, 2 })]
-    public void TheWallButtonStepsThroughTheModesThatTheHouseHas(int house, int[] modes)
+    public void The_wall_button_steps_through_the_modes_that_the_house_has(int house, int[] modes)
     {
         using var game = GameDriver.InPlay(Saves.Tenant(house: house)).OpenEditor();
         var walls = Home.SpawnedHouse.Node.Find(House.HighWallsName)!.AllInTree<MeshRenderer>();
@@ -64,7 +64,7 @@ public sealed class HomeTests
     [Theory]
     [InlineData(6, true)]
     [InlineData(7, false)]
-    public void APressThatSlidesIsNoClick(float slide, bool opensMenu)
+    public void A_press_that_slides_is_no_click(float slide, bool opensMenu)
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("sofa08", Floor(15, -19)));
         var point = Vector2.Round(game.PointOn(game.Piece("sofa08").Node));
@@ -73,7 +73,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void AnItemIsFoundForTheFirstActionThatHasAFreePlace()
+    public void An_item_is_found_for_the_first_action_that_has_a_free_place()
     {
         using var game = GameDriver.InPlay(
             Saves.Tenant().WithFurniture("chair02", Floor(15, -19)).WithFurniture("bed7", Floor(22, -19))

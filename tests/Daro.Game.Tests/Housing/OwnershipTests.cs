@@ -15,7 +15,7 @@ public sealed class OwnershipTests
     [Theory]
     [InlineData(false, HouseIds.Park)]
     [InlineData(true, HouseIds.Hostel)]
-    public void AnUnpaidNightIsAWarningAndASecondOneEviction(bool findsTheMoney, int home)
+    public void An_unpaid_night_is_a_warning_and_a_second_one_eviction(bool findsTheMoney, int home)
     {
         var saves = Saves.Tenant(coins: 10).WithFurniture("bed7", Floor(20, -15), change: row => row.IsNotOwner = true);
         using var game = GameDriver.InPlay(
@@ -38,7 +38,7 @@ public sealed class OwnershipTests
     [InlineData(HouseIds.Hostel, 100, HouseIds.Hostel, 70)]
     [InlineData(HouseIds.Hostel, 0, HouseIds.Park, 0)]
     [InlineData(HouseIds.Loft, 0, HouseIds.Loft, 0)]
-    public void NightsAwayAreChargedLikeAnyOther(int house, int coins, int home, int coinsLeft)
+    public void Nights_away_are_charged_like_any_other(int house, int coins, int home, int coinsLeft)
     {
         using var game = GameDriver.InPlay(Saves.Tenant(coins, house: house).WithVip(VipType.Gold));
         game.Restart(ADayAway).Restart(ADayAway);
@@ -46,7 +46,7 @@ public sealed class OwnershipTests
     }
 
     [Fact]
-    public void AHouseIsBoughtRentedOutCollectedFromAndSold()
+    public void A_house_is_bought_rented_out_collected_from_and_sold()
     {
         using var game = GameDriver.InPlay(Saves.Camper(coins: 75_100).WithLevel(60));
         var experience = Ada.Data.Experience;
@@ -67,7 +67,7 @@ public sealed class OwnershipTests
     }
 
     [Fact]
-    public void AHouseThatCannotBePaidForIsNotBought()
+    public void A_house_that_cannot_be_paid_for_is_not_bought()
     {
         using var game = GameDriver.InPlay(Saves.Camper(coins: 74_999));
         Choose(game, Houses.Cottage, HouseAction.Buy);
@@ -76,7 +76,7 @@ public sealed class OwnershipTests
     }
 
     [Fact]
-    public void TheFirstMoveIntoAnOwnedHousePaysItsRentAndItsLevelUpOutlastsTheMap()
+    public void The_first_move_into_an_owned_house_pays_its_rent_and_its_level_up_outlasts_the_map()
     {
         HouseSave[] owned =
         [
@@ -105,7 +105,7 @@ public sealed class OwnershipTests
     }
 
     [Fact]
-    public void SellingTheHomeWhenAMoveIsRefusedLeavesItBare()
+    public void Selling_the_home_when_a_move_is_refused_leaves_it_bare()
     {
         HousePaintSave[] paints = [new() { HouseId = Houses.Cottage, Paints = { ["floor_living"] = "#336699" } }];
         var saves = Saves
@@ -126,7 +126,7 @@ public sealed class OwnershipTests
     }
 
     [Fact]
-    public void GivingUpOneRentedHomeForAnotherIsAskedFirst()
+    public void Giving_up_one_rented_home_for_another_is_asked_first()
     {
         using var game = GameDriver.InPlay(Saves.Tenant(house: Houses.Cottage));
         Choose(game, HouseIds.Hostel, HouseAction.Rent).Click("ButtonRight");
@@ -146,7 +146,7 @@ public sealed class OwnershipTests
     [InlineData("owner", Houses.Cottage, "Occupied Empty Sell")]
     [InlineData("new", Houses.Cottage, "Unavailable")]
     [InlineData("new", HouseIds.Hostel, "Rent")]
-    public void TheHouseWindowOffersWhatCanBeDoneNow(string who, int house, string shown)
+    public void The_house_window_offers_what_can_be_done_now(string who, int house, string shown)
     {
         using var game = GameDriver.InPlay(
             who switch

@@ -9,7 +9,7 @@ public sealed class PaintTests
     private static readonly Vector3 Bedroom = Floor(18, -5);
 
     [Fact]
-    public void APaintIsTriedRoomByRoomAndKeptOnlyWhereItIsBought()
+    public void A_paint_is_tried_room_by_room_and_kept_only_where_it_is_bought()
     {
         using var game = GameDriver.InPlay(Saves.Owner(coins: 500));
         var stock = (LookOf("floor_living"), LookOf("floor_bedroom"));
@@ -27,7 +27,7 @@ public sealed class PaintTests
     [InlineData("PaintConfirmMenu/Cancel")]
     [InlineData("PaintConfirmMenu/Confirm")]
     [InlineData("BackButton")]
-    public void APaintThatIsNotPaidForComesOffAgain(string button)
+    public void A_paint_that_is_not_paid_for_comes_off_again(string button)
     {
         using var game = GameDriver.InPlay(Saves.Owner(coins: 100));
         var stock = LookOf("wall_living");
@@ -40,7 +40,7 @@ public sealed class PaintTests
     }
 
     [Fact]
-    public void TheHostelCannotBePainted()
+    public void The_hostel_cannot_be_painted()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         Take(game.OpenEditor(), "floor_tex_2").Acknowledge("YouNeedABetterHouse");

@@ -11,7 +11,7 @@ public sealed class PlacingTests
     private static bool IsGreen => Home.SelectedObject!.Get<Outline>().Color.G == 1;
 
     [Fact]
-    public void APieceIsBoughtTurnedAndRecolouredAndIsTheSameAfterARestart()
+    public void A_piece_is_bought_turned_and_recoloured_and_is_the_same_after_a_restart()
     {
         using var game = GameDriver.InPlay(Saves.Tenant(coins: 1000));
         game.OpenEditor().DragCard("chair01", Floor(15.1f, -21.2f));
@@ -34,7 +34,7 @@ public sealed class PlacingTests
     }
 
     [Fact]
-    public void ADragFollowsThePointerWithoutPanningAndEndsAtTheLastFreeSpot()
+    public void A_drag_follows_the_pointer_without_panning_and_ends_at_the_last_free_spot()
     {
         var saves = Saves.Tenant().WithFurniture("chair01", Floor(14, -21)).WithFurniture("bed7", Floor(22, -21));
         using var game = GameDriver.InPlay(saves);
@@ -55,7 +55,7 @@ public sealed class PlacingTests
     }
 
     [Fact]
-    public void AComputerSnapsToADeskAndGoesWhereverTheDeskGoes()
+    public void A_computer_snaps_to_a_desk_and_goes_wherever_the_desk_goes()
     {
         var saves = Saves
             .Tenant()
@@ -82,7 +82,7 @@ public sealed class PlacingTests
     [Theory]
     [InlineData("Stash")]
     [InlineData("Sell")]
-    public void TakingADeskAwayCutsItsLinksForGood(string button)
+    public void Taking_a_desk_away_cuts_its_links_for_good(string button)
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("desk03", DeskSpot));
         var point = game.Piece("desk03").SnapPoints.Single(point => point.SnappableGroup == SnapGroup.Chair);
@@ -102,7 +102,14 @@ public sealed class PlacingTests
     [InlineData("wall_shelf01", 18, FloorHeight, -22, false, 0)]
     [InlineData("chair02", 23, FloorHeight, -21, false, 0)]
     [InlineData("chair02", 9.6f, FloorHeight, -24.5f, false, 0)]
-    public void ADroppedCardIsJudgedWhereItLands(string name, float x, float y, float z, bool allowed, float turn)
+    public void A_dropped_card_is_judged_where_it_lands(
+        string name,
+        float x,
+        float y,
+        float z,
+        bool allowed,
+        float turn
+    )
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("table02", Floor(23, -21)));
         game.OpenEditor().DragCard(name, new Vector3(x, y, z));
@@ -112,7 +119,7 @@ public sealed class PlacingTests
     }
 
     [Fact]
-    public void ASmallThingStandsOnATableButNeverInIt()
+    public void A_small_thing_stands_on_a_table_but_never_in_it()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("table02", Floor(20, -19)));
         var top = game.Piece("table02").Node.Find(InteractiveItem.GroundName)!.Get<Engine.Physics.BoxCollider>().Bounds;
@@ -131,7 +138,7 @@ public sealed class PlacingTests
     }
 
     [Fact]
-    public void AStashedPieceThatFindsNoRoomGoesBackToTheStashAndNotToAnothersPlace()
+    public void A_stashed_piece_that_finds_no_room_goes_back_to_the_stash_and_not_to_anothers_place()
     {
         var saves = Saves.Tenant().WithFurniture("bed7", Floor(22, -21)).WithStashed("chair02");
         using var game = GameDriver.InPlay(saves);
@@ -143,7 +150,7 @@ public sealed class PlacingTests
     }
 
     [Fact]
-    public void ALongPressPicksAPieceUpAndConfirmingClosesTheEditor()
+    public void A_long_press_picks_a_piece_up_and_confirming_closes_the_editor()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("chair01", Floor(14, -21)));
         var grip = game.PointOn(game.Piece("chair01").Node);
@@ -159,7 +166,7 @@ public sealed class PlacingTests
     }
 
     [Fact]
-    public void APieceInUseCannotBeSelected()
+    public void A_piece_in_use_cannot_be_selected()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("sofa08", Floor(20, -19)));
         game.Click(game.Piece("sofa08"))
@@ -174,7 +181,7 @@ public sealed class PlacingTests
     [InlineData("Stash")]
     [InlineData("Sell")]
     [InlineData("Confirm")]
-    public void WhatStoodOnATableComesDownWhenTheTableGoes(string button)
+    public void What_stood_on_a_table_comes_down_when_the_table_goes(string button)
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("table02", Floor(20, -19)));
         var table = game.Piece("table02");

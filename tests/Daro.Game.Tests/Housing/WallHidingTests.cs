@@ -10,7 +10,7 @@ public sealed class WallHidingTests
         HouseManager.Instance.SpawnedHouse.Node.Find(House.HighWallsName)!.AllInTree<MeshRenderer>();
 
     [Fact]
-    public void WallsInTheWayHideWhileTheViewIsMovedAndComeBackWithAnotherMode()
+    public void Walls_in_the_way_hide_while_the_view_is_moved_and_come_back_with_another_mode()
     {
         using var game = GameDriver.InPlay(Saves.Owner());
         var casting = HighWalls.ConvertAll(wall => wall.Shadows);
@@ -28,7 +28,7 @@ public sealed class WallHidingTests
     }
 
     [Fact]
-    public void TurningRoundTheHouseSwapsTheWallsThatStandAndHidesWhatHungOnThem()
+    public void Turning_round_the_house_swaps_the_walls_that_stand_and_hides_what_hung_on_them()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("clock01", new Vector3(15, 4, -12.25f)));
         var clock = HouseManager.Instance.SpawnedHouse.HouseItemsParent.InTree<MeshRenderer>()!;
@@ -46,7 +46,7 @@ public sealed class WallHidingTests
     }
 
     [Fact]
-    public void WhatHangsOnALoweredWallGoesWithIt()
+    public void What_hangs_on_a_lowered_wall_goes_with_it()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("clock01", new Vector3(15, 4, -12.25f)));
         var clock = game.OpenEditor().Piece("clock01").Node.InTree<MeshRenderer>()!;

@@ -5,6 +5,9 @@ namespace Daro.Workbench.Shots;
 /// <summary>Every look, worn, and every clip.</summary>
 internal sealed class FigureShots : IShots
 {
+    /// <summary>Nearly level and a little to one side, for a model that faces +Z.</summary>
+    private static readonly Framing Face = new(205, 10);
+
     private static readonly SkinType[] Clothes = [SkinType.Upperwear, SkinType.LowerWear, SkinType.Shoes];
     private static readonly SkinType[] Features =
     [
@@ -18,8 +21,8 @@ internal sealed class FigureShots : IShots
 
     public IEnumerable<Shot> Shots =>
         [
-            new("looks-female", studio => studio.Sheet(Looks(Gender.Female), Framing.Face, columns: 10)),
-            new("looks-male", studio => studio.Sheet(Looks(Gender.Male), Framing.Face, columns: 10)),
+            new("looks-female", studio => studio.Sheet(Looks(Gender.Female), Face, columns: 10)),
+            new("looks-male", studio => studio.Sheet(Looks(Gender.Male), Face, columns: 10)),
             new("portraits", studio => studio.Sheet(Enumerable.Range(1, 18).Select(Portrait), columns: 6)),
             new(
                 "wardrobe-icons",

@@ -17,8 +17,6 @@ public sealed partial class CharacterManager
 
     public bool JobExperienceIsFull => Job is not null && Job.Experience >= GetNextJobLevelExperience(Job.Level);
 
-    private static bool IsWorkTime => TimeManager.Instance.InGameStatus == InGameStatus.Work;
-
     /// <summary>The job experience, counted over all levels, that completes a level.</summary>
     public static int GetNextJobLevelExperience(int level) => level * Math.Max(1, level - 1) * JobExperienceStep;
 
@@ -40,7 +38,7 @@ public sealed partial class CharacterManager
 
     public bool ResignationJob()
     {
-        if (IsWorkTime)
+        if (TimeManager.Instance.IsWorkTime)
         {
             PopUp.Tell("Warning", "CantResignation");
             return false;
@@ -55,7 +53,7 @@ public sealed partial class CharacterManager
 
     public bool ChangeWorkPace(int workPaceId)
     {
-        if (IsWorkTime)
+        if (TimeManager.Instance.IsWorkTime)
             return false;
         Character.WorkPace = workPaceId;
         SaveCharacter();

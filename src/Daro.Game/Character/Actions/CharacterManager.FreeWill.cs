@@ -85,7 +85,7 @@ public sealed partial class CharacterManager
         )
             yield return Wait.NextFrame;
         // Everything that there is to choose from stands at home.
-        if (!freeWillActive || IsOnOuting || PlayerController is not { } player)
+        if (!freeWillActive || EventQuestManager.Instance.IsOnOuting || PlayerController is not { } player)
             yield break;
         FreeWillAction = StartWhatIsNeeded(player);
         FreeWillSpeech();

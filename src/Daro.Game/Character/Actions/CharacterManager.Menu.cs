@@ -1,3 +1,5 @@
+using static Daro.Game.Foundation.MenuRow;
+
 namespace Daro.Game.Character;
 
 // The round buttons that a click on a thing offers.
@@ -42,7 +44,7 @@ public sealed partial class CharacterManager
         if (!Sleeping || PlayerController is not { } player)
             return;
         UIManager.Instance.ShowInteractionMenu(false);
-        UIManager.Instance.CreateInteractionMenu(player.Node.Position, [MenuRow.Closing("unsleep", StopSleep)]);
+        UIManager.Instance.CreateInteractionMenu(player.Node.Position, [Closing("unsleep", StopSleep)]);
     }
 
     private static bool NeighbourIsHeadingFor(InteractiveItem item) =>
@@ -76,13 +78,13 @@ public sealed partial class CharacterManager
         if (item.Type == InteractiveItemType.PetProp || item.InteractiveWithAnims.Count == 0)
             yield break;
         foreach (var action in item.InteractiveWithAnims)
-            yield return MenuRow.Closing(action.Info().Icon, () => PlayAction(action, item), IsFree(item, action));
+            yield return Closing(action.Info().Icon, () => PlayAction(action, item), IsFree(item, action));
 
         var isWatched =
             item.Type == InteractiveItemType.TV
             && Neighbours.Append(PlayerController).Any(viewer => viewer?.ActiveItem.ContainsKey(item) == true);
         if (isWatched && item.Node.GetOrNull<Furniture>() is { } tv)
-            yield return MenuRow.Closing(tv.AudioMute ? "unmute" : "mute", () => tv.AudioMute = !tv.AudioMute);
+            yield return Closing(tv.AudioMute ? "unmute" : "mute", () => tv.AudioMute = !tv.AudioMute);
     }
 
     private MenuRow? ExtraRow(InteractiveItem item)
@@ -90,42 +92,30 @@ public sealed partial class CharacterManager
         var (node, furniture) = (item.Node, item.Node.GetOrNull<Furniture>());
         return item.Type switch
         {
-            InteractiveItemType.FirePlace when furniture is not null => MenuRow.Closing(
-                "fire",
-                () => ToggleFire(furniture)
-            ),
-            InteractiveItemType.Light when node.GetOrNull<FurnitureLight>() is { } lamp => MenuRow.Closing(
+            InteractiveItemType.FirePlace when furniture is not null => Closing("fire", () => ToggleFire(furniture)),
+            InteractiveItemType.Light when node.GetOrNull<FurnitureLight>() is { } lamp => Closing(
                 "light",
                 () => lamp.SetLight(!lamp.IsOn())
             ),
-            InteractiveItemType.Light when furniture?.ShowObject is { } glow => MenuRow.Closing(
+            InteractiveItemType.Light when furniture?.ShowObject is { } glow => Closing(
                 "light",
                 () => glow.Active = !glow.Active
             ),
-            InteractiveItemType.CargoBox => MenuRow.Closing(
-                "open-box",
-                () => InventoryManager.Instance.OpenCargoBox(node)
-            ),
-            InteractiveItemType.Basketball => MenuRow.Closing(
+            InteractiveItemType.CargoBox => Closing("open-box", () => InventoryManager.Instance.OpenCargoBox(node)),
+            InteractiveItemType.Basketball => Closing(
                 "basketball-versus",
                 () => StartCompetitionBasketball(item, null, BasketballGoal),
                 HasBasketballRival
             ),
-            InteractiveItemType.Dust => MenuRow.Closing(
+            InteractiveItemType.Dust => Closing(
                 "clean",
                 () => PlayAction(CharacterActions.Clean, item),
                 HouseManager.Instance.IsDustCleanable(node)
             ),
-            InteractiveItemType.PetBox => MenuRow.Closing("pet-box-open", () => PetManager.Instance.OpenPetBox(node)),
-            InteractiveItemType.PetFoodBowl => MenuRow.Closing(
-                "pet-refill",
-                () => PetManager.Instance.ShowFoodList(item)
-            ),
-            InteractiveItemType.PetWaterBowl => MenuRow.Closing(
-                "pet-refill",
-                () => PetManager.Instance.RefillWater(item)
-            ),
-            InteractiveItemType.PetLitterBox => MenuRow.Closing(
+            InteractiveItemType.PetBox => Closing("pet-box-open", () => PetManager.Instance.OpenPetBox(node)),
+            InteractiveItemType.PetFoodBowl => Closing("pet-refill", () => PetManager.Instance.ShowFoodList(item)),
+            InteractiveItemType.PetWaterBowl => Closing("pet-refill", () => PetManager.Instance.RefillWater(item)),
+            InteractiveItemType.PetLitterBox => Closing(
                 "pet-clean-poop",
                 () => PetManager.Instance.EmptyLetterBox(item)
             ),

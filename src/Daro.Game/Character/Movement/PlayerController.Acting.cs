@@ -163,7 +163,7 @@ public sealed partial class PlayerController
         TimeManager.Instance.PauseGameTime(false);
         ShowCharacter(false);
         GameManager.Instance.ChangeCharacterMovable(false);
-        Puff();
+        Puff.At(Node.Position);
         if (EventQuestManager.Instance.ActiveEventMap == EventMap.Beach)
             EventQuestManager.Instance.SpawnedEventMap?.Close();
     }

@@ -5,8 +5,6 @@ public sealed partial class PlayerController
 {
     private const string DestinationIndicatorPath = "Prefabs/DestinationIndicator";
     private const float DoubleTapSeconds = 0.25f;
-    private const float TapSlop = 6;
-    private const float TapReach = 80;
 
     /// <summary>Where the last press began, unless that press was none of the character's business.</summary>
     private Vector2? clickedPosition;
@@ -35,7 +33,7 @@ public sealed partial class PlayerController
 
     private void EndTap(Vector2 position)
     {
-        if (clickedPosition is { } start && Vector2.Distance(start, position) < TapSlop)
+        if (clickedPosition is { } start && Vector2.Distance(start, position) < InteractiveController.ClickSlop)
             touchCount++;
         else
             ForgetTaps();
@@ -57,14 +55,10 @@ public sealed partial class PlayerController
 
     private void WalkToTap(Vector2 position, bool run)
     {
-        if (
-            Camera.Main?.ScreenToRay(position) is not { } ray
-            || App.Physics.Raycast(ray, TapReach, Layers.WalkTargets) is not { } hit
-            || Tags.TakesTap(hit.Node.Tag)
-        )
+        if (InteractiveController.GroundAt(position) is not { } ground)
             return;
         WalkingToInfo.Arrived = null;
-        ClearAnimAndWalk(hit.Point, null, run);
-        Resources.Instantiate(DestinationIndicatorPath, hit.Point, Quaternion.Identity);
+        ClearAnimAndWalk(ground, null, run);
+        Resources.Instantiate(DestinationIndicatorPath, ground, Quaternion.Identity);
     }
 }

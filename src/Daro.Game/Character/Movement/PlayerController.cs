@@ -7,8 +7,6 @@ namespace Daro.Game.Character;
 /// <summary>Walks and animates one character, the player's or a neighbour's, and knows the items that it uses.</summary>
 public sealed partial class PlayerController : Component, ITriggerListener
 {
-    private const string PuffPath = "Prefabs/Puff";
-
     private Figure figure = null!;
     private SkinController skinController = null!;
 
@@ -57,7 +55,7 @@ public sealed partial class PlayerController : Component, ITriggerListener
     {
         ShowCharacter(true);
         if (!initial)
-            Puff();
+            Puff.At(Node.Position);
     }
 
     /// <summary>The first item that is used with one of some actions.</summary>
@@ -105,8 +103,6 @@ public sealed partial class PlayerController : Component, ITriggerListener
 
     private InteractiveItem? ItemOfType(InteractiveItemType type) =>
         ActiveItem.Keys.FirstOrDefault(item => item.Type == type && item.Exists());
-
-    private void Puff() => Resources.Instantiate(PuffPath, Node.Position, Quaternion.Identity);
 
     // The stranger who calls on the second day waits to be let in.
     private bool MustKnockAt(Node door) =>

@@ -161,7 +161,7 @@ public sealed partial class CharacterManager
 
     private void HoldFullBladder(float minutes)
     {
-        var isAway = Period == InGameStatus.Work || IsOnOuting;
+        var isAway = Period == InGameStatus.Work || EventQuestManager.Instance.IsOnOuting;
         if (Character.Bladder < Needs.Full || isAway)
             return;
         bladderTimer += minutes;

@@ -2,8 +2,6 @@ namespace Daro.Game.Character;
 
 public sealed partial class CharacterManager
 {
-    private static bool IsOnOuting => EventQuestManager.Instance.ActiveEventMap != EventMap.None;
-
     private static Beach? OpenBeach =>
         EventQuestManager.Instance is { ActiveEventMap: EventMap.Beach, SpawnedEventMap: Beach beach } ? beach : null;
 

@@ -6,12 +6,15 @@ public sealed partial class FarmManager
     private const float WorkSeconds = 2;
     private const int EnergyPerJob = 1;
 
-    private static bool IsWorkPeriod => TimeManager.Instance.InGameStatus == InGameStatus.Work;
-
     /// <param name="started">Runs when the character arrives at the bed.</param>
     public void SlotAction(FarmSlot slot, FarmSlotStatus status, Action? started = null)
     {
-        if (IsWorkPeriod || GameManager.Instance.GameStatus != GameStatus.Ingame || !slot.Exists() || !slot.IsUsable)
+        if (
+            TimeManager.Instance.IsWorkTime
+            || GameManager.Instance.GameStatus != GameStatus.Ingame
+            || !slot.Exists()
+            || !slot.IsUsable
+        )
             return;
         if (status == FarmSlotStatus.Sow)
             OpenSeedMenu(slot);
@@ -42,7 +45,7 @@ public sealed partial class FarmManager
     /// <summary>The seed is paid for only once it is in the ground.</summary>
     public void BuySowSeed(FarmSlot slot, SeedItem seed)
     {
-        if (IsWorkPeriod)
+        if (TimeManager.Instance.IsWorkTime)
             PopUp.Tell("Warning", "OnlyInFreeAndMorning", button: "Close");
         else if (Player.OutOfEnergy(EnergyPerJob, speechOnly: false))
             Player.ShowOutOfEnergyInfo();

@@ -49,7 +49,7 @@ public sealed partial class Beach : IEventMap
     // A sleeper who is sent for a walk is never woken as such, and must still be able to go home.
     protected override void OnLateUpdate()
     {
-        if (TimeManager.Instance.InGameStatus != InGameStatus.Work && !Player.ActiveItem.ContainsKey(Bed))
+        if (!TimeManager.Instance.IsWorkTime && !Player.ActiveItem.ContainsKey(Bed))
             CloseButton.Interactable = true;
     }
 

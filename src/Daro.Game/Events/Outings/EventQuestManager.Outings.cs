@@ -8,6 +8,8 @@ public sealed partial class EventQuestManager
 
     public EventMap ActiveEventMap { get; private set; }
 
+    public bool IsOnOuting => ActiveEventMap != EventMap.None;
+
     /// <summary>The map of the outing that is open, if any.</summary>
     public IEventMap? SpawnedEventMap { get; private set; }
 

@@ -57,7 +57,7 @@ public sealed partial class TreasureHunt
         }
 
         (CommonChest.Active, chestTimer) = (true, 0);
-        Resources.Instantiate("Prefabs/Puff", chestTargetPos, Quaternion.Identity);
+        Puff.At(chestTargetPos);
         MakeWayForChest();
         if (!IsLesson)
             return;

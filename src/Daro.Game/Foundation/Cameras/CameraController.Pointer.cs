@@ -3,9 +3,6 @@ namespace Daro.Game.Foundation;
 // Dragging pans, the wheel zooms, and a right-drag or Q and E turn.
 public sealed partial class CameraController
 {
-    /// <summary>A press that strays less than this, in UI units, is still a click.</summary>
-    private const float PanThreshold = 6;
-
     private const float ZoomPerNotch = 0.9f;
     private const float DegreesPerDraggedUnit = 0.25f;
     private const float KeyDegreesPerFrame = 100 * App.FrameSeconds;
@@ -52,7 +49,7 @@ public sealed partial class CameraController
                 (dragPointer, isPanning) = (touch.Position, false);
                 break;
             case { Phase: TouchPhase.Moved } touch when dragPointer is { } from:
-                if (isPanning || Vector2.Distance(from, touch.Position) >= PanThreshold)
+                if (isPanning || Vector2.Distance(from, touch.Position) >= InteractiveController.ClickSlop)
                     Pan(from, touch.Position);
                 break;
             case { Phase: TouchPhase.Ended } when dragPointer is not null:

@@ -12,6 +12,8 @@ public sealed partial class TimeManager : Singleton<TimeManager>
 
     public InGameStatus InGameStatus => period.Status;
 
+    public bool IsWorkTime => InGameStatus == InGameStatus.Work;
+
     public bool Paused { get; private set; } = true;
 
     /// <summary>Game minutes of the last frame in which the clock ran; it keeps that value while paused.</summary>

@@ -29,7 +29,7 @@ public sealed partial class UIManager
     private static SoundManager Sound => SoundManager.Instance;
 
     private static Vector2 GainOrigin =>
-        TimeManager.Instance.InGameStatus != InGameStatus.Work
+        !TimeManager.Instance.IsWorkTime
         && App.Scenes.Active.Name != SceneNames.CityMap
         && CharacterManager.Instance.PlayerController.OrNull() is { } character
             ? ScreenPointOf(character.Node.Position) + new Vector2(0, AboveTheCharacter)

@@ -33,7 +33,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>A character who is at work cannot be freed.</summary>
     public void ChangeCharacterMovable(bool canMove)
     {
-        if (!canMove || TimeManager.Instance.InGameStatus != InGameStatus.Work)
+        if (!canMove || !TimeManager.Instance.IsWorkTime)
             CharacterMovable = canMove;
     }
 

@@ -31,7 +31,7 @@ public sealed class HouseInfoController : WindowControllerBase
             AddMessage("Occupied", "pin", Raw($"({Texts.Get("YouUsingProperty")}{rent})"));
         }
 
-        if (house.Id != HouseIds.Hostel && !character.Data.CompletedTutorials.Contains(TutorialStep.EventDay4))
+        if (house.Id != HouseIds.Hostel && !TutorialManager.Instance.IsCompleted(TutorialStep.EventDay4))
             AddMessage("Unavailable", "hourglass", "HouseUnavailable");
         else if (character.Level < house.Level)
             AddMessage("LevelRequirement", "lock", Format("RequiresLevelToRent", house.Level));

@@ -4,7 +4,7 @@ public sealed partial class LoginRegisterController
 {
     private void SocialLogin(LoginProvider provider)
     {
-        // Apple's sign-in is not offered: its button is hidden.
+        // This provider is not offered: its button is hidden.
         if (provider == LoginProvider.Apple)
             return;
 

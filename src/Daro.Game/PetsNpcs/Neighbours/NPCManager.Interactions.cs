@@ -23,7 +23,7 @@ public sealed partial class NPCManager
             OfferMatch(model);
         else if (playerController.PlayerVisuals.Icon.Active)
             playerController.PlayerVisuals.InvokeIconAction();
-        else if (npc.Familiar && !IsOnOuting)
+        else if (npc.Familiar && !EventQuestManager.Instance.IsOnOuting)
             UIManager.Instance.CreateInteractionMenu(playerController.Node.Position, VisitorMenu(playerController));
     }
 
@@ -95,7 +95,11 @@ public sealed partial class NPCManager
 
     private static void OfferMatch(StaticNPCModel model)
     {
-        if (model.CharacterAction != CharacterActions.Basketball || IsOnOuting || TutorialManager.Instance.IsTeaching)
+        if (
+            model.CharacterAction != CharacterActions.Basketball
+            || EventQuestManager.Instance.IsOnOuting
+            || TutorialManager.Instance.IsTeaching
+        )
             return;
         PopUp.Ask(
             "Competition",

@@ -56,7 +56,7 @@ public sealed partial class NPCManager
     /// <summary>Midnight: the visitors go home, unless an outing is open.</summary>
     public void EndVisits()
     {
-        if (!IsOnOuting)
+        if (!EventQuestManager.Instance.IsOnOuting)
             SendEveryoneHome();
     }
 

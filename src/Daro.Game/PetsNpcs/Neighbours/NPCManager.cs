@@ -21,8 +21,6 @@ public sealed partial class NPCManager : Singleton<NPCManager>
 
     private static House House => HouseManager.Instance.SpawnedHouse;
 
-    private static bool IsOnOuting => EventQuestManager.Instance.ActiveEventMap != EventMap.None;
-
     /// <summary>Introduces a neighbour whose record has been generated.</summary>
     public void SetFamiliar(int npcId)
     {

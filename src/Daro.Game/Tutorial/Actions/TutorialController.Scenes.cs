@@ -172,7 +172,7 @@ public sealed partial class TutorialController
         for (var timer = App.PhysicsStepSeconds; x < MapPanArrival; timer += App.PhysicsStepSeconds)
         {
             var t = MathF.Min(1, timer / MapPanSeconds);
-            x = float.Lerp(x, MapPanTo, t * t * (3 - 2 * t));
+            x = float.Lerp(x, MapPanTo, Ease.InOut(t));
             rig.Position = new Vector3(x, 0, 0);
             yield return Wait.PhysicsStep;
         }

@@ -7,8 +7,6 @@ public sealed partial class TutorialController(Image blackScreen) : Singleton<Tu
     private const float FadeSeconds = 3;
     private const int BeachMinute = 20 * 60;
 
-    private static readonly Color Black = new(0, 0, 0, 1);
-
     private bool holdsClock;
 
     /// <summary>Covers the park until its opening scene is set.</summary>
@@ -126,7 +124,7 @@ public sealed partial class TutorialController(Image blackScreen) : Singleton<Tu
         BlackScreen.Tween(
             "Fade",
             FadeSeconds,
-            t => BlackScreen.Color = Black.WithAlpha(1 - t),
+            t => BlackScreen.Color = Color.Black.WithAlpha(1 - t),
             Ease.Linear,
             then: () => BlackScreen.Active = false
         );
@@ -152,7 +150,7 @@ public sealed partial class TutorialController(Image blackScreen) : Singleton<Tu
 
     protected override void OnCreated()
     {
-        BlackScreen.Color = Black;
+        BlackScreen.Color = Color.Black;
         TimeManager.Instance.ReturnedAction.Add(this, KeepClockHeld);
     }
 

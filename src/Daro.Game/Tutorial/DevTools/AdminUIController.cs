@@ -31,7 +31,7 @@ public sealed class AdminUIController : WindowControllerBase
 
     public void SpawnItem(int id) => InventoryManager.Instance.AddItem(id, organic: false, animated: true);
 
-    public void SpawnChest() => SpawnItem(App.Random.Next(ItemIds.CommonChest, ItemIds.EpicChest + 1));
+    public void SpawnChest() => InventoryManager.Instance.GiveRandomChest();
 
     public void GiveRandomItem() => SpawnItem(App.Random.Pick(ItemDatabase.Instance.InventoryItems).Id);
 

@@ -53,7 +53,7 @@ public sealed partial class TutorialManager
     {
         if (name is not ("beach" or "thunt" or "treasurehunt"))
             Log.Info(WrongName);
-        else if (Events.ActiveEventMap != EventMap.None)
+        else if (Events.IsOnOuting)
             return;
         else if (name == "beach")
             Events.StartEventCountdown(EventMap.Beach, BeachInMinutes);

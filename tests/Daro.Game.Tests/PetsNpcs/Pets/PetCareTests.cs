@@ -12,7 +12,7 @@ public sealed class PetCareTests
     [InlineData(Cat, false, "change-action pet-profile hearth")]
     [InlineData(Dog, false, "change-action pet-profile hearth pet-play-with pet-call shower")]
     [InlineData(Dog, true, "change-action pet-profile")]
-    public void TheMenuOffersWhatCanBeDone(string breed, bool atWork, string usable)
+    public void The_menu_offers_what_can_be_done(string breed, bool atWork, string usable)
     {
         using var game = WithRex(
             Saves.PetHome().WithJob(Jobs.Chef).At(atWork ? InGameStatus.Work : InGameStatus.Free),
@@ -24,7 +24,7 @@ public sealed class PetCareTests
     }
 
     [Fact]
-    public void ACaressCountsOnceADay()
+    public void A_caress_counts_once_a_day()
     {
         using var game = WithRex(Saves.PetHome());
         var rex = game.PetRecord(Rex);
@@ -41,7 +41,7 @@ public sealed class PetCareTests
     }
 
     [Fact]
-    public void AShowerLeavesADogClean()
+    public void A_shower_leaves_a_dog_clean()
     {
         using var game = WithRex(Saves.PetHome());
         var rex = game.PetRecord(Rex);
@@ -59,7 +59,7 @@ public sealed class PetCareTests
     [InlineData("shower", CharacterActions.Walk)]
     [InlineData("shower", CharacterActions.ShowerPetWait)]
     [InlineData("shower", CharacterActions.ShowerPet)]
-    public void CareThatIsAbandonedGivesNothingAndFreesThePet(string care, CharacterActions abandonedDuring)
+    public void Care_that_is_abandoned_gives_nothing_and_frees_the_pet(string care, CharacterActions abandonedDuring)
     {
         using var game = WithRex(Saves.PetHome());
         var rex = game.PetRecord(Rex);
@@ -80,7 +80,7 @@ public sealed class PetCareTests
     [Theory]
     [InlineData("hearth")]
     [InlineData("shower")]
-    public void CareThatTheCharacterIsTooTiredForFreesThePet(string care)
+    public void Care_that_the_character_is_too_tired_for_frees_the_pet(string care)
     {
         using var game = WithRex(Saves.PetHome());
         game.Character.Energy = 0;
@@ -88,7 +88,7 @@ public sealed class PetCareTests
     }
 
     [Fact]
-    public void ADogCalledFromItsMealComesAndThenGoesItsOwnWay()
+    public void A_dog_called_from_its_meal_comes_and_then_goes_its_own_way()
     {
         using var game = WithRex(Saves.PetHome());
         game.PetRecord(Rex).Hunger = 90;
@@ -98,7 +98,7 @@ public sealed class PetCareTests
     }
 
     [Fact]
-    public void AWornOutSleeperWillNotComeOrPlay()
+    public void A_worn_out_sleeper_will_not_come_or_play()
     {
         using var game = WithRex(Saves.Owner());
         game.PetRecord(Rex).Energy = 5;
@@ -108,7 +108,7 @@ public sealed class PetCareTests
     }
 
     [Fact]
-    public void APetHandedBackWithAFullBladderAndNoLitterBoxGoesOnChoosing()
+    public void A_pet_handed_back_with_a_full_bladder_and_no_litter_box_goes_on_choosing()
     {
         using var game = WithRex(Saves.PetHome());
         game.Piece("LitterBox").Node.Get<FurniturePet>().RemainingUsage = 0;
@@ -117,7 +117,7 @@ public sealed class PetCareTests
     }
 
     [Fact]
-    public void EveryFetchCountsAndOneCutShortLeavesNothingBehind()
+    public void Every_fetch_counts_and_one_cut_short_leaves_nothing_behind()
     {
         using var game = WithRex(Saves.PetHome());
         var rex = game.PetRecord(Rex);
@@ -136,7 +136,7 @@ public sealed class PetCareTests
     }
 
     [Fact]
-    public void WorkThatStartsDuringTheBallGameLeavesTheClockRunning()
+    public void Work_that_starts_during_the_ball_game_leaves_the_clock_running()
     {
         using var game = WithRex(Saves.PetHome().WithJob(Jobs.Chef).At(InGameStatus.Morning));
         Throw(game.Ask("pet-play-with")).WaitUntil(() => TimeManager.Instance.InGameStatus == InGameStatus.Work, 90);
@@ -148,7 +148,7 @@ public sealed class PetCareTests
     }
 
     [Fact]
-    public void TheProfileRenamesAPetAndMeetsItsNeedsForAnAd()
+    public void The_profile_renames_a_pet_and_meets_its_needs_for_an_ad()
     {
         using var game = WithRex(Saves.PetHome());
         var rex = game.PetRecord(Rex);
@@ -175,7 +175,14 @@ public sealed class PetCareTests
     [InlineData("FoodBowl", "pet-refill", "FreePetFood", 0, 0, true)]
     [InlineData("WaterBowl", "pet-refill", null, 10, 0, false)]
     [InlineData("LitterBox", "pet-clean-poop", null, 10, 0, false)]
-    public void ARefillIsPaidForAndKept(string piece, string row, string? food, int coins, int diamonds, bool premium)
+    public void A_refill_is_paid_for_and_kept(
+        string piece,
+        string row,
+        string? food,
+        int coins,
+        int diamonds,
+        bool premium
+    )
     {
         using var game = GameDriver.InPlay(Saves.PetHome(coins: 20, diamonds: 5, portions: 7));
         game.Choose(game.Piece(piece), row);
@@ -191,7 +198,7 @@ public sealed class PetCareTests
     }
 
     [Fact]
-    public void FoodThatCannotBePaidForFillsNothing()
+    public void Food_that_cannot_be_paid_for_fills_nothing()
     {
         using var game = GameDriver.InPlay(Saves.PetHome(coins: 20, portions: 0));
         var bowl = game.Piece("FoodBowl");

@@ -12,7 +12,7 @@ public sealed class PetLifeTests
     [InlineData(Dog, 0, 0, 0, 10, PetActions.JumpSleep)]
     [InlineData(Dog, 0, 0, 0, 40, PetActions.Idle)]
     [InlineData(Cat, 0, 0, 0, 40, PetActions.JumpSleep)]
-    public void TheMostPressingNeedComesFirst(
+    public void The_most_pressing_need_comes_first(
         string breed,
         int bladder,
         int thirst,
@@ -33,7 +33,7 @@ public sealed class PetLifeTests
     [InlineData(Dog, "FoodBowl", false, 5, 0, 80, 9)]
     [InlineData(Cat, "FoodBowl", true, 10, 5, 90, 9)]
     [InlineData(Dog, "FoodBowlUpgrade", false, 10, 0, 80, null)]
-    public void AMealIsWorthWhatIsInTheBowl(
+    public void A_meal_is_worth_what_is_in_the_bowl(
         string breed,
         string bowl,
         bool premium,
@@ -61,7 +61,7 @@ public sealed class PetLifeTests
     }
 
     [Fact]
-    public void WithTheLitterBoxFullAPetHoldsOnAndThenSoilsTheFloor()
+    public void With_the_litter_box_full_a_pet_holds_on_and_then_soils_the_floor()
     {
         using var game = WithRex(Saves.PetHome(portions: 0));
         var rex = game.PetRecord(Rex);
@@ -80,7 +80,7 @@ public sealed class PetLifeTests
     [InlineData(0.2f)]
     [InlineData(1.1f)]
     [InlineData(4)]
-    public void APetComesDownFromTheSofaAtAnyMomentOfItsJump(float secondsIn)
+    public void A_pet_comes_down_from_the_sofa_at_any_moment_of_its_jump(float secondsIn)
     {
         using var game = WithRex(Saves.PetHome(), Cat);
         var (cat, sofa) = (game.Pet(Rex), game.Piece("sofa09"));
@@ -97,7 +97,7 @@ public sealed class PetLifeTests
     }
 
     [Fact]
-    public void PetsLeftToThemselvesLiveAFullDayAndNeverFreeze()
+    public void Pets_left_to_themselves_live_a_full_day_and_never_freeze()
     {
         var saves = Saves.PetHome().At(InGameStatus.Morning).WithPet(Rex, Dog).WithPet("Tom", Cat);
         using var game = GameDriver.InPlay(saves);
@@ -127,7 +127,7 @@ public sealed class PetLifeTests
     }
 
     [Fact]
-    public void AJumpOfTheClockLeavesNoPetWaitingForADay()
+    public void A_jump_of_the_clock_leaves_no_pet_waiting_for_a_day()
     {
         using var game = WithRex(Saves.PetHome().At(InGameStatus.Free, 300));
         game.Ask("change-action").Minimise(TimeSpan.FromSeconds(DayPeriod.RealSecondsPerDay * 0.8));
@@ -138,7 +138,7 @@ public sealed class PetLifeTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ANightAwayAllowsANewCaressAndLosesNothing(bool restarts)
+    public void A_night_away_allows_a_new_caress_and_loses_nothing(bool restarts)
     {
         using var game = WithRex(Saves.PetHome().At(InGameStatus.Free, 400));
         game.Ask("hearth").WaitUntil(() => game.PetRecord(Rex).Caressed);
@@ -167,7 +167,7 @@ public sealed class PetLifeTests
     [InlineData(100, 90, 950, 100, "pet-need-toilet")]
     [InlineData(100, 0, 950, 30, "pet-love")]
     [InlineData(100, 0, 300, 30, "pet-mood-sad")]
-    public void TheMoodShownIsTheFirstThatApplies(
+    public void The_mood_shown_is_the_first_that_applies(
         int hygiene,
         int bladder,
         int relationship,
@@ -187,7 +187,7 @@ public sealed class PetLifeTests
     }
 
     [Fact]
-    public void ARecordOfAnUnknownBreedIsKeptButNotSpawned()
+    public void A_record_of_an_unknown_breed_is_kept_but_not_spawned()
     {
         using var game = WithRex(Saves.PetHome().WithPet("Nessie", Dog, pet => pet.PetId = 999));
         game.WaitMinutes(22);

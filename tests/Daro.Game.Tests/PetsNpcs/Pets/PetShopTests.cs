@@ -8,7 +8,7 @@ public sealed class PetShopTests
     private static int Diamonds => AccountManager.Instance.Diamond;
 
     [Fact]
-    public void APetIsBoughtNamedUnboxedAndFed()
+    public void A_pet_is_bought_named_unboxed_and_fed()
     {
         using var game = GameDriver.InPlay(Saves.PetHome(diamonds: 60, portions: 0), g => g.Random.Always = NoWhim);
         game.OpenPetShop().Click("goldenFemale").Click("PetShopScreen/Buy").Wait(0.5f);
@@ -33,7 +33,7 @@ public sealed class PetShopTests
     }
 
     [Fact]
-    public void APetLeftUnnamedComesAtTheNextStart()
+    public void A_pet_left_unnamed_comes_at_the_next_start()
     {
         using var game = GameDriver.InPlay(Saves.PetHome(diamonds: 50));
         game.OpenPetShop().Click("orangeMale").Click("PetShopScreen/Buy").Wait(0.5f).Click("PetRename/Close").Restart();
@@ -47,7 +47,7 @@ public sealed class PetShopTests
     [InlineData(HouseIds.Hostel, 0, 100, "CantPetInHostel")]
     [InlineData(Houses.Villa, 5, 100, "PetLimit")]
     [InlineData(Houses.Villa, 4, 49, "NotEnoughDiamond")]
-    public void ARefusalTakesNothingAndLeavesTheShopOpen(int house, int atHome, int diamonds, string message)
+    public void A_refusal_takes_nothing_and_leaves_the_shop_open(int house, int atHome, int diamonds, string message)
     {
         var saves = house == HouseIds.Hostel ? Saves.Tenant(diamonds: diamonds) : Saves.Owner(0, diamonds, house);
         Boarding(saves, 1);
@@ -68,7 +68,7 @@ public sealed class PetShopTests
     }
 
     [Fact]
-    public void ANeglectedPetIsTakenAwayAfterADayAndCanBeBroughtBack()
+    public void A_neglected_pet_is_taken_away_after_a_day_and_can_be_brought_back()
     {
         using var game = WithRex(Saves.Owner(diamonds: 75));
         var rex = game.PetRecord(Rex);
@@ -90,7 +90,7 @@ public sealed class PetShopTests
     }
 
     [Fact]
-    public void APetGivenAwayInTheBathFreesItAndTheCharacter()
+    public void A_pet_given_away_in_the_bath_frees_it_and_the_character()
     {
         using var game = WithRex(Saves.PetHome());
         game.Ask("shower").WaitUntil(() => game.Player.AnimStatus == CharacterActions.ShowerPet);
@@ -105,7 +105,7 @@ public sealed class PetShopTests
     [Theory]
     [InlineData(HouseIds.Park, false)]
     [InlineData(Houses.Villa, true)]
-    public void PetsMoveAlongOnlyToAProperHome(int house, bool comeAlong)
+    public void Pets_move_along_only_to_a_proper_home(int house, bool comeAlong)
     {
         using var game = WithRex(Saves.PetHome(), Cat);
         game.PetRecord(Rex).Energy = 40;
@@ -120,7 +120,7 @@ public sealed class PetShopTests
     }
 
     [Fact]
-    public void AnEvictionWhileAwayBoardsThePets()
+    public void An_eviction_while_away_boards_the_pets()
     {
         var saves = Saves.Tenant(coins: 0, house: 2).With(ada => ada.KickHouse = true).WithPet(Rex, Dog);
         using var game = GameDriver.InPlay(saves);
@@ -132,7 +132,7 @@ public sealed class PetShopTests
     }
 
     [Fact]
-    public void BoardersBeyondTheOpenRowsWaitInLockedOnes()
+    public void Boarders_beyond_the_open_rows_wait_in_locked_ones()
     {
         using var game = GameDriver.InPlay(Boarding(Saves.Owner(diamonds: 100), 10));
         game.OpenPetShop().Click("PetHostel");

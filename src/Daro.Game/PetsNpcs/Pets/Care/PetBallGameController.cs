@@ -6,7 +6,6 @@ namespace Daro.Game.PetsNpcs;
 public sealed class PetBallGameController : Component
 {
     private const float TapSlop = 10;
-    private const float TapReach = 80;
     private const float WindUpSeconds = 0.55f;
     private const float ThrowAcceleration = 500;
     private const float HeadStartSeconds = 0.4f;
@@ -63,11 +62,9 @@ public sealed class PetBallGameController : Component
         if (
             Vector2.Distance(start, touch.Position) < TapSlop
             && throwing is not { IsRunning: true }
-            && Camera.Main?.ScreenToRay(touch.Position) is { } ray
-            && App.Physics.Raycast(ray, TapReach, Layers.WalkTargets) is { } hit
-            && !Tags.TakesTap(hit.Node.Tag)
+            && InteractiveController.GroundAt(touch.Position) is { } ground
         )
-            throwing = StartRoutine(Throw(hit.Point));
+            throwing = StartRoutine(Throw(ground));
     }
 
     private static void SetMode(GameStatus status, GameplayUIMode mode)

@@ -28,7 +28,7 @@ public sealed partial class PetManager
 
     private IEnumerable<MenuRow> MenuOf(PetController pet, PetSave record)
     {
-        var atHome = TimeManager.Instance.InGameStatus != InGameStatus.Work;
+        var atHome = !TimeManager.Instance.IsWorkTime;
         yield return Row("change-action", ChangeAction);
         yield return Row("pet-profile", _ => OpenPetProfile(record));
         yield return Row("hearth", CaressPet, atHome);

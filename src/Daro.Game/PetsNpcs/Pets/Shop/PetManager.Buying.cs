@@ -75,7 +75,7 @@ public sealed partial class PetManager
         Tutorials.AdvanceTutorial(TutorialStep.PetBox);
         if (petBoxes.Remove(petBox, out var record))
         {
-            Resources.Instantiate("Prefabs/Puff", petBox.Position, Quaternion.Identity);
+            Puff.At(petBox.Position);
             SpawnPet(record, petBox.Position);
         }
         petBox.Destroy();

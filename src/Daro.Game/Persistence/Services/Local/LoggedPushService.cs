@@ -1,0 +1,8 @@
+namespace Daro.Game.Persistence;
+
+public sealed class LoggedPushService : IPushService
+{
+    public void Initialize(string appId) => Log.Info($"Push notifications for {appId} are not connected on desktop.");
+
+    public void SetExternalUserId(string userId) => Log.Info($"Push notifications: account {userId} signed in.");
+}
