@@ -74,6 +74,9 @@ public sealed class App : IDisposable
 
     public Signal<LogEntry> Logged { get; } = new();
 
+    /// <summary>How many log entries are being heard, one inside the other.</summary>
+    internal int LogDepth { get; set; }
+
     internal ResourceCache Resources { get; }
 
     internal RoutineRunner Routines { get; } = new();

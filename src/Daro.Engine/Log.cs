@@ -3,6 +3,8 @@ namespace Daro.Engine;
 /// <summary>Diagnostics of the running game. The host listens to <see cref="App.Logged"/> and keeps them.</summary>
 public static class Log
 {
+    private const int DeepestEntry = 2;
+
     public static void Info(string message) => Write(new LogEntry(LogKind.Info, message, ""));
 
     public static void Warning(string message) => Write(new LogEntry(LogKind.Warning, message, Environment.StackTrace));
@@ -27,11 +29,17 @@ public static class Log
         }
     }
 
+    // What a listener's own failure logs is heard once. Any deeper, and a listener that always throws would never end.
     private static void Write(LogEntry entry)
     {
-        if (App.CurrentOrNull is { } app)
-            app.Logged.Raise(entry);
-        else
+        if (App.CurrentOrNull is not { LogDepth: < DeepestEntry } app)
+        {
             Console.Error.WriteLine(entry);
+            return;
+        }
+
+        app.LogDepth++;
+        app.Logged.Raise(entry);
+        app.LogDepth--;
     }
 }

@@ -107,6 +107,19 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_log_listener_that_throws_is_reported_once()
+    {
+        using var app = NewApp();
+        List<string> heard = [];
+        app.Logged.Add(_ => throw new IOException("disk full"));
+        app.Logged.Add(entry => heard.Add(entry.Message));
+
+        Log.Info("hello");
+
+        Assert.Equal(["IOException: disk full", "hello"], heard);
+    }
+
+    [Fact]
     public void A_hook_that_throws_is_logged_and_the_frame_goes_on()
     {
         using var app = NewApp();

@@ -4,7 +4,7 @@ using Texture = Daro.Engine.Rendering.Texture;
 
 namespace Daro.Desktop.Graphics.World;
 
-/// <summary>The lines, billboards and particles that a camera sees.</summary>
+/// <summary>The lines, foot shades and particles that a camera sees.</summary>
 internal sealed class QuadBatch(Device device) : IDisposable
 {
     private readonly Sight<QuadRenderer> sight = new();

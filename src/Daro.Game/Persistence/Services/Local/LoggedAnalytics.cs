@@ -1,5 +1,6 @@
 namespace Daro.Game.Persistence;
 
+/// <summary>A desktop has no analytics: each call only leaves a line in the log.</summary>
 public sealed class LoggedAnalytics : IAnalytics
 {
     public string? Obstacle => null;
