@@ -1,3 +1,4 @@
+using System.Runtime;
 using Daro.Content;
 using Daro.Desktop.Audio;
 using Daro.Desktop.Graphics;
@@ -37,10 +38,15 @@ internal static class Launcher
 
     private static void Play(DataFolder folder, LogFile log, Uri? server, string? deepLink)
     {
-        var indexing = Task.Run(() => DaroGame.IndexResources(typeof(EmbeddedFiles).Assembly));
+        ReplayLastCompilation(folder);
+
+        // The resources, the server and the window each take a while, and need nothing of each other.
+        var indexing = Task.Run(IndexResources);
+        var serving = Task.Run(() => new DesktopServices(folder.Path, server, deepLink, log.Write));
         using var window = GameWindow.Open();
         using var renderer = new GlRenderer(GameWindow.LoadGlFunction);
-        using var desktop = new DesktopServices(folder.Path, server, deepLink, renderer.DeviceName, log.Write);
+        using var desktop = serving.GetAwaiter().GetResult();
+        desktop.Device.GraphicsDevice = renderer.DeviceName;
         using var app = new App(indexing.GetAwaiter().GetResult(), TimeProvider.System, new Random(), new Random());
         app.Logged.Add(entry => log.Write(entry.ToString()));
         app.Scenes.ActiveChanged.Add(scene => Log.Info($"Scene: {scene.Name}"));
@@ -51,7 +57,22 @@ internal static class Launcher
 
         Log.Info($"Started, drawing with {renderer.DeviceName}.");
         DaroGame.Start(desktop.Services);
+        WindowIcon.GiveTo(window);
         loop.Run();
         Log.Info("Closed.");
+    }
+
+    /// <summary>Has a spare core compile what the last launch needed, ahead of its use, and notes it for the next.</summary>
+    private static void ReplayLastCompilation(DataFolder folder)
+    {
+        ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(Path.Combine(folder.Path, "cache")).FullName);
+        ProfileOptimization.StartProfile("launch.profile");
+    }
+
+    private static ResourceIndex IndexResources()
+    {
+        var index = DaroGame.IndexResources(typeof(EmbeddedFiles).Assembly);
+        Rehearsals.ForLaunch(index);
+        return index;
     }
 }

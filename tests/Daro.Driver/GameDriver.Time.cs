@@ -13,7 +13,7 @@ public sealed partial class GameDriver
         for (; frames > 0; frames--)
         {
             Clock.Advance(FrameTime);
-            App.Step(Draw);
+            RunFrame(App);
             foreach (var work in App.Awaits.PendingWork)
                 Task.WaitAny([work], LongestBackgroundWork);
             ThrowIfErrors();

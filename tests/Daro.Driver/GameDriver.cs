@@ -35,8 +35,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs at each launch, before the game starts: a host's chance to size the screen or supply graphics.</summary>
     public Action<App>? Equip { get; set; }
 
-    /// <summary>Draws each frame, for a host that wants them drawn.</summary>
-    public Action? Draw { get; set; }
+    /// <summary>Runs one frame. A host replaces it to draw the frames, or to time them.</summary>
+    public Action<App> RunFrame { get; set; } = app => app.Step();
 
     /// <summary>A first launch, with nothing saved and nobody signed in.</summary>
     public static GameDriver Fresh(Action<GameDriver>? prepare = null) => Start(prepare, game => game.Launch());

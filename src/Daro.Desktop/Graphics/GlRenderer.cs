@@ -21,6 +21,7 @@ public sealed class GlRenderer : IGraphics, IDisposable
 
     public GlRenderer(Func<string, nint> loadFunction)
     {
+        NativeHeap.KeepFreedMemory();
         device = new Device(GL.GetApi(loadFunction));
         ui = new UiPainter(loadFunction);
         views = new(idleFrames: App.FramesPerSecond);

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Daro.Desktop.Services;
 
-internal sealed class DesktopDevice(string graphicsDevice) : IDevice
+internal sealed class DesktopDevice : IDevice
 {
     public unsafe Language SystemLanguage
     {
@@ -20,10 +20,12 @@ internal sealed class DesktopDevice(string graphicsDevice) : IDevice
     // A server that cannot be reached is simply a failed request.
     public bool IsOnline => true;
 
-    public DeviceInfo Info { get; } =
+    public string GraphicsDevice { get; set; } = "";
+
+    public DeviceInfo Info =>
         new(
             $"{RuntimeInformation.OSArchitecture} desktop",
-            graphicsDevice,
+            GraphicsDevice,
             RuntimeInformation.OSDescription,
             "OpenGLCore"
         );

@@ -13,13 +13,7 @@ public sealed class DesktopServices : IDisposable
 
     /// <param name="server">Another account server to use; see <see cref="ParseServer"/>.</param>
     /// <param name="reportError">Hears, on any thread, of failures inside the game's own server.</param>
-    public DesktopServices(
-        string dataFolder,
-        Uri? server,
-        string? deepLink,
-        string graphicsDevice,
-        Action<string> reportError
-    )
+    public DesktopServices(string dataFolder, Uri? server, string? deepLink, Action<string> reportError)
     {
         var settings = SettingsFile.Load();
         var cipher = CipherSettings.From(settings);
@@ -53,7 +47,7 @@ public sealed class DesktopServices : IDisposable
                 CodeFor = mailer.LatestCode,
             },
             Secrets = secrets,
-            Device = new DesktopDevice(graphicsDevice),
+            Device = Device,
             Browser = new SystemBrowser(settings.GetSection("Links")),
             Gallery = new PicturesFolder(),
             ImagePicker = new FileDialogPicker(),
@@ -68,6 +62,8 @@ public sealed class DesktopServices : IDisposable
     public HostServices Services { get; }
 
     public StoredNotifications Notifications { get; }
+
+    internal DesktopDevice Device { get; } = new();
 
     /// <summary>A server's base address; null unless a token may safely travel to it: by https, or within this computer.</summary>
     public static Uri? ParseServer(string text) =>

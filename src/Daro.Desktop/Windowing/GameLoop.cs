@@ -22,6 +22,7 @@ internal sealed unsafe class GameLoop : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private volatile bool closing;
     private bool minimised;
+    private string? shownScene;
     private DateTime notifiedUntil;
 
     public GameLoop(
@@ -79,6 +80,10 @@ internal sealed unsafe class GameLoop : IDisposable
     {
         renderer.DrawFrame(app);
         window.Present();
+        if (app.Scenes.Active.Name == shownScene || Loading.IsShown)
+            return;
+        shownScene = app.Scenes.Active.Name;
+        Log.Info($"Shown: {shownScene}");
     }
 
     private void AwaitRestoring()

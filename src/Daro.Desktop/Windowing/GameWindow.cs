@@ -50,10 +50,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to one of the points that the system reports the pointer in.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>With no display, SDL picks a driver that shows nothing; the game would run unseen without being asked to.</summary>
+    private static bool FellBackOnNoDisplay =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null;
+
     public static GameWindow Open()
     {
-        // With no display, SDL falls back on a driver that shows nothing; the game would run unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackOnNoDisplay)
             throw new LaunchException($"{Title} needs a display to open its window on, and found none.");
 
         // A click that brings the window to the front is a click in the game too.
@@ -62,7 +65,6 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         SDL_SetWindowMinimumSize(window.Handle, LeastWidth, LeastHeight);
-        WindowIcon.GiveTo(window);
         SDL_GL_SetSwapInterval(1);
         return window;
     }

@@ -21,7 +21,7 @@ public sealed partial class Shape
     /// <summary>Parts the building blocks by their colour, so that some can be drawn in another material.</summary>
     public (Shape Matching, Shape Others) Split(Func<Color, bool> matches)
     {
-        var sorted = Patches.ToLookup(patch => patch.Vertices.All(vertex => matches(vertex.Color)));
+        var sorted = Patches.ToLookup(patch => patch.IsAll(matches));
         return (new Shape([.. sorted[true]]), new Shape([.. sorted[false]]));
     }
 }

@@ -48,17 +48,8 @@ public sealed partial class Shape
     public Shape Transform(Matrix4x4 matrix)
     {
         Matrix4x4.Invert(matrix, out var inverse);
-        var normals = Matrix4x4.Transpose(inverse);
-        var moved = Map(vertex =>
-            vertex with
-            {
-                Position = Vector3.Transform(vertex.Position, matrix),
-                Normal = ShapeVertex.Unit(Vector3.TransformNormal(vertex.Normal, normals)),
-            }
-        );
-        return matrix.GetDeterminant() < 0
-            ? new Shape(Array.ConvertAll(moved.Patches, patch => patch.Rewound()))
-            : moved;
+        var (normals, reflects) = (Matrix4x4.Transpose(inverse), matrix.GetDeterminant() < 0);
+        return new Shape(Array.ConvertAll(Patches, patch => patch.Transformed(matrix, normals, reflects)));
     }
 
     private static float Radians(double degrees) => (float)double.DegreesToRadians(degrees);

@@ -12,11 +12,21 @@ public sealed partial class Shape
 
     public bool IsEmpty => Patches.Length == 0;
 
-    public Bounds Bounds => Vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+    public Bounds Bounds
+    {
+        get
+        {
+            var bounds = Bounds.Empty;
+            foreach (var patch in Patches)
+            {
+                for (int index = 0; index < patch.VertexCount; index++)
+                    bounds = bounds.Including(patch.PositionAt(index));
+            }
+            return bounds;
+        }
+    }
 
     internal Patch[] Patches { get; }
-
-    private IEnumerable<ShapeVertex> Vertices => Patches.SelectMany(patch => patch.Vertices);
 
     public static Shape operator +(Shape first, Shape second) => new([.. first.Patches, .. second.Patches]);
 
@@ -32,46 +42,48 @@ public sealed partial class Shape
     /// <summary>The finished mesh. It is skinned when the shape is tied to bones, which every part must then be.</summary>
     public Mesh ToMesh()
     {
-        var vertices = new List<Vertex>();
-        var indices = new List<int>();
+        var vertices = new Vertex[Patches.Sum(patch => patch.VertexCount)];
+        var indices = new int[Patches.Sum(patch => patch.IndexCount)];
+        var (vertexCount, indexCount, hasBones) = (0, 0, false);
         foreach (var patch in Patches)
         {
-            int first = vertices.Count;
-            indices.AddRange(patch.Indices.Select(index => first + index));
-            vertices.AddRange(patch.Vertices.Select(v => new Vertex(v.Position, v.Normal, v.Uv, v.Color.Packed)));
+            for (int corner = 0; corner < patch.IndexCount; corner++)
+                indices[indexCount++] = vertexCount + patch.IndexAt(corner);
+            for (int index = 0; index < patch.VertexCount; index++)
+            {
+                var vertex = patch.VertexAt(index);
+                vertices[vertexCount++] = new Vertex(vertex.Position, vertex.Normal, vertex.Uv, vertex.Color.Packed);
+                hasBones |= vertex.Bones is not null;
+            }
         }
-        return new Mesh(
-            [.. vertices],
-            [.. indices],
-            Vertices.Any(vertex => vertex.Bones is not null) ? ToSkin() : null
-        );
+        return new Mesh(vertices, indices, hasBones ? ToSkin(vertexCount) : null);
     }
 
-    private MeshSkin ToSkin()
+    private MeshSkin ToSkin(int vertexCount)
     {
-        var names = new OrderedDictionary<string, byte>();
+        var names = new List<string>();
         byte IndexOf(string bone)
         {
-            names.TryAdd(bone, (byte)names.Count);
-            return names[bone];
+            if (!names.Contains(bone))
+                names.Add(bone);
+            return (byte)names.IndexOf(bone);
         }
 
-        BoneWeight[] weights =
-        [
-            .. Vertices
-                .Select(vertex =>
-                    vertex.Bones ?? throw new InvalidOperationException($"The part at {vertex.Position} has no bone.")
-                )
-                .Select(bones => new BoneWeight(IndexOf(bones.First), IndexOf(bones.Second), bones.Blend)),
-        ];
-        return new MeshSkin([.. names.Keys], weights);
+        var weights = new BoneWeight[vertexCount];
+        int next = 0;
+        foreach (var patch in Patches)
+        {
+            for (int index = 0; index < patch.VertexCount; index++)
+            {
+                var bones =
+                    patch.VertexAt(index).Bones
+                    ?? throw new InvalidOperationException($"The part at {patch.PositionAt(index)} has no bone.");
+                weights[next++] = new BoneWeight(IndexOf(bones.First), IndexOf(bones.Second), bones.Blend);
+            }
+        }
+        return new MeshSkin([.. names], weights);
     }
 
     private Shape Map(Func<ShapeVertex, ShapeVertex> change) =>
-        new(
-            Array.ConvertAll(
-                Patches,
-                patch => patch with { Vertices = Array.ConvertAll(patch.Vertices, vertex => change(vertex)) }
-            )
-        );
+        new(Array.ConvertAll(Patches, patch => patch.Map(change)));
 }

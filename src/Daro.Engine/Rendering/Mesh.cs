@@ -9,13 +9,20 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshSkin? skin = null
 
     public MeshSkin? Skin { get; } = skin;
 
-    public Bounds Bounds { get; } =
-        vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+    public Bounds Bounds { get; } = Measure(vertices);
 
     public int TriangleCount => indices.Length / 3;
 
     /// <summary>For each bone of the skin, the box round the vertices that it moves.</summary>
     internal Bounds[] BoneBounds => field ??= MeasureBones(Skin!);
+
+    private static Bounds Measure(Vertex[] measured)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var vertex in measured)
+            bounds = bounds.Including(vertex.Position);
+        return bounds;
+    }
 
     private Bounds[] MeasureBones(MeshSkin measured)
     {

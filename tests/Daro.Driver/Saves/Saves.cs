@@ -128,6 +128,8 @@ public sealed partial class Saves
         return WithFile(SaveDataType.Inventory, inventory);
     }
 
+    public IReadOnlyList<FurnitureItemSave> Placed => furniture;
+
     /// <summary>Places a piece in the character's home, by the last segment of its resource name, such as "bed4".</summary>
     public Saves WithFurniture(string name, Vector3 position, float turn = 0, Action<FurnitureItemSave>? change = null)
     {

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Daro.Desktop.Services;
 using Daro.Driver;
 
 namespace Daro.Workbench;
@@ -26,12 +25,9 @@ internal sealed class KillVerb : IVerb
 
     private static int Run(int times)
     {
-        var data = Directory.CreateTempSubdirectory("daro-").FullName;
+        var data = RealGame.NewDataFolder(Saves.Furnished(Coins).WithItems(ItemIds.Tomato));
         try
         {
-            using (var desktop = new DesktopServices(data, null, null, "", Console.Error.WriteLine))
-                Saves.Furnished(Coins).WithItems(ItemIds.Tomato).Install(desktop.Services, DateTime.Now);
-
             var halfWritten = Enumerable.Range(0, times).Count(_ => KillOnce(data));
             using (var last = new RealGame(data))
                 last.WaitForPlay();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Daro.Desktop.Services;
 using Daro.Driver;
 
 namespace Daro.Workbench;
@@ -13,13 +14,29 @@ internal sealed class RealGame : IDisposable
     private readonly string log;
     private readonly string draft;
 
-    public RealGame(string data)
+    /// <param name="unseen">Draws and mixes as ever, but needs neither a display nor a sound device.</param>
+    public RealGame(string data, bool unseen = false)
     {
         log = Path.Combine(data, "logs", "game.log");
         draft = Path.Combine(data, "saves", FileStore.DraftName);
         if (File.Exists(log))
             File.Delete(log);
-        process = Process.Start("dotnet", [typeof(Desktop.LaunchException).Assembly.Location, "--data", data]);
+        var start = new ProcessStartInfo("dotnet", [typeof(Desktop.LaunchException).Assembly.Location, "--data", data]);
+        if (unseen)
+            (start.Environment["SDL_VIDEO_DRIVER"], start.Environment["SDL_AUDIO_DRIVER"]) = ("offscreen", "dummy");
+        Started = TimeOnly.FromDateTime(DateTime.Now);
+        process = Process.Start(start)!;
+    }
+
+    public TimeOnly Started { get; }
+
+    public long ResidentBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
     }
 
     private string Logged
@@ -33,16 +50,35 @@ internal sealed class RealGame : IDisposable
         }
     }
 
-    public void WaitForPlay()
+    /// <summary>A temporary data folder that holds the saves and their account.</summary>
+    public static string NewDataFolder(Saves saves)
     {
-        for (var launch = Stopwatch.StartNew(); !Logged.Contains($"Scene: {SceneNames.Home}"); Thread.Sleep(5))
+        var data = Directory.CreateTempSubdirectory("daro-").FullName;
+        using var desktop = new DesktopServices(data, null, null, Console.Error.WriteLine);
+        saves.Install(desktop.Services, DateTime.Now);
+        return data;
+    }
+
+    public void WaitForPlay() => WaitFor($"Scene: {SceneNames.Home}");
+
+    /// <summary>Waits until the log holds a message, and gives the time at which it was written.</summary>
+    public TimeOnly WaitFor(string message)
+    {
+        for (var waited = Stopwatch.StartNew(); !process.HasExited && waited.Elapsed < LongestLaunch; Thread.Sleep(5))
         {
-            if (process.HasExited || launch.Elapsed > LongestLaunch)
-                throw new DriverException("The game did not reach play.");
+            if (Logged.Split('\n').FirstOrDefault(line => line.Contains(message)) is { } line)
+                return TimeOnly.Parse(line.Split(' ')[0]);
         }
+        throw new DriverException($"The game did not get as far as \"{message}\".");
     }
 
     public void AskToQuit() => Process.Start("kill", ["-TERM", $"{process.Id}"]).Dispose();
+
+    public void Quit()
+    {
+        AskToQuit();
+        process.WaitForExit(LongestLaunch);
+    }
 
     /// <summary>Returns while that write of a save file is under way, or when it is clear that there will not be so many.</summary>
     public void WaitForWrites(int count)

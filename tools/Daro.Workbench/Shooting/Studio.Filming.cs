@@ -4,20 +4,28 @@ namespace Daro.Workbench;
 
 internal sealed partial class Studio
 {
-    /// <summary>Runs and draws frames as the window does, and gives the milliseconds that each took.</summary>
-    public List<double> Film(int frames, Action<int>? beforeEach = null)
-    {
-        List<double> milliseconds = [];
-        for (var frame = 0; frame < frames; frame++)
+    private List<FrameCost>? footage;
+    private Action? draw;
+
+    /// <summary>Runs and draws frames as the window does, and tells what each cost.</summary>
+    public List<FrameCost> Film(int frames, Action<int>? beforeEach = null) =>
+        Film(() =>
         {
-            beforeEach?.Invoke(frame);
-            var start = Stopwatch.GetTimestamp();
-            Run(App.FrameSeconds);
-            renderer?.DrawFrame(App.Current);
-            renderer?.Finish();
-            milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        return milliseconds;
+            for (var frame = 0; frame < frames; frame++)
+            {
+                beforeEach?.Invoke(frame);
+                Run(App.FrameSeconds);
+            }
+        });
+
+    /// <summary>Tells what each frame cost that <paramref name="play"/> ran. The driver's own work is not counted.</summary>
+    public List<FrameCost> Film(Action play, bool drawn = true)
+    {
+        (footage, draw) = ([], drawn ? Draw : null);
+        play();
+        var filmed = footage;
+        (footage, draw) = (null, null);
+        return filmed;
     }
 
     /// <summary>The frame that filming has left, which is a problem wherever it differs from one drawn afresh.</summary>
@@ -38,5 +46,20 @@ internal sealed partial class Studio
         return kept;
 
         static byte[] Channels(Texture picture) => picture.Image.PeekPixels().GetPixelSpan().ToArray();
+    }
+
+    private void RunFrame(App app)
+    {
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        app.Step(draw);
+        footage?.Add(
+            new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated)
+        );
+    }
+
+    private void Draw()
+    {
+        renderer?.DrawFrame(App.Current);
+        renderer?.Finish();
     }
 }

@@ -34,7 +34,7 @@ internal sealed partial class Studio : IDisposable
     {
         game?.Wait(seconds);
         for (var frame = App.FramesIn(seconds); game is null && frame > 0; frame--)
-            empty.Step();
+            RunFrame(empty);
         return this;
     }
 

@@ -33,7 +33,7 @@ internal static class RichSaves
         return dice.Next(4) == 0 ? saves.AsAdministrator() : saves;
     }
 
-    private static Saves Villa() =>
+    public static Saves Villa() =>
         ShowHomes
             .Furnish(
                 ShowHomes.Villa(),

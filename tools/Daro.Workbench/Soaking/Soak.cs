@@ -15,7 +15,7 @@ internal sealed class Soak(int seed, SoakStart start, bool trace)
     {
         using var game = new GameDriver(seed) { WithChanceEvents = true };
         var watchdog = new Watchdog(game, visits);
-        game.Draw = watchdog.Watch;
+        game.RunFrame = app => app.Step(watchdog.Watch);
         game.Equip = app => app.Logged.Add(entry => Trace($"        {entry.Kind}: {entry.Message}"));
         try
         {

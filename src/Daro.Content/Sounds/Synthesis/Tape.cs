@@ -10,8 +10,10 @@ internal sealed class Tape(float seconds, bool loops, int seed)
     private const float FadeIn = 0.001f;
     private const float LongestFadeOut = 1f;
 
-    private readonly float[] left = Wave.Silence(seconds);
-    private readonly float[] right = Wave.Silence(seconds);
+    /// <summary>Left and right by turns.</summary>
+    private readonly float[] samples = new float[AudioClip.FramesIn(seconds) * AudioClip.Channels];
+
+    private int Frames => samples.Length / AudioClip.Channels;
 
     public float Seconds => seconds;
 
@@ -27,14 +29,14 @@ internal sealed class Tape(float seconds, bool loops, int seed)
         int index = AudioClip.FramesIn(Math.Max(at, 0));
         foreach (float sample in wave)
         {
-            if (index >= left.Length)
+            if (index >= Frames)
             {
                 if (!loops)
                     return;
-                index %= left.Length;
+                index %= Frames;
             }
-            left[index] += sample * gain * toLeft;
-            right[index++] += sample * gain * toRight;
+            samples[2 * index] += sample * gain * toLeft;
+            samples[2 * index++ + 1] += sample * gain * toRight;
         }
     }
 
@@ -62,33 +64,26 @@ internal sealed class Tape(float seconds, bool loops, int seed)
     /// <summary>Puts everything recorded so far in a room that rings for <paramref name="ring"/> seconds.</summary>
     public void AddRoom(float wet, float ring)
     {
-        Reverberate(left, new Room(ring, size: 1));
-        Reverberate(right, new Room(ring, size: 1.07f));
+        Reverberate(side: 0, new Room(ring, size: 1));
+        Reverberate(side: 1, new Room(ring, size: 1.07f));
 
-        void Reverberate(float[] side, Room room)
+        void Reverberate(int side, Room room)
         {
             // A loop starts with its own ending still ringing.
             int lead = loops ? AudioClip.FramesIn(ring * 1.5f) : 0;
             for (int i = lead; i > 0; i--)
-                room.Reflect(side[^((i - 1) % side.Length + 1)]);
-            for (int i = 0; i < side.Length; i++)
-                side[i] += room.Reflect(side[i]) * wet;
+                room.Reflect(samples[2 * (Frames - 1 - (i - 1) % Frames) + side]);
+            for (int i = side; i < samples.Length; i += AudioClip.Channels)
+                samples[i] += room.Reflect(samples[i]) * wet;
         }
     }
 
     /// <summary>The finished samples, interleaved, at the given loudness.</summary>
     public float[] Master(float decibels)
     {
+        // Read as one wave, the two sides last twice as long.
         if (!loops)
-        {
-            float fadeOut = Math.Min(seconds / 5, LongestFadeOut);
-            left.Faded(FadeIn, fadeOut);
-            right.Faded(FadeIn, fadeOut);
-        }
-
-        var samples = new float[left.Length * AudioClip.Channels];
-        for (int i = 0; i < left.Length; i++)
-            (samples[2 * i], samples[2 * i + 1]) = (left[i], right[i]);
+            samples.Faded(AudioClip.Channels * FadeIn, AudioClip.Channels * Math.Min(seconds / 5, LongestFadeOut));
         Loudness.Set(samples, decibels);
         return samples;
     }

@@ -8,11 +8,13 @@ namespace Daro.Desktop.Graphics.Gpu;
 internal sealed class Device
 {
     private const int IdleFrames = 30 * App.FramesPerSecond;
+    private const int TrianglesPerBatch = 25_000;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(IdleFrames);
     private readonly GpuCache<Texture, GpuTexture> textures = new(IdleFrames);
+    private int trianglesWaiting;
 
     public Device(GL gl)
     {
@@ -79,8 +81,22 @@ internal sealed class Device
             Gl.BindSampler(unit, 0);
     }
 
+    /// <summary>
+    /// A software driver hoards triangles until it is told to start on them. In batches they take less memory, and its
+    /// threads paint one while the next is being prepared.
+    /// </summary>
+    public void NoteDrawn(int triangles)
+    {
+        trianglesWaiting += triangles;
+        if (!IsSoftware || trianglesWaiting < TrianglesPerBatch)
+            return;
+        Gl.Flush();
+        trianglesWaiting = 0;
+    }
+
     public void EndFrame()
     {
+        trianglesWaiting = 0;
         meshes.EndFrame();
         textures.EndFrame();
     }

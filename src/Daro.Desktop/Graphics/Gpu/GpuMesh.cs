@@ -25,19 +25,23 @@ internal sealed class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>Draws the runs inside <paramref name="frustum"/>, which is in the mesh's own space.</summary>
-    public void Draw(in Frustum frustum, int instances)
+    /// <summary>Draws the runs inside <paramref name="frustum"/>, which is in the mesh's own space, and counts their triangles.</summary>
+    public int Draw(in Frustum frustum, int instances)
     {
-        var first = 0;
+        var (first, drawn) = (0, 0);
         for (var run = 0; run <= runs.Length; run++)
         {
             if (run < runs.Length && frustum.Touches(runs[run]))
                 continue;
             var end = Math.Min(run * RunLength, indexCount);
             if (end > first)
+            {
                 buffer.DrawIndices(first, end - first, instances);
+                drawn += end - first;
+            }
             first = (run + 1) * RunLength;
         }
+        return drawn / 3;
     }
 
     public void Dispose() => buffer.Dispose();

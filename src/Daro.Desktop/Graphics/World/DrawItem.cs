@@ -67,10 +67,9 @@ internal sealed class DrawItem(Device device, MeshRenderer renderer) : IDisposab
             return;
         shader.Set("model", model);
         device.Gl.FrontFace(model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (skinned is null)
-            device.Uploaded(Look.Mesh).Draw(frustum.InSpaceOf(model), instances);
-        else
-            skinned.Draw(instances);
+        var triangles =
+            skinned?.Draw(instances) ?? device.Uploaded(Look.Mesh).Draw(frustum.InSpaceOf(model), instances);
+        device.NoteDrawn(triangles * instances);
     }
 
     public void Dispose()

@@ -36,12 +36,14 @@ internal sealed class SkinnedVertices(GL gl, Mesh mesh) : IDisposable
         return true;
     }
 
-    public void Draw(int instances)
+    /// <summary>Gives the number of triangles.</summary>
+    public int Draw(int instances)
     {
         if (!uploaded)
             buffer.Fill(vertices, BufferUsageARB.StreamDraw);
         uploaded = true;
         buffer.DrawIndices(0, mesh.Indices.Length, instances);
+        return mesh.TriangleCount;
     }
 
     public void Dispose() => buffer.Dispose();

@@ -19,15 +19,16 @@ internal sealed class WorldView : IDisposable
 
     private const int Bands = 8;
 
+    private readonly Device device;
     private readonly DrawList meshes;
     private readonly QuadBatch quads;
     private readonly Lighting lighting;
     private readonly WorldPainter painter;
     private readonly DirtyRegion dirty;
     private readonly int enlargement;
-    private readonly RenderSurface enlarged;
     private readonly List<Change> changes = [];
-    private RenderSurface spare;
+    private RenderSurface? enlarged;
+    private RenderSurface? spare;
     private Projection projection;
     private Color background;
     private int staleBands;
@@ -35,10 +36,9 @@ internal sealed class WorldView : IDisposable
 
     public WorldView(Device device, int width, int height)
     {
+        this.device = device;
         Picture = RenderSurface.Picture(device.Gl, width, height);
-        spare = RenderSurface.Picture(device.Gl, width, height);
         enlargement = Area.Pixels <= MostSmoothedPixels ? 2 : 1;
-        enlarged = RenderSurface.Picture(device.Gl, width * enlargement, height * enlargement);
         dirty = new DirtyRegion(Area);
         meshes = new DrawList(device);
         quads = new QuadBatch(device);
@@ -75,9 +75,9 @@ internal sealed class WorldView : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] parts = [Picture, spare, enlarged, meshes, quads, lighting];
+        IDisposable?[] parts = [Picture, spare, enlarged, meshes, quads, lighting];
         foreach (var part in parts)
-            part.Dispose();
+            part?.Dispose();
     }
 
     private static int ShadowSize(Device device, int longestSide) =>
@@ -104,6 +104,7 @@ internal sealed class WorldView : IDisposable
             return;
         }
 
+        spare ??= RenderSurface.Picture(device.Gl, Area.Width, Area.Height);
         Picture.CopyTo(spare, kept.Shifted(-x, -y), kept);
         (Picture, spare) = (spare, Picture);
         dirty.Add(x > 0 ? Area with { Right = kept.Left } : Area with { Left = kept.Right });
@@ -145,6 +146,7 @@ internal sealed class WorldView : IDisposable
 
     private void PaintFinely(int staleBandsAtMost)
     {
+        enlarged ??= RenderSurface.Picture(device.Gl, Area.Width * enlargement, Area.Height * enlargement);
         MarkStaleBands(staleBandsAtMost);
         foreach (var part in dirty.Rects)
         {

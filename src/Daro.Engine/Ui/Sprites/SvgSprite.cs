@@ -29,9 +29,12 @@ public sealed class SvgSprite(string name, Func<string> source) : Sprite(name)
         if (!(pixels > 0))
             return;
         var side = (int)MathF.Ceiling(pixels * (pixels < LargestOversampled ? 2 : 1) / SizeStep) * SizeStep;
-        var image = rasters.GetOrAdd(side, static (side, sprite) => sprite.Rasterise(side), this);
+        var image = Raster(side);
         painter.DrawImage(image, SKRect.Create(image.Width, image.Height), box, tint);
     }
+
+    /// <summary>The drawing with this many pixels along its longest side.</summary>
+    public SKImage Raster(int side) => rasters.GetOrAdd(side, static (side, sprite) => sprite.Rasterise(side), this);
 
     private static SKPicture Read(string name, string svg)
     {

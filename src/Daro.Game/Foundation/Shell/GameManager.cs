@@ -92,6 +92,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         GameplayUI.ChangeUIMode(GameplayUIMode.Home);
         SpecialEventManager.Instance.CheckSpecialEvents();
         OpenDeepLink();
+        Rehearsals.ForPlay();
     }
 
     // The shell and the clock outlast the play scenes, whose parts may still call them while they are torn down.

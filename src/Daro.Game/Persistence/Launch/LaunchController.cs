@@ -33,6 +33,8 @@ public sealed class LaunchController : Component
 
     private async void CheckInformations(AccountSave stored)
     {
+        if (SaveManager.Instance.ActiveCharacter is { } lastPlayed)
+            Rehearsals.ForHomeOf(lastPlayed);
         await Delay(SplashSeconds);
         new Request(this).Get(
             "account/me",

@@ -12,7 +12,7 @@ public static class MenuScenery
     public const string DressingRoomPath = "Places/backdrops/dressing-room";
 
     /// <summary>A figure in its default look that only stands there.</summary>
-    public static SkinController SpawnModel(Gender gender, Node parent)
+    public static SkinController SpawnModel(Gender gender, Node? parent)
     {
         var model = Resources.Require<Template>(LookPaths.Character(gender)).Build();
         model.GetOrNull<PlayerController>()?.Enabled = false;

@@ -76,6 +76,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
             return;
         }
 
+        characterList.ForEach(character => Rehearsals.ForHomeOf(character.Name));
         Curtain.Active = false;
         SelectCharacter();
         Loading.Hide();
@@ -108,6 +109,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
 
     private void CharacterButtonClicked(CharacterListItem character)
     {
+        Log.Info($"Chosen: {character.Name}");
         Loading.Show();
         Saves.ActiveCharacter = character.Name;
         Saves.Save(SaveManager.LastCharacterKey, character.Name);

@@ -1,0 +1,59 @@
+namespace Daro.Game.Foundation;
+
+/// <summary>What is got ready in the background at each stage, while the player looks at the one before.</summary>
+public static class Rehearsals
+{
+    /// <summary>While the window opens.</summary>
+    public static void ForLaunch(ResourceIndex index)
+    {
+        Rehearsal.Start(index, () => Build(MenuScenery.StreetPath));
+        Rehearsal.Start(index, () => ReadDrawings("UI/logo", $"{Sprite.CommonSheet}/"));
+        Rehearsal.Start(index, () => _ = Typeface.Bold);
+        foreach (var gender in Enum.GetValues<Gender>())
+            Rehearsal.Start(index, () => MenuScenery.SpawnModel(gender, parent: null));
+    }
+
+    /// <summary>The character's home with all that is in it, if they have been played on this computer.</summary>
+    internal static void ForHomeOf(string characterName)
+    {
+        if (Load<CharacterSave>(SaveDataType.Character) is not { } character)
+            return;
+        var furniture = Load<List<FurnitureItemSave>>(SaveDataType.HouseItems) ?? [];
+        var pets = Load<List<PetSave>>(SaveDataType.Pets) ?? [];
+
+        Rehearsal.Start(() =>
+            Build(House.Folder + CommonDatabase.Instance.House(character.Data.ActiveHouse).TemplatePath)
+        );
+        Rehearsal.Start(() =>
+        {
+            foreach (var piece in furniture.Where(piece => piece.StandsIn(character.Data.ActiveHouse)))
+                Build(FurniturePaths.Model(ItemDatabase.Instance.GetById<FurnitureItem>(piece.ItemId)!));
+        });
+        Rehearsal.Start(() =>
+        {
+            Build(MenuScenery.DressingRoomPath);
+            foreach (var pet in pets)
+                Build(PetFigure.TemplatePath(PetDatabase.Instance.Breed(pet.PetId)!.Key));
+        });
+
+        T? Load<T>(SaveDataType type) => SaveManager.Instance.LoadData<T>(type, characterName);
+    }
+
+    /// <summary>Once at home: the street's cars, the town and the icons of every window.</summary>
+    internal static void ForPlay() =>
+        Rehearsal.Start(() =>
+        {
+            for (var car = 0; car < VehiclePaths.CarCount; car++)
+                Build(VehiclePaths.Car(car));
+            ReadDrawings("Icons/");
+            Resources.Require<SceneTemplate>(SceneNames.CityMap).Build();
+        });
+
+    private static void Build(string path) => Resources.Require<Template>(path).Build();
+
+    private static void ReadDrawings(params string[] prefixes)
+    {
+        foreach (var path in prefixes.SelectMany(Resources.List<Sprite>))
+            _ = Resources.Require<Sprite>(path).Size;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Daro.Workbench;
+
+internal readonly record struct FrameCost(double Milliseconds, long AllocatedBytes);
