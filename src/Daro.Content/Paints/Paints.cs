@@ -1,4 +1,5 @@
 using Daro.Content.Furnishings;
+using SkiaSharp;
 using static Daro.Content.Palette;
 
 namespace Daro.Content.Paints;
@@ -7,6 +8,7 @@ namespace Daro.Content.Paints;
 internal sealed class Paints : IResourceSource
 {
     private const int Pixels = 256;
+    private const int SwatchPixels = 160;
 
     public void Register(ResourceIndex index)
     {
@@ -19,27 +21,29 @@ internal sealed class Paints : IResourceSource
         {
             string name = Path.GetFileName(row.ResourceName);
             int number = int.Parse(name.Split('_')[^1]);
-            var texture = new Lazy<Texture>(() =>
-                Tile(name, (row.Type == FurnitureType.FloorPaint ? Floors.All : Walls.All)[number - 1])
-            );
-            index.Add(FurniturePaths.Paint(row.ResourceName), () => texture.Value);
-            index.Add<Sprite>(FurniturePaths.Icon(row), () => new TextureSprite(Sample(texture.Value)));
+            Texture Paint() => Tile(name, (row.Type == FurnitureType.FloorPaint ? Floors.All : Walls.All)[number - 1]);
+            index.Add(FurniturePaths.Paint(row.ResourceName), Paint);
+            index.Add<Sprite>(FurniturePaths.Icon(row), () => new TextureSprite(Sample(Paint())));
         }
     }
 
     private static Texture Tile(string name, Action<Sketch> pattern) =>
         Sketch.Paint(name, Pixels, Sketch.Width, pattern);
 
-    /// <summary>The paint as a swatch with rounded corners.</summary>
-    private static Texture Sample(Texture paint) =>
-        Texture.Paint(
+    /// <summary>The paint as a swatch with rounded corners. Its tile is not kept: few paints are ever put on a wall.</summary>
+    private static Texture Sample(Texture paint)
+    {
+        using var tile = paint.Image;
+        var box = SKRect.Create(SwatchPixels, SwatchPixels);
+        return Texture.Paint(
             paint.Name,
-            Pixels,
-            Pixels,
+            SwatchPixels,
+            SwatchPixels,
             canvas =>
             {
-                canvas.ClipRoundRect(new(SkiaSharp.SKRect.Create(Pixels, Pixels), Pixels / 8f), antialias: true);
-                canvas.DrawImage(paint.Image, 0, 0, SkiaSharp.SKSamplingOptions.Default);
+                canvas.ClipRoundRect(new(box, SwatchPixels / 8f), antialias: true);
+                canvas.DrawImage(tile, box, new SKSamplingOptions(SKFilterMode.Linear));
             }
         );
+    }
 }

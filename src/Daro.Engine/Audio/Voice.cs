@@ -8,6 +8,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot)
     private const float SampleScale = 1f / short.MaxValue;
 
     private volatile bool released;
+    private Task<short[]>? making;
     private double position;
     private float? gain;
 
@@ -24,12 +25,14 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot)
     /// <summary>Adds the next stretch to the output. A clip that is still being made starts once it is ready.</summary>
     public void MixInto(Span<float> output, float groupGain)
     {
-        if (clip.Samples is not { } samples)
+        making ??= clip.Prepare();
+        if (!making.IsCompletedSuccessfully)
         {
-            IsOver = released || clip.Prepare().IsFaulted;
+            IsOver = released || making.IsFaulted;
             return;
         }
 
+        var samples = making.GetAwaiter().GetResult();
         bool loops = source.Loop && !isOneShot;
         int frames = samples.Length / AudioClip.Channels;
         float speed = Math.Max(source.Pitch, 0);

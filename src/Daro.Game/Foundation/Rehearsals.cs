@@ -7,7 +7,7 @@ public static class Rehearsals
     public static void ForLaunch(ResourceIndex index)
     {
         Rehearsal.Start(index, () => Build(MenuScenery.StreetPath));
-        Rehearsal.Start(index, () => ReadDrawings("UI/logo", $"{Sprite.CommonSheet}/"));
+        Rehearsal.Start(index, () => ReadDrawings(["UI/logo", .. Resources.List<Sprite>(Sprite.CommonSheet)]));
         Rehearsal.Start(index, () => _ = Typeface.Bold);
         foreach (var gender in Enum.GetValues<Gender>())
             Rehearsal.Start(index, () => MenuScenery.SpawnModel(gender, parent: null));
@@ -45,15 +45,15 @@ public static class Rehearsals
         {
             for (var car = 0; car < VehiclePaths.CarCount; car++)
                 Build(VehiclePaths.Car(car));
-            ReadDrawings("Icons/");
+            ReadDrawings(Resources.List<Sprite>("Icons/").Except(Resources.List<Sprite>(FurniturePaths.Icons)));
             Resources.Require<SceneTemplate>(SceneNames.CityMap).Build();
         });
 
     private static void Build(string path) => Resources.Require<Template>(path).Build();
 
-    private static void ReadDrawings(params string[] prefixes)
+    private static void ReadDrawings(IEnumerable<string> paths)
     {
-        foreach (var path in prefixes.SelectMany(Resources.List<Sprite>))
+        foreach (var path in paths)
             _ = Resources.Require<Sprite>(path).Size;
     }
 }

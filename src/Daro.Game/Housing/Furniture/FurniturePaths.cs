@@ -6,12 +6,14 @@ public static class FurniturePaths
     /// <summary>The plain wall that a paint given as a colour is laid over.</summary>
     public const string DefaultWall = "Decoration/Textures/default_wall";
 
+    public const string Icons = "Icons/Furnitures";
+
     public static string Model(FurnitureItem item) => $"Decoration/Furnitures/{item.Type}/{item.ResourceName}";
 
     public static string Model(string resourceName) =>
         Model(ItemDatabase.Instance.FurnitureItems.First(item => item.ResourceName == resourceName));
 
-    public static string Icon(FurnitureItem item) => $"Icons/Furnitures/{item.Type}/{item.ResourceName.Split('/')[^1]}";
+    public static string Icon(FurnitureItem item) => $"{Icons}/{item.Type}/{item.ResourceName.Split('/')[^1]}";
 
     public static string Paint(string resourceName) => $"Decoration/Textures/{resourceName}";
 
