@@ -2,7 +2,8 @@ namespace Daro.Engine.Audio;
 
 /// <summary>
 /// A stereo sound. Its length is known from the start; its samples are made in the background when it is first heard,
-/// and kept, unless it is so long that it is better made again when it next comes round. One clip can be shared by every game in the process.
+/// and kept, unless it is so long that it is better made again when it next comes round.
+/// One clip can be shared by every game in the process.
 /// </summary>
 public sealed class AudioClip
 {

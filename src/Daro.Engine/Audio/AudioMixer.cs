@@ -62,7 +62,7 @@ public sealed class AudioMixer
         if (!connected)
             return;
 
-        if (voice.Clip.Samples is null)
+        if (!voice.Prepare().IsCompletedSuccessfully)
             Make(voice.Clip);
         lock (gate)
             voices.Add(voice);

@@ -20,19 +20,22 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot)
 
     public float Volume => released || source.Mute ? 0 : source.Volume;
 
+    /// <summary>Holds on to the samples for as long as it plays.</summary>
+    public Task<short[]> Prepare() => making ??= clip.Prepare();
+
     public void Release() => released = true;
 
     /// <summary>Adds the next stretch to the output. A clip that is still being made starts once it is ready.</summary>
     public void MixInto(Span<float> output, float groupGain)
     {
-        making ??= clip.Prepare();
-        if (!making.IsCompletedSuccessfully)
+        var made = Prepare();
+        if (!made.IsCompletedSuccessfully)
         {
-            IsOver = released || making.IsFaulted;
+            IsOver = released || made.IsFaulted;
             return;
         }
 
-        var samples = making.GetAwaiter().GetResult();
+        var samples = made.GetAwaiter().GetResult();
         bool loops = source.Loop && !isOneShot;
         int frames = samples.Length / AudioClip.Channels;
         float speed = Math.Max(source.Pitch, 0);
