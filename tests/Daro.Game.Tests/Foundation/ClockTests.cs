@@ -42,6 +42,7 @@ public sealed class ClockTests
     [InlineData(Free, 100, true, 9 * 86400, "16:00", 20)]
     [InlineData(Free, 100, true, -3600, "17:40", 0)]
     [InlineData(Morning, 10, false, 60, "08:00", 0)]
+    [InlineData(Work, 100, false, 200, "14:06", 0)]
     public void Time_away_is_replayed(
         InGameStatus left,
         int minutes,
@@ -119,6 +120,33 @@ public sealed class ClockTests
 
         Assert.Equal(pausedAfter, Clock.Paused);
         Assert.StartsWith("16:0", Clock.ClockText);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Leaving_play_stops_the_clock_and_entering_again_brings_one_clock_and_one_shell(bool onMap, bool logout)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        if (onMap)
+            game.Click("MapButton").WaitUntil(() => game.App.Scenes.Active.Name == SceneNames.CityMap);
+        var pausedOnLeaving = false;
+        game.App.Scenes.ActiveChanged.Add(_ => pausedOnLeaving |= TimeManager.InstanceOrNull is { Paused: true });
+
+        if (logout)
+            AccountManager.Instance.Logout();
+        else
+            CharacterManager.Instance.ChangeCharacter();
+        game.WaitForScene(logout ? SceneNames.Welcome : SceneNames.MainMenu).Step();
+
+        Assert.True(pausedOnLeaving);
+        Assert.Empty(game.App.Scenes.All<TimeManager>());
+        Assert.Empty(game.App.Scenes.All<GameManager>());
+        (logout ? game.SignIn() : game.Click("ButtonStart")).WaitForPlay();
+        Assert.Single(game.App.Scenes.All<TimeManager>());
+        Assert.Single(game.App.Scenes.All<GameManager>());
+        Assert.False(Clock.Paused);
     }
 
     [Fact]

@@ -78,7 +78,7 @@ public sealed partial class TimeManager
     private void CatchUp(LastPlayStatsSave record, float secondsAway)
     {
         Paused = true;
-        period = record.LongFree ? DayPeriod.LongFree : DayPeriod.Of(record.InGameStatus);
+        period = record.LongFree ? DayPeriod.LongFree : ForThisCharacter(DayPeriod.Of(record.InGameStatus));
         CurrentPeriodTime = MathF.Max(0, record.Timer);
 
         var isLongAbsence = secondsAway >= Settings.Instance.IdleClosedGameMinute * 60;
