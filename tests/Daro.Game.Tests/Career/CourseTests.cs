@@ -56,6 +56,20 @@ public sealed class CourseTests
     }
 
     [Fact]
+    public void The_time_left_shows_seconds_whenever_the_day_has_no_hours_left()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper(coins: 750).With(ada => ada.Data.Educations = [1, 2, 3, 4]));
+        game.Click("EducationButton").Click("UndergraduateEducation/ButtonStart");
+        string Remaining() => game.Wait(1).Find<Label>("UndergraduateEducation/RemainingTime").Text;
+
+        game.Clock.Advance(TimeSpan.FromMinutes(54.5));
+        Assert.Matches(@"^1d 5m \d+s $", Remaining());
+
+        game.Clock.Advance(TimeSpan.FromMinutes(21 * 60 + 55));
+        Assert.Equal("2h 10m ", Remaining());
+    }
+
+    [Fact]
     public void Each_ad_takes_two_hours_off_until_less_than_two_are_left()
     {
         using var game = GameDriver.InPlay(

@@ -33,7 +33,7 @@ public sealed class CourseProgress(EducationSave course, Slider bar, Label remai
 
     private void Refresh()
     {
-        remainingTime.Text = Helpers.FormatTimeSpan(Remaining);
+        remainingTime.Text = Helpers.FormatTimeSpan(Remaining, secondsBesideDays: true);
         if (!IsLeaping)
             bar.Value = Share;
         Refreshed.Raise();

@@ -100,6 +100,8 @@ public sealed class EducationManager : Singleton<EducationManager>
 
     public void SpeedUp(EducationRow educationRow)
     {
+        if (Running(educationRow.Id) is null)
+            return;
         selectedEducationSpeedUpForAd = educationRow;
         AdManager.Instance.PlayEducationSpeedUpVideo();
     }

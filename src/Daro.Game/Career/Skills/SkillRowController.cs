@@ -30,6 +30,10 @@ public sealed class SkillRowController : Component
         Border.Color = Color.Hex(border);
     }
 
+    // A language that lacks the explanation still names the skill, rather than failing the click.
     public void ShowSkillInfo() =>
-        PopUp.Tell("Info", UiKit.Raw(Texts.Values.SkillInfos.First(info => info.Id == Skill.Id).Info));
+        PopUp.Tell(
+            "Info",
+            UiKit.Raw(Texts.Values.SkillInfos.FirstOrDefault(info => info.Id == Skill.Id)?.Info ?? NameText.Text)
+        );
 }

@@ -5,13 +5,14 @@ namespace Daro.Game.Foundation;
 public static partial class Helpers
 {
     /// <summary>A remaining time such as "2h 5m ". Seconds show only under an hour.</summary>
-    public static string FormatTimeSpan(TimeSpan span)
+    /// <param name="secondsBesideDays">Shows the seconds also beside whole days, when the day's hours are none.</param>
+    public static string FormatTimeSpan(TimeSpan span, bool secondsBesideDays = false)
     {
         var text = new StringBuilder();
         Append(span.Days, "ShortDay");
         Append(span.Hours, "ShortHour");
         Append(span.Minutes, "ShortMinute");
-        if (span.TotalHours < 1)
+        if (secondsBesideDays ? span.Hours == 0 : span.TotalHours < 1)
             Append(span.Seconds, "ShortSecond");
         return text.ToString();
 
