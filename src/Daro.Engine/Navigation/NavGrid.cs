@@ -23,6 +23,7 @@ internal sealed partial class NavGrid
     private readonly float[] heights;
     private readonly bool[] inWall;
     private readonly ushort[] blockers;
+    private readonly OpenLines lines;
     private readonly Regions regions;
     private readonly RouteSearch search;
     private bool isSurveyed;
@@ -41,8 +42,9 @@ internal sealed partial class NavGrid
         heights = new float[width * depth];
         inWall = new bool[width * depth];
         blockers = new ushort[width * depth];
+        lines = new OpenLines(width, depth);
         regions = new Regions(width, depth);
-        search = new RouteSearch(blockers, width);
+        search = new RouteSearch(blockers, lines, width);
 
         Array.Fill(heights, float.NegativeInfinity);
         Array.Fill(blockers, (ushort)1);
@@ -85,6 +87,7 @@ internal sealed partial class NavGrid
         {
             heights[cell] = Math.Max(heights[cell], floor.Top);
             blockers[cell] = 0;
+            lines.Set(cell % width, cell / width, isOpen: true);
         }
     }
 
@@ -101,7 +104,10 @@ internal sealed partial class NavGrid
         foreach (var cell in CellsNear(obstacle, Clearance))
         {
             if (StandsOn(obstacle, cell))
+            {
                 blockers[cell] = (ushort)(blockers[cell] + change);
+                lines.Set(cell % width, cell / width, blockers[cell] == 0);
+            }
         }
         isSurveyed = false;
     }

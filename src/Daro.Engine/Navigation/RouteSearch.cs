@@ -5,12 +5,17 @@ namespace Daro.Engine.Navigation;
 /// and queues only the cells where a route could have a reason to turn. A diagonal never squeezes past a blocked cell.
 /// </summary>
 /// <param name="blockers">Zero for an open cell, row after row, with a blocked border.</param>
-internal sealed class RouteSearch(ushort[] blockers, int width)
+/// <param name="lines">The same cells as bits.</param>
+internal sealed class RouteSearch(ushort[] blockers, OpenLines lines, int width)
 {
     private const int Nowhere = -1;
 
     private readonly PriorityQueue<int, float> frontier = new();
-    private readonly Dictionary<int, Visit> visits = [];
+
+    // A visit counts only when it was stamped by the current search, which spares clearing the grid each time.
+    private readonly Visit[] visits = new Visit[blockers.Length];
+    private readonly int[] stamps = new int[blockers.Length];
+    private int search;
     private int goal;
 
     /// <summary>The cells where the route turns, from the goal back to the start; empty when there is no route.</summary>
@@ -18,7 +23,7 @@ internal sealed class RouteSearch(ushort[] blockers, int width)
     {
         goal = end;
         frontier.Clear();
-        visits.Clear();
+        StartSearch();
         Queue(start, Nowhere, 0);
         while (frontier.TryDequeue(out var cell, out var estimate) && cell != goal)
         {
@@ -29,7 +34,7 @@ internal sealed class RouteSearch(ushort[] blockers, int width)
         }
 
         List<int> route = [];
-        for (var cell = goal; visits.TryGetValue(cell, out var visit); cell = visit.From)
+        for (var cell = goal; cell != Nowhere && IsVisited(cell); cell = visits[cell].From)
             route.Add(cell);
         return route;
     }
@@ -42,10 +47,7 @@ internal sealed class RouteSearch(ushort[] blockers, int width)
             {
                 if ((x == 0 && z == 0) || !IsWorthTrying(visit.From, cell, x, z))
                     continue;
-                var next =
-                    x == 0 ? SkimStraight(cell, z * width, 1)
-                    : z == 0 ? SkimStraight(cell, x, width)
-                    : SkimDiagonally(cell, x, z * width);
+                var next = x == 0 || z == 0 ? SkimStraight(cell, x, z) : SkimDiagonally(cell, x, z);
                 if (next != Nowhere)
                     Queue(next, cell, visit.Length + Distance(cell, next));
             }
@@ -69,36 +71,53 @@ internal sealed class RouteSearch(ushort[] blockers, int width)
     {
         // Routes of equal length differ by rounding alone; taking one for shorter would search everything twice.
         const float Rounding = 0.01f;
-        if (visits.TryGetValue(cell, out var known) && known.Length < length + Rounding)
+        if (IsVisited(cell) && visits[cell].Length < length + Rounding)
             return;
         var estimate = length + Distance(cell, goal);
         visits[cell] = new Visit(from, length, estimate);
+        stamps[cell] = search;
         frontier.Enqueue(cell, estimate);
     }
 
-    private int SkimStraight(int cell, int step, int side)
+    private int SkimStraight(int cell, int stepX, int stepZ)
     {
-        var (leftWasOpen, rightWasOpen) = (IsOpen(cell - side), IsOpen(cell + side));
-        for (cell += step; IsOpen(cell); cell += step)
-        {
-            var (leftIsOpen, rightIsOpen) = (IsOpen(cell - side), IsOpen(cell + side));
-            if (cell == goal || (leftIsOpen && !leftWasOpen) || (rightIsOpen && !rightWasOpen))
-                return cell;
-            (leftWasOpen, rightWasOpen) = (leftIsOpen, rightIsOpen);
-        }
-        return Nowhere;
+        var (x, z) = (cell % width, cell / width);
+        var (goalX, goalZ) = (goal % width, goal / width);
+        var (along, goalAlong, isGoalInLine, stop) =
+            stepX != 0
+                ? (x, goalX, goalZ == z, lines.SkimRow(x, z, stepX > 0))
+                : (z, goalZ, goalX == x, lines.SkimColumn(x, z, stepZ > 0));
+        var step = stepX + stepZ;
+        var end = stop >= 0 ? stop : ~stop;
+        if (isGoalInLine && (goalAlong - along) * step > 0 && (goalAlong - end) * step <= 0)
+            return goal;
+        if (stop < 0)
+            return Nowhere;
+        return stepX != 0 ? z * width + stop : stop * width + x;
     }
 
     private int SkimDiagonally(int cell, int stepX, int stepZ)
     {
-        while (IsOpen(cell + stepX) && IsOpen(cell + stepZ) && IsOpen(cell + stepX + stepZ))
+        var step = stepX + stepZ * width;
+        while (IsOpen(cell + stepX) && IsOpen(cell + stepZ * width) && IsOpen(cell + step))
         {
-            cell += stepX + stepZ;
-            if (cell == goal || SkimStraight(cell, stepX, width) != Nowhere || SkimStraight(cell, stepZ, 1) != Nowhere)
+            cell += step;
+            if (cell == goal || SkimStraight(cell, stepX, 0) != Nowhere || SkimStraight(cell, 0, stepZ) != Nowhere)
                 return cell;
         }
         return Nowhere;
     }
+
+    private void StartSearch()
+    {
+        if (++search > 0)
+            return;
+        // After two billion searches the stamps wrap round, and old ones could pass for new.
+        Array.Clear(stamps);
+        search = 1;
+    }
+
+    private bool IsVisited(int cell) => stamps[cell] == search;
 
     private bool IsOpen(int cell) => blockers[cell] == 0;
 
