@@ -40,40 +40,40 @@ internal sealed class KitShots : IShots
     private static WindowPanel SampleWindow()
     {
         var tasks = Column(
-            Task("job", "Go to work", "Finish one working day.", Button("Collect", Tone.Go)),
-            Task("hygiene", "Take a shower", "Use a shower or a bathtub.", Button("Collect", Tone.Go)),
-            Task("social", "Meet a neighbour", "Ask someone in town a question.", Button("Cancel", Tone.Quiet)),
-            Task(
-                "sofa",
-                "Make it home",
-                "Place a piece of furniture.",
-                Button("Collect", Tone.Go).Set(b => b.Interactable = false)
-            ),
-            Task("paw", "Walk the dog", "Throw the ball three times.", Button("Collect", Tone.Go)),
-            Task("crop", "Grow something", "Harvest a garden bed.", Button("Collect", Tone.Go))
+            Task(1, "Icons/grey-icons/watch-tv", Button("Collect", Tone.Go)),
+            Task(2, "Icons/grey-icons/game", Button("Collect", Tone.Go)),
+            Task(5, "question", Button("Cancel", Tone.Quiet)),
+            Task(6, "gift", Button("Collect", Tone.Go).Set(b => b.Interactable = false)),
+            Task(3, "Icons/grey-icons/chat", Button("Collect", Tone.Go)),
+            Task(4, "Icons/grey-icons/knockdoor", Button("Collect", Tone.Go))
         );
         return Window(
-                Raw("Daily tasks"),
+                "DailyTasks",
                 "task",
                 () => { },
-                Tabs(out _, Tab(Raw("Today"), Scroll(tasks)), Tab(Raw("Achievements"), Text())),
+                Tabs(out _, Tab("TasksToday", Scroll(tasks)), Tab("Achievements", Text())),
                 Row(
                     Bar().Flex().Set(bar => bar.Value = 0.3f),
                     Heading(Raw("3 / 10")),
-                    Button(Raw("Open"), Tone.Special, icon: "chest-3")
+                    Button(Raw("+3"), Tone.Special, icon: "chest-3")
                 )
             )
             .Height(960);
     }
 
-    private static Image Task(string icon, string name, string note, Button button) =>
-        ListRow(Framed(Icon(icon, 64)), Lines(Heading(Raw(name)), Note(Raw(note))).Flex(), Heading(Coins(25)), button);
+    private static Image Task(int id, string icon, Button button) =>
+        ListRow(
+            Framed(Icon(icon, 64)),
+            Lines(Heading($"DailyTask-{id}"), Note($"DailyTask-{id}-Desc")).Flex(),
+            Heading(Coins(25)),
+            button
+        );
 
     private static Image Controls()
     {
         var group = new ToggleGroup();
         var email = Checked(Field().Set(field => field.Text = "ada@<b>şehir"), out var input);
-        input.ShowError("That does not look like an e-mail address.");
+        input.ShowError(Texts.Get("InvalidEmail"));
         return Card(
             Text(
                 Raw(
@@ -87,10 +87,10 @@ internal sealed class KitShots : IShots
                 RoundButton("plus", Tone.Go),
                 Spinner()
             ),
-            Row(Field(Raw("Your name")).Flex(), Dropdown(out _, "Confirm", "Cancel")),
+            Row(Field("CharacterName").Flex(), Dropdown(out _, "Confirm", "Cancel")),
             email,
             Row(
-                    Chip(Raw("Cats"), "paw").InGroup(group).Set(chip => chip.IsOn = true),
+                    Chip("Cat", "paw").InGroup(group).Set(chip => chip.IsOn = true),
                     Chip(default, "sofa").InGroup(group),
                     Slider(0, 1).Flex().Set(s => s.Value = 0.6f)
                 )
@@ -109,7 +109,7 @@ internal sealed class KitShots : IShots
 
     private static UiNode WorldParts() =>
         Row(
-            Tile("map", Raw("Town")),
+            Tile("map", "HudTown"),
             Avatar(110, out _).Holding(Ring(Theme.Lilac, out var ring).Set(_ => ring.FillAmount = 0.7f)),
             Pill(Icon("coin"), Heading(Raw("1.24K"))),
             Bubble(Heading(Raw("Nice place!")))
