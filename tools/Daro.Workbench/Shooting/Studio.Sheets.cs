@@ -7,6 +7,9 @@ internal sealed partial class Studio
 {
     private const int LabelHeight = 24;
 
+    /// <summary>The size of a label under a picture, which shrinks when a long name would reach the next one.</summary>
+    private const float LabelSize = 15;
+
     private static readonly Color Paper = Color.Hex(0xFFF9EE);
     private static readonly Color Card = Color.Hex(0xDCE9F0);
     private static readonly Color Plinth = Color.Hex(0xE8D5B0);
@@ -91,7 +94,7 @@ internal sealed partial class Studio
             rows * (pitch + LabelHeight),
             canvas =>
             {
-                using var font = Typeface.Medium.CreateFont(15);
+                using var font = Typeface.Medium.CreateFont(LabelSize);
                 using var card = new SKPaint { Color = Card, IsAntialias = true };
                 using var ink = new SKPaint { Color = Ink, IsAntialias = true };
                 canvas.Clear(Paper);
@@ -105,6 +108,8 @@ internal sealed partial class Studio
                     );
                     canvas.DrawRoundRect(box, 10, 10, card);
                     canvas.DrawImage(picture.Image, box, SKSamplingOptions.Default);
+                    font.Size = LabelSize;
+                    font.Size *= MathF.Min(1, (side - 4) / font.MeasureText(label));
                     canvas.DrawText(label, box.MidX, box.Bottom + 18, SKTextAlign.Center, font, ink);
                 }
             }

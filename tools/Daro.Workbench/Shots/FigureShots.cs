@@ -21,8 +21,8 @@ internal sealed class FigureShots : IShots
 
     public IEnumerable<Shot> Shots =>
         [
-            new("looks-female", studio => studio.Sheet(Looks(Gender.Female), Face, columns: 10)),
-            new("looks-male", studio => studio.Sheet(Looks(Gender.Male), Face, columns: 10)),
+            new("looks-female", studio => studio.Sheet(Looks(Gender.Female), Face, columns: 8)),
+            new("looks-male", studio => studio.Sheet(Looks(Gender.Male), Face, columns: 8)),
             new("portraits", studio => studio.Sheet(Enumerable.Range(1, 18).Select(Portrait), columns: 6)),
             new(
                 "wardrobe-icons",

@@ -13,6 +13,15 @@ internal sealed class FurnitureShots : IShots
         FurnitureType.Bathroom,
     ];
 
+    /// <summary>Where a chest's hop is at its highest.</summary>
+    private const float TapMoment = 0.45f;
+
+    /// <summary>A puff is pictured at its fullest, and confetti as it comes down again.</summary>
+    private const float PuffSeconds = 0.35f;
+    private const float ConfettiSeconds = 1.3f;
+
+    private const string GardenBed = "Places/Farming/farming_slot_empty";
+
     private static readonly string[] Props = ["Dust", "Pee", "Poop", "CargoBox", "PetBox"];
 
     private static readonly string[] IconSheets =
@@ -82,8 +91,11 @@ internal sealed class FurnitureShots : IShots
         foreach (string path in Resources.List<Template>("Prefabs/Chests/"))
         {
             var chest = Resources.Instantiate(path);
+            var animator = chest.Get<Engine.Animation.Animator>();
             yield return (chest.Name, chest);
-            chest.Get<Engine.Animation.Animator>().Play("open");
+            animator.Seek("tap", TapMoment);
+            yield return ("tap", chest);
+            animator.Play("open");
             studio.Run(2);
             yield return ("open", chest);
         }
@@ -91,6 +103,11 @@ internal sealed class FurnitureShots : IShots
         var marker = Resources.Instantiate("Prefabs/DestinationIndicator");
         studio.Run(0.3f);
         yield return (marker.Name, marker);
+        yield return ("Puff", Burst(studio, Puff.Path, FigureShots.Dressed(Gender.Female).Node, PuffSeconds));
+        yield return (
+            "Confettis",
+            Burst(studio, "Prefabs/Confettis", Resources.Instantiate(GardenBed), ConfettiSeconds)
+        );
 
         foreach (string path in Resources.List<Template>("Places/Farming/"))
         {
@@ -99,5 +116,13 @@ internal sealed class FurnitureShots : IShots
                 model.AddChild(Build("Places/Farming/farming_slot_watered"));
             yield return (Path.GetFileName(path), model);
         }
+    }
+
+    /// <summary>An effect that plays once, over what it plays on in the game, which also shows its size.</summary>
+    private static Node Burst(Studio studio, string path, Node over, float seconds)
+    {
+        Resources.Instantiate(path, over);
+        studio.Run(seconds);
+        return over;
     }
 }

@@ -5,6 +5,9 @@ namespace Daro.Workbench.Shots;
 /// <summary>Every clip of the people and the pets at three moments, on the furniture that it is made for.</summary>
 internal sealed class PoseShots : IShots
 {
+    /// <summary>A seat at a screen is seen from behind and to one side, or the screen would hide the face.</summary>
+    private const float OverTheShoulder = 215;
+
     private static readonly float[] Moments = [0.25f, 0.62f, 0.85f];
 
     /// <summary>Earlier than these, the figure is still beside the bed.</summary>
@@ -92,7 +95,7 @@ internal sealed class PoseShots : IShots
             Resources.Instantiate(prop, figure.CharacterActionObjectParent[prop]);
 
         if (clip == "Computer")
-            Seat(skin.Node, Workstation());
+            Seat(skin.Node, Workstation(), OverTheShoulder);
         else if (action == CharacterActions.Swing)
             Seat(skin.Node, GardenSwing().CharacterPos);
         else if (FirstPiece(item => item.ActionSlots.ContainsKey(action)) is { } piece)
@@ -154,11 +157,14 @@ internal sealed class PoseShots : IShots
             )
             .FirstOrDefault(item => item is not null && fits(item));
 
-    /// <summary>Puts the actor on a slot, with the furniture turned so that the camera still sees the actor's face.</summary>
-    private static void Seat(Node actor, Node slot)
+    /// <summary>
+    /// Puts the actor on a slot, with the furniture turned so that the camera still sees the actor's face, or by
+    /// <paramref name="turn"/> from there.
+    /// </summary>
+    private static void Seat(Node actor, Node slot, float turn = 0)
     {
         var facesPiece = Vector3.Dot(slot.Forward, slot.Position) < -0.5f;
-        slot.Root.Rotation = Rotations.Yaw(facesPiece ? -42 : 0) * Quaternion.Conjugate(slot.Rotation);
+        slot.Root.Rotation = Rotations.Yaw((facesPiece ? -42 : 0) + turn) * Quaternion.Conjugate(slot.Rotation);
         slot.Root.Spawn();
         actor.SetParent(slot);
     }
