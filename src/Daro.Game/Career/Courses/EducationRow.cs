@@ -5,6 +5,7 @@ public sealed class EducationRow : Component
 {
     private const float BlinkSeconds = 0.25f;
 
+    public Image Picture = null!;
     public Label TextTitle = null!;
     public Label TextDesc = null!;
     public UiNode Status = null!;
@@ -70,6 +71,7 @@ public sealed class EducationRow : Component
     private void Describe(EducationModel course, params UiNode[] status)
     {
         (Id, Node.Name) = (course.Id, course.Key);
+        Picture.Sprite = CourseParts.IconOf(course);
         TextTitle.Text = course.Name;
         TextDesc.Text = course.Description;
         Status.Refill(status);

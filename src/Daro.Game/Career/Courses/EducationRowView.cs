@@ -12,7 +12,7 @@ internal sealed class EducationRowView() : View<EducationRow>(Path)
         ListRow(
                 new Image(Rim).Named("Outline").Cover().Hidden().Ref(out c.Outline),
                 Row(
-                        Framed(Icon("book", 64)),
+                        Framed(Picture(64).Ref(out c.Picture)),
                         Lines(Heading().Ref(out c.TextTitle), Note().Ref(out c.TextDesc)).Flex(),
                         Row().Ref(out c.Status)
                     )
