@@ -89,15 +89,25 @@ public class MainMenuTests
     public void A_name_that_is_a_path_touches_nothing_outside_the_saves_folder()
     {
         using var game = GameDriver.Fresh();
+        var dataFolder = Directory.GetParent(game.Services.SavesFolder)!;
+        // The folder above may be shared with other programs, which keep their own files there.
+        var outside = Outside(dataFolder);
         game.SignUp("eve").CreateCharacter("../../x").WaitForPlay().Restart();
         Assert.Equal("../../x", SaveManager.Instance.LoadCharacter()!.Name);
         game.Quit();
 
-        var dataFolder = Directory.GetParent(game.Services.SavesFolder)!;
         Assert.Empty(dataFolder.GetFiles());
-        Assert.Empty(dataFolder.Parent!.GetFiles("x.*"));
+        Assert.Equal(outside, Outside(dataFolder));
         Assert.True(
             File.Exists(game.SavePath("..%2F..%2Fx.character")) && File.Exists(game.SavePath("..%2F..%2Fx.png"))
         );
+
+        // What the character's files would be called, had its name been taken as a path.
+        static string[] Outside(DirectoryInfo dataFolder) =>
+            [
+                .. from file in dataFolder.Parent!.GetFiles("x.*")
+                where file.Name.StartsWith("x.")
+                select $"{file.Name} {file.Length} {file.LastWriteTimeUtc:O}",
+            ];
     }
 }
