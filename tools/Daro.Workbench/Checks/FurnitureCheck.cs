@@ -12,6 +12,8 @@ internal sealed class FurnitureCheck : ICheck
     private static readonly Bounds Floor = new(new(-20, -1, -20), new(20, 0, 20));
     private static readonly Bounds Wall = new(new(-20, 0, 20), new(20, 5.6f, 20.4f));
 
+    private static readonly CharacterActions[] Computing = [CharacterActions.Game, CharacterActions.Chat];
+
     public IEnumerable<string> Problems()
     {
         new Node("Floor", new BoxCollider(Floor), new NavSurface(new NavPlan([Floor], [Wall])))
@@ -32,7 +34,11 @@ internal sealed class FurnitureCheck : ICheck
             int look = LookOf(item.Node);
             if (!looks.TryAdd(look, row.ResourceName))
                 yield return $"{row.ResourceName} looks just like {looks[look]}.";
-            foreach (string problem in Unkept(row, item).Concat(Unreachable(item)).Concat(Unplaceable(item, desk)))
+            var problems = Unkept(row, item)
+                .Concat(Unreachable(item))
+                .Concat(Unplaceable(item, desk))
+                .Concat(Misbuilt(row, item));
+            foreach (string problem in problems)
                 yield return $"{row.ResourceName} {problem}.";
             item.Node.Destroy();
             App.Current.Step();
@@ -55,6 +61,42 @@ internal sealed class FurnitureCheck : ICheck
         }
         return hash.ToHashCode();
     }
+
+    /// <summary>What the game takes for granted of a piece's parts.</summary>
+    private static IEnumerable<string> Misbuilt(FurnitureItem row, InteractiveItem item)
+    {
+        var node = item.Node;
+        if (node.Tag != Tags.HouseItem)
+            yield return "is not tagged as a piece of furniture";
+        if (node.Find(InteractiveItem.EditColliderName)?.GetOrNull<BoxCollider>() is null)
+            yield return "has no box to be placed by";
+        if (item.Type == InteractiveItemType.TV && node.Find(InteractiveItem.ViewingAreaName) is null)
+            yield return "has no area to be watched from";
+        if (item.Type == InteractiveItemType.Computer && !ContainsAll(item.InteractiveWithAnims, Computing))
+            yield return "does not offer games and chat";
+        if (
+            row.Props.HasFlag(ItemProp.PCSnappable)
+            && !ContainsAll(item.SnapPoints.ConvertAll(point => point.SnappableGroup), [SnapGroup.PC, SnapGroup.Chair])
+        )
+            yield return "has no place for both a computer and a chair";
+        bool playsMusic = row.ResourceName != "easel";
+        if (item.Type == InteractiveItemType.Hobby && node.GetOrNull<AudioSource>() is not null != playsMusic)
+            yield return playsMusic ? "has nothing to play its music on" : "makes a sound that it should not";
+        if (
+            item.Type
+                is InteractiveItemType.Oven
+                    or InteractiveItemType.Campfire
+                    or InteractiveItemType.PetFoodBowl
+                    or InteractiveItemType.PetWaterBowl
+            && item.ActionSlots.Count > 0
+            && !item.ActionSlots.ContainsKey(CharacterActions.UseWithoutTP)
+        )
+            yield return "is walked into instead of being used from where the character stops";
+        if (row.Type == FurnitureType.Pets && item.PetActionsByTypes.Values.Any(actions => actions.Count > 1))
+            yield return "offers one kind of pet more than one thing to do";
+    }
+
+    private static bool ContainsAll<T>(IEnumerable<T> list, T[] wanted) => wanted.All(list.Contains);
 
     private static IEnumerable<string> Unkept(FurnitureItem row, InteractiveItem item) =>
         Enum.GetValues<ItemProp>()
