@@ -150,6 +150,19 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void The_clock_shows_the_minutes_that_have_passed_in_full()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        List<string> shown = [];
+        foreach (var minute in new[] { 479.7f, 1380.5f, 1439.99f })
+        {
+            Clock.SetGameTime(minute);
+            shown.Add(Clock.ClockText);
+        }
+        Assert.Equal(["07:59", "23:00", "23:59"], shown);
+    }
+
+    [Fact]
     public void The_third_speed_lasts_only_while_its_reward_does()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
@@ -176,6 +189,21 @@ public sealed class ClockTests
     {
         var light = Daylight.At(hour * 60);
         Assert.Equal((sun, isNight), (light.Sun, light.IsNight));
+    }
+
+    [Fact]
+    public void An_event_colour_gives_way_to_the_time_of_day_as_soon_as_the_event_ends()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().At(Free, 60));
+        var witching = Color.Hex(0x6A4C93);
+        (Clock.ActiveSpecialEventLight, Clock.ActiveSpecialEventAmbientColor) = (SpecialEventType.Halloween, witching);
+        game.Wait(2);
+        Assert.Equal(witching, Ambient.Current.Color);
+
+        Clock.ActiveSpecialEventLight = null;
+        game.Wait(2);
+
+        Assert.Equal(Daylight.At(Clock.CurrentGeneralTime).Ambient, Ambient.Current.Color);
     }
 
     [Fact]
