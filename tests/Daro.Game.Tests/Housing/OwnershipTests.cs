@@ -116,11 +116,13 @@ public sealed class OwnershipTests
         using var game = GameDriver.InPlay(saves.At(InGameStatus.Morning));
         var player = CharacterManager.Instance.PlayerController!;
         game.Click(game.Piece("sofa08")).Click("sit").WaitUntil(() => player.ActiveItem.Count > 0);
+        InventoryManager.Instance.SpawnCargoBox(Home.HouseEnterSpawnPoint.Position);
         Assert.Equal(Color.Hex(0x336699), Surface("floor_living").BaseColor);
 
         Choose(game, Houses.Cottage, HouseAction.Sell).Acknowledge("CantChangeHouse");
         Assert.Equal((Houses.Cottage, Color.White), (LivesIn, Surface("floor_living").BaseColor));
-        Assert.Empty(Home.PlacedItems);
+        // Only the furniture goes: a delivery that lies in the house stays to be opened.
+        Assert.Equal([InteractiveItemType.CargoBox], Home.PlacedItems.Select(item => item.Type));
         Assert.Empty(player.ActiveItem);
         Assert.False(Row("sofa08").Active);
     }

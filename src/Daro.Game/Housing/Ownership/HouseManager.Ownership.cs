@@ -42,15 +42,17 @@ public sealed partial class HouseManager
     public void EmptyHouse(int houseId)
     {
         var rows = Store.LoadHouseItems();
+        var furniture = rows.Where(row => row.StandsIn(houseId)).Select(row => row.Id).ToHashSet();
         rows.RemoveAll(row => row.HouseId == houseId && row.IsNotOwner);
         rows.FindAll(row => row.StandsIn(houseId)).ForEach(row => row.Stash());
         Store.SaveHouseItems(rows);
         Store.RemoveHousePaints(houseId);
 
-        // The move that usually follows can be refused, and then the character stays on in the bare house.
+        // The move that usually follows can be refused, and then the character stays on in the bare house. A box
+        // that has been delivered is no furniture, and stays to be opened.
         if (houseId != ActiveHouse)
             return;
-        PlacedItems.ToList().ForEach(RemovePiece);
+        PlacedItems.Where(piece => furniture.Contains(piece.SaveId)).ToList().ForEach(RemovePiece);
         surfaces.Show(SavedHousePaints(houseId));
     }
 
