@@ -13,7 +13,7 @@ internal sealed class ActiveEducationAlertView() : View<ActiveEducationAlertCont
                     "education",
                     close: null,
                     ListRow(
-                        Framed(Icon("book", 64)),
+                        Framed(Picture(64).Ref(out c.Picture)),
                         Lines(Note("StudyingNow"), Heading().Ref(out c.EducationName)).Flex()
                     ),
                     Text().Centered().Ref(out c.Message),
