@@ -3,7 +3,7 @@ using static Daro.Game.Foundation.Kit.UiKit;
 
 namespace Daro.Workbench.Shots;
 
-/// <summary>Every part of the UI kit, and every icon.</summary>
+/// <summary>Every part of the UI kit, every icon, and the painted panels that the HUD swaps by path.</summary>
 internal sealed class KitShots : IShots
 {
     private const float ColumnsPerRow = 2.6f;
@@ -19,7 +19,13 @@ internal sealed class KitShots : IShots
 
     private static Texture Icons(Studio studio)
     {
-        var icons = Resources.List<Sprite>().Select(Resources.Require<Sprite>).OfType<SvgSprite>().ToList();
+        var all = Resources.List<Sprite>().Select(path => (path, Sprite: Resources.Require<Sprite>(path))).ToList();
+        var painted = all.Where(entry => entry.path.StartsWith("UI/") && entry.Sprite is not SvgSprite);
+        List<Sprite> icons =
+        [
+            .. all.Select(entry => entry.Sprite).OfType<SvgSprite>(),
+            .. painted.Select(entry => entry.Sprite),
+        ];
         return studio.Sheet(icons, columns: (int)MathF.Ceiling(MathF.Sqrt(icons.Count * ColumnsPerRow)));
     }
 
