@@ -105,8 +105,8 @@ public class MainMenuTests
         // What the character's files would be called, had its name been taken as a path.
         static string[] Outside(DirectoryInfo dataFolder) =>
             [
-                .. from file in dataFolder.Parent!.GetFiles("x.*")
-                where file.Name.StartsWith("x.")
+                .. from file in dataFolder.Parent!.GetFiles("x*")
+                where file.Name.StartsWith("x.") || file.Name.StartsWith("x_")
                 select $"{file.Name} {file.Length} {file.LastWriteTimeUtc:O}",
             ];
     }

@@ -60,7 +60,11 @@ public class SignInTests
             game.Click("ButtonLeft");
         }
 
+        game.Services.Network.Fail("account/register");
         game.Type("RegisterScreen/MailInput", "a@b.info").Click("Register");
+        Assert.Equal(Texts.Get("SystemError"), game.Find<Label>("Popup/Message").Text);
+        game.Services.Network.Mend();
+        game.Click("ButtonLeft").Click("Register");
         game.Type("CodeInput", "00000").Click("CodeScreen/Confirm");
         Assert.Equal(Texts.Get("InvalidCode"), game.Find<Label>("Popup/Message").Text);
         game.Click("ButtonLeft").EnterCode();

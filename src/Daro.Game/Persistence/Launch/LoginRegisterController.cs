@@ -165,14 +165,16 @@ public sealed partial class LoginRegisterController : Component
         LaunchController.StartMenu();
     }
 
+    /// <summary>A taken name or address is named; any other failure still says that nothing was created.</summary>
     private static void RegistrationRefused(long status, string text)
     {
-        Loading.Hide();
         if (status == (long)HttpStatusCode.Conflict)
             Complain(
                 "Error",
                 UiKit.Format("FieldTaken", RichText.Escape(Texts.Get(GameJson.Read<Conflict>(text).Reason ?? "")))
             );
+        else
+            Tell();
     }
 
     private (Wording Title, Wording Message)? FindRegistrationFault()
