@@ -39,6 +39,8 @@ internal sealed class FurnitureInUseShots : IShots
         ("CatBed", PetType.Cat),
         ("DogBed", PetType.Dog),
         ("FoodBowl", PetType.Dog),
+        ("WaterBowl", PetType.Cat),
+        ("DogBone", PetType.Dog),
         ("CatScratchPole", PetType.Cat),
         ("LitterBox", PetType.Cat),
         ("PetBath", PetType.Dog),
@@ -106,7 +108,9 @@ internal sealed class FurnitureInUseShots : IShots
         var turn = Rotations.Yaw(action is PetActions.Poop or PetActions.Shower ? 90 : 0);
         string breed = PetDatabase.Instance.Pets.First(pet => pet.Type == type).Key;
         var pet = Resources.Instantiate(PetFigure.TemplatePath(breed), spot.Position, spot.Rotation * turn, item.Node);
-        pet.Get<PetFigure>().Animator.SetBool(action.Info().Anim, true);
+        var figure = pet.Get<PetFigure>();
+        figure.Animator.SetBool(action.Info().Anim, true);
+        figure.ActionObjects.GetValueOrDefault(action)?.Active = true;
         return SwitchedOn(game, item);
     }
 
