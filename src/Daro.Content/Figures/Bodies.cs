@@ -40,6 +40,15 @@ internal static class Bodies
         return (skull + ear.MirrorX() + (nose + cheeks).OnFace()).OnHead();
     }
 
+    /// <summary>A dressmaker's dummy: the trunk from the hips to the neck, with no arms.</summary>
+    public static Shape DressForm(Physique physique) =>
+        physique.Seat(Skin, 1.54)
+        + physique.Band(Skin, 1.54, 2.5)
+        + (
+            Lathe(Skin, [(0.165, 2.45), (0.15, 2.62), (0, 2.64)], 10)
+            + Rod(Skin, 0.115, (-0.46, ShoulderY, 0), (0.46, ShoulderY, 0))
+        ).On(Chest);
+
     /// <summary>An old-fashioned striped suit, from the shoulders to the knees.</summary>
     public static Shape BathingSuit(Physique physique) =>
         new Bodice(physique, Dye.Main)

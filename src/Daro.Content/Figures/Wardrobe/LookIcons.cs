@@ -3,12 +3,20 @@ using Daro.Engine.Animation;
 
 namespace Daro.Content.Figures.Wardrobe;
 
-/// <summary>The wardrobe's cards: each part as it is worn, on a milliner's dummy if it belongs on the head.</summary>
+/// <summary>
+/// The wardrobe's cards: each part as it is worn, a hat on a milliner's dummy and a top on a dressmaker's, so that
+/// straps and open fronts read as what they are.
+/// </summary>
 internal sealed class LookIcons : IResourceSource
 {
     private static readonly Lazy<Mesh> Dummy = new(() =>
         (Bodies.BareHead(Gender.Female) + Bodies.ClosedEyes()).ToDyedMesh()
     );
+    private static readonly Dictionary<Gender, Lazy<Mesh>> DressForms = Enum.GetValues<Gender>()
+        .ToDictionary(
+            gender => gender,
+            gender => new Lazy<Mesh>(() => Bodies.DressForm(Physique.Of(gender)).ToDyedMesh())
+        );
     private static readonly Lazy<Texture> DummyColours = new(() =>
         Bodies.ColourwayOf(Color.Hex(0xF3E2CC)).Paint("dummy")
     );
@@ -35,8 +43,14 @@ internal sealed class LookIcons : IResourceSource
         display.AddChild(rig.Root);
         var part = display.AddChild(Resources.Require<Template>(LookPaths.Part(item.Gender, item.PrefabName)).Build());
         part.Get<SkinnedRenderer>().Material.BaseTexture = Resources.Require<Texture>(LookParts.TexturePath(item));
-        if (item.Type == SkinType.Hat)
-            display.Add(new SkinnedRenderer(Dummy.Value, new Material("dummy") { BaseTexture = DummyColours.Value }));
+        var dummy = item.Type switch
+        {
+            SkinType.Hat => Dummy.Value,
+            SkinType.Upperwear => DressForms[item.Gender].Value,
+            _ => null,
+        };
+        if (dummy is not null)
+            display.Add(new SkinnedRenderer(dummy, new Material("dummy") { BaseTexture = DummyColours.Value }));
 
         display.AllInTree<SkinnedRenderer>().ForEach(renderer => renderer.Bind(rig));
         return display;
