@@ -8,6 +8,9 @@ internal sealed class PoseShots : IShots
     /// <summary>A seat at a screen is seen from behind and to one side, or the screen would hide the face.</summary>
     private const float OverTheShoulder = 215;
 
+    /// <summary>How far in front of the figure a stroked cat sits.</summary>
+    private const float CaressedAt = 1.1f;
+
     private static readonly float[] Moments = [0.25f, 0.62f, 0.85f];
 
     /// <summary>Earlier than these, the figure is still beside the bed.</summary>
@@ -105,8 +108,24 @@ internal sealed class PoseShots : IShots
                 slot.LocalPosition = Vector3.Zero;
             piece.Node.GetOrNull<Furniture>()?.HideObject?.Active = false;
             Seat(skin.Node, slot);
+            if (action == CharacterActions.ShowerPet)
+            {
+                var bath = piece.PetActionSlots[PetActions.Shower][0].DestinationFor(PetType.Dog);
+                AddPet(PetType.Dog, bath, Rotations.Yaw(90));
+            }
         }
+        else if (clip == "CaressPet")
+            AddPet(PetType.Cat, skin.Node, Rotations.Yaw(90)).LocalPosition = Vector3.UnitZ * CaressedAt;
         return skin.Node;
+    }
+
+    /// <summary>The first breed of a kind, standing still under <paramref name="parent"/>.</summary>
+    private static Node AddPet(PetType type, Node parent, Quaternion turn)
+    {
+        string breed = PetDatabase.Instance.Pets.First(pet => pet.Type == type).Key;
+        var pet = Resources.Instantiate(PetFigure.TemplatePath(breed), parent);
+        pet.LocalRotation = turn;
+        return pet;
     }
 
     /// <summary>A desk with a computer and a chair that is drawn in; gives the chair's slot.</summary>
