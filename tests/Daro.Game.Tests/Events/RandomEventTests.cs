@@ -72,6 +72,23 @@ public sealed class RandomEventTests
     }
 
     [Fact]
+    public void A_stranger_who_is_already_on_the_beach_is_introduced_as_herself()
+    {
+        using var game = Play(Saves.Tenant());
+        game.GoOut<Beach>(EventMap.Beach);
+        var beachgoer = NPCManager.Instance.TempNpcs.Single(npc => npc.Id == 5);
+        Draw(game, Neighbour).Wait(5);
+
+        int[] strangers = [.. CommonDatabase.Instance.NPCs.Select(row => row.Id).Where(id => id != NPCManager.GuideId)];
+        game.Random.Always = (Array.IndexOf(strangers, beachgoer.Id) + 0.5) / strangers.Length;
+        game.Click("Option2");
+
+        var met = Assert.Single(NPCManager.Instance.NPCs, npc => npc.Familiar && npc.Id != NPCManager.GuideId);
+        Assert.Same(beachgoer, met);
+        Assert.Contains(met.Name, game.Find<RandomEventDialog>().Message.Text);
+    }
+
+    [Fact]
     public void The_dialog_waits_for_the_clock_and_outlasts_the_town_map()
     {
         using var game = Play(Saves.Tenant());

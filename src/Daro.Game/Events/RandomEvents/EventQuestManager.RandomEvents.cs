@@ -20,8 +20,11 @@ public sealed partial class EventQuestManager
 
     private static IEnumerable<NPCSave> FamiliarNeighbours => NPCManager.Instance.NPCs.Where(npc => npc.Familiar);
 
-    private static bool HasStrangers =>
-        CommonDatabase.Instance.NPCs.Any(row => FamiliarNeighbours.All(npc => npc.Id != row.Id));
+    /// <summary>The neighbours of the catalogue whom the character has yet to get to know.</summary>
+    private static IEnumerable<int> StrangerIds =>
+        CommonDatabase.Instance.NPCs.Select(row => row.Id).Where(id => FamiliarNeighbours.All(npc => npc.Id != id));
+
+    private static bool HasStrangers => StrangerIds.Any();
 
     /// <summary>Perhaps draws an event, whose dialog opens a few seconds later.</summary>
     public void SetRandomEvent()

@@ -41,8 +41,12 @@ public sealed partial class EventQuestManager
         // The last stranger may have been met at the beach since the event was drawn.
         if (!HasStrangers)
             return FamiliarNeighbours.Last().Name;
-        var stranger = NPCManager.Instance.GenerateNPC(withPhoto: true);
-        NPCManager.Instance.SetFamiliar(stranger.Id);
+
+        // One who is about already, at the door or on the beach, is introduced as the one who is there.
+        var neighbours = NPCManager.Instance;
+        var id = App.Random.Pick([.. StrangerIds]);
+        var stranger = neighbours.TempNpcs.Find(npc => npc.Id == id) ?? neighbours.GenerateNPC(withPhoto: true, id);
+        neighbours.SetFamiliar(id);
         return stranger.Name;
     }
 
