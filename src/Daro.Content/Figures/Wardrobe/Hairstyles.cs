@@ -11,7 +11,7 @@ internal static class Hairstyles
     // csharpier-ignore
     public static Cuts All { get; } = new()
     {
-        ["female_hair"] = _ => (Scalp() + Fringe(5, 50, 17)).OnHead() + Curtain(2.68, curl: -0.16),
+        ["female_hair"] = _ => (Scalp() + Fringe(5, 50, 22)).OnHead() + Curtain(2.68, curl: -0.16),
         ["female_hair2"] = _ => (Scalp() + Parting(0)).OnHead() + Curtain(1.95),
         ["female_hair3"] = _ => (Scalp() + Swept() + Sidelocks(2.85)).OnHead()
             + Tail(0.23, Coral, (0, 3.68, -0.45), (0, 3.82, -0.82), (0, 3.2, -1.02), (0, 2.5, -0.85)).Swaying(),
