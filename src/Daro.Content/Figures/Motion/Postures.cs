@@ -1,3 +1,4 @@
+using Daro.Content.Furnishings;
 using static Daro.Content.Figures.Motion.Gaits;
 using static Daro.Content.Posing.Timing;
 
@@ -6,9 +7,6 @@ namespace Daro.Content.Figures.Motion;
 /// <summary>Sitting and lying, and the ways down and up again.</summary>
 internal static class Postures
 {
-    private const double SeatTop = 1.1;
-    private const double MattressTop = 1.2;
-
     /// <summary>From a seat's slot, on the floor in front of it, back to the hips.</summary>
     private const double SeatSetBack = 0.9;
 
@@ -34,7 +32,7 @@ internal static class Postures
     };
 
     public static FigurePose Sit(double t) =>
-        Dangling(t).Moved((0, SeatTop, -SeatSetBack)) with
+        Dangling(t).Moved((0, Poses.SeatHeight, -SeatSetBack)) with
         {
             ChestTurn = (-Wave(t, 2), 0, 0),
             HeadTurn = (-4, 8 * Wave(t), 3 * Wave(t)),
@@ -59,7 +57,7 @@ internal static class Postures
 
     public static FigurePose Piano(double t) =>
         (
-            Dangling(t).Moved((0, SeatTop, 0)) with
+            Dangling(t).Moved((0, Poses.SeatHeight, 0)) with
             {
                 ChestTurn = (11, 5 * Wave(t), 5 * Wave(t)),
                 HeadTurn = (2 + 4 * Wave(t, 4), 0, 6 * Wave(t, 1, 0.1)),
@@ -141,19 +139,26 @@ internal static class Postures
         );
 
     public static FigurePose Lie(double t) =>
-        LieGround(t).Moved((0, MattressTop, 0)) with
+        LieGround(t).Moved((0, Poses.MattressHeight, 0)) with
         {
             HeadTurn = (24 - Wave(t), 10, 0),
         };
 
     /// <summary>Two seconds. The figure is slid from the bedside onto the bed between 0.6 and 1.1 s, so it is in the air then.</summary>
     public static FigurePose LieDown(double t) =>
-        Keys(t, (0, Stand), (0.24, Crouched), (0.4, Vaulting), (0.56, SatUp.Moved((0, MattressTop, 0))), (1, Lie(0)));
+        Keys(
+            t,
+            (0, Stand),
+            (0.24, Crouched),
+            (0.4, Vaulting),
+            (0.56, SatUp.Moved((0, Poses.MattressHeight, 0))),
+            (1, Lie(0))
+        );
 
     /// <summary>Two and a half seconds: sits up and stretches, then hops down as the figure is slid back to the bedside.</summary>
     public static FigurePose GetUp(double t)
     {
-        var awake = SatUp.Moved((0, MattressTop, 0));
+        var awake = SatUp.Moved((0, Poses.MattressHeight, 0));
         var stretching = awake.Hands(1.1, 3, 0.05) with
         {
             ChestTurn = (-10, 0, 0),
