@@ -9,9 +9,15 @@ internal sealed class RouteVerb : IVerb
     /// <summary>By way of a profile on this computer, since the code of a registration differs from run to run.</summary>
     private static readonly string[] SignIn = ["Start", "Google", "Agree", "ButtonLeft"];
 
+    /// <summary>The real window draws more slowly than a headless game steps, so it is given this much longer.</summary>
+    private const float Margin = 3;
+
     public Command Describe()
     {
-        var command = new Command("route", "Prints the clicks and typing that lead from a first launch into play.");
+        var command = new Command(
+            "route",
+            "Prints the clicks and typing that lead from a first launch into play, and on to the tutorial's first card."
+        );
         command.SetAction(_ => Print());
         return command;
     }
@@ -25,6 +31,14 @@ internal sealed class RouteVerb : IVerb
         Console.WriteLine($"type {Saves.CharacterName}");
         Click("CreatorConfirm");
         game.WaitForPlay();
+        Console.WriteLine("play");
+
+        // The newcomer looks round the town before the guide comes and speaks.
+        var arrived = game.App.Frame;
+        game.WaitUntil(() => game.Overlay.PopUp.IsShown, seconds: 90);
+        Console.WriteLine($"wait {(game.App.Frame - arrived) / (float)App.FramesIn(1) + Margin:0}");
+        Click("Tutorial/Next");
+        Console.WriteLine("shot window-tutorial");
 
         void Click(string path)
         {
