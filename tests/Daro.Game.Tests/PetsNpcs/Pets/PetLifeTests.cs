@@ -127,6 +127,26 @@ public sealed class PetLifeTests
     }
 
     [Fact]
+    public void Pets_keep_their_own_pace_while_the_character_sleeps_the_night_away()
+    {
+        using var game = WithRex(Saves.PetHome().At(InGameStatus.Sleep));
+        var (rex, corner) = (game.Pet(Rex), game.Player.FloorPosition);
+        TimeManager.Instance.SetGameSpeed(4);
+        Assert.Equal((4f, 8f), PaceOfRexWalkingTo(corner));
+
+        CharacterManager.Instance.GotoSleep();
+        game.WaitUntil(() => CharacterManager.Instance.Sleeping, seconds: 30);
+        Assert.Equal((1f, 2f), PaceOfRexWalkingTo(MidRoom));
+
+        (float Animation, float Walk) PaceOfRexWalkingTo(Vector3 spot)
+        {
+            rex.ClearAnimAndWalk(spot, PetActions.Sit);
+            game.WaitForRexTo(PetActions.Walk);
+            return (rex.Figure.Animator.Speed, rex.Nav.Speed);
+        }
+    }
+
+    [Fact]
     public void A_jump_of_the_clock_leaves_no_pet_waiting_for_a_day()
     {
         using var game = WithRex(Saves.PetHome().At(InGameStatus.Free, 300));

@@ -80,10 +80,16 @@ public sealed partial class PetController : Component
         // A jump keeps its own time, so that the paws leave and meet the ground when the body does.
         if (IsClimbing)
             return;
-        var pace = ActiveAction.Info().StaticSpeed ? 1 : (TimeManager.InstanceOrNull?.GameSpeedIndex ?? 0) + 1;
+        var pace = ActiveAction.Info().StaticSpeed ? 1 : ClockPace;
         Animator.Speed = pace;
         Nav.Speed = WalkSpeed * pace * (Animator.GetBool(RunParameter) ? RunFactor : 1);
     }
+
+    // The night that the character sleeps through in a few seconds would have the pets racing about.
+    private static int ClockPace =>
+        TimeManager.InstanceOrNull is { } clock && CharacterManager.InstanceOrNull?.Sleeping != true
+            ? clock.GameSpeedIndex + 1
+            : 1;
 
     private IEnumerator<Wait> FetchProp(PetActions action)
     {
