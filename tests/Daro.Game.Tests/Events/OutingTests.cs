@@ -5,6 +5,9 @@ namespace Daro.Game.Tests.Events;
 
 public sealed class OutingTests
 {
+    /// <summary>How high a figure's hair reaches.</summary>
+    private const float HeadTop = 4.1f;
+
     private static EventQuestManager Outings => EventQuestManager.Instance;
     private static TimeManager Clock => TimeManager.Instance;
 
@@ -109,6 +112,8 @@ public sealed class OutingTests
 
         game.FindTreasure();
         Assert.InRange(hunt.AudioSource.Pitch, 3.35f, 3.5f);
+        var overTheHead = Camera.Main!.WorldToScreen(game.Player.Node.Position + HeadTop * Vector3.UnitY);
+        Assert.True(game.Find<UiNode>("ChestIcon").ScreenRect.Min.Y > overTheHead.Y, "The icon hides the finder.");
         game.Click("ChestIcon").Click("dig").Wait(2);
         if (prize != ItemIds.ChestKey)
             game.Click(hunt.CommonChest).Wait(1);

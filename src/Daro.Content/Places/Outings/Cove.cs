@@ -10,6 +10,9 @@ internal sealed class Cove() : Outing(nameof(TreasureHunt))
 {
     private const int DetectorRange = 40;
 
+    /// <summary>The chest icon floats this high over the spot, clear of the head of whoever stands on it.</summary>
+    private const float IconHeight = 4.5f;
+
     private static readonly Area Sands = new(-30, -30, 26, 30);
     private static readonly Site Fire = new(-5, 3);
     private static readonly CameraLimits Limits = new CameraLimits(Sands.Grown(-4)).At(IEventMap.Origin);
@@ -50,7 +53,7 @@ internal sealed class Cove() : Outing(nameof(TreasureHunt))
             CloseButton = closeButton,
             MaxDistance = DetectorRange,
             CommonChest = chest,
-            ChestLocation = root.AddChild(new WorldCanvas("ChestLocation") { Active = false }.Holding(icon)),
+            ChestLocation = root.AddChild(new Node("ChestLocation") { Active = false }),
             NPCSpawnPoints =
             [
                 root.AddChild(new Site(-1, -3, 225).Mark("PlayerSpawn")),
@@ -61,6 +64,7 @@ internal sealed class Cove() : Outing(nameof(TreasureHunt))
                 new AudioSource { Clip = Resources.Require<AudioClip>("Sounds/Effects/detector"), Loop = true }
             ),
         };
+        hunt.ChestLocation.AddChild(new WorldCanvas { LocalPosition = Vector3.UnitY * IconHeight }.Holding(icon));
         icon.Clicked.Add(hunt.ChestIconTouched);
         chest.Add(new OnTouchHandle()).OnTouched.Add(hunt.ChestTouched);
         return hunt;

@@ -25,7 +25,8 @@ public sealed partial class TreasureHunt
         await Delay(0);
         UIManager.Instance.ShowInteractionMenu(false);
         var camera = CameraController.Home.Camera;
-        var overTheIcon = ChestLocation.Position + camera.Node.Up * IconClearance / camera.UiUnitsPerWorldUnit(0);
+        var icon = ChestLocation.SelfAndDescendants().OfType<WorldCanvas>().First();
+        var overTheIcon = icon.Position + camera.Node.Up * IconClearance / camera.UiUnitsPerWorldUnit(0);
         UIManager.Instance.CreateInteractionMenu(overTheIcon, [new MenuRow("dig", SetReward)]);
     }
 
