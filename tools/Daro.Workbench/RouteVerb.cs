@@ -36,7 +36,7 @@ internal sealed class RouteVerb : IVerb
         // The newcomer looks round the town before the guide comes and speaks.
         var arrived = game.App.Frame;
         game.WaitUntil(() => game.Overlay.PopUp.IsShown, seconds: 90);
-        Console.WriteLine($"wait {(game.App.Frame - arrived) / (float)App.FramesIn(1) + Margin:0}");
+        Console.WriteLine($"wait {(game.App.Frame - arrived) * App.FrameSeconds + Margin:0}");
         Click("Tutorial/Next");
         Console.WriteLine("shot window-tutorial");
 
