@@ -9,6 +9,9 @@ internal sealed class RouteVerb : IVerb
     /// <summary>By way of a profile on this computer, since the code of a registration differs from run to run.</summary>
     private static readonly string[] SignIn = ["Start", "Google", "Agree", "ButtonLeft"];
 
+    /// <summary>The guide's first cards, read on to the welcome coins, so that play is heard as well as seen.</summary>
+    private static readonly string[] GuidesWords = ["GuideGreets", "GuideOffers", "GuideGives"];
+
     /// <summary>The real window draws more slowly than a headless game steps, so it is given this much longer.</summary>
     private const float Margin = 3;
 
@@ -16,7 +19,7 @@ internal sealed class RouteVerb : IVerb
     {
         var command = new Command(
             "route",
-            "Prints the clicks and typing that lead from a first launch into play, and on to the tutorial's first card."
+            "Prints the clicks and typing that lead from a first launch into play, and on to the guide's welcome coins."
         );
         command.SetAction(_ => Print());
         return command;
@@ -37,7 +40,11 @@ internal sealed class RouteVerb : IVerb
         var arrived = game.App.Frame;
         game.WaitUntil(() => game.Overlay.PopUp.IsShown, seconds: 90);
         Console.WriteLine($"wait {(game.App.Frame - arrived) * App.FrameSeconds + Margin:0}");
-        Click("Tutorial/Next");
+        foreach (var card in GuidesWords)
+        {
+            game.WaitUntil(() => game.Overlay is { Current.Name: var shown, PopUp.IsShown: true } && shown == card);
+            Click("Tutorial/Next");
+        }
         Console.WriteLine("shot window-tutorial");
 
         void Click(string path)
