@@ -9,12 +9,16 @@ internal sealed class ListenVerb : IVerb
     /// <summary>The share of the asked-for seconds in which a theme must be heard to go on.</summary>
     private const float ShareWithMusic = 0.9f;
 
-    private readonly Argument<FileInfo> recording = new("recording")
+    private readonly Argument<FileInfo> recording = new Argument<FileInfo>("recording")
     {
         Description = "Raw samples as the game plays them: 32-bit floats, interleaved, at the mixer's rate.",
-    };
+    }.AcceptExistingOnly();
 
-    private readonly Option<float> seconds = new("--seconds") { DefaultValueFactory = _ => 60 };
+    private readonly Option<float> seconds = new("--seconds")
+    {
+        Description = "How long the recording, and the music in it, must at least go on.",
+        DefaultValueFactory = _ => 60,
+    };
 
     public Command Describe()
     {
