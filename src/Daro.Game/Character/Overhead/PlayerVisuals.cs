@@ -106,11 +106,15 @@ public sealed class PlayerVisuals : Component
         Name.Active = show;
     }
 
-    /// <summary>The action replaces any earlier one; without a sprite the picture stays.</summary>
+    /// <summary>
+    /// The action replaces any earlier one; without a sprite the picture stays. An icon with no action, such as a
+    /// pet's mood, lets the pointer through to whoever wears it.
+    /// </summary>
     public void SetIcon(bool show, Sprite? sprite = null, Action? iconAction = null)
     {
         icon.Sprite = sprite ?? icon.Sprite;
         Icon.Clicked.Clear();
+        Icon.IgnoresPointer = iconAction is null;
         Icon.OnClick(iconAction).Active = show;
     }
 

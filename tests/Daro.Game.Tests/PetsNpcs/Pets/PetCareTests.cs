@@ -108,6 +108,17 @@ public sealed class PetCareTests
     }
 
     [Fact]
+    public void A_mood_icon_is_no_button_and_lets_the_pointer_through()
+    {
+        using var game = WithRex(Saves.Owner());
+        game.PetRecord(Rex).Energy = 5;
+        game.Ask("change-action").WaitForRexTo(PetActions.Sleep).Ask("pet-call").Wait(1);
+        var icon = game.Pet(Rex).Visuals.Icon;
+        Assert.True(icon.IsShown);
+        Assert.False(game.CanReach(icon));
+    }
+
+    [Fact]
     public void A_pet_handed_back_with_a_full_bladder_and_no_litter_box_goes_on_choosing()
     {
         using var game = WithRex(Saves.PetHome());
