@@ -1,10 +1,9 @@
 namespace Daro.Game.GameData;
 
 /// <summary>One piece of furniture, placed in a house or lying in the stash.</summary>
-public sealed class FurnitureItemSave
+public sealed class FurnitureItemSave : INumberedSave
 {
-    /// <summary>The <see cref="Id"/> of a record that the store has yet to number.</summary>
-    public const int NewId = -1;
+    public const int NewId = INumberedSave.NewId;
 
     /// <summary>The <see cref="HouseId"/> of a piece in the stash.</summary>
     public const int StashHouseId = -1;

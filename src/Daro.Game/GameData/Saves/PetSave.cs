@@ -3,10 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Daro.Game.GameData;
 
 /// <summary>A pet that the character owns.</summary>
-public sealed class PetSave
+public sealed class PetSave : INumberedSave
 {
-    /// <summary>The <see cref="Id"/> of a record that the store has yet to number.</summary>
-    public const int NewId = -1;
+    public const int NewId = INumberedSave.NewId;
 
     public const float MaxNeed = 100;
     public const float MaxRelationShip = 1000;

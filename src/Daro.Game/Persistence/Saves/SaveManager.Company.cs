@@ -44,31 +44,25 @@ public sealed partial class SaveManager
     public void SavePets(List<PetSave> values) => SaveData(SaveDataType.Pets, values);
 
     /// <summary>Adds a new pet, giving it its id, or updates a stored one, which keeps its breed and caress flag.</summary>
-    public int SavePet(PetSave value)
-    {
-        var pets = LoadPets();
-        if (value.Id == PetSave.NewId)
-        {
-            value.Id = NextId(pets.Select(pet => pet.Id));
-            pets.Add(value);
-        }
-        else if (pets.Find(pet => pet.Id == value.Id) is { } stored)
-        {
-            stored.StashDate = value.StashDate;
-            stored.Name = value.Name;
-            stored.Gender = value.Gender;
-            stored.StashRemaningTime = value.StashRemaningTime;
-            stored.Energy = value.Energy;
-            stored.Happiness = value.Happiness;
-            stored.Hygiene = value.Hygiene;
-            stored.Bladder = value.Bladder;
-            stored.Hunger = value.Hunger;
-            stored.Hydration = value.Hydration;
-            stored.RelationShip = value.RelationShip;
-        }
-        SavePets(pets);
-        return value.Id;
-    }
+    public int SavePet(PetSave value) =>
+        SaveNumbered(
+            SaveDataType.Pets,
+            value,
+            stored =>
+            {
+                stored.StashDate = value.StashDate;
+                stored.Name = value.Name;
+                stored.Gender = value.Gender;
+                stored.StashRemaningTime = value.StashRemaningTime;
+                stored.Energy = value.Energy;
+                stored.Happiness = value.Happiness;
+                stored.Hygiene = value.Hygiene;
+                stored.Bladder = value.Bladder;
+                stored.Hunger = value.Hunger;
+                stored.Hydration = value.Hydration;
+                stored.RelationShip = value.RelationShip;
+            }
+        );
 
     public bool RemovePet(int id) => RemoveAll<PetSave>(SaveDataType.Pets, pet => pet.Id == id);
 }

@@ -24,33 +24,27 @@ public sealed partial class SaveManager
     public void SaveHouseItems(List<FurnitureItemSave> values) => SaveData(SaveDataType.HouseItems, values);
 
     /// <summary>Adds a new piece, giving it its id, or updates a stored one, which keeps its item, owner and snapping.</summary>
-    public int SaveHouseItem(FurnitureItemSave value)
-    {
-        var items = LoadHouseItems();
-        if (value.Id == FurnitureItemSave.NewId)
-        {
-            value.Id = NextId(items.Select(item => item.Id));
-            items.Add(value);
-        }
-        else if (items.Find(item => item.Id == value.Id) is { } stored)
-        {
-            stored.Position = value.Position;
-            stored.HouseId = value.HouseId;
-            stored.Rotation = value.Rotation;
-            stored.Active = value.Active;
-            stored.Color = value.Color;
-            stored.RemaningUsage = value.RemaningUsage;
-            stored.PremiumMaterial = value.PremiumMaterial;
-        }
-        SaveHouseItems(items);
-        return value.Id;
-    }
+    public int SaveHouseItem(FurnitureItemSave value) =>
+        SaveNumbered(
+            SaveDataType.HouseItems,
+            value,
+            stored =>
+            {
+                stored.Position = value.Position;
+                stored.HouseId = value.HouseId;
+                stored.Rotation = value.Rotation;
+                stored.Active = value.Active;
+                stored.Color = value.Color;
+                stored.RemaningUsage = value.RemaningUsage;
+                stored.PremiumMaterial = value.PremiumMaterial;
+            }
+        );
 
     /// <summary>Adds furniture that is not placed yet.</summary>
     public void AddHouseItems(params IEnumerable<int> itemIds)
     {
         var items = LoadHouseItems();
-        var firstId = NextId(items.Select(item => item.Id));
+        var firstId = NextId(items);
         items.AddRange(
             itemIds.Select((itemId, index) => new FurnitureItemSave { Id = firstId + index, ItemId = itemId })
         );

@@ -159,5 +159,22 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         return removed > 0;
     }
 
-    private static int NextId(IEnumerable<int> taken) => taken.DefaultIfEmpty(0).Max() + 1;
+    /// <summary>Gives a new record the next free id and appends it, or lets the stored one with its id take what it needs.</summary>
+    private int SaveNumbered<T>(SaveDataType type, T value, Action<T> update)
+        where T : class, INumberedSave
+    {
+        var records = LoadList<T>(type);
+        if (value.Id == INumberedSave.NewId)
+        {
+            value.Id = NextId(records);
+            records.Add(value);
+        }
+        else if (records.Find(record => record.Id == value.Id) is { } stored)
+            update(stored);
+        SaveData(type, records);
+        return value.Id;
+    }
+
+    private static int NextId(IEnumerable<INumberedSave> taken) =>
+        taken.Select(record => record.Id).DefaultIfEmpty(0).Max() + 1;
 }
