@@ -68,8 +68,6 @@ internal sealed class MachineBuilder(params Clip[] standing)
         FromStanding(new Transition(Home, clip.Name) { Trigger = trigger, Fade = 0.1f });
     }
 
-    public void Add(params Clip[] more) => clips.AddRange(more);
-
     /// <summary>Adds transitions. Earlier ones are taken before later ones.</summary>
     public void Link(params Transition[] more) => transitions.AddRange(more);
 

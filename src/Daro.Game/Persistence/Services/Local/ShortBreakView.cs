@@ -21,7 +21,7 @@ internal sealed class ShortBreakView() : View<ShortBreakController>(Path)
                     "ad",
                     controller.Skip,
                     Icon("UI/short-break", 280).AlignSelf(Align.Center).Animated(Motion.Pulse("Steam", 0.04f)),
-                    Heading(Tips[App.Current.LooksRandom.Next(Tips.Length)]).FontSize(34).Wrapped().Centered(),
+                    Heading(App.Current.LooksRandom.Pick(Tips)).FontSize(34).Wrapped().Centered(),
                     Well(
                         Row(
                                 Stack(
