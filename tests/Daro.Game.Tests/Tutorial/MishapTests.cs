@@ -126,4 +126,17 @@ public sealed class MishapTests
         game.Wait(8).Choose(visitor, "send-home").WaitUntil(() => game.Lesson == Pinboard);
         Assert.Null(game.Wait(12).Player.PlayerVisuals.Speech);
     }
+
+    [Fact]
+    public void The_caller_on_the_second_day_knocks_clear_of_anyone_waiting_at_the_entrance()
+    {
+        const float TwoFigures = 1.4f;
+        using var game = GameDriver.InPlay(Saves.DueFor(EventDay2));
+
+        game.WaitUntil(() => game.Lesson == EventDay2).FollowTutorialTo("VisitorTalk");
+
+        var entrance = HouseManager.Instance.HouseEnterSpawnPoint.Position;
+        var caller = TutorialController.EventNeighbour!.Node.Position;
+        Assert.True(Vector2.Distance(new(caller.X, caller.Z), new(entrance.X, entrance.Z)) > TwoFigures);
+    }
 }

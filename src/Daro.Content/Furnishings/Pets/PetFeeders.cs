@@ -90,7 +90,8 @@ internal sealed class PetFeeders : FurnitureRange
         var premium = treats.IsEmpty ? null : Blueprints.Solid("Treats", treats);
         return piece.Fit(root =>
         {
-            var gauge = root.AddChild(new UsageGauge { LocalPosition = new(0, 1.1f, 0) });
+            var gauge = root.AddChild(new Node("GaugePoint") { LocalPosition = new(0, 1.1f, 0) })
+                .AddChild(new UsageGauge());
             root.Add(
                 new FurniturePet
                 {

@@ -14,6 +14,8 @@ public sealed partial class JobScreenController
     public UiNode OverlayReq = null!;
     public Label ReqTitle = null!;
     public UiNode ReqContents = null!;
+    public UiNode ReqList = null!;
+    public UiNode ReqNone = null!;
 
     private (JobModel Job, int Level) selected;
 
@@ -23,13 +25,12 @@ public sealed partial class JobScreenController
         ReqTitle.Text = Texts.Format("JobReqTitle", $"{job.Name} ({Texts.Get("Level")} {level})");
         var courses = EducationDatabase.Instance.GetWithRequirements(job.GetJobLevel(level)!.EducationRequirements);
         ReqContents.Refill(
-            courses.Count == 0
-                ? [UiKit.Note("NoCoursesNeeded").Centered()]
-                : courses.Select(
-                    (course, index) =>
-                        JobRequirementRow.Build(course, index + 1, connection: index + 1 < courses.Count, StartCourse)
-                )
+            courses.Select(
+                (course, index) =>
+                    JobRequirementRow.Build(course, index + 1, connection: index + 1 < courses.Count, StartCourse)
+            )
         );
+        (ReqList.Active, ReqNone.Active) = (courses.Count > 0, courses.Count == 0);
         OverlayReq.Active = true;
     }
 

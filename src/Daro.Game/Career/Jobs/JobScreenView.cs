@@ -135,12 +135,27 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
 
     private static UiNode RequirementsDialog(JobScreenController c) =>
         Dialog(
-            Window(default, "education", () => c.OverlayReq.Active = false, Scroll(Column().Ref(out c.ReqContents)))
+            Window(
+                    default,
+                    "education",
+                    () => c.OverlayReq.Active = false,
+                    Stack(
+                            Scroll(Column().Ref(out c.ReqContents)).Stretch().Ref(out c.ReqList),
+                            NoCourses().Stretch().Ref(out c.ReqNone)
+                        )
+                        .Flex()
+                )
                 .Headed(Theme.Violet)
                 .Size(1060, 820)
                 .Set(window => c.ReqTitle = window.Title.FontSize(38)),
             "OverlayReq"
         );
+
+    private static UiNode NoCourses() =>
+        Column(Icon("job-exp", 140).AlignSelf(Align.Center), Note("NoCoursesNeeded").FontSize(28).Centered())
+            .Named("NoCourses")
+            .Gap(24)
+            .Along(Align.Center);
 
     private static UiNode Dialog(UiNode panel, string name) =>
         Modal(panel, SortOrders.Window + 1).Named(name).Cover().Hidden();

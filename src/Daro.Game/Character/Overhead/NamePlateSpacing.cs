@@ -1,17 +1,18 @@
 namespace Daro.Game.Character;
 
-/// <summary>Lifts the widgets over a head while its name plate would cover one that is lower on the screen.</summary>
+/// <summary>
+/// Lifts the widgets that float over a spot while their plate would cover another, such as a name plate or a bowl's
+/// bar, that is lower on the screen. The widgets' canvas is the node, and the spot is its parent.
+/// </summary>
 internal sealed class NamePlateSpacing(UiNode plate) : Component
 {
     // In UI units.
-    private const float Gap = 4;
+    private const float Gap = 10;
     private const float LiftPerSecond = 240;
 
     private float lift;
 
-    private Vector2? Size => plate.IsShown ? plate.Size : null;
-
-    private Vector3 Head => Node.Parent!.Position;
+    private Vector3 Spot => Node.Parent!.Position;
 
     protected override void OnLateUpdate()
     {
@@ -22,21 +23,31 @@ internal sealed class NamePlateSpacing(UiNode plate) : Component
             return;
         var step = LiftPerSecond * App.FrameSeconds;
         lift += Math.Clamp(missing, -step, step);
-        var raised = Head + camera.Node.Up * lift / camera.UiUnitsPerWorldUnit(camera.DepthOf(Head));
+        var raised = Spot + camera.Node.Up * lift / camera.UiUnitsPerWorldUnit(camera.DepthOf(Spot));
         Node.LocalPosition = lift == 0 ? Vector3.Zero : Node.Parent!.ToLocal(raised);
+    }
+
+    /// <summary>In screen units: a canvas drawn to the world's scale grows and shrinks with the zoom.</summary>
+    private Vector2? SizeOn(Camera camera)
+    {
+        if (!plate.IsShown)
+            return null;
+        return Node is WorldCanvas { UnitsPerWorldUnit: { } units }
+            ? plate.Size * camera.UiUnitsPerWorldUnit(camera.DepthOf(Spot)) / units
+            : plate.Size;
     }
 
     private float LiftNeeded(Camera camera)
     {
-        if (Size is not { } size)
+        if (SizeOn(camera) is not { } size)
             return 0;
-        var (here, needed, cameEarlier) = (camera.WorldToScreen(Head), 0f, true);
+        var (here, needed, cameEarlier) = (camera.WorldToScreen(Spot), 0f, true);
         foreach (var other in App.Scenes.Running<NamePlateSpacing>())
         {
             cameEarlier &= other != this;
-            if (other == this || other.Size is not { } otherSize)
+            if (other == this || other.SizeOn(camera) is not { } otherSize)
                 continue;
-            var offset = here - camera.WorldToScreen(other.Head);
+            var offset = here - camera.WorldToScreen(other.Spot);
             var isLower = offset.Y > 0 || (offset.Y == 0 && cameEarlier);
             if (isLower && MathF.Abs(offset.X) < (size.X + otherSize.X) / 2 + Gap)
                 needed = MathF.Max(needed, other.lift + otherSize.Y + Gap - offset.Y);

@@ -1,6 +1,9 @@
 namespace Daro.Game.Housing;
 
-/// <summary>The bar and the warning sign that float over a bowl or litter box. Both start hidden.</summary>
+/// <summary>
+/// The bar and the warning sign that float over a bowl or litter box, on a point of their own from which they rise
+/// clear of a pet's name plate. Both start hidden.
+/// </summary>
 public sealed class UsageGauge : WorldCanvas
 {
     private static readonly Sprite Track = new PanelSprite(Color.Hex(0x3D3552).WithAlpha(0.7f), PanelSprite.Round);
@@ -17,6 +20,7 @@ public sealed class UsageGauge : WorldCanvas
             .Size(76, 14)
             .Hidden();
         this.Holding(Warning, Bar);
+        Add(new NamePlateSpacing(Bar));
     }
 
     public Slider Bar { get; }
