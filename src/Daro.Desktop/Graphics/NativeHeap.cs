@@ -21,4 +21,11 @@ internal static unsafe class NativeHeap
         setOption(TrimThresholdOption, MostIdleBytes);
         setOption(MappingThresholdOption, LargestReusedBlock);
     }
+
+    /// <summary>Hands back what is free now, once a large piece of work such as loading a scene is over.</summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var function))
+            ((delegate* unmanaged<nuint, int>)function)(0);
+    }
 }

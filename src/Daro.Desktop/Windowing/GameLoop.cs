@@ -84,6 +84,14 @@ internal sealed unsafe class GameLoop : IDisposable
             return;
         shownScene = app.Scenes.Active.Name;
         Log.Info($"Shown: {shownScene}");
+        GiveBackWhatLoadingLeft();
+    }
+
+    // Loading a scene leaves much garbage and a heap grown to hold it; play itself allocates next to nothing.
+    private static void GiveBackWhatLoadingLeft()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreedMemory();
     }
 
     private void AwaitRestoring()
