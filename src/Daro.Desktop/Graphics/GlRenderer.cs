@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Daro.Desktop.Graphics.Gpu;
 using Daro.Desktop.Graphics.World;
 using Silk.NET.OpenGL;
@@ -17,6 +18,9 @@ public sealed class GlRenderer : IGraphics, IDisposable
     /// <summary>By what they draw for: a game's screen, a render target, or snapshots of one size.</summary>
     private readonly GpuCache<object, WorldView> views;
 
+    /// <summary>The key of each size of snapshot, which the views hold only as long as something else does.</summary>
+    private readonly Dictionary<(int Width, int Height), object> snapshotSizes = [];
+
     private RenderSurface? window;
 
     public GlRenderer(Func<string, nint> loadFunction)
@@ -32,7 +36,7 @@ public sealed class GlRenderer : IGraphics, IDisposable
     public Texture Draw(Camera camera, int width, int height)
     {
         device.ResetState();
-        var view = ViewFor((width, height), width, height);
+        var view = ViewFor(SnapshotSize(width, height), width, height);
         view.Draw(camera, hurry: false);
         return new Texture(camera.Node.Name, view.Picture.Read());
     }
@@ -93,6 +97,12 @@ public sealed class GlRenderer : IGraphics, IDisposable
         views.Find(purpose) is { } view && view.Picture.Area == new PixelRect(0, 0, width, height)
             ? view
             : views.Put(purpose, new WorldView(device, width, height));
+
+    private object SnapshotSize(int width, int height)
+    {
+        ref var key = ref CollectionsMarshal.GetValueRefOrAddDefault(snapshotSizes, (width, height), out _);
+        return key ??= (width, height);
+    }
 
     private void DrawTarget(Camera camera, RenderTarget target)
     {

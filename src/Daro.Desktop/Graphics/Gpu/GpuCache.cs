@@ -1,20 +1,24 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Daro.Desktop.Graphics.Gpu;
 
-/// <summary>Things on the graphics card, which are freed when they have not been used for a while.</summary>
+/// <summary>
+/// Things on the graphics card, each made for an object of the game's. One is freed when it has not been used for a
+/// while, and soon after the game has let go of its object, so that moving house or changing character leaves nothing.
+/// </summary>
 internal sealed class GpuCache<TKey, TValue>(int idleFrames)
-    where TKey : notnull
+    where TKey : class
     where TValue : class, IDisposable
 {
-    private readonly Dictionary<TKey, (TValue Value, long LastUsed)> entries = [];
+    private const int FramesBetweenLookingForLetGo = App.FramesPerSecond;
+
+    private readonly ConditionalWeakTable<TKey, Entry> byKey = [];
+    private readonly List<(WeakReference<TKey> Key, Entry Entry)> entries = [];
     private long frame;
 
     public TValue? Find(TKey key)
     {
-        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
-        if (Unsafe.IsNullRef(ref entry))
+        if (!byKey.TryGetValue(key, out var entry))
             return null;
         entry.LastUsed = frame;
         return entry.Value;
@@ -22,8 +26,15 @@ internal sealed class GpuCache<TKey, TValue>(int idleFrames)
 
     public TValue Put(TKey key, TValue value)
     {
-        Find(key)?.Dispose();
-        entries[key] = (value, frame);
+        if (byKey.TryGetValue(key, out var entry))
+        {
+            entry.Value.Dispose();
+            (entry.Value, entry.LastUsed) = (value, frame);
+            return value;
+        }
+        entry = new Entry(value, frame);
+        byKey.Add(key, entry);
+        entries.Add((new WeakReference<TKey>(key), entry));
         return value;
     }
 
@@ -33,14 +44,27 @@ internal sealed class GpuCache<TKey, TValue>(int idleFrames)
     {
         if (++frame % idleFrames == 0)
             FreeUnusedSince(frame - idleFrames);
+        else if (frame % FramesBetweenLookingForLetGo == 0)
+            FreeUnusedSince(long.MinValue);
     }
 
-    private void FreeUnusedSince(long cutoff)
-    {
-        foreach (var (key, entry) in entries)
+    /// <summary>Frees what has not been used since <paramref name="cutoff"/>, and whatever the game has let go of.</summary>
+    private void FreeUnusedSince(long cutoff) =>
+        entries.RemoveAll(pair =>
         {
-            if (entry.LastUsed < cutoff && entries.Remove(key))
-                entry.Value.Dispose();
-        }
+            var isLetGo = !pair.Key.TryGetTarget(out var key);
+            if (!isLetGo && pair.Entry.LastUsed >= cutoff)
+                return false;
+            pair.Entry.Value.Dispose();
+            if (key is not null)
+                byKey.Remove(key);
+            return true;
+        });
+
+    private sealed class Entry(TValue value, long lastUsed)
+    {
+        public TValue Value { get; set; } = value;
+
+        public long LastUsed { get; set; } = lastUsed;
     }
 }
