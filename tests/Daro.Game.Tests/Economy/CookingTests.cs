@@ -77,6 +77,23 @@ public sealed class CookingTests
         Assert.Equal((0, false), (game.Character.Data.Experience, game.Shows("InventoryScreen/Tomato")));
     }
 
+    [Fact]
+    public void A_dish_on_an_oven_at_the_top_of_the_view_is_not_hidden_under_the_coin_counter()
+    {
+        // How far below its bubble's middle an oven stands on the screen, at the zoom that play starts with.
+        const float BubbleAboveOven = 140;
+        using var game = GameDriver.InPlay(Saves.WithKitchen().WithItems(Tomato, Tomato, Tomato));
+        ChooseSoup(game).Click("Cook").WaitUntil(() => game.Held(Tomato) == 0, seconds: 20);
+        var bubble = game.Item(InteractiveItemType.Oven).Action!.IconContainer;
+        var counter = game.Find<UiNode>("MoneyBudget").ScreenRect;
+
+        var oven = Camera.Main!.WorldToScreen(game.Item(InteractiveItemType.Oven).Node.Position);
+        game.Drag(oven, counter.Center - new Vector2(0, BubbleAboveOven)).Wait(0.5f);
+
+        Assert.False(bubble.ScreenRect.Overlaps(counter), $"{bubble.ScreenRect} lies under {counter}.");
+        Assert.Equal(1, game.TakeMeal().Held(Soup));
+    }
+
     private static GameDriver ChooseSoup(GameDriver game) =>
         game.Open(InteractiveItemType.Oven).Click("TomatoSoup/ButtonUse");
 }

@@ -8,6 +8,9 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>The height of the coin and diamond box's middle below the top of its parent.</summary>
     internal const float BudgetY = -70;
 
+    /// <summary>How far down from the top of the screen the clock, the counters and the character's plate reach.</summary>
+    internal const float TopRowHeight = 160;
+
     internal UiNode GamePlaySafeArea = null!;
     internal UiNode BudgetContainer = null!;
     internal UiNode SaveProgress = null!;

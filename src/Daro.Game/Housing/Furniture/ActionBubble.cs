@@ -1,6 +1,9 @@
 namespace Daro.Game.Housing;
 
-/// <summary>A round button with an icon and a countdown ring that floats over an object. It starts hidden.</summary>
+/// <summary>
+/// A round button with an icon and a countdown ring that floats over an object, and keeps below the top of the HUD. It
+/// starts hidden.
+/// </summary>
 public sealed class ActionBubble : WorldCanvas
 {
     private const float Diameter = 96;
@@ -14,6 +17,7 @@ public sealed class ActionBubble : WorldCanvas
             .Cover();
         IconContainer = new ColourfulButton().Named("IconContainer").Size(Diameter).Holding(Icon, Countdown);
         this.Holding(IconContainer).Hidden();
+        Add(new BubbleBelowHud());
     }
 
     public static Sprite DefaultBackground { get; } =
