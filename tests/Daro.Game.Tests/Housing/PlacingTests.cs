@@ -84,9 +84,11 @@ public sealed class PlacingTests
     [InlineData("Sell")]
     public void Taking_a_desk_away_cuts_its_links_for_good(string button)
     {
-        using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("desk03", DeskSpot));
-        var point = game.Piece("desk03").SnapPoints.Single(point => point.SnappableGroup == SnapGroup.Chair);
-        game.OpenEditor().DragCard("chair02", point.Node.Position).Click("ObjectControls/Confirm");
+        using var game = GameDriver.InPlay(Saves.Tenant().WithLevel(4).WithFurniture("desk03", DeskSpot));
+        SnapPoint PointFor(SnapGroup group) =>
+            game.Piece("desk03").SnapPoints.Single(point => point.SnappableGroup == group);
+        game.OpenEditor().DragCard("chair02", PointFor(SnapGroup.Chair).Node.Position).Click("ObjectControls/Confirm");
+        game.DragCard("pc", PointFor(SnapGroup.PC).Node.Position).Click("ObjectControls/Confirm");
         Assert.Equal(Row("desk03").Id, Row("chair02").SnappedToItemSaveId);
         var place = Row("chair02").Position;
 
@@ -94,6 +96,9 @@ public sealed class PlacingTests
         AssertNear(place, game.Piece("chair02").Node.Position);
         Assert.Null(game.Piece("chair02").SnappedToSnapPoint);
         Assert.Equal((null, null), (Row("chair02").SnappedToItemSaveId, Row("chair02").SnapPoint));
+
+        // The computer is not left in the air where the desk's top was.
+        AssertNear(DeskSpot with { Y = FloorHeight }, game.Restart().Piece("pc").Node.Position);
     }
 
     [Theory]

@@ -146,8 +146,10 @@ public sealed partial class HouseManager
         // Whatever rode along on the piece was never saved in its new place.
         UndoFurniture();
         Held = null;
+        List<InteractiveItem> riders = [.. piece.AttachedItems];
         remove(piece);
-        Settle(load);
+        // A computer let go of by its desk comes down, as a pot does from its table.
+        Settle([.. load, .. riders]);
         menu?.UpdateUIItemStats(piece.ItemId);
         ClearSelection();
     }
