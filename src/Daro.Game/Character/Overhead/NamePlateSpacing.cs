@@ -1,8 +1,9 @@
 namespace Daro.Game.Character;
 
 /// <summary>
-/// Lifts the widgets that float over a spot while their plate would cover another, such as a name plate or a bowl's
-/// bar, that is lower on the screen. The widgets' canvas is the node, and the spot is its parent.
+/// Lifts the widgets that float over a spot, such as a character's bubble, icon and name, while they would cover others
+/// that are lower on the screen, such as a pet's or a bowl's bar. The widgets' canvas is the node, and the spot is its
+/// parent.
 /// </summary>
 internal sealed class NamePlateSpacing(UiNode plate) : Component
 {
@@ -30,7 +31,7 @@ internal sealed class NamePlateSpacing(UiNode plate) : Component
     /// <summary>In screen units: a canvas drawn to the world's scale grows and shrinks with the zoom.</summary>
     private Vector2? SizeOn(Camera camera)
     {
-        if (!plate.IsShown)
+        if (!plate.IsShown || plate.Size.Y == 0)
             return null;
         return Node is WorldCanvas { UnitsPerWorldUnit: { } units }
             ? plate.Size * camera.UiUnitsPerWorldUnit(camera.DepthOf(Spot)) / units

@@ -30,13 +30,10 @@ public sealed class PlayerVisuals : Component
             .Holding(Bar().Size(130, 20).Range(0, Needs.Full).Ref(out var bar))
             .Hidden();
         ProgressBar = bar;
-        VisualsParent = overhead.AddChild(
-            new WorldCanvas("Visuals").Holding(
-                Column(SpeechBubble, Icon, Name, ProgressParent).Gap(6).Across(Align.Center)
-            )
-        );
+        var widgets = Column(SpeechBubble, Icon, Name, ProgressParent).Gap(6).Across(Align.Center);
+        VisualsParent = overhead.AddChild(new WorldCanvas("Visuals").Holding(widgets));
 
-        VisualsParent.Add(new NamePlateSpacing(Name));
+        VisualsParent.Add(new NamePlateSpacing(widgets));
         var height = overhead.LocalPosition.Y;
         DirtParticle = body.AddChild(OverheadParticles.Dirt(height));
         SleepParticle = body.AddChild(OverheadParticles.Sleep(height));
