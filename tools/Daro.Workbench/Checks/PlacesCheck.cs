@@ -16,7 +16,7 @@ internal sealed class PlacesCheck : ICheck
     // csharpier-ignore
     private static readonly Vector3[] HostelStoryPoints =
     [
-        new(11.85f, 0, -9.68f), new(8.7f, .31f, -18.5f), new(10.6f, .3f, -17), new(1.13f, 0, -17.04f), new(8.44f, 0, 21.14f),
+        new(11.85f, 0, -9.68f), new(8.39f, .31f, -17.02f), new(10.6f, .3f, -17), new(1.13f, 0, -17.04f), new(8.44f, 0, 21.14f),
         new(4.67f, 0, 20.27f), new(14.88f, 0, 23.15f), new(29.65f, 0, 6.23f), new(8.68f, 0, 18.82f), new(7.44f, 0, 25.77f),
     ];
 

@@ -50,7 +50,8 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
             ],
             Camera = new(new Area(-4, -28, 28, 24), Farthest: 15),
             Centre = new Site(16.5, -19, Y: Floor),
-            Entrance = new Site(7.6, -17, 90, Floor),
+            // Beside the doorway, not in it: a caller on the second day knocks from just outside the door.
+            Entrance = new Site(7.2, -19.3, 45, Floor),
             JobPoint = new Site(1.2, -27),
             VisitorPoint = new Site(1.13, -8, 180),
             Pinboard = new Site(6.4, -10.5),

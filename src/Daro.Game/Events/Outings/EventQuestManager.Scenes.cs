@@ -67,10 +67,9 @@ public sealed partial class EventQuestManager
         TimeManager.Instance.SetGameSpeed(1);
         GameManager.Instance.CloseMap();
         var caller = SpawnNeighbour(Cast.Visitor, new Vector3(11.85f, 0, -9.68f));
-        // To one side of the doorway, so as not to knock from inside a character who waits at the entrance.
         caller.PlayAction(
             CharacterActions.KnockDoor,
-            destination: new Vector3(8.7f, 0.31f, -18.5f),
+            destination: new Vector3(8.39f, 0.31f, -17.02f),
             lookAt: new Vector3(10.6f, 0.3f, -17),
             arrived: _ =>
             {
