@@ -32,7 +32,7 @@ internal sealed class RewardFrame : Image
             .Holding(Icon("tick", 64).At(Anchor.TopRight, 8, 10).Animated(Motion.PopIn("Show")))
             .Hidden();
 
-        var title = Format("Day", day + 1);
+        var title = Raw($"{day + 1}. {Texts.Get("Day")}");
         this.Named($"Day{day + 1}").AsColumn().Gap(6).Padding(10, 16, 10, 14 + Lip).Height(290);
         this.Holding(
             Selected,
