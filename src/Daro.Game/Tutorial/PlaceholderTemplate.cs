@@ -11,7 +11,8 @@ internal sealed class PlaceholderTemplate : IResourceSource
     private static Node Build()
     {
         var placeholders = new Node("TutorialFurniturePlaceholders");
-        placeholders.AddChild(Ghost(Flower, ItemIds.TutorialFlower)).LocalPosition = new Vector3(11.5f, 0.3f, -24);
+        // Against a back wall between the toilet and the television, where no wall or door in front hides it.
+        placeholders.AddChild(Ghost(Flower, ItemIds.TutorialFlower)).LocalPosition = new Vector3(26.5f, 0.3f, -20);
         return placeholders;
     }
 

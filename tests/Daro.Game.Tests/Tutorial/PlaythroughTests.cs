@@ -18,7 +18,7 @@ public sealed class PlaythroughTests
 
         Assert.Equal(Pupil.FirstDay, game.Character.Data.CompletedTutorials);
         Assert.Equal((HouseIds.Hostel, 2), (game.Character.Data.ActiveHouse, game.Character.Data.ActiveJob));
-        Assert.Equal(new Vector3(11.5f, 0.3f, -24), game.Piece("flowerpot05").Node.Position);
+        Assert.Equal(new Vector3(26.5f, 0.3f, -20), game.Piece("flowerpot05").Node.Position);
         Pupil.AssertInControl(game);
 
         foreach (var day in Pupil.EventDays)
