@@ -221,4 +221,43 @@ public sealed class ClockTests
         Clock.SetGameTime(12 * 60);
         Assert.False(lamp.IsRunning);
     }
+
+    [Theory]
+    [InlineData(430, 45, 50)]
+    [InlineData(475, 0, 0.1f)]
+    public void The_period_button_sends_to_work_early_and_an_early_start_counts_towards_the_outing(
+        int minuteOfDay,
+        float leastCredited,
+        float mostCredited
+    )
+    {
+        var outing = new EventSave
+        {
+            EventMap = EventMap.Beach,
+            PeriodTime = 22 * 60,
+            TotalDuration = 900,
+        };
+        var saves = Saves.Tenant().WithJob(Jobs.Cleaner).At(Morning, minuteOfDay - 420);
+        using var game = GameDriver.InPlay(saves.WithFile(SaveDataType.Event, outing));
+        var counted = EventQuestManager.Instance.EventSave!.Duration;
+
+        game.Click("ActionButton");
+
+        Assert.Equal((Work, "08:00"), (Clock.InGameStatus, Clock.ClockText));
+        Assert.InRange(EventQuestManager.Instance.EventSave!.Duration - counted, leastCredited, mostCredited);
+    }
+
+    [Fact]
+    public void The_period_button_sends_to_bed_where_each_speed_runs_five_times_as_fast_as_its_position()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().At(Sleep, 60));
+        List<int> announced = [];
+        Clock.GameSpeedChangedAction.Add(announced.Add);
+
+        game.Click("ActionButton").WaitUntil(() => CharacterManager.Instance.Sleeping);
+        Assert.Equal(5, Clock.GameSpeed);
+        game.Click("IconContainer");
+
+        Assert.Equal([10], announced);
+    }
 }
