@@ -9,7 +9,7 @@ public sealed class App : IDisposable
 {
     public const int FramesPerSecond = 30;
     public const float FrameSeconds = 1f / FramesPerSecond;
-    public const int PhysicsStepsPerSecond = 50;
+    private const int PhysicsStepsPerSecond = 50;
     public const float PhysicsStepSeconds = 1f / PhysicsStepsPerSecond;
 
     [ThreadStatic]
@@ -22,7 +22,7 @@ public sealed class App : IDisposable
     public App(ResourceIndex resources, TimeProvider clock, Random random, Random looksRandom)
     {
         Resources = new ResourceCache(resources);
-        Clock = clock;
+        this.clock = clock;
         Random = random;
         LooksRandom = looksRandom;
         MakeCurrent();
@@ -33,10 +33,10 @@ public sealed class App : IDisposable
 
     internal static App? CurrentOrNull => current;
 
-    public TimeProvider Clock { get; }
+    private readonly TimeProvider clock;
 
     /// <summary>The wall clock, in local time.</summary>
-    public DateTime Now => Clock.GetLocalNow().DateTime;
+    public DateTime Now => clock.GetLocalNow().DateTime;
 
     /// <summary>The source of every draw that the rules depend on.</summary>
     public Random Random { get; }
@@ -133,7 +133,7 @@ public sealed class App : IDisposable
     public void Quit() => Broadcast(Hook.AppQuit);
 
     /// <summary>Makes this the game of the calling thread, where awaits then resume.</summary>
-    public void MakeCurrent()
+    internal void MakeCurrent()
     {
         current = this;
         SynchronizationContext.SetSynchronizationContext(Awaits.Context);

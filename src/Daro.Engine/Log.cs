@@ -11,7 +11,7 @@ public static class Log
 
     public static void Error(string message) => Write(new LogEntry(LogKind.Error, message, Environment.StackTrace));
 
-    public static void Exception(Exception exception) =>
+    internal static void Exception(Exception exception) =>
         Write(
             new LogEntry(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString())
         );

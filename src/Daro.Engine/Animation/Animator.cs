@@ -44,7 +44,7 @@ public sealed class Animator(StateMachine machine) : Component
     /// <summary>Sets a trigger, which stays set until a transition uses it.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
+    private void ResetTrigger(string name) => triggers.Remove(name);
 
     public void ResetTriggers() => triggers.Clear();
 

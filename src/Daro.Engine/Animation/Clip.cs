@@ -6,7 +6,7 @@ public sealed record Clip(string Name, float Length, bool Loops, Action<Node, fl
     public const float DefaultFade = 0.2f;
 
     /// <summary>The clip that follows this one's end. Without one, the last moment is held.</summary>
-    public string? Next { get; private init; }
+    internal string? Next { get; private init; }
 
     public static Clip Once(string name, float seconds, Action<Node, float> show) => new(name, seconds, false, show);
 

@@ -31,12 +31,12 @@ public sealed class StateMachine
     public IReadOnlyList<Clip> Clips { get; }
 
     /// <summary>The bools that the transitions read.</summary>
-    public IReadOnlyList<string> Bools { get; }
+    internal IReadOnlyList<string> Bools { get; }
 
     /// <summary>The triggers that the transitions read.</summary>
-    public IReadOnlyList<string> Triggers { get; }
+    internal IReadOnlyList<string> Triggers { get; }
 
-    public Clip? Find(string name) => states.GetValueOrDefault(name).Clip;
+    internal Clip? Find(string name) => states.GetValueOrDefault(name).Clip;
 
     internal Transition[] ExitsOf(Clip clip) => states[clip.Name].Exits;
 }

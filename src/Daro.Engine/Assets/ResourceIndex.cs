@@ -32,7 +32,7 @@ public sealed class ResourceIndex
     }
 
     /// <summary>Adds something that a game may change, such as a material. Each game builds its own, once.</summary>
-    public void AddPerGame<T>(string path, Func<T> build)
+    private void AddPerGame<T>(string path, Func<T> build)
         where T : class
     {
         if (!recipes.TryGetValue(typeof(T), out var byPath))

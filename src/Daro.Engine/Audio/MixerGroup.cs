@@ -6,7 +6,7 @@ public sealed class MixerGroup(string name)
     public const float Silent = -50;
     public const float Full = 0;
 
-    public string Name { get; } = name;
+    internal string Name { get; } = name;
 
     /// <summary>In decibels, from <see cref="Silent"/> to <see cref="Full"/>.</summary>
     public float Level { get; set; } = Full;

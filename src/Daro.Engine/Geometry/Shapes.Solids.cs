@@ -6,7 +6,7 @@ namespace Daro.Engine.Geometry;
 /// </summary>
 public static partial class Shapes
 {
-    public const double DefaultBevel = 0.05;
+    private const double DefaultBevel = 0.05;
 
     /// <summary>All the shapes as one.</summary>
     public static Shape Group(params IEnumerable<Shape> shapes) => new([.. shapes.SelectMany(shape => shape.Patches)]);

@@ -19,7 +19,7 @@ public sealed partial class InputState
     public Vector2 RightDrag { get; private set; }
 
     /// <summary>Key presses and typed text, in the order they came.</summary>
-    public IReadOnlyList<Keystroke> Keystrokes => keystrokes;
+    internal IReadOnlyList<Keystroke> Keystrokes => keystrokes;
 
     public Clipboard Clipboard { get; set; } = new();
 

@@ -11,7 +11,7 @@ public enum KeyModifiers
 }
 
 /// <summary>A key going down (or repeating), or else a piece of typed text.</summary>
-public readonly record struct Keystroke(Key Key, KeyModifiers Modifiers = KeyModifiers.None, string? Text = null)
+internal readonly record struct Keystroke(Key Key, KeyModifiers Modifiers = KeyModifiers.None, string? Text = null)
 {
     public bool Shift => (Modifiers & KeyModifiers.Shift) != 0;
 

@@ -3,9 +3,9 @@ namespace Daro.Engine.Input;
 /// <summary>The window in UI units: the reference size always fits, and a window of another shape has room to spare.</summary>
 public sealed class Screen
 {
-    public static readonly Vector2 Reference = new(1920, 1080);
+    private static readonly Vector2 Reference = new(1920, 1080);
 
-    public Screen() => Resize(1280, 720);
+    internal Screen() => Resize(1280, 720);
 
     public int PixelWidth { get; private set; }
 
@@ -16,7 +16,7 @@ public sealed class Screen
 
     public Vector2 Size { get; private set; }
 
-    public float Aspect => Size.X / Size.Y;
+    internal float Aspect => Size.X / Size.Y;
 
     public void Resize(int pixelWidth, int pixelHeight)
     {

@@ -15,7 +15,7 @@ public static class Rotations
 
     public static Quaternion Yaw(float degrees) => Euler(0, degrees, 0);
 
-    public static Quaternion About(Vector3 axis, float degrees) =>
+    internal static Quaternion About(Vector3 axis, float degrees) =>
         Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(degrees));
 
     /// <summary>The upright rotation whose forward is <paramref name="direction"/>; none for a zero direction.</summary>

@@ -11,7 +11,7 @@ public static class Vectors
 
     public static float DistanceTo(this Vector3 from, Vector3 to) => Vector3.Distance(from, to);
 
-    public static Vector3 MoveTowards(this Vector3 from, Vector3 to, float maxDistance)
+    internal static Vector3 MoveTowards(this Vector3 from, Vector3 to, float maxDistance)
     {
         var distance = from.DistanceTo(to);
         return distance <= maxDistance ? to : Vector3.Lerp(from, to, maxDistance / distance);

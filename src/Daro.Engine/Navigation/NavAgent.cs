@@ -25,7 +25,7 @@ public sealed partial class NavAgent : Component
     public float Speed { get; set; } = 3;
 
     /// <summary>The agent stops just inside this distance of its destination.</summary>
-    public float StoppingDistance { get; set; } = 0.1f;
+    public float StoppingDistance { get; internal set; } = 0.1f;
 
     /// <summary>The room that other agents leave this one when they pass.</summary>
     public float Radius { get; init; } = 0.6f;
@@ -38,7 +38,7 @@ public sealed partial class NavAgent : Component
     /// <summary>The reachable end of the last path, or the agent's own position when it has not been sent anywhere.</summary>
     public Vector3 Destination => Refresh() ? path.Corners[^1] : Vector3.PositiveInfinity;
 
-    public PathStatus PathStatus => Refresh() ? path.Status : PathStatus.Invalid;
+    internal PathStatus PathStatus => Refresh() ? path.Status : PathStatus.Invalid;
 
     /// <summary>The length of the way still to go.</summary>
     public float RemainingDistance => Refresh() ? LengthAhead() : float.PositiveInfinity;

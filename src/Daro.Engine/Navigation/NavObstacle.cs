@@ -13,9 +13,9 @@ public sealed class NavObstacle() : Component
         : this() => (Center, Size) = (box.Center, box.Size);
 
     /// <summary>The middle of the box, in the node's own space.</summary>
-    public Vector3 Center { get; init; }
+    internal Vector3 Center { get; init; }
 
-    public Vector3 Size { get; init; } = Vector3.One;
+    internal Vector3 Size { get; init; } = Vector3.One;
 
     internal Footprint Measure() => Footprint.Of(Volume.Box(Node, Center, Size));
 
@@ -23,7 +23,7 @@ public sealed class NavObstacle() : Component
 
     protected override void OnDisabled() => App.Navigation.Remove(this);
 
-    protected internal override void OnMoved()
+    internal override void OnMoved()
     {
         if (IsRunning)
             App.Navigation.NoteMoved(this);

@@ -15,5 +15,5 @@ public enum PathStatus
 /// <summary>A walk in straight legs from corner to corner. The first corner is its start and the last its end.</summary>
 public sealed record NavPath(PathStatus Status, IReadOnlyList<Vector3> Corners)
 {
-    public static NavPath Invalid { get; } = new(PathStatus.Invalid, []);
+    internal static NavPath Invalid { get; } = new(PathStatus.Invalid, []);
 }

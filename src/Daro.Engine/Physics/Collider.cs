@@ -29,7 +29,7 @@ public abstract class Collider : Component
 
     protected override void OnDisabled() => App.Physics.Remove(this);
 
-    protected internal override void OnMoved()
+    internal override void OnMoved()
     {
         if (IsRunning)
             App.Physics.NoteMoved(this);

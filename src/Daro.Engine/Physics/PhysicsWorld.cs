@@ -30,7 +30,7 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>The colliders that reach into a box. Those that only touch it are left out.</summary>
-    public List<Collider> OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, LayerMask layers) =>
+    internal List<Collider> OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, LayerMask layers) =>
         Overlap(Volume.Box(center, rotation, halfSize), layers);
 
     public List<Collider> OverlapBox(Bounds box, LayerMask layers) =>

@@ -25,7 +25,7 @@ public sealed partial class RigidBody : Component
     /// <summary>The share of its speed into a surface that the body gets back.</summary>
     public float Bounciness { get; init; }
 
-    public float Friction { get; init; } = 0.6f;
+    private const float Friction = 0.6f;
 
     public LayerMask CollidesWith { get; init; } = LayerMask.All;
 

@@ -43,7 +43,7 @@ internal readonly partial record struct Volume(Vector3 Center, Quaternion Rotati
     /// <summary>How far the volume reaches from its centre along a unit direction.</summary>
     public float Reach(Vector3 direction) => Vector3.Dot(Vector3.Abs(TurnToLocal(direction)), HalfSize) + Radius;
 
-    public Vector3 NearestInCore(Vector3 point) =>
+    private Vector3 NearestInCore(Vector3 point) =>
         Center + Rotation.Rotate(Vector3.Clamp(TurnToLocal(point - Center), -HalfSize, HalfSize));
 
     private Vector3 TurnToLocal(Vector3 direction) => Quaternion.Conjugate(Rotation).Rotate(direction);

@@ -41,7 +41,7 @@ public sealed class Camera : Component
     public Node? Subject { get; set; }
 
     /// <summary>When set, the running camera draws into it every frame and not onto the screen.</summary>
-    public RenderTarget? Target { get; set; }
+    public RenderTarget? Target { get; internal set; }
 
     public float Aspect => Target is null ? App.Screen.Aspect : Target.Width / (float)Target.Height;
 

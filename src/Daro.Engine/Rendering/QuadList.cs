@@ -20,17 +20,17 @@ public sealed class QuadList
     }
 
     /// <summary>A rectangle round <paramref name="center"/>, rolled anticlockwise by <paramref name="degrees"/>.</summary>
-    public void Add(Vector3 center, Vector2 size, Color color, float degrees = 0)
+    internal void Add(Vector3 center, Vector2 size, Color color, float degrees = 0)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         Add(center, (right * cos + up * sin) * size.X / 2, (up * cos - right * sin) * size.Y / 2, color);
     }
 
     /// <summary>A square lying level, to be seen from above.</summary>
-    public void AddLevel(Vector3 center, float side, Color color) =>
+    internal void AddLevel(Vector3 center, float side, Color color) =>
         Add(center, Vector3.UnitX * side / 2, Vector3.UnitZ * side / 2, color);
 
-    public void AddLine(Vector3 from, Vector3 to, float width, Color color)
+    internal void AddLine(Vector3 from, Vector3 to, float width, Color color)
     {
         var along = (to - from) / 2;
         Add(from + along, along, Vector3.Cross(forward, along).Direction() * width / 2, color);

@@ -4,7 +4,7 @@ namespace Daro.Engine.Rendering;
 public abstract class QuadRenderer : Component
 {
     /// <summary>Stretched over each quad; without one the quads are plain colour.</summary>
-    public Texture? Texture { get; set; }
+    public Texture? Texture { get; internal set; }
 
     public abstract void Build(QuadList quads);
 }

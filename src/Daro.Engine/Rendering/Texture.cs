@@ -9,9 +9,9 @@ public sealed class Texture(string name, SKImage image)
 
     public SKImage Image { get; } = image;
 
-    public int Width => Image.Width;
+    internal int Width => Image.Width;
 
-    public int Height => Image.Height;
+    internal int Height => Image.Height;
 
     public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint)
     {

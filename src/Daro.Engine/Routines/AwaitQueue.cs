@@ -21,7 +21,7 @@ public sealed class AwaitQueue
 
     public Delayed Delay(float seconds, SceneObject? owner) => new(this, owner, App.FramesIn(seconds));
 
-    public Finished<T> After<T>(Task<T> work, SceneObject? owner) => new(this, owner, work);
+    internal Finished<T> After<T>(Task<T> work, SceneObject? owner) => new(this, owner, work);
 
     internal void Enqueue(SceneObject? owner, int frames, Task? work, Action resume) =>
         waiters.Add(new Waiter(owner, App.Current.Frame + frames, work, resume));

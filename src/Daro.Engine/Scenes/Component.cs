@@ -73,7 +73,7 @@ public abstract class Component : SceneObject
     protected virtual void OnAppQuit() { }
 
     /// <summary>The node's world pose changed. Not called again until that pose has been read: only note the fact.</summary>
-    protected internal virtual void OnMoved() { }
+    internal virtual void OnMoved() { }
 
     internal void Create()
     {

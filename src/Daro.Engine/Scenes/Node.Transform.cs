@@ -69,7 +69,7 @@ public partial class Node
     }
 
     /// <summary>The scale in the world; exact unless a turned node lies under an unevenly scaled one.</summary>
-    public Vector3 Scale => Parent is null ? LocalScale : Parent.Scale * LocalScale;
+    internal Vector3 Scale => Parent is null ? LocalScale : Parent.Scale * LocalScale;
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
 
@@ -91,7 +91,7 @@ public partial class Node
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
     /// <summary>Returns what puts the node back where it now is, once it has another parent.</summary>
-    protected virtual Action CaptureWorldPose()
+    private protected virtual Action CaptureWorldPose()
     {
         var (position, rotation, scale) = (Position, Rotation, Scale);
         return () =>

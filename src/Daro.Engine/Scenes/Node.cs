@@ -125,9 +125,9 @@ public partial class Node : SceneObject
     public override string ToString() => Path;
 
     /// <summary>A child came, went, changed place, was switched on or off, or is about to be destroyed.</summary>
-    protected virtual void OnChildrenChanged() { }
+    private protected virtual void OnChildrenChanged() { }
 
-    protected virtual void OnParentChanged() { }
+    private protected virtual void OnParentChanged() { }
 
     private void CollectInto(List<Node> nodes)
     {

@@ -11,7 +11,7 @@ public sealed class SceneTree
     internal SceneTree() => Active = Kept;
 
     /// <summary>Holds the nodes that outlive every other scene.</summary>
-    public Scene Kept { get; } = new("Kept");
+    internal Scene Kept { get; } = new("Kept");
 
     /// <summary>The scene that new root nodes join.</summary>
     public Scene Active { get; private set; }

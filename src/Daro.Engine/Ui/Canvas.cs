@@ -15,7 +15,7 @@ public class Canvas : UiNode
     /// Higher orders lie in front; among equals, the one shown last. Without an order a root canvas has order 0 and
     /// a canvas inside other UI is drawn in its place.
     /// </summary>
-    public int? SortOrder { get; set; }
+    public int? SortOrder { get; private set; }
 
     /// <summary>A canvas that is off takes no room and is neither drawn nor hit, while its components run on.</summary>
     public bool Enabled
@@ -32,7 +32,7 @@ public class Canvas : UiNode
     internal override Matrix3x2 ToParent =>
         Parent is UiNode ? base.ToParent : base.ToParent * new Matrix3x2(1, 0, 0, -1, 0, Size.Y);
 
-    protected override void PlaceAsRoot() => Place(0, 0, App.Current.Screen.Size.X, App.Current.Screen.Size.Y);
+    private protected override void PlaceAsRoot() => Place(0, 0, App.Current.Screen.Size.X, App.Current.Screen.Size.Y);
 
     private sealed class Registration(Canvas canvas) : Component
     {

@@ -21,10 +21,10 @@ public sealed class Painter
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Pixels in one UI unit.</summary>
-    public float PixelScale => screenToDevice.M11;
+    internal float PixelScale => screenToDevice.M11;
 
     /// <summary>How far the button being painted is pressed down.</summary>
-    public float Sink { get; private set; }
+    internal float Sink { get; private set; }
 
     public SKPaint Fill(Color color, float blur = 0)
     {
@@ -43,7 +43,7 @@ public sealed class Painter
     }
 
     /// <summary>A picture's colour as it shows: lighter under the pointer, grey when muted.</summary>
-    public Color Shade(Color color)
+    internal Color Shade(Color color)
     {
         var rgb = new Vector3(color.R, color.G, color.B);
         if (state.Muted)
@@ -53,14 +53,14 @@ public sealed class Painter
         return new Color(rgb.X, rgb.Y, rgb.Z, color.A);
     }
 
-    public void DrawImage(SKImage image, SKRect from, SKRect to, Color tint)
+    internal void DrawImage(SKImage image, SKRect from, SKRect to, Color tint)
     {
         Fill(Color.White with { A = tint.A }).ColorFilter = Filter(tint with { A = 1 });
         Canvas.DrawImage(image, from, to, Smooth, paint);
     }
 
     /// <summary>Limits drawing to a rounded box, until the canvas is restored.</summary>
-    public void Clip(SKRect box, float radius)
+    private void Clip(SKRect box, float radius)
     {
         roundRect.SetRect(box, radius, radius);
         Canvas.ClipRoundRect(roundRect, antialias: radius > 0);

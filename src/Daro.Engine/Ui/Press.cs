@@ -4,7 +4,7 @@ namespace Daro.Engine.Ui;
 public sealed class Press(UiNode target, Vector2 start)
 {
     /// <summary>The node that was under the pointer when it went down.</summary>
-    public UiNode Target { get; } = target;
+    internal UiNode Target { get; } = target;
     public Vector2 Start { get; } = start;
     public Vector2 Position { get; private set; } = start;
 

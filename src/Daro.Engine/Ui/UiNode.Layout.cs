@@ -10,7 +10,7 @@ public partial class UiNode
     private Vector2 corner;
 
     /// <summary>A width of its own. Without one the node fits its content or fills what its parent offers.</summary>
-    public float? Width
+    internal float? Width
     {
         get;
         set => Change(ref field, value);
@@ -20,41 +20,41 @@ public partial class UiNode
         get;
         set => Change(ref field, value);
     }
-    public float MinWidth
+    internal float MinWidth
     {
         get;
         set => Change(ref field, value);
     }
-    public float MaxWidth
+    internal float MaxWidth
     {
         get;
         set => Change(ref field, value);
     } = float.PositiveInfinity;
-    public float MinHeight
+    internal float MinHeight
     {
         get;
         set => Change(ref field, value);
     }
-    public float MaxHeight
+    internal float MaxHeight
     {
         get;
         set => Change(ref field, value);
     } = float.PositiveInfinity;
 
     /// <summary>Its share of the room left over in a row or column.</summary>
-    public float Flex
+    internal float Flex
     {
         get;
         set => Change(ref field, value);
     }
 
     /// <summary>Where it lies across its row or column, if not like its siblings.</summary>
-    public Align? AlignSelf
+    internal Align? AlignSelf
     {
         get;
         set => Change(ref field, value);
     }
-    public Insets Padding
+    internal Insets Padding
     {
         get;
         set => Change(ref field, value);
@@ -78,7 +78,7 @@ public partial class UiNode
     } = Anchor.Center;
 
     /// <summary>The distance from its anchors where it is stretched.</summary>
-    public Insets Margin
+    internal Insets Margin
     {
         get;
         set => Change(ref field, value);
@@ -88,7 +88,7 @@ public partial class UiNode
     public bool Floats
     {
         get;
-        set => Change(ref field, value);
+        internal set => Change(ref field, value);
     }
     public Layout Layout
     {
@@ -121,7 +121,7 @@ public partial class UiNode
 
     private bool TakesPart => Active && !IsDoomed && this is not Canvas { Enabled: false };
 
-    public float WidthIn(float room, Align align) =>
+    internal float WidthIn(float room, Align align) =>
         Width ?? MathF.Max(MinWidth, MathF.Min(room, align == Align.Stretch ? MaxWidth : NaturalWidth));
 
     public float HeightFor(float width)
@@ -160,21 +160,21 @@ public partial class UiNode
             PlaceAsRoot();
     }
 
-    protected virtual void PlaceAsRoot() => Place(0, 0, NaturalWidth, HeightFor(NaturalWidth));
+    private protected virtual void PlaceAsRoot() => Place(0, 0, NaturalWidth, HeightFor(NaturalWidth));
 
-    protected virtual float MeasureWidth() => Layout.Width(Flow);
+    private protected virtual float MeasureWidth() => Layout.Width(Flow);
 
-    protected virtual float MeasureHeight(float width) => Layout.Height(Flow, width);
+    private protected virtual float MeasureHeight(float width) => Layout.Height(Flow, width);
 
     /// <summary>The node and everything in it have their new boxes.</summary>
-    protected virtual void OnArranged() { }
+    private protected virtual void OnArranged() { }
 
-    protected override void OnChildrenChanged() => InvalidateLayout();
+    private protected override void OnChildrenChanged() => InvalidateLayout();
 
-    protected override void OnParentChanged() => InvalidateLayout();
+    private protected override void OnParentChanged() => InvalidateLayout();
 
     /// <summary>Stores a value that layout depends on, and says whether it differed.</summary>
-    protected bool Change<T>(ref T slot, T value)
+    private protected bool Change<T>(ref T slot, T value)
     {
         if (EqualityComparer<T>.Default.Equals(slot, value))
             return false;

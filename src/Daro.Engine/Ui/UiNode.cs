@@ -15,7 +15,7 @@ public partial class UiNode(string name = "Box") : Node(name)
     public bool Muted { get; set; }
 
     /// <summary>Cuts its children off at its edge, with corners of this radius.</summary>
-    public float? ClipRadius { get; set; }
+    internal float? ClipRadius { get; set; }
 
     /// <summary>How far the node stands from where its anchors, or its parent's layout, put it. Y is up.</summary>
     public Vector2 AnchoredPosition
@@ -55,7 +55,8 @@ public partial class UiNode(string name = "Box") : Node(name)
     /// <summary>The node's own box, from its top-left corner downwards: the space that it paints and lays out in.</summary>
     protected SKRect Box => SKRect.Create(Size.X, Size.Y);
 
-    protected SKRect ContentBox => new(Padding.Left, Padding.Top, Size.X - Padding.Right, Size.Y - Padding.Bottom);
+    private protected SKRect ContentBox =>
+        new(Padding.Left, Padding.Top, Size.X - Padding.Right, Size.Y - Padding.Bottom);
 
     /// <summary>From the node's own box to its parent's; for a root canvas, to the screen.</summary>
     internal virtual Matrix3x2 ToParent
@@ -76,10 +77,10 @@ public partial class UiNode(string name = "Box") : Node(name)
     internal Vector2 PivotPoint => new(Pivot.X * Size.X, (1 - Pivot.Y) * Size.Y);
 
     /// <summary>A screen point in the node's own box.</summary>
-    public Vector2 FromScreen(Vector2 point) =>
+    internal Vector2 FromScreen(Vector2 point) =>
         Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : new Vector2(float.NaN);
 
-    protected override Action CaptureWorldPose()
+    private protected override Action CaptureWorldPose()
     {
         if (Parent is not UiNode)
             return base.CaptureWorldPose();

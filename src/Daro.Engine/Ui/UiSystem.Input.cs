@@ -7,7 +7,7 @@ public sealed partial class UiSystem
     private UiNode? clicked;
 
     /// <summary>The text field that the keyboard writes into.</summary>
-    public TextField? Focused { get; internal set; }
+    internal TextField? Focused { get; set; }
 
     /// <summary>The node that a click at the pointer would reach.</summary>
     internal UiNode? Hovered { get; private set; }

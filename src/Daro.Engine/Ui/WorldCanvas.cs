@@ -34,5 +34,5 @@ public class WorldCanvas : Canvas
             ? camera
             : null;
 
-    protected override void PlaceAsRoot() => Place(0, 0, NaturalWidth, HeightFor(NaturalWidth));
+    private protected override void PlaceAsRoot() => Place(0, 0, NaturalWidth, HeightFor(NaturalWidth));
 }

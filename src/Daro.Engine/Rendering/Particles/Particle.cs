@@ -1,4 +1,4 @@
 namespace Daro.Engine.Rendering;
 
 /// <summary>One speck of an effect as it looks now, in the world.</summary>
-public readonly record struct Particle(Vector3 Position, Vector2 Size, Color Color, float Degrees);
+internal readonly record struct Particle(Vector3 Position, Vector2 Size, Color Color, float Degrees);

@@ -21,19 +21,19 @@ public sealed class ParticleEmitter : QuadRenderer
     public float SimulationSpeed { get; set; } = 1;
 
     /// <summary>Whether more particles are still to come.</summary>
-    public bool IsPlaying { get; private set; }
+    private bool playing;
 
     /// <summary>The living particles, oldest first.</summary>
-    public IEnumerable<Particle> Particles => flights.Select(flight => flight.At(time));
+    internal IEnumerable<Particle> Particles => flights.Select(flight => flight.At(time));
 
     public void Play()
     {
-        if (!IsPlaying)
-            (IsPlaying, isBurstDue, nextBirth) = (true, true, time);
+        if (!playing)
+            (playing, isBurstDue, nextBirth) = (true, true, time);
     }
 
     /// <summary>Gives off no more particles; those in the air live out their time.</summary>
-    public void Stop() => IsPlaying = false;
+    public void Stop() => playing = false;
 
     public override void Build(QuadList quads)
     {
@@ -59,10 +59,10 @@ public sealed class ParticleEmitter : QuadRenderer
     // Late, so that particles start from where this frame has put the node.
     protected override void OnLateUpdate()
     {
-        if (!IsPlaying && flights.Count == 0)
+        if (!playing && flights.Count == 0)
             return;
         time += App.FrameSeconds * SimulationSpeed;
-        if (IsPlaying)
+        if (playing)
             Emit();
         for (var index = flights.Count - 1; index >= 0; index--)
         {
@@ -76,8 +76,8 @@ public sealed class ParticleEmitter : QuadRenderer
     {
         for (var count = isBurstDue ? style.Burst : 0; count > 0; count--)
             flights.Add(new ParticleFlight(style, Node, nextBirth, App.LooksRandom));
-        (isBurstDue, IsPlaying) = (false, style.Rate > 0);
-        for (; IsPlaying && nextBirth <= time; nextBirth += 1.0 / style.Rate)
+        (isBurstDue, playing) = (false, style.Rate > 0);
+        for (; playing && nextBirth <= time; nextBirth += 1.0 / style.Rate)
             flights.Add(new ParticleFlight(style, Node, nextBirth, App.LooksRandom));
     }
 }

@@ -7,7 +7,7 @@ namespace Daro.Engine.Rendering;
 public sealed partial record ParticleStyle
 {
     /// <summary>Particles given off at once when the effect starts.</summary>
-    public int Burst { get; init; }
+    internal int Burst { get; init; }
 
     /// <summary>Particles a second for as long as the effect plays.</summary>
     public float Rate { get; init; }
@@ -26,10 +26,10 @@ public sealed partial record ParticleStyle
     public (float Min, float Max) Speed { get; init; }
 
     /// <summary>Downward acceleration; a negative one lifts.</summary>
-    public float Gravity { get; init; }
+    internal float Gravity { get; init; }
 
     /// <summary>How quickly the air slows a particle: after 1 / Drag seconds about a third of its speed is left.</summary>
-    public float Drag { get; init; }
+    internal float Drag { get; init; }
 
     public (float Min, float Max) Size { get; init; } = (0.3f, 0.3f);
 
@@ -37,19 +37,19 @@ public sealed partial record ParticleStyle
     public float Growth { get; init; } = 1;
 
     /// <summary>The most degrees a second that a particle spins, either way. With none it stays upright.</summary>
-    public float Spin { get; init; }
+    internal float Spin { get; init; }
 
     /// <summary>How often a second a particle turns over, like a falling scrap of paper.</summary>
-    public float Flutter { get; init; }
+    internal float Flutter { get; init; }
 
     /// <summary>Each particle takes one of these.</summary>
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
 
     /// <summary>The colour that particles turn to as they age.</summary>
-    public Color? EndColor { get; init; }
+    internal Color? EndColor { get; init; }
 
     /// <summary>The share of its life over which a particle fades away.</summary>
-    public float FadeShare { get; init; } = 0.4f;
+    internal float FadeShare { get; init; } = 0.4f;
 
     public Texture? Texture { get; init; } = ParticleTextures.Disc;
 }

@@ -9,7 +9,7 @@ public abstract record FlowLayout : Layout
     public Align Across { get; init; }
 
     /// <summary>Where the children lie along the flow when room is left over.</summary>
-    public Align Along { get; init; }
+    internal Align Along { get; init; }
 
-    protected float Gaps(int count) => Gap * Math.Max(0, count - 1);
+    private protected float Gaps(int count) => Gap * Math.Max(0, count - 1);
 }

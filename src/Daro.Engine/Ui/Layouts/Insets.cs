@@ -5,8 +5,8 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
     public Insets(float horizontal, float vertical)
         : this(horizontal, vertical, horizontal, vertical) { }
 
-    public float Horizontal => Left + Right;
-    public float Vertical => Top + Bottom;
+    internal float Horizontal => Left + Right;
+    internal float Vertical => Top + Bottom;
 
     public static implicit operator Insets(float all) => new(all, all);
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Daro.Engine.Ui;
 
 /// <summary>Children lie over each other, each where its anchors put it: in the middle, unless it says otherwise.</summary>
-public sealed record StackLayout : Layout
+internal sealed record StackLayout : Layout
 {
     public static StackLayout Instance { get; } = new();
 

@@ -17,7 +17,7 @@ public sealed class ModelSprite(string name, Func<Node> build, Framing framing) 
     }
 
     /// <summary>Draws the picture at once.</summary>
-    public Texture Draw(int pixels)
+    internal Texture Draw(int pixels)
     {
         var model = build();
 

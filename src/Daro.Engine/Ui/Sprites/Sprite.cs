@@ -24,7 +24,7 @@ public abstract class Sprite(string name)
     public static Sprite? Find(string sheet, string name) => Resources.Find<Sprite>($"{sheet}/{name}");
 
     /// <summary>The largest box of the sprite's proportions in the middle of the given one.</summary>
-    public SKRect Fit(SKRect box)
+    internal SKRect Fit(SKRect box)
     {
         if (Size == Vector2.Zero)
             return box;

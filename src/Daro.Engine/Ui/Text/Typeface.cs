@@ -8,23 +8,22 @@ namespace Daro.Engine.Ui;
 /// <summary>One weight of Inter (SIL Open Font License 1.1). Metrics are for a font size of 1.</summary>
 public sealed class Typeface
 {
-    public const float LineHeight = 1.25f;
-    public const float CapHeight = 0.727f;
+    internal const float LineHeight = 1.25f;
+    internal const float CapHeight = 0.727f;
     private const float MeasuringSize = 256;
 
     private static readonly Assembly FontPackage = LoadFontPackage();
     private readonly ConcurrentDictionary<int, (ushort Id, float Advance)> glyphs = new();
+    private readonly SKTypeface face;
 
-    private Typeface(string fileName) => Face = SKTypeface.FromData(SKData.CreateCopy(ReadFontFile(fileName)));
+    private Typeface(string fileName) => face = SKTypeface.FromData(SKData.CreateCopy(ReadFontFile(fileName)));
 
     public static Typeface Medium { get; } = new("Inter-Medium.ttf");
     public static Typeface Bold { get; } = new("Inter-Bold.ttf");
 
-    public SKTypeface Face { get; }
-
     /// <summary>A font whose glyphs keep their proportions at every scale, so layout holds at any window size.</summary>
     public SKFont CreateFont(float size) =>
-        new(Face, size)
+        new(face, size)
         {
             Subpixel = true,
             LinearMetrics = true,

@@ -42,7 +42,7 @@ public class Dropdown : Button
     public int Value
     {
         get;
-        set
+        private set
         {
             var before = field;
             field = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));

@@ -70,19 +70,19 @@ public class Label(string text = "") : UiNode("Text")
         }
     }
 
-    protected override float MeasureWidth()
+    private protected override float MeasureWidth()
     {
         Block.BreakLines(float.PositiveInfinity, FontSize);
         return MathF.Ceiling(block.Width);
     }
 
-    protected override float MeasureHeight(float width)
+    private protected override float MeasureHeight(float width)
     {
         Block.BreakLines(Wraps ? width : float.PositiveInfinity, FontSize);
         return block.Height;
     }
 
-    protected override void OnArranged() => drawn = false;
+    private protected override void OnArranged() => drawn = false;
 
     protected internal override void Paint(Painter painter)
     {

@@ -17,17 +17,17 @@ public sealed class ParticleBurst : UiNode
     private const float LifeSpread = 0.5f;
 
     private readonly List<Particle> particles = [];
+    private readonly Sprite? sprite;
 
     public ParticleBurst(Sprite? sprite)
         : base("Burst")
     {
-        Sprite = sprite;
+        this.sprite = sprite;
         // As large as any screen, so that it is still painted while its particles are far away.
         this.At(Anchor.Center).Size(10_000);
         EveryFrame(Advance);
     }
 
-    public Sprite? Sprite { get; set; }
     public Attractor? Attractor { get; set; }
     public float ParticleSize { get; set; } = 56;
 
@@ -64,7 +64,7 @@ public sealed class ParticleBurst : UiNode
 
     protected internal override void Paint(Painter painter)
     {
-        if (Sprite is not { } sprite)
+        if (sprite is null)
             return;
         var box = sprite.Fit(SKRect.Create(-ParticleSize / 2, -ParticleSize / 2, ParticleSize, ParticleSize));
         foreach (var particle in particles)

@@ -55,7 +55,7 @@ public class ScrollView : UiNode
     }
 
     /// <summary>From 0 at the bottom (or the left) to 1 at the top (or the right).</summary>
-    public float NormalizedPosition
+    internal float NormalizedPosition
     {
         get
         {
@@ -87,7 +87,7 @@ public class ScrollView : UiNode
             goal = Math.Clamp((goal ?? Offset) - notches * WheelStep, 0, Range);
     }
 
-    protected override void OnArranged() => MoveTo(Offset);
+    private protected override void OnArranged() => MoveTo(Offset);
 
     protected internal override void Paint(Painter painter)
     {

@@ -63,9 +63,9 @@ public class Slider : Image
     }
 
     /// <summary>The value as a share of the range.</summary>
-    public float Share => MaxValue > MinValue ? (value - MinValue) / (MaxValue - MinValue) : 0;
+    private float Share => MaxValue > MinValue ? (value - MinValue) / (MaxValue - MinValue) : 0;
 
-    protected virtual void Show()
+    private protected virtual void Show()
     {
         Bar.FillAmount = Share;
         if (handle is not null)

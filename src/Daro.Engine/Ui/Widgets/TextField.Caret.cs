@@ -20,7 +20,7 @@ public partial class TextField
 
     private Label Line { get; }
 
-    protected override void OnArranged() => KeepCaretInView();
+    private protected override void OnArranged() => KeepCaretInView();
 
     protected internal override void Paint(Painter painter)
     {

@@ -27,7 +27,7 @@ public partial class TextField : Image
     /// <summary>The player pressed Enter.</summary>
     public Signal Submitted { get; } = new();
 
-    public Label Placeholder { get; }
+    private Label Placeholder { get; }
 
     /// <summary>The most UTF-16 units that the player can put in.</summary>
     public int MaxLength { get; set; } = 256;
@@ -38,7 +38,7 @@ public partial class TextField : Image
         set => Write(value, value.Length);
     }
 
-    public bool IsFocused => App.Current.Ui.Focused == this;
+    private bool IsFocused => App.Current.Ui.Focused == this;
 
     private (int Start, int End) Selection => (Math.Min(caret, selectionAnchor), Math.Max(caret, selectionAnchor));
 
