@@ -38,6 +38,9 @@ public sealed partial class NavAgent : Component
     /// <summary>The reachable end of the last path, or the agent's own position when it has not been sent anywhere.</summary>
     public Vector3 Destination => Refresh() ? path.Corners[^1] : Vector3.PositiveInfinity;
 
+    /// <summary>Whether its node stands within reach of the destination, or within the stopping distance if that is further.</summary>
+    public bool IsNear(float reach) => Node.Position.DistanceTo(Destination) < MathF.Max(reach, StoppingDistance);
+
     internal PathStatus PathStatus => Refresh() ? path.Status : PathStatus.Invalid;
 
     /// <summary>The length of the way still to go.</summary>

@@ -156,10 +156,7 @@ public sealed partial class PlayerController
 
     private void WatchArrival()
     {
-        if (AnimStatus != CharacterActions.Walk)
-            return;
-        var near = MathF.Max(WalkingTo.Info().DestinationStopDistance, Nav.StoppingDistance);
-        if (Node.Position.DistanceTo(Nav.Destination) >= near)
+        if (AnimStatus != CharacterActions.Walk || !Nav.IsNear(WalkingTo.Info().DestinationStopDistance))
             return;
         Halt();
         PathCompleted();

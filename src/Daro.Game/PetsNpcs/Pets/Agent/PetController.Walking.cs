@@ -104,10 +104,7 @@ public sealed partial class PetController
 
     private void WatchArrival()
     {
-        if (ActiveAction != PetActions.Walk)
-            return;
-        var near = MathF.Max(WalkingTo.Info().DestinationStopDistance, Nav.StoppingDistance);
-        if (Node.Position.DistanceTo(Nav.Destination) >= near)
+        if (ActiveAction != PetActions.Walk || !Nav.IsNear(WalkingTo.Info().DestinationStopDistance))
             return;
         Halt();
         PathCompleted();
