@@ -14,8 +14,8 @@ public sealed partial class GameDriver
     public bool HasLearned(TutorialStep step) => Character.Data.CompletedTutorials.Contains(step);
 
     /// <summary>Plays on until the named object of the script has had a moment to show itself.</summary>
-    public GameDriver FollowTutorialTo(string objectName, float seconds = 600) =>
-        FollowTutorial(() => Overlay.Current?.Name == objectName, seconds).Wait(ReadingSeconds);
+    public GameDriver FollowTutorialTo(string objectName) =>
+        FollowTutorial(() => Overlay.Current?.Name == objectName).Wait(ReadingSeconds);
 
     /// <summary>Plays the running step, and any that it leads into, to the end.</summary>
     public GameDriver FinishLesson() => FollowTutorial(() => Lesson == TutorialStep.None);

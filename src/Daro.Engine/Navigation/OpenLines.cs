@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Daro.Engine.Navigation;
 
 /// <summary>

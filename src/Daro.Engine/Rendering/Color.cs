@@ -28,7 +28,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             ? Hex(rgb)
             : null;
 
-    public static Color Bytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+    public static Color Bytes(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);
 
     public static Color Lerp(Color from, Color to, float t) =>
         new(

@@ -34,14 +34,14 @@ public readonly record struct Framing(float Yaw, float Pitch)
         return bounds.IsEmpty ? Bounds.Around(model.Position, Vector3.One) : bounds;
     }
 
-    /// <summary>A detached camera that sees only the model, filling a picture of the given proportions.</summary>
-    public Camera CameraOn(Node model, float aspect = 1)
+    /// <summary>A detached camera that sees only the model, filling a square picture.</summary>
+    public Camera CameraOn(Node model)
     {
         var rotation = Rotations.Euler(Pitch, Yaw, 0);
         var seen = Measure(model, rotation);
         var reach = seen.Size.Length() + 10;
         var node = new Node(model.Name) { LocalPosition = rotation.Rotate(seen.Center), LocalRotation = rotation };
-        var size = MathF.Max(seen.Extents.Y, seen.Extents.X / aspect) * Margin;
+        var size = MathF.Max(seen.Extents.Y, seen.Extents.X) * Margin;
         return node.Add(
             new Camera
             {

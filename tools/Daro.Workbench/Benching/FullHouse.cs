@@ -1,5 +1,4 @@
 using Daro.Driver;
-using Daro.Workbench.Shots;
 
 namespace Daro.Workbench;
 

@@ -55,14 +55,14 @@ internal sealed partial class Studio : IDisposable
     }
 
     /// <summary>The world as a camera like the game's sees it, looking at a point; size is half the height seen.</summary>
-    public Texture World(Vector3 lookAt, float size, float yaw = 45, float pitch = 32)
+    public Texture World(Vector3 lookAt, float size)
     {
-        Aim(lookAt, size, yaw, pitch);
+        Aim(lookAt, size);
         return Screen();
     }
 
     /// <summary>Puts a camera like the game's on the screen.</summary>
-    public Camera Aim(Vector3 lookAt, float size, float yaw = 45, float pitch = 32)
+    public Camera Aim(Vector3 lookAt, float size)
     {
         var rig = new Node(
             "Camera",
@@ -73,7 +73,7 @@ internal sealed partial class Studio : IDisposable
                 Priority = int.MaxValue,
             }
         );
-        rig.LocalRotation = Rotations.Euler(pitch, yaw, 0);
+        rig.LocalRotation = Rotations.Euler(CameraController.ViewAngles);
         rig.LocalPosition = lookAt - rig.Forward * 45;
         rig.Get<Camera>().Background = Color.Hex(0xD3ECF7);
         rig.Spawn();

@@ -157,7 +157,7 @@ internal sealed record Bodice(Physique Body, Color Color)
             .On(Chest);
     }
 
-    public Shape Sleeves(double end = 1.44, double ease = 0.035, double bell = 0, Color? color = null)
+    public Shape Sleeves(double end = 1.44, double ease = 0.035, double bell = 0)
     {
         double Width(double y) => Physique.ArmRadius(y) + ease + bell * (ShoulderY - y) / (ShoulderY - end);
         Xy[] profile =
@@ -165,7 +165,7 @@ internal sealed record Bodice(Physique Body, Color Color)
             (Physique.ArmRadius(end) - 0.02, end + 0.02),
             .. Physique.LimbProfile(Width, end, ShoulderY, ElbowY),
         ];
-        return Lathe(color ?? Color, Physique.Capped(profile), 10).OnArms();
+        return Lathe(Color, Physique.Capped(profile), 10).OnArms();
     }
 
     public Shape ShortSleeves(double ease = 0.035) => Sleeves(1.96, ease, bell: 0.025);

@@ -40,12 +40,12 @@ public static partial class UiKit
         return slider;
     }
 
-    public static TextField Field(Wording placeholder = default, int maxLength = 64) =>
+    public static TextField Field(Wording placeholder = default) =>
         new TextField(FieldSprite, Text().Wrapped(false), Text(placeholder).Wrapped(false).Ink(Theme.SoftInk))
         {
             FocusedSprite = FocusedFieldSprite,
             SelectionColor = Theme.Teal.WithAlpha(0.3f),
-            MaxLength = maxLength,
+            MaxLength = 64,
         }
             .Height(76)
             .MinWidth(240)
