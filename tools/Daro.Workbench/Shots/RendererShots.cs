@@ -61,18 +61,27 @@ internal sealed class RendererShots : IShots
     }
 
     /// <summary>Everything that the renderer has to notice, one after another and while the camera pans.</summary>
+    /// <remarks>The cat stands for the figures, whose shadows are drawn apart from those of still things.</remarks>
     private static Texture AfterChanges(Studio studio)
     {
         BuildYard();
         var camera = studio.Aim(Vector3.Zero, size: 14).Node;
         var (walker, lamp, gone) = (Model(Tree.Scale(.5)), new Node("Lamp", new Lamp()), Model(Table.At(-9, 0, -9)));
         Array.ForEach([walker, lamp, gone], node => node.Spawn());
+        var pet = Resources.Instantiate(PetFigure.TemplatePath("orange"));
         Ambient.Current.Color = new Color(0.6f, 0.6f, 0.8f);
         studio.Film(10);
 
         gone.Destroy();
         walker.Add(new Outline(Cherry));
-        studio.Film(30, frame => walker.LocalPosition = new Vector3(frame * 0.4f - 6, frame % 3, -frame * 0.2f));
+        studio.Film(
+            30,
+            frame =>
+            {
+                walker.LocalPosition = new Vector3(frame * 0.4f - 6, frame % 3, -frame * 0.2f);
+                pet.LocalPosition = new Vector3(5 - frame * 0.25f, 0, 3);
+            }
+        );
         studio.Film(5, frame => lamp.LocalPosition = new Vector3(-frame * 2, 3, 0));
         walker.Get<Outline>().Remove();
         walker.Get<MeshRenderer>().Material.BaseColor = Rose;

@@ -75,6 +75,18 @@ internal sealed class RenderSurface : IDisposable
         );
     }
 
+    public void CopyDepthTo(RenderSurface target, PixelRect part)
+    {
+        target.Bind(target.Area);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        // csharpier-ignore
+        gl.BlitFramebuffer(
+            part.Left, part.Bottom, part.Right, part.Top,
+            part.Left, part.Bottom, part.Right, part.Top,
+            ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest
+        );
+    }
+
     public SKImage Read()
     {
         using var bitmap = new SKBitmap(Area.Width, Area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);

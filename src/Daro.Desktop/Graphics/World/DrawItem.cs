@@ -34,11 +34,14 @@ internal sealed class DrawItem(Device device, MeshRenderer renderer) : IDisposab
 
     public bool CastsShadow => Look is { Shadows: not ShadowCasting.Off, Transparent: false };
 
+    /// <summary>A mesh bent by bones, which hardly ever keeps still.</summary>
+    public bool IsFigure => skinned is not null;
+
     /// <summary>Figures are left out: they never keep still, and bring a <see cref="FootShade"/> of their own.</summary>
-    public bool ShadesGround => CastsShadow && IsVisible && skinned is null;
+    public bool ShadesGround => CastsShadow && IsVisible && !IsFigure;
 
     /// <summary>What has to be drawn again when it appears or goes.</summary>
-    public Change Extent => new(Bounds, CastsShadow, ShadesGround);
+    public Change Extent => new(Bounds, CastsShadow, ShadesGround, IsFigure);
 
     /// <summary>Catches up with the renderer and tells whether anything had changed.</summary>
     public bool Refresh(Color? outline)

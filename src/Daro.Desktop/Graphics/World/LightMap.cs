@@ -42,8 +42,11 @@ internal abstract class LightMap(RenderSurface surface) : IDisposable
 
         foreach (var change in changes)
         {
-            if (Shows(change))
-                dirty.Add(Projection.Cover(change.Bounds).Grown(Bleed));
+            if (!Shows(change))
+                continue;
+            var part = Projection.Cover(change.Bounds).Grown(Bleed);
+            dirty.Add(part);
+            Noted(change, part);
         }
         if (dirty.Rects.Count > 0)
             Draw(dirty.Rects);
@@ -53,6 +56,9 @@ internal abstract class LightMap(RenderSurface surface) : IDisposable
     public virtual void Dispose() => surface.Dispose();
 
     protected abstract bool Shows(in Change change);
+
+    /// <summary>Tells of each change that it shows, before all the parts that changed are drawn.</summary>
+    protected virtual void Noted(in Change change, PixelRect part) { }
 
     protected abstract void Draw(List<PixelRect> parts);
 

@@ -3,9 +3,11 @@ using Silk.NET.OpenGL;
 
 namespace Daro.Desktop.Graphics.World;
 
-/// <summary>How far the sunlight gets.</summary>
-internal sealed class ShadowMap(Device device, DrawList meshes, int size)
-    : LightMap(RenderSurface.DepthMap(device.Gl, size))
+/// <summary>
+/// How far the sunlight gets. The still things' shadows are kept apart, so that where only figures moved the map is
+/// copied from those and the figures are drawn over it.
+/// </summary>
+internal sealed class ShadowMap : LightMap
 {
     /// <summary>Anything lower is the ground itself, which has nothing to cast a shadow on.</summary>
     private const float LowestCaster = 0.06f;
@@ -13,34 +15,76 @@ internal sealed class ShadowMap(Device device, DrawList meshes, int size)
     private static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
+    private readonly Device device;
+    private readonly DrawList meshes;
+    private readonly int size;
+    private readonly RenderSurface still;
+    private readonly DirtyRegion stillChanged;
+    private Projection stillDrawnFor;
+
+    public ShadowMap(Device device, DrawList meshes, int size)
+        : base(RenderSurface.DepthMap(device.Gl, size))
+    {
+        (this.device, this.meshes, this.size) = (device, meshes, size);
+        still = RenderSurface.DepthMap(device.Gl, size);
+        stillChanged = new DirtyRegion(still.Area);
+    }
+
     public Matrix4x4 WorldToTexture => Projection.Matrix * ClipToTexture;
 
     public float TexelShare => 1f / size;
 
+    public override void Dispose()
+    {
+        still.Dispose();
+        base.Dispose();
+    }
+
     protected override bool Shows(in Change change) => change.InShadows;
+
+    protected override void Noted(in Change change, PixelRect part)
+    {
+        if (!change.OfFigure)
+            stillChanged.Add(part);
+    }
 
     protected override void Draw(List<PixelRect> parts)
     {
+        if (Projection != stillDrawnFor)
+            stillChanged.AddAll();
+        stillDrawnFor = Projection;
+        foreach (var part in stillChanged.Rects)
+        {
+            still.Clear(part);
+            DrawCasters(figures: false, Projection.Behind(part));
+        }
+        stillChanged.Clear();
+
+        var reach = parts[0];
         foreach (var part in parts)
-            Draw(part);
+        {
+            still.CopyDepthTo(Surface, part);
+            reach = reach.Including(part);
+        }
+
+        // Beyond the parts the figures are where they were, and come out at the very depth that is already there.
+        Surface.Bind(reach);
+        DrawCasters(figures: true, Projection.Behind(reach));
     }
 
-    private void Draw(PixelRect part)
+    private void DrawCasters(bool figures, in Frustum frustum)
     {
-        var gl = device.Gl;
-        Surface.Clear(part);
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.6f, 3);
-
+        device.Gl.Enable(EnableCap.PolygonOffsetFill);
+        device.Gl.PolygonOffset(1.6f, 3);
         var shader = device.Silhouette.Use();
         shader.Set("viewProjection", Projection.Matrix);
         shader.Set("spread", Vector2.Zero);
-        var frustum = Projection.Behind(part).Above(LowestCaster);
+        var above = frustum.Above(LowestCaster);
         foreach (var item in meshes.Items)
         {
-            if (item.CastsShadow)
-                item.Draw(shader, frustum);
+            if (item.CastsShadow && item.IsFigure == figures)
+                item.Draw(shader, above);
         }
-        gl.Disable(EnableCap.PolygonOffsetFill);
+        device.Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 }
