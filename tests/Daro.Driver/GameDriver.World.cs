@@ -67,7 +67,9 @@ public sealed partial class GameDriver
     {
         var ray = View.ScreenToRay(point);
         var preferred = App.Physics.Raycast(ray, TapReach, LayerMask.Of(Layers.Interactive, Layers.Player));
-        return (preferred ?? App.Physics.Raycast(ray, TapReach, Layers.Tappable))?.Node;
+        if (preferred is { } hit)
+            return (InteractiveController.SleeperInBed(ray, hit) ?? hit).Node;
+        return App.Physics.Raycast(ray, TapReach, Layers.Tappable)?.Node;
     }
 
     public bool IsOverWorld(Vector2 point) =>

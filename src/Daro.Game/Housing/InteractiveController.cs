@@ -1,3 +1,5 @@
+using Daro.Engine.Physics;
+
 namespace Daro.Game.Housing;
 
 /// <summary>Turns a click on the world into an order, and a long press on furniture into editing it.</summary>
@@ -27,6 +29,22 @@ public sealed class InteractiveController : Component
         && !Tags.TakesTap(hit.Node.Tag)
             ? hit.Point
             : null;
+
+    /// <summary>
+    /// The sleeping character lies within the box of its bed, which would otherwise take every click on the figure, so
+    /// a click that reaches the figure through that bed is the figure's.
+    /// </summary>
+    public static RayHit? SleeperInBed(Ray ray, RayHit hit)
+    {
+        if (
+            Status == GameStatus.HouseEdit
+            || CharacterManager.InstanceOrNull is not { Sleeping: true, PlayerController: { } sleeper }
+            || hit.Node.GetOrNull<InteractiveItem>() is not { } bed
+            || !sleeper.ActiveItem.ContainsKey(bed)
+        )
+            return null;
+        return App.Physics.Raycast(ray, Reach, LayerMask.Of(Layers.Player), collider => collider.Node == sleeper.Node);
+    }
 
     protected override void OnUpdate()
     {
@@ -88,7 +106,9 @@ public sealed class InteractiveController : Component
             ) is
             { } hit
         )
-            (pressed, hitPosition) = (hit.Node, hit.Point);
+            (pressed, hitPosition) = SleeperInBed(ray, hit) is { } sleeper
+                ? (sleeper.Node, sleeper.Point)
+                : (hit.Node, hit.Point);
     }
 
     private void Hold()

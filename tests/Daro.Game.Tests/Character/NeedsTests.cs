@@ -100,6 +100,25 @@ public class NeedsTests
         Assert.False(eyelids.Active);
     }
 
+    // The figure lies within the box of its bed, and a click on it must still reach the sleeper.
+    [Theory]
+    [InlineData("bed1")]
+    [InlineData("bed3")]
+    [InlineData("bed7")]
+    public void A_click_on_the_sleeper_offers_to_wake_it_in_any_bed(string bed)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture(bed, Saves.MidRoom).At(InGameStatus.Sleep));
+        var head = game
+            .Player.Node.Get<SkinController>()
+            .Rig.Root.SelfAndDescendants()
+            .First(bone => bone.Name == "Head");
+
+        game.Click("ActionButton").WaitUntil(() => CharacterManager.Instance.Sleeping).Wait(3);
+        game.PanTo(head.Position).Click(head.Position).Click("InteractionMenu/unsleep").Wait(4);
+
+        Assert.Equal(CharacterActions.Wait, game.Player.AnimStatus);
+    }
+
     [Theory]
     [InlineData(0.5f, 1, true)]
     [InlineData(0.5f, 4, true)]
