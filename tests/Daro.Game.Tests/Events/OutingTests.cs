@@ -128,6 +128,23 @@ public sealed class OutingTests
         Assert.False(game.Shows("Detector"));
     }
 
+    [Fact]
+    public void Keys_dug_up_are_all_kept_when_the_hunt_ends_while_they_fly_in()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithItems(TreasureMap));
+        game.Random.Always = 0.9;
+        UseMap(game).Wait(0.5f).FindTreasure().Click("ChestIcon").Click("dig");
+
+        // As an eviction at midnight or the start of work would.
+        Outings.CloseEvent();
+        game.Wait(1);
+        Assert.Equal(
+            [ItemIds.ChestKey, ItemIds.ChestKey, ItemIds.ChestKey],
+            SaveManager.Instance.LoadInventory().Select(unit => unit.Id)
+        );
+        Assert.False(game.ShowsText(Texts.Get("ThuntCompleted")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -90,13 +90,17 @@ public sealed partial class TreasureHunt
         var from = CameraController.Home.Camera.WorldToScreen(chestTargetPos);
         GameManager.Instance.GameplayUI.ShowChestButtonAlone();
 
-        // Leaving now would leave keys behind.
+        // The close button waits for the last key; an eviction or the start of work that ends the hunt meanwhile
+        // does not stop the keys.
         CloseButton.Active = false;
+        var inventory = InventoryManager.Instance;
         for (var given = 0; given < selectedReward.Amount; given++)
         {
-            InventoryManager.Instance.AddItem(selectedReward.ItemId, organic: false, animated: true, from);
-            await Delay(PrizeGapSeconds);
+            inventory.AddItem(selectedReward.ItemId, organic: false, animated: true, from);
+            await inventory.Delay(PrizeGapSeconds);
         }
+        if (!this.Exists())
+            return;
         CloseButton.Active = true;
         if (!TutorialManager.Instance.IsTeaching)
             PopUp.Ask("Info", "ThuntCompleted", Close, yes: "Sure", no: "Close");
