@@ -15,6 +15,7 @@ public sealed partial class TreasureHunt
     private Vector3 chestTargetPos;
     private float chestTimer;
     private (int ItemId, int Amount) selectedReward;
+    private int prizesOwed;
 
     public async void ChestIconTouched()
     {
@@ -36,6 +37,10 @@ public sealed partial class TreasureHunt
         CommonChest.Active = false;
         GiveReward();
     }
+
+    protected override void OnDestroyed() => GiveOwedPrizes();
+
+    protected override void OnAppQuit() => GiveOwedPrizes();
 
     private static (int ItemId, int Amount) DrawReward() =>
         App.Random.Next(0, 100) switch
@@ -90,19 +95,29 @@ public sealed partial class TreasureHunt
         var from = CameraController.Home.Camera.WorldToScreen(chestTargetPos);
         GameManager.Instance.GameplayUI.ShowChestButtonAlone();
 
-        // The close button waits for the last key; an eviction or the start of work that ends the hunt meanwhile
-        // does not stop the keys.
+        // Leaving now would leave keys behind.
         CloseButton.Active = false;
-        var inventory = InventoryManager.Instance;
-        for (var given = 0; given < selectedReward.Amount; given++)
+        prizesOwed = selectedReward.Amount;
+        while (prizesOwed > 0)
         {
-            inventory.AddItem(selectedReward.ItemId, organic: false, animated: true, from);
-            await inventory.Delay(PrizeGapSeconds);
+            GivePrize(from);
+            await Delay(PrizeGapSeconds);
         }
-        if (!this.Exists())
-            return;
         CloseButton.Active = true;
         if (!TutorialManager.Instance.IsTeaching)
             PopUp.Ask("Info", "ThuntCompleted", Close, yes: "Sure", no: "Close");
+    }
+
+    // An eviction or the start of work may end the hunt while the keys fly in; what is still to come comes at once.
+    private void GiveOwedPrizes()
+    {
+        while (prizesOwed > 0)
+            GivePrize(from: null);
+    }
+
+    private void GivePrize(Vector2? from)
+    {
+        prizesOwed--;
+        InventoryManager.InstanceOrNull?.AddItem(selectedReward.ItemId, organic: false, animated: true, from);
     }
 }
