@@ -59,7 +59,7 @@ public class AdTests
     [Fact]
     public void A_reward_is_granted_once_however_its_pop_up_is_closed()
     {
-        using var game = GameDriver.InPlay(Saves.Tenant());
+        using var game = GameDriver.InPlay(Saves.Tenant(coins: 0));
         List<string> sounds = [];
         game.App.Audio.Played.Add(clip => sounds.Add(clip.Name));
         UIManager.Instance.DisplayAdRewardInfo(diamond: 25);
@@ -72,6 +72,10 @@ public class AdTests
         GameManager.Instance.ForceCloseAction.Raise();
 
         Assert.Equal(28, AccountManager.Instance.Diamond);
+
+        AdRewardController.Show(money: 40);
+        game.Restart();
+        Assert.Equal(40, CharacterManager.Instance.Character.Money);
     }
 
     private sealed class UnreliableAds : IAdService

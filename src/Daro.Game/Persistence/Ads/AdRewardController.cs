@@ -39,6 +39,9 @@ public sealed class AdRewardController : Component
 
     protected override void OnCreated() => GameManager.Instance.ForceCloseAction.Add(this, OnClose);
 
+    // A reward that has been earned is kept when the game is closed over it.
+    protected override void OnAppQuit() => OnClose();
+
     private void Present(Item item)
     {
         if (item is FurnitureItem furniture)
