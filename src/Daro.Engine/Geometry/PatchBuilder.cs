@@ -1,24 +1,29 @@
 namespace Daro.Engine.Geometry;
 
-/// <summary>Collects the vertices and triangles of one building block.</summary>
-internal sealed class PatchBuilder(Color color)
+/// <summary>
+/// Collects the vertices and triangles of one building block. It holds room for as many vertices as it is told to
+/// expect, so that a large block is written once, not copied as it grows.
+/// </summary>
+internal sealed class PatchBuilder(Color color, int expectedVertices)
 {
     private const float NoArea = 1e-16f;
 
-    private readonly List<ShapeVertex> vertices = [];
+    private readonly ShapeVertex[] vertices = new ShapeVertex[expectedVertices];
     private readonly List<int> indices = [];
 
-    public int Count => vertices.Count;
+    public int Count { get; private set; }
 
     public void Add(Vector3 position, Vector3 normal, Vector2 uv = default) =>
-        vertices.Add(new ShapeVertex(position, normal, uv, color));
+        vertices[Count++] = new ShapeVertex(position, normal, uv, color);
 
     /// <summary>Joins all vertices so far as a grid, added row by row. Wrapping closes each row into a ring.</summary>
     public void Stitch(int columns, bool wrap)
     {
+        int quadsPerRow = wrap ? columns : columns - 1;
+        indices.EnsureCapacity(indices.Count + 6 * quadsPerRow * Math.Max(0, Count / columns - 1));
         for (int row = 0; row + columns < Count; row += columns)
         {
-            for (int column = 0; column < (wrap ? columns : columns - 1); column++)
+            for (int column = 0; column < quadsPerRow; column++)
             {
                 int next = (column + 1) % columns;
                 Quad(row + column, row + next, row + columns + next, row + columns + column);
@@ -45,5 +50,5 @@ internal sealed class PatchBuilder(Color color)
         indices.AddRange(a, agrees ? b : c, agrees ? c : b);
     }
 
-    public Shape ToShape() => new([new Patch([.. vertices], [.. indices])]);
+    public Shape ToShape() => new([new Patch(Count == vertices.Length ? vertices : vertices[..Count], [.. indices])]);
 }

@@ -9,7 +9,7 @@ public static partial class Shapes
         float half = (float)depth / 2;
         float rim = MathF.Min((float)bevel, half);
 
-        var edge = new PatchBuilder(color);
+        var edge = new PatchBuilder(color, 2 * 4 * (polygon.Points.Length + 1));
         for (int i = 0; i <= polygon.Points.Length; i++)
         {
             foreach (var normal in CornerNormals(polygon.EdgeNormal(i - 1), polygon.EdgeNormal(i)))
@@ -58,7 +58,7 @@ public static partial class Shapes
             return Vector3.Cross(alongU, alongV);
         }
 
-        var patch = new PatchBuilder(color);
+        var patch = new PatchBuilder(color, (rows + 1) * (columns + 1));
         for (int row = 0; row <= rows; row++)
         {
             for (int column = 0; column <= columns; column++)
@@ -75,7 +75,7 @@ public static partial class Shapes
     {
         var min = polygon.Points.Aggregate(Vector2.Min);
         var max = polygon.Points.Aggregate(Vector2.Max);
-        var patch = new PatchBuilder(color);
+        var patch = new PatchBuilder(color, polygon.Points.Length);
         for (int i = 0; i < polygon.Points.Length; i++)
         {
             var uv = (polygon[i] - min) / (max - min);

@@ -27,8 +27,8 @@ public static partial class Shapes
         int perQuarter = steps + 1;
 
         // A ball cut into eighths, each moved out to its corner; the gaps between them become the flat faces.
-        var patch = new PatchBuilder(color);
         int columns = 4 * perQuarter;
+        var patch = new PatchBuilder(color, 2 * perQuarter * columns);
         for (int row = 0; row < 2 * perQuarter; row++)
         {
             bool upper = row >= perQuarter;
@@ -145,7 +145,7 @@ public static partial class Shapes
 
     private static Shape Revolve(Color color, List<(Vector2 Point, Vector2 Normal)> profile, int sides)
     {
-        var patch = new PatchBuilder(color);
+        var patch = new PatchBuilder(color, profile.Count * (sides + 1));
         for (int row = 0; row < profile.Count; row++)
         {
             var (point, normal) = profile[row];

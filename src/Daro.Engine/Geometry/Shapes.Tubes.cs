@@ -29,7 +29,7 @@ public static partial class Shapes
             sides <= 6 ? 1
             : sides <= 8 ? 2
             : 3;
-        var patch = new PatchBuilder(color);
+        var patch = new PatchBuilder(color, (path.Count + 2 * capSteps) * sides);
         var across = Vector3.Zero;
         for (int i = 0; i < path.Count; i++)
         {

@@ -1,3 +1,4 @@
+using Daro.Engine.Geometry;
 using Daro.Engine.Navigation;
 using Daro.Engine.Physics;
 
@@ -24,7 +25,13 @@ internal sealed partial record Piece
             : (Color?)null;
         var model = tint is { } color ? Swatches.Tintable(Body, color) : Blueprints.Solid("Model", Body);
         var volume = Volume ?? Body.Bounds;
-        return () =>
+
+        // The meshes hold all that is drawn, so the copies keep the design without its shape, which is large.
+        return (this with { Body = Shape.Empty }).Copier(name, volume, model, tint);
+    }
+
+    private Func<Node> Copier(string name, Bounds volume, Func<Node> model, Color? tint) =>
+        () =>
         {
             var root = new Node(name, new BoxCollider(TapBox(volume)) { IsTrigger = true })
             {
@@ -40,7 +47,6 @@ internal sealed partial record Piece
                 fitting(root);
             return root;
         };
-    }
 
     private static Node Trigger(string name, int layer, Bounds box) =>
         new(name, new BoxCollider(box) { IsTrigger = true }) { Layer = layer };
