@@ -4,74 +4,97 @@ namespace Daro.Engine.Geometry;
 /// The triangles of one building block. A block is moved and copied many times on its way into a mesh, so it only
 /// notes where it has been put, and its vertices are worked out as they are read.
 /// </summary>
-internal sealed class Patch(ShapeVertex[] vertices, int[] indices)
+internal sealed class Patch(ShapeVertex[] vertices, int[] indices, Placing placing)
 {
-    private Matrix4x4 Placement { get; init; } = Matrix4x4.Identity;
+    public Patch(ShapeVertex[] vertices, int[] indices)
+        : this(vertices, indices, Placing.None) { }
 
-    private Matrix4x4 NormalPlacement { get; init; } = Matrix4x4.Identity;
-
-    private bool IsReflected { get; init; }
+    public Placing Placing { get; } = placing;
 
     public int VertexCount => vertices.Length;
 
     public int IndexCount => indices.Length;
 
-    public Vector3 PositionAt(int index) => Vector3.Transform(vertices[index].Position, Placement);
+    public Vector3 PositionAt(int index) => Vector3.Transform(vertices[index].Position, Placing.Points);
 
     public ShapeVertex VertexAt(int index) =>
         vertices[index] with
         {
             Position = PositionAt(index),
-            Normal = ShapeVertex.Unit(Vector3.TransformNormal(vertices[index].Normal, NormalPlacement)),
+            Normal = ShapeVertex.Unit(Vector3.TransformNormal(vertices[index].Normal, Placing.Normals)),
         };
 
-    /// <summary>A reflection reads the corners backwards, or its triangles would face inwards.</summary>
-    public int IndexAt(int corner) => indices[IsReflected ? ^(corner + 1) : corner];
+    public int IndexAt(int corner) => indices[Placing.Reflects ? ^(corner + 1) : corner];
 
     public bool IsAll(Func<Color, bool> matches) => Array.TrueForAll(vertices, vertex => matches(vertex.Color));
 
-    public Patch Transformed(Matrix4x4 matrix, Matrix4x4 normals, bool reflects) =>
-        new(vertices, indices)
+    public bool HasBones => Array.Exists(vertices, vertex => vertex.Bones is not null);
+
+    public Patch PlacedAt(Placing moved) => new(vertices, indices, moved);
+
+    /// <summary>Widens a box to take in every vertex where it now is.</summary>
+    public Bounds Including(Bounds bounds)
+    {
+        var matrix = Placing.Points;
+        foreach (var vertex in vertices)
+            bounds = bounds.Including(Vector3.Transform(vertex.Position, matrix));
+        return bounds;
+    }
+
+    /// <summary>Writes the vertices where they now are, and the triangles numbered from <paramref name="first"/>.</summary>
+    public void CopyTo(Span<Vertex> into, Span<int> corners, int first)
+    {
+        var (points, normals) = (Placing.Points, Placing.Normals);
+        for (int index = 0; index < vertices.Length; index++)
         {
-            Placement = Placement * matrix,
-            NormalPlacement = NormalPlacement * normals,
-            IsReflected = IsReflected != reflects,
-        };
+            var vertex = vertices[index];
+            into[index] = new Vertex(
+                Vector3.Transform(vertex.Position, points),
+                ShapeVertex.Unit(Vector3.TransformNormal(vertex.Normal, normals)),
+                vertex.Uv,
+                vertex.Color.Packed
+            );
+        }
+        for (int corner = 0; corner < indices.Length; corner++)
+            corners[corner] = first + IndexAt(corner);
+    }
 
     public Patch Map(Func<ShapeVertex, ShapeVertex> change)
     {
         var changed = new ShapeVertex[vertices.Length];
         for (int index = 0; index < changed.Length; index++)
             changed[index] = change(VertexAt(index));
-        return new Patch(changed, indices) { IsReflected = IsReflected };
+        return new Patch(changed, indices, Placing.Reflects ? Placing.Reflected : Placing.None);
     }
 
     public Patch Faceted()
     {
-        IEnumerable<ShapeVertex> Flatten(int[] triangle)
+        var flattened = new ShapeVertex[IndexCount];
+        for (int corner = 0; corner < IndexCount; corner += 3)
         {
-            var corner = PositionAt(triangle[0]);
-            var normal = ShapeVertex.Unit(
-                Vector3.Cross(PositionAt(triangle[1]) - corner, PositionAt(triangle[2]) - corner)
-            );
-            return triangle.Select(index => VertexAt(index) with { Normal = normal });
+            var (a, b, c) = (IndexAt(corner), IndexAt(corner + 1), IndexAt(corner + 2));
+            var start = PositionAt(a);
+            var normal = ShapeVertex.Unit(Vector3.Cross(PositionAt(b) - start, PositionAt(c) - start));
+            flattened[corner] = VertexAt(a) with { Normal = normal };
+            flattened[corner + 1] = VertexAt(b) with { Normal = normal };
+            flattened[corner + 2] = VertexAt(c) with { Normal = normal };
         }
-
-        return new Patch([.. Triangles().SelectMany(Flatten)], [.. Enumerable.Range(0, IndexCount)]);
+        return new Patch(flattened, [.. Enumerable.Range(0, IndexCount)]);
     }
 
     public Patch Where(Func<Vector3, bool> keep)
     {
-        Vector3 Middle(int[] triangle) =>
-            (PositionAt(triangle[0]) + PositionAt(triangle[1]) + PositionAt(triangle[2])) / 3;
-
-        int[] kept = [.. Triangles().Where(triangle => keep(Middle(triangle))).SelectMany(triangle => triangle)];
+        var kept = new List<int>(IndexCount);
+        for (int corner = 0; corner < IndexCount; corner += 3)
+        {
+            var (a, b, c) = (IndexAt(corner), IndexAt(corner + 1), IndexAt(corner + 2));
+            if (keep((PositionAt(a) + PositionAt(b) + PositionAt(c)) / 3))
+                kept.AddRange(a, b, c);
+        }
         int[] used = [.. kept.Distinct().Order()];
         return new Patch(
             Array.ConvertAll(used, VertexAt),
-            Array.ConvertAll(kept, index => Array.BinarySearch(used, index))
+            kept.ConvertAll(index => Array.BinarySearch(used, index)).ToArray()
         );
     }
-
-    private IEnumerable<int[]> Triangles() => Enumerable.Range(0, IndexCount).Select(IndexAt).Chunk(3);
 }

@@ -43,7 +43,11 @@ internal sealed class Polygon
 
         while (left.Count >= 3)
         {
-            int ear = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(Corner(i), left));
+            int ear = 0;
+            while (ear < left.Count && !IsEar(Corner(ear), left))
+                ear++;
+            if (ear == left.Count)
+                ear = 0;
             yield return Corner(ear);
             left.RemoveAt(ear);
         }
@@ -52,9 +56,16 @@ internal sealed class Polygon
     private bool IsEar((int A, int B, int C) corner, List<int> left)
     {
         var (a, b, c) = (Points[corner.A], Points[corner.B], Points[corner.C]);
-        bool Inside(Vector2 p) => Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0;
-        return Cross(b - a, c - b) > Tolerance
-            && !left.Any(i => i != corner.A && i != corner.B && i != corner.C && Inside(Points[i]));
+        if (!(Cross(b - a, c - b) > Tolerance))
+            return false;
+        foreach (int i in left)
+        {
+            var p = Points[i];
+            bool inside = Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0;
+            if (inside && i != corner.A && i != corner.B && i != corner.C)
+                return false;
+        }
+        return true;
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

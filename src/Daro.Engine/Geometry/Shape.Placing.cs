@@ -48,8 +48,21 @@ public sealed partial class Shape
     public Shape Transform(Matrix4x4 matrix)
     {
         Matrix4x4.Invert(matrix, out var inverse);
-        var (normals, reflects) = (Matrix4x4.Transpose(inverse), matrix.GetDeterminant() < 0);
-        return new Shape(Array.ConvertAll(Patches, patch => patch.Transformed(matrix, normals, reflects)));
+        var step = new Placing(matrix, Matrix4x4.Transpose(inverse), matrix.GetDeterminant() < 0);
+
+        // Blocks that were moved together lie side by side, and share their new place as they shared the old.
+        (Placing? from, Placing to) = (null, step);
+        return new Shape(
+            Array.ConvertAll(
+                Patches,
+                patch =>
+                {
+                    if (patch.Placing != from)
+                        (from, to) = (patch.Placing, patch.Placing.Then(step));
+                    return patch.PlacedAt(to);
+                }
+            )
+        );
     }
 
     private static float Radians(double degrees) => (float)double.DegreesToRadians(degrees);

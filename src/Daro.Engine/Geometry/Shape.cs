@@ -18,10 +18,7 @@ public sealed partial class Shape
         {
             var bounds = Bounds.Empty;
             foreach (var patch in Patches)
-            {
-                for (int index = 0; index < patch.VertexCount; index++)
-                    bounds = bounds.Including(patch.PositionAt(index));
-            }
+                bounds = patch.Including(bounds);
             return bounds;
         }
     }
@@ -44,19 +41,14 @@ public sealed partial class Shape
     {
         var vertices = new Vertex[Patches.Sum(patch => patch.VertexCount)];
         var indices = new int[Patches.Sum(patch => patch.IndexCount)];
-        var (vertexCount, indexCount, hasBones) = (0, 0, false);
+        var (vertexCount, indexCount) = (0, 0);
         foreach (var patch in Patches)
         {
-            for (int corner = 0; corner < patch.IndexCount; corner++)
-                indices[indexCount++] = vertexCount + patch.IndexAt(corner);
-            for (int index = 0; index < patch.VertexCount; index++)
-            {
-                var vertex = patch.VertexAt(index);
-                vertices[vertexCount++] = new Vertex(vertex.Position, vertex.Normal, vertex.Uv, vertex.Color.Packed);
-                hasBones |= vertex.Bones is not null;
-            }
+            patch.CopyTo(vertices.AsSpan(vertexCount), indices.AsSpan(indexCount), vertexCount);
+            vertexCount += patch.VertexCount;
+            indexCount += patch.IndexCount;
         }
-        return new Mesh(vertices, indices, hasBones ? ToSkin(vertexCount) : null);
+        return new Mesh(vertices, indices, Array.Exists(Patches, patch => patch.HasBones) ? ToSkin(vertexCount) : null);
     }
 
     private MeshSkin ToSkin(int vertexCount)
