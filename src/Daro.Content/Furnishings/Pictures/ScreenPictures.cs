@@ -8,22 +8,35 @@ internal sealed class ScreenPictures : IResourceSource
     private const int Pixels = 192;
     private const double Height = 60;
 
-    private static readonly Lazy<Texture[]> Channels = new(() =>
-        [Screen("news", News), Screen("weather", Weather), Screen("football", Football), Screen("nature", Nature)]
-    );
-    private static readonly Lazy<Texture[]> Waves = new(() =>
-        [.. Enumerable.Range(0, 3).Select(frame => Screen($"arcade{frame}", s => Arcade(s, frame)))]
-    );
+    private static readonly (string Name, Action<Sketch> Draw)[] Channels =
+    [
+        ("news", News),
+        ("weather", Weather),
+        ("football", Football),
+        ("nature", Nature),
+    ];
 
-    public static IReadOnlyList<Texture> Programme => Channels.Value;
+    private static readonly (string Name, Action<Sketch> Draw)[] Waves =
+    [
+        ("arcade0", s => Arcade(s, 0)),
+        ("arcade1", s => Arcade(s, 1)),
+        ("arcade2", s => Arcade(s, 2)),
+    ];
 
-    public static IReadOnlyList<Texture> ArcadeGame => Waves.Value;
+    /// <summary>The pictures a television runs through. Each is painted when it is first shown.</summary>
+    public static IReadOnlyList<string> Programme { get; } = [.. Channels.Select(channel => PathOf(channel.Name))];
+
+    public static IReadOnlyList<string> ArcadeGame { get; } = [.. Waves.Select(wave => PathOf(wave.Name))];
 
     public void Register(ResourceIndex index)
     {
         index.Add(FurniturePaths.ComputerScreen("game"), () => Screen("game", Platformer));
         index.Add(FurniturePaths.ComputerScreen("chat"), () => Screen("chat", Chat));
+        foreach (var (name, draw) in Channels.Concat(Waves))
+            index.Add(PathOf(name), () => Screen(name, draw));
     }
+
+    private static string PathOf(string name) => FurniturePaths.ScreenPicture(name);
 
     private static Texture Screen(string name, Action<Sketch> draw) => Sketch.Paint(name, Pixels, Height, draw);
 

@@ -9,7 +9,11 @@ internal sealed class Sketch
 
     private readonly SKCanvas canvas;
 
-    private Sketch(SKCanvas canvas, double height) => (this.canvas, Height) = (canvas, height);
+    /// <summary>One paint for every stroke, set afresh for each, as making a paint costs more than a small shape.</summary>
+    private readonly SKPaint pen;
+
+    private Sketch(SKCanvas canvas, SKPaint pen, double height) =>
+        (this.canvas, this.pen, Height) = (canvas, pen, height);
 
     public double Height { get; }
 
@@ -23,7 +27,13 @@ internal sealed class Sketch
             canvas =>
             {
                 canvas.Scale((float)(pixelsWide / Width), (float)(pixelsHigh / heightInUnits));
-                draw(new Sketch(canvas, heightInUnits));
+                using var pen = new SKPaint
+                {
+                    IsAntialias = true,
+                    StrokeCap = SKStrokeCap.Round,
+                    StrokeJoin = SKStrokeJoin.Round,
+                };
+                draw(new Sketch(canvas, pen, heightInUnits));
             }
         );
     }
@@ -165,16 +175,10 @@ internal sealed class Sketch
 
     private Sketch Draw(Color color, double stroke, Action<SKPaint> draw)
     {
-        using var paint = new SKPaint
-        {
-            Color = color,
-            IsAntialias = true,
-            IsStroke = stroke > 0,
-            StrokeWidth = (float)stroke,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        draw(paint);
+        pen.Color = color;
+        pen.IsStroke = stroke > 0;
+        pen.StrokeWidth = (float)stroke;
+        draw(pen);
         return this;
     }
 }

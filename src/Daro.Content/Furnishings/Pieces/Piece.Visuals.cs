@@ -63,7 +63,7 @@ internal sealed partial record Piece
     }
 
     /// <summary>Runs through pictures on <paramref name="screen"/> while in use.</summary>
-    public Piece Showing(Shape screen, IReadOnlyList<Texture> pictures, string sound)
+    public Piece Showing(Shape screen, IReadOnlyList<string> pictures, string sound)
     {
         var display = Blueprints.Pictured("Screen", screen, null, glow: 1);
         return Fit(root =>

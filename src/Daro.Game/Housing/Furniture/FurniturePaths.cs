@@ -20,6 +20,9 @@ public static class FurniturePaths
     /// <summary>What a computer shows for the action with this icon.</summary>
     public static string ComputerScreen(string actionIcon) => $"Decoration/ActionVisuals/pc/{actionIcon}";
 
+    /// <summary>One of the pictures that a television or the arcade machine runs through.</summary>
+    public static string ScreenPicture(string name) => $"Decoration/ActionVisuals/screens/{name}";
+
     /// <summary>The tune or the painting of one stage of a hobby.</summary>
     public static string SkillPhase(string name) => $"Decoration/ActionVisuals/SkillPhases/{name}";
 }

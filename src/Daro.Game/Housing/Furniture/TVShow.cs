@@ -1,7 +1,7 @@
 namespace Daro.Game.Housing;
 
-/// <summary>Runs through a TV's pictures while it is on.</summary>
-public sealed class TVShow(MeshRenderer screen, IReadOnlyList<Texture> textures) : Component
+/// <summary>Runs through a TV's pictures, given by their paths, while it is on.</summary>
+public sealed class TVShow(MeshRenderer screen, IReadOnlyList<string> pictures) : Component
 {
     private const float SecondsPerPicture = 1;
 
@@ -9,7 +9,7 @@ public sealed class TVShow(MeshRenderer screen, IReadOnlyList<Texture> textures)
     {
         screen.Node.Active = true;
         StopRoutines();
-        if (textures.Count > 0)
+        if (pictures.Count > 0)
             StartRoutine(Cycle());
     }
 
@@ -23,9 +23,9 @@ public sealed class TVShow(MeshRenderer screen, IReadOnlyList<Texture> textures)
 
     private IEnumerator<Wait> Cycle()
     {
-        for (int picture = 0; ; picture = (picture + 1) % textures.Count)
+        for (int picture = 0; ; picture = (picture + 1) % pictures.Count)
         {
-            screen.Material.BaseTexture = textures[picture];
+            screen.Material.BaseTexture = Resources.Require<Texture>(pictures[picture]);
             yield return Wait.Seconds(SecondsPerPicture);
         }
     }
