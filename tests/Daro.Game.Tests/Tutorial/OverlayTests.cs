@@ -47,6 +47,19 @@ public sealed class OverlayTests
         Assert.Equal("Zoom", game.Overlay.Current?.Name);
     }
 
+    [Fact]
+    public void The_view_lesson_waits_for_a_drag_and_a_plain_click_does_not_end_it()
+    {
+        using var game = GameDriver.InPlay(Saves.DueFor(Controls)).FollowTutorialTo("Rotate");
+        var middle = game.App.Screen.Size / 2;
+
+        game.ClickAt(middle).Wait(1);
+        Assert.Equal("Rotate", game.Overlay.Current?.Name);
+
+        game.Drag(middle, middle + new Vector2(120, 40)).Wait(1);
+        Assert.Equal("Zoom", game.Overlay.Current?.Name);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

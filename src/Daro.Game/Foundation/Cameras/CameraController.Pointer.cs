@@ -54,7 +54,9 @@ public sealed partial class CameraController
                 break;
             case { Phase: TouchPhase.Ended } when dragPointer is not null:
                 dragPointer = null;
-                ReportGestureEnded();
+                // A plain click is not a drag of the view.
+                if (isPanning)
+                    ReportGestureEnded();
                 break;
             case null or { Phase: TouchPhase.Cancelled }:
                 dragPointer = null;
