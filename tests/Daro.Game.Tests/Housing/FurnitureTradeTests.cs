@@ -106,6 +106,16 @@ public sealed class FurnitureTradeTests
     }
 
     [Fact]
+    public void An_administrator_sees_each_cards_id_beside_its_whole_price()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithLevel(50).AsAdministrator());
+        var cards = game.OpenEditor().Find<FurnitureCatalogue>().ShopItems.Where(card => card.Node.IsShown).ToList();
+
+        Assert.Contains(cards, card => card.Text.Text == $"id:{card.ItemId} | {card.PriceText}");
+        Assert.DoesNotContain(cards, card => card.Text.Overflows);
+    }
+
+    [Fact]
     public void A_robot_comes_only_from_its_package_and_one_to_a_house()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());

@@ -37,7 +37,8 @@ internal sealed class TextBlock
             var glyph = Glyphs[i];
             if (glyph.CodePoint == '\n')
                 return i;
-            if (glyph.CodePoint == ' ')
+            // An inline picture keeps with the word after it, as an icon does with its amount.
+            if (glyph.CodePoint == ' ' && (i == start || Glyphs[i - 1].CodePoint != Glyph.Picture))
                 lastSpace = i;
             width += glyph.Advance;
             if (width <= maxWidth + Tolerance || i == start)

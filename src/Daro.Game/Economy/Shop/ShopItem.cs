@@ -8,6 +8,10 @@ public sealed partial class ShopItem : Component
     public const float CellHeight = 196;
 
     private const float MarkSize = 30;
+    private const float TextHeight = 30;
+
+    // Room for the price on a second line, where the item's id leaves it too little on the first.
+    private const float AdministratorTextHeight = 60;
 
     private static readonly Color Pumpkin = Color.Hex(0xF29441);
     private static readonly Color PumpkinFlesh = Color.Hex(0xFFF1DE);
@@ -26,7 +30,7 @@ public sealed partial class ShopItem : Component
     {
         Type = type;
         ItemImage = new ShopPreview().Named("ItemImage").Flex();
-        Text = Caption().Named("Text").Centered().Height(30);
+        Text = Caption().Named("Text").Centered().Height(TextHeight);
         PropList = Column().Named("PropList").Gap(2).At(Anchor.TopLeft, 8, -8);
         Button = Cell(null, ItemImage, Text, PropList).Named("ShopItem").Gap(2).Height(CellHeight).With(this);
     }
@@ -90,7 +94,10 @@ public sealed partial class ShopItem : Component
     {
         (Price, DiamondPrice) = (coins, diamonds);
         var line = NeedsPackage ? "<sprite name=iap>" : PriceText;
-        Text.Text = AccountManager.Instance.HasAdminRole ? $"id:{ItemId} | {line}" : line;
+        var forAdministrator = AccountManager.Instance.HasAdminRole;
+        Text.Text = forAdministrator ? $"id:{ItemId} | {line}" : line;
+        Text.Wraps = forAdministrator;
+        Text.Height(forAdministrator ? AdministratorTextHeight : TextHeight);
     }
 
     /// <summary>Adds a mark: a sprite of the common sheet by name, or any other by path.</summary>
