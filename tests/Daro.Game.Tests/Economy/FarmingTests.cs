@@ -37,6 +37,21 @@ public sealed class FarmingTests
     }
 
     [Fact]
+    public void A_beds_sign_steps_out_from_under_the_buttons_down_the_side_and_can_still_be_clicked()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner());
+        var buttons = game.Find<UiNode>("ButtonList").ScreenRect;
+        Vector2 Bed() => Camera.Main!.WorldToScreen(game.Bed(1).Node.Position);
+
+        // Close up, the view reaches far enough to bring the bed under the column.
+        game.MovePointer(Bed()).Scroll(4).Wait(0.5f).Drag(Bed(), buttons.Center - new Vector2(0, 60)).Wait(0.5f);
+
+        var sign = game.Find<UiNode>("FarmSlot1/Sign").ScreenRect;
+        Assert.False(sign.Overlaps(buttons), $"{sign} lies under {buttons}.");
+        Assert.True(game.Click("FarmSlot1/Action").Shows("Tomato/ButtonApply"));
+    }
+
+    [Fact]
     public void Growth_in_play_and_growth_while_away_add_up()
     {
         using var game = GameDriver.InPlay(Saves.Owner().WithCrops((1, TomatoSeed, 0, true)));

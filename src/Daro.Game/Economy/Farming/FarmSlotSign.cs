@@ -2,7 +2,9 @@ using static Daro.Game.Foundation.Kit.UiKit;
 
 namespace Daro.Game.Economy;
 
-/// <summary>What floats over a bed: its lock, the job to be done, or how far its crop has come.</summary>
+/// <summary>
+/// What floats over a bed, clear of the HUD: its lock, the job to be done, or how far its crop has come.
+/// </summary>
 internal sealed class FarmSlotSign : WorldCanvas
 {
     // Any larger, and the signs of neighbouring beds would cover each other.
@@ -45,6 +47,7 @@ internal sealed class FarmSlotSign : WorldCanvas
             .MinWidth(ProgressWidth);
         timeLeft = new(time => textDuration.Text = time);
         this.AsColumn().Gap(0).Across(Align.Center).Holding(locked.Hidden(), Actions.Hidden(), progress.Hidden());
+        Add(new KeepClearOfHud());
     }
 
     public UiNode Actions { get; }

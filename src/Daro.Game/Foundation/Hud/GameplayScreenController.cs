@@ -33,6 +33,23 @@ public sealed class GameplayScreenController : Component
     internal Canvas Needs = null!;
     internal Canvas Interactions = null!;
 
+    /// <summary>
+    /// How far a badge of the world that would stand at <paramref name="rest"/> moves to lie below the top row and
+    /// beside the buttons down the sides, in screen units.
+    /// </summary>
+    internal Vector2 ClearanceFor(ScreenRect rest)
+    {
+        const float Gap = 8;
+        var down = MathF.Max(0, rest.Max.Y - (App.Screen.Size.Y - UIManager.TopRowHeight));
+        var placed = new ScreenRect(rest.Min - new Vector2(0, down), rest.Max - new Vector2(0, down));
+        var across = 0f;
+        if (OfferButtons.IsShown && OfferButtons.ScreenRect.Grown(Gap).Overlaps(placed))
+            across = OfferButtons.ScreenRect.Max.X + Gap - placed.Min.X;
+        else if (ButtonListParent.IsShown && ButtonListParent.ScreenRect.Grown(Gap).Overlaps(placed))
+            across = ButtonListParent.ScreenRect.Min.X - Gap - placed.Max.X;
+        return new(across, -down);
+    }
+
     /// <summary>A button of the HUD by its name, such as "MapButton".</summary>
     public Button Button(string name) => ButtonsIn(Node).First(button => button.Name == name);
 

@@ -1,7 +1,7 @@
 namespace Daro.Game.Housing;
 
 /// <summary>
-/// A round button with an icon and a countdown ring that floats over an object, and keeps below the top of the HUD. It
+/// A round button with an icon and a countdown ring that floats over an object, and keeps clear of the HUD. It
 /// starts hidden.
 /// </summary>
 public sealed class ActionBubble : WorldCanvas
@@ -17,7 +17,7 @@ public sealed class ActionBubble : WorldCanvas
             .Cover();
         IconContainer = new ColourfulButton().Named("IconContainer").Size(Diameter).Holding(Icon, Countdown);
         this.Holding(IconContainer).Hidden();
-        Add(new BubbleBelowHud());
+        Add(new KeepClearOfHud());
     }
 
     public static Sprite DefaultBackground { get; } =
