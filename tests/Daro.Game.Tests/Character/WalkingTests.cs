@@ -82,6 +82,20 @@ public class WalkingTests
     }
 
     [Fact]
+    public void A_remark_made_near_the_top_of_the_view_stays_below_the_clock()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        var clock = game.Find<UiNode>("Clock").ScreenRect;
+        var feet = Camera.Main!.WorldToScreen(game.Player.Node.Position);
+        game.Drag(feet, clock.Center - new Vector2(0, 150)).Wait(0.5f);
+
+        CharacterManager.Instance.SetSpeechBubble("Hello");
+        var bubble = game.Wait(0.5f).Player.PlayerVisuals.SpeechBubble.ScreenRect;
+
+        Assert.False(bubble.Overlaps(clock), $"{bubble} lies under {clock}.");
+    }
+
+    [Fact]
     public void A_second_remark_does_not_keep_the_bubble_up_for_longer()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());

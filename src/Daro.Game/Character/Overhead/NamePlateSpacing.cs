@@ -2,8 +2,8 @@ namespace Daro.Game.Character;
 
 /// <summary>
 /// Lifts the widgets that float over a spot, such as a character's bubble, icon and name, while they would cover others
-/// that are lower on the screen, such as a pet's or a bowl's bar. The widgets' canvas is the node, and the spot is its
-/// parent.
+/// that are lower on the screen, such as a pet's or a bowl's bar, and moves them out from under the HUD. The widgets'
+/// canvas is the node, and the spot is its parent.
 /// </summary>
 internal sealed class NamePlateSpacing(UiNode plate) : Component
 {
@@ -19,13 +19,16 @@ internal sealed class NamePlateSpacing(UiNode plate) : Component
     {
         if (Camera.Main is not { } camera)
             return;
-        var missing = LiftNeeded(camera) - lift;
-        if (missing == 0 && lift == 0)
-            return;
         var step = LiftPerSecond * App.FrameSeconds;
-        lift += Math.Clamp(missing, -step, step);
-        var raised = Spot + camera.Node.Up * lift / camera.UiUnitsPerWorldUnit(camera.DepthOf(Spot));
-        Node.LocalPosition = lift == 0 ? Vector3.Zero : Node.Parent!.ToLocal(raised);
+        lift += Math.Clamp(LiftNeeded(camera) - lift, -step, step);
+        var raised = KeepClearOfHud.Moved(camera, Spot, new Vector2(0, lift));
+        var clear = SizeOn(camera) is { } size ? KeepClearOfHud.Shift(camera, Spot, raised, size) : Vector2.Zero;
+        var place =
+            lift == 0 && clear == Vector2.Zero
+                ? Vector3.Zero
+                : Node.Parent!.ToLocal(KeepClearOfHud.Moved(camera, raised, clear));
+        if (Node.LocalPosition != place)
+            Node.LocalPosition = place;
     }
 
     /// <summary>In screen units: a canvas drawn to the world's scale grows and shrinks with the zoom.</summary>

@@ -9,6 +9,25 @@ internal sealed class KeepClearOfHud : Component
 {
     private Vector3 rest;
 
+    /// <summary>
+    /// How far a badge of <paramref name="size"/> in screen units, whose foot is at <paramref name="foot"/>, moves on the
+    /// screen to clear the HUD. Nothing moves while the object under it is above the view.
+    /// </summary>
+    internal static Vector2 Shift(Camera camera, Vector3 objectPosition, Vector3 foot, Vector2 size)
+    {
+        if (camera.WorldToScreen(objectPosition).Y >= App.Screen.Size.Y)
+            return Vector2.Zero;
+        if (GameManager.InstanceOrNull?.GameplayUI is not { } hud)
+            return Vector2.Zero;
+        var point = camera.WorldToScreen(foot);
+        return hud.ClearanceFor(new(point - new Vector2(size.X / 2, 0), point + new Vector2(size.X / 2, size.Y)));
+    }
+
+    /// <summary>A point of the world moved across the screen by a shift in screen units.</summary>
+    internal static Vector3 Moved(Camera camera, Vector3 point, Vector2 shift) =>
+        point
+        + (camera.Node.Right * shift.X + camera.Node.Up * shift.Y) / camera.UiUnitsPerWorldUnit(camera.DepthOf(point));
+
     protected override void OnStarted() => rest = Node.LocalPosition;
 
     protected override void OnLateUpdate()
@@ -16,27 +35,15 @@ internal sealed class KeepClearOfHud : Component
         if (Camera.Main is not { } camera || Node is not UiNode badge || Node.Parent is not { } holder)
             return;
         var resting = holder.ToWorld(rest);
-        var objectInView = camera.WorldToScreen(holder.Position).Y < App.Screen.Size.Y;
-        var shift =
-            objectInView && GameManager.InstanceOrNull?.GameplayUI is { } hud
-                ? hud.ClearanceFor(RestingRect(camera, badge, resting))
-                : Vector2.Zero;
-        var across = camera.Node.Right * shift.X + camera.Node.Up * shift.Y;
-        var place =
-            shift == Vector2.Zero
-                ? rest
-                : holder.ToLocal(resting + across / camera.UiUnitsPerWorldUnit(camera.DepthOf(resting)));
+        var shift = Shift(camera, holder.Position, resting, SizeOn(camera, badge, resting));
+        var place = shift == Vector2.Zero ? rest : holder.ToLocal(Moved(camera, resting, shift));
         if (Node.LocalPosition != place)
             Node.LocalPosition = place;
     }
 
-    /// <summary>Where the badge stands on the screen at rest. A badge drawn to the world's scale grows with the zoom.</summary>
-    private static ScreenRect RestingRect(Camera camera, UiNode badge, Vector3 resting)
-    {
-        var size = badge is WorldCanvas { UnitsPerWorldUnit: { } units }
-            ? badge.Size * camera.UiUnitsPerWorldUnit(camera.DepthOf(resting)) / units
+    /// <summary>A badge drawn to the world's scale grows and shrinks with the zoom.</summary>
+    private static Vector2 SizeOn(Camera camera, UiNode badge, Vector3 at) =>
+        badge is WorldCanvas { UnitsPerWorldUnit: { } units }
+            ? badge.Size * camera.UiUnitsPerWorldUnit(camera.DepthOf(at)) / units
             : badge.Size;
-        var foot = camera.WorldToScreen(resting);
-        return new(foot - new Vector2(size.X / 2, 0), foot + new Vector2(size.X / 2, size.Y));
-    }
 }
