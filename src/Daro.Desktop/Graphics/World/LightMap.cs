@@ -13,6 +13,9 @@ internal abstract class LightMap(RenderSurface surface) : IDisposable
     private const float SizeStep = 1.15f;
     private const float MostWaste = 1.6f;
 
+    /// <summary>Round what the view reads, for the soft edges and the offset from the surface.</summary>
+    private const int ReadingMargin = 4;
+
     private readonly DirtyRegion dirty = new(surface.Area);
     private Quaternion rotation;
     private Vector3 center;
@@ -25,6 +28,11 @@ internal abstract class LightMap(RenderSurface surface) : IDisposable
     public Projection Projection { get; private set; }
 
     protected RenderSurface Surface => surface;
+
+    protected DirtyRegion Dirty => dirty;
+
+    /// <summary>The texels that the view reads; the rest of the square is only slack.</summary>
+    protected PixelRect InView { get; private set; }
 
     /// <summary>How many texels round a change it can affect.</summary>
     protected virtual int Bleed => 0;
@@ -39,6 +47,8 @@ internal abstract class LightMap(RenderSurface surface) : IDisposable
             needed = needed.Including(Quaternion.Conjugate(facing).Rotate(corner));
         if (facing != rotation || !Suits(needed))
             Aim(facing, needed);
+        InView = Reading(corners);
+        Viewed();
 
         foreach (var change in changes)
         {
@@ -57,10 +67,21 @@ internal abstract class LightMap(RenderSurface surface) : IDisposable
 
     protected abstract bool Shows(in Change change);
 
+    /// <summary>Comes first in each refresh, once <see cref="InView"/> is known.</summary>
+    protected virtual void Viewed() { }
+
     /// <summary>Tells of each change that it shows, before all the parts that changed are drawn.</summary>
     protected virtual void Noted(in Change change, PixelRect part) { }
 
     protected abstract void Draw(List<PixelRect> parts);
+
+    private PixelRect Reading(ReadOnlySpan<Vector3> corners)
+    {
+        var reading = Projection.Cover(new Bounds(corners[0], corners[0]));
+        foreach (var corner in corners)
+            reading = reading.Including(Projection.Cover(new Bounds(corner, corner)));
+        return reading.Grown(ReadingMargin).Within(surface.Area);
+    }
 
     private float WidthOf(Bounds needed) => MathF.Max(MathF.Max(needed.Size.X, needed.Size.Y), LeastWidth);
 

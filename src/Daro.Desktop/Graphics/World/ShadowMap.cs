@@ -5,7 +5,7 @@ namespace Daro.Desktop.Graphics.World;
 
 /// <summary>
 /// How far the sunlight gets. The still things' shadows are kept apart, so that where only figures moved the map is
-/// copied from those and the figures are drawn over it.
+/// copied from those and the figures are drawn over it. Figures are drawn only where the view reads the map.
 /// </summary>
 internal sealed class ShadowMap : LightMap
 {
@@ -21,6 +21,7 @@ internal sealed class ShadowMap : LightMap
     private readonly RenderSurface still;
     private readonly DirtyRegion stillChanged;
     private Projection stillDrawnFor;
+    private PixelRect figuresDrawnIn;
 
     public ShadowMap(Device device, DrawList meshes, int size)
         : base(RenderSurface.DepthMap(device.Gl, size))
@@ -41,6 +42,14 @@ internal sealed class ShadowMap : LightMap
     }
 
     protected override bool Shows(in Change change) => change.InShadows;
+
+    // Figures that had been left out may now be in view.
+    protected override void Viewed()
+    {
+        if (InView.Within(figuresDrawnIn) != InView)
+            Dirty.Add(InView);
+        figuresDrawnIn = InView;
+    }
 
     protected override void Noted(in Change change, PixelRect part)
     {
@@ -68,6 +77,9 @@ internal sealed class ShadowMap : LightMap
         }
 
         // Beyond the parts the figures are where they were, and come out at the very depth that is already there.
+        reach = reach.Within(InView);
+        if (reach.IsEmpty)
+            return;
         Surface.Bind(reach);
         DrawCasters(figures: true, Projection.Behind(reach));
     }
