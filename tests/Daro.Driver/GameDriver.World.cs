@@ -68,7 +68,7 @@ public sealed partial class GameDriver
         var ray = View.ScreenToRay(point);
         var preferred = App.Physics.Raycast(ray, TapReach, LayerMask.Of(Layers.Interactive, Layers.Player));
         if (preferred is { } hit)
-            return (InteractiveController.SleeperInBed(ray, hit) ?? hit).Node;
+            return (InteractiveController.SleeperOn(ray, hit) ?? hit).Node;
         return App.Physics.Raycast(ray, TapReach, Layers.Tappable)?.Node;
     }
 

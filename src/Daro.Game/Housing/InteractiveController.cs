@@ -31,20 +31,20 @@ public sealed class InteractiveController : Component
             : null;
 
     /// <summary>
-    /// The sleeping character lies within the box of its bed, which would otherwise take every click on the figure, so
-    /// a click that reaches the figure through that bed is the figure's.
+    /// A sleeper, the character or a pet, lies within the box of the bed or sofa that it sleeps on, which would otherwise
+    /// take every click on the figure. So a click that reaches a sleeper through the item it sleeps on is the sleeper's.
     /// </summary>
-    public static RayHit? SleeperInBed(Ray ray, RayHit hit)
+    public static RayHit? SleeperOn(Ray ray, RayHit hit)
     {
-        if (
-            Status == GameStatus.HouseEdit
-            || CharacterManager.InstanceOrNull is not { Sleeping: true, PlayerController: { } sleeper }
-            || hit.Node.GetOrNull<InteractiveItem>() is not { } bed
-            || !sleeper.ActiveItem.ContainsKey(bed)
-        )
+        if (Status == GameStatus.HouseEdit || hit.Node.GetOrNull<InteractiveItem>() is not { } item)
             return null;
-        return App.Physics.Raycast(ray, Reach, LayerMask.Of(Layers.Player), collider => collider.Node == sleeper.Node);
+        return App.Physics.Raycast(ray, Reach, LayerMask.Of(Layers.Player), collider => SleepsOn(collider.Node, item));
     }
+
+    private static bool SleepsOn(Node figure, InteractiveItem item) =>
+        figure.GetOrNull<PlayerController>() is { IsOwnCharacter: true } character
+            ? CharacterManager.Instance.Sleeping && character.ActiveItem.ContainsKey(item)
+            : figure.GetOrNull<PetController>() is { IsAsleep: true } pet && pet.ActiveItem.ContainsKey(item);
 
     protected override void OnUpdate()
     {
@@ -106,8 +106,8 @@ public sealed class InteractiveController : Component
             ) is
             { } hit
         )
-            (pressed, hitPosition) = SleeperInBed(ray, hit) is { } sleeper
-                ? (sleeper.Node, sleeper.Point)
+            (pressed, hitPosition) = SleeperOn(ray, hit) is { } figure
+                ? (figure.Node, figure.Point)
                 : (hit.Node, hit.Point);
     }
 

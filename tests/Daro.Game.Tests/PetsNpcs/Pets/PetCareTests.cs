@@ -107,6 +107,18 @@ public sealed class PetCareTests
         Assert.False(game.Shows<PetBallGameController>());
     }
 
+    // A pet asleep on a bed lies within the bed's box, and a click on it must still reach the pet.
+    [Fact]
+    public void A_pet_asleep_on_the_bed_answers_a_click()
+    {
+        using var game = WithRex(Saves.PetHome().WithFurniture("bed3", new(4, 0.3f, -1)), Cat);
+        var tom = game.Pet(Rex);
+        tom.PlayAction(PetActions.JumpSleep, game.Piece("bed3"), _ => { });
+        game.WaitForRexTo(PetActions.JumpSleep).Wait(2);
+
+        game.PanTo(tom.Node.Position).Click(tom.Node.Position + Vector3.UnitY * 0.6f).Click("InteractionMenu/hearth");
+    }
+
     [Fact]
     public void A_mood_icon_is_no_button_and_lets_the_pointer_through()
     {
