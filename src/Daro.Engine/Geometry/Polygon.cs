@@ -7,12 +7,20 @@ internal sealed class Polygon
 
     public Polygon(Xy[] outline)
     {
-        Vector2[] given = [.. outline.Select(point => point.Vector)];
-        Points =
-        [
-            .. given.Where((point, i) => Vector2.DistanceSquared(point, given[(i + 1) % given.Length]) > Tolerance),
-        ];
-        if (Points.Select((point, i) => Cross(point, this[i + 1])).Sum() < 0)
+        var points = new Vector2[outline.Length];
+        int count = 0;
+        for (int i = 0; i < outline.Length; i++)
+        {
+            var point = outline[i].Vector;
+            if (Vector2.DistanceSquared(point, outline[(i + 1) % outline.Length].Vector) > Tolerance)
+                points[count++] = point;
+        }
+        Points = points[..count];
+
+        double area = 0;
+        for (int i = 0; i < count; i++)
+            area += Cross(Points[i], this[i + 1]);
+        if ((float)area < 0)
             Array.Reverse(Points);
     }
 

@@ -73,8 +73,9 @@ public static partial class Shapes
 
     private static Shape Face(Color color, Polygon polygon, float inset)
     {
-        var min = polygon.Points.Aggregate(Vector2.Min);
-        var max = polygon.Points.Aggregate(Vector2.Max);
+        var (min, max) = (polygon.Points[0], polygon.Points[0]);
+        foreach (var point in polygon.Points)
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         var patch = new PatchBuilder(color, polygon.Points.Length);
         for (int i = 0; i < polygon.Points.Length; i++)
         {

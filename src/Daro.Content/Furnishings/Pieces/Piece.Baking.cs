@@ -74,7 +74,7 @@ internal sealed partial record Piece
             RotatableHalf =
                 Type is InteractiveItemType.Chair
                 || Placement is Placement.Tabletop
-                || Actions.Contains(CharacterActions.Sit),
+                || Array.IndexOf(Actions, CharacterActions.Sit) >= 0,
         };
 
     private void AddRoom(Node root, Bounds volume)
@@ -119,13 +119,18 @@ internal sealed partial record Piece
         // Under the floor, a rug can be picked up while a tap on it still sends the character there.
         if (Placement == Placement.Flooring)
             return Between(volume, -.2f, -Grip);
-        if (Tops.Count == 0)
+        if (Tops.Length == 0)
             return volume;
-        if (Tops.Count == 1 && OwnTop(volume) is { } top && top - volume.Min.Y > .5f)
+        if (Tops.Length == 1 && OwnTop(volume) is { } top && top - volume.Min.Y > .5f)
             return Between(volume, volume.Min.Y, top);
         return volume with { Min = volume.Min with { Z = volume.Max.Z - TopThickness } };
     }
 
-    private float? OwnTop(Bounds volume) =>
-        Tops.Select(top => (float?)top.Max.Y).Max() is { } highest && volume.Max.Y - highest < Clutter ? highest : null;
+    private float? OwnTop(Bounds volume)
+    {
+        var highest = float.NegativeInfinity;
+        foreach (var top in Tops)
+            highest = MathF.Max(highest, top.Max.Y);
+        return Tops.Length > 0 && volume.Max.Y - highest < Clutter ? highest : null;
+    }
 }

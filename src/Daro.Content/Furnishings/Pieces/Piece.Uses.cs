@@ -8,7 +8,7 @@ internal sealed partial record Piece
 
     /// <summary>Adds an action to the piece's menu, with its places.</summary>
     public Piece Offering(CharacterActions action, params Spot[] spots) =>
-        (this with { Actions = Actions.Add(action) }).WithSlots(action, spots);
+        (this with { Actions = [.. Actions, action] }).WithSlots(action, spots);
 
     /// <summary>Adds the places for an action that is started in some other way than from the menu.</summary>
     public Piece WithSlots(CharacterActions action, params Spot[] spots) =>

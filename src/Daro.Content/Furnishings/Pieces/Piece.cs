@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Daro.Engine.Geometry;
 
 namespace Daro.Content.Furnishings;
@@ -37,9 +36,12 @@ internal sealed partial record Piece(Shape Body, Placement Placement)
 
     private Color? Tint { get; init; }
     private SnapGroup SnapsTo { get; init; }
-    private ImmutableList<Bounds> Tops { get; init; } = [];
-    private ImmutableList<CharacterActions> Actions { get; init; } = [];
-    private ImmutableList<Action<Node>> Fittings { get; init; } = [];
+
+    // Plain arrays, each replaced whole as the design grows: generic collections of value types would be compiled
+    // afresh when the first piece is built.
+    private Bounds[] Tops { get; init; } = [];
+    private CharacterActions[] Actions { get; init; } = [];
+    private Action<Node>[] Fittings { get; init; } = [];
 
     public static Piece Standing(Shape body) => new(body, Placement.Floor);
 
@@ -68,7 +70,7 @@ internal sealed partial record Piece(Shape Body, Placement Placement)
     }
 
     /// <summary>Things can stand on the top of this box.</summary>
-    public Piece Carrying(Bounds board) => this with { Tops = Tops.Add(board) };
+    public Piece Carrying(Bounds board) => this with { Tops = [.. Tops, board] };
 
     /// <summary>Takes up only a square round its trunk or pole, so that things fit under its crown.</summary>
     public Piece Rooted(double width, double height) =>
@@ -78,5 +80,5 @@ internal sealed partial record Piece(Shape Body, Placement Placement)
         };
 
     /// <summary>Adds a step to the building of each copy, after its <see cref="InteractiveItem"/> is in place.</summary>
-    public Piece Fit(Action<Node> fitting) => this with { Fittings = Fittings.Add(fitting) };
+    public Piece Fit(Action<Node> fitting) => this with { Fittings = [.. Fittings, fitting] };
 }

@@ -11,11 +11,15 @@ internal static class Swatches
     private static readonly Color[] Finishes = [Oak, Walnut, Cream, Sage, Navy, Birch, Mahogany, Snow];
     private static readonly Color[] Fabrics = [Coral, Teal, Mustard, Lilac, Denim];
 
+    /// <summary>Lists the original colour first, then others of its kind, on a piece that has none yet.</summary>
     public static void Offer(InteractiveItem item, Color original)
     {
-        var others = (Finishes.Contains(original) ? Finishes : Fabrics).Where(color => color != original);
-        foreach (var (index, color) in others.Prepend(original).Take(PerPiece).Index())
-            item.Colors.Add($"color{index + 1}", color);
+        item.Colors.Add("color1", original);
+        foreach (var color in Array.IndexOf(Finishes, original) >= 0 ? Finishes : Fabrics)
+        {
+            if (item.Colors.Count < PerPiece && color != original)
+                item.Colors.Add($"color{item.Colors.Count + 1}", color);
+        }
     }
 
     /// <summary>A model whose parts in shades of one colour take that colour from a material of their own.</summary>
