@@ -27,7 +27,7 @@ public sealed class GlRenderer : IGraphics, IDisposable
     {
         NativeHeap.KeepFreedMemory();
         device = new Device(GL.GetApi(loadFunction));
-        ui = new UiPainter(loadFunction);
+        ui = new UiPainter(device);
         views = new(idleFrames: App.FramesPerSecond);
     }
 
@@ -62,6 +62,7 @@ public sealed class GlRenderer : IGraphics, IDisposable
         } while (ModelPictures.Current.HasWork);
         device.ResetState();
         views.Clear();
+        ui.Forget();
         return new Texture("Frame", surface.Read());
     }
 

@@ -1,54 +1,149 @@
 using Daro.Desktop.Graphics.Gpu;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Daro.Desktop.Graphics;
 
-/// <summary>Paints the game's UI over a surface with Skia, which shares the GL context.</summary>
-internal sealed class UiPainter(Func<string, nint> loadFunction) : IDisposable
+/// <summary>
+/// Paints the game's UI with Skia on the processor into a picture of its own, where only what looks different is
+/// painted again, and lays that picture over each frame. Skia on a software GL driver costs many times more.
+/// </summary>
+internal sealed class UiPainter(Device device) : IDisposable
 {
-    private const int StencilBits = 8;
+    // Smoothed edges reach a little past the shapes that they belong to.
+    private const int Bleed = 2;
 
-    // Asked for the "egl" functions, a GLX context answers with stubs that crash.
-    private readonly GRContext context = GRContext.CreateGl(
-        GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : loadFunction(name))
-    );
+    // Below this share of the screen, waking the other threads costs more than it saves.
+    private const float ShareForBands = 0.03f;
 
-    private RenderSurface? target;
-    private SKSurface? surface;
+    private readonly List<ScreenRect> changes = [];
+    private SKBitmap? picture;
+    private SKCanvas? canvas;
+    private Band[] bands = [];
+    private GpuTexture? texture;
+    private DirtyRegion? dirty;
 
     public void Paint(App app, RenderSurface onto)
     {
-        context.ResetContext();
-        var canvas = CanvasOn(onto);
-        canvas.Save();
-        canvas.Scale(app.Screen.Scale);
-        app.Ui.Paint(canvas);
-        canvas.Restore();
-        context.Flush();
+        var (scale, area) = (app.Screen.Scale, onto.Area);
+        var repainted = Prepare(area);
+        app.Ui.FindChanges(scale, changes);
+        foreach (var change in changes)
+            repainted.Add(ToPixels(change, scale).Grown(Bleed));
+        changes.Clear();
+        Repaint(app, repainted);
+        repainted.Clear();
+        Overlay(onto);
     }
 
-    public void Dispose()
-    {
-        surface?.Dispose();
-        context.Dispose();
-    }
+    /// <summary>Paints all of it next time, as a picture taken afresh would.</summary>
+    public void Forget() => dirty?.AddAll();
 
-    private SKCanvas CanvasOn(RenderSurface onto)
+    public void Dispose() => Release();
+
+    private static PixelRect ToPixels(ScreenRect rect, float scale) =>
+        new(
+            (int)MathF.Floor(rect.Min.X * scale),
+            (int)MathF.Floor(rect.Min.Y * scale),
+            (int)MathF.Ceiling(rect.Max.X * scale),
+            (int)MathF.Ceiling(rect.Max.Y * scale)
+        );
+
+    private DirtyRegion Prepare(PixelRect area)
     {
-        if (surface is null || target != onto)
+        if (picture?.Width == area.Width && picture.Height == area.Height && dirty is not null)
+            return dirty;
+        Release();
+        picture = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        canvas = new SKCanvas(picture);
+        var count = Environment.ProcessorCount;
+        bands =
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(index => Band(area.Height * index / count, area.Height * (index + 1) / count)),
+        ];
+        texture = GpuTexture.Blank(device.Gl, area.Width, area.Height);
+        dirty = new DirtyRegion(area);
+        dirty.AddAll();
+        return dirty;
+
+        // A canvas of its own on some rows of the picture.
+        Band Band(int top, int bottom)
         {
-            surface?.Dispose();
-            var framebuffer = new GRGlFramebufferInfo(onto.Handle, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var backend = new GRBackendRenderTarget(
-                onto.Area.Width,
-                onto.Area.Height,
-                0,
-                StencilBits,
-                framebuffer
-            );
-            surface = SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            target = onto;
+            var rows = new SKBitmap();
+            var info = new SKImageInfo(area.Width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+            rows.InstallPixels(info, picture.GetPixels() + top * picture.RowBytes, picture.RowBytes);
+            var onto = new SKCanvas(rows);
+            onto.Translate(0, -top);
+            return new Band(rows, onto);
         }
-        return surface.Canvas;
+    }
+
+    private void Release()
+    {
+        foreach (var band in bands)
+            band.Dispose();
+        canvas?.Dispose();
+        picture?.Dispose();
+        texture?.Dispose();
+    }
+
+    private void Repaint(App app, DirtyRegion region)
+    {
+        if (region.ShareOfPicture < ShareForBands)
+            foreach (var part in region.Rects)
+                PaintPart(app, canvas!, part);
+        else
+            PaintInBands(app, region);
+        foreach (var part in region.Rects)
+            texture!.Update(picture!, Rows(part));
+    }
+
+    // Each band paints the same recording into its own rows, on a thread of its own.
+    private void PaintInBands(App app, DirtyRegion region)
+    {
+        using var recorder = new SKPictureRecorder();
+        var recording = recorder.BeginRecording(SKRect.Create(picture!.Width, picture.Height), useRTree: true);
+        foreach (var part in region.Rects)
+            PaintPart(app, recording, part);
+        using var drawing = recorder.EndRecording();
+        Parallel.For(0, bands.Length, band => bands[band].Canvas.DrawPicture(drawing));
+    }
+
+    private void PaintPart(App app, SKCanvas onto, PixelRect part)
+    {
+        var scale = app.Screen.Scale;
+        onto.Save();
+        onto.ClipRect(Rows(part));
+        onto.Clear(SKColors.Transparent);
+        onto.Scale(scale);
+        app.Ui.Paint(onto, new(new Vector2(part.Left, part.Bottom) / scale, new Vector2(part.Right, part.Top) / scale));
+        onto.Restore();
+    }
+
+    private SKRectI Rows(PixelRect part) =>
+        new(part.Left, picture!.Height - part.Top, part.Right, picture.Height - part.Bottom);
+
+    private void Overlay(RenderSurface onto)
+    {
+        var gl = device.Gl;
+        onto.Bind(onto.Area);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        texture!.Bind(0);
+        device.Overlay.Use().Set("picture", 0);
+        gl.BindVertexArray(device.NoVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private sealed record Band(SKBitmap Rows, SKCanvas Canvas) : IDisposable
+    {
+        public void Dispose()
+        {
+            Canvas.Dispose();
+            Rows.Dispose();
+        }
     }
 }

@@ -17,6 +17,7 @@ public sealed class Painter
     private readonly Dictionary<float, SKMaskFilter> blurs = [];
     private Matrix3x2 screenToDevice;
     private State state;
+    private PaintedNodes? noted;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -66,27 +67,36 @@ public sealed class Painter
         Canvas.ClipRoundRect(roundRect, antialias: radius > 0);
     }
 
-    internal void Paint(SKCanvas target, Canvas layer, float alpha, Vector2 screen)
+    internal void Paint(SKCanvas target, Canvas layer, float alpha, ScreenRect part)
     {
         var host = target.TotalMatrix;
         Canvas = target;
-        screenToDevice = new Matrix3x2(
-            host.ScaleX,
-            0,
-            0,
-            -host.ScaleY,
-            host.TransX,
-            host.TransY + screen.Y * host.ScaleY
-        );
-        state = new State(alpha, false, false, new ScreenRect(Vector2.Zero, screen));
-        Paint(layer, layer.ToScreen);
+        Begin(host.ScaleX, host.ScaleY, host.TransX, host.TransY, alpha, part);
+        Visit(layer, layer.ToScreen);
         target.SetMatrix(host);
     }
 
-    private void Paint(UiNode node, Matrix3x2 toScreen)
+    /// <summary>Walks a layer as painting it would, and notes what each node would paint instead.</summary>
+    internal void Note(Canvas layer, float alpha, float scale, PaintedNodes into)
+    {
+        Begin(scale, scale, 0, 0, alpha, new ScreenRect(Vector2.Zero, App.Current.Screen.Size));
+        noted = into;
+        Visit(layer, layer.ToScreen);
+        noted = null;
+    }
+
+    private void Begin(float scaleX, float scaleY, float shiftX, float shiftY, float alpha, ScreenRect part)
+    {
+        var screen = App.Current.Screen.Size;
+        screenToDevice = new Matrix3x2(scaleX, 0, 0, -scaleY, shiftX, shiftY + screen.Y * scaleY);
+        state = new State(alpha, false, false, part);
+    }
+
+    private void Visit(UiNode node, Matrix3x2 toScreen)
     {
         var bounds = ScreenRect.Around(node.Size, toScreen);
-        if (node.Alpha <= 0 || !bounds.Grown(Overhang).Overlaps(state.Visible))
+        var reach = ScreenRect.Around(node.PaintedBox, toScreen).Grown(Overhang);
+        if (node.Alpha <= 0 || !reach.Overlaps(state.Visible))
             return;
         var (outer, button) = (state, node as Button);
         state = new State(
@@ -97,25 +107,46 @@ public sealed class Painter
         );
         Sink = button?.Sink ?? 0;
         var m = toScreen * screenToDevice;
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        node.Paint(this);
+        if (noted is not null)
+            noted.Add(
+                new(
+                    node,
+                    m,
+                    node.Size,
+                    state.Alpha,
+                    state.Muted,
+                    state.Lit,
+                    Sink,
+                    node.ClipRadius,
+                    node.Look(this),
+                    reach
+                )
+            );
+        else
+        {
+            Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            node.Paint(this);
+        }
         if (node.ClipRadius is { } radius)
         {
-            Canvas.Save();
-            Clip(SKRect.Create(node.Size.X, node.Size.Y), radius);
-            state = state with { Visible = bounds };
+            if (noted is null)
+            {
+                Canvas.Save();
+                Clip(SKRect.Create(node.Size.X, node.Size.Y), radius);
+            }
+            state = state with { Visible = bounds.Within(outer.Visible) };
         }
-        PaintChildren(node, Matrix3x2.CreateTranslation(0, Sink) * toScreen);
-        if (node.ClipRadius is not null)
+        VisitChildren(node, Matrix3x2.CreateTranslation(0, Sink) * toScreen);
+        if (node.ClipRadius is not null && noted is null)
             Canvas.Restore();
         state = outer;
     }
 
-    private void PaintChildren(UiNode node, Matrix3x2 toScreen)
+    private void VisitChildren(UiNode node, Matrix3x2 toScreen)
     {
         for (var i = 0; i < node.Children.Count; i++)
             if (UiSystem.DrawnInPlace(node.Children[i]) is { } child)
-                Paint(child, child.ToParent * toScreen);
+                Visit(child, child.ToParent * toScreen);
     }
 
     private SKMaskFilter Blur(float sigma) =>

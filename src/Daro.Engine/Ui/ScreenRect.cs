@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Daro.Engine.Ui;
 
 /// <summary>An upright box on the screen, from its bottom-left to its top-right corner.</summary>
@@ -14,11 +16,17 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
 
     public ScreenRect Grown(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
 
-    internal static ScreenRect Around(Vector2 size, Matrix3x2 toScreen)
+    /// <summary>The part that lies in both; it is empty, and overlaps nothing, where they do not meet.</summary>
+    public ScreenRect Within(ScreenRect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    internal static ScreenRect Around(Vector2 size, Matrix3x2 toScreen) =>
+        Around(SKRect.Create(size.X, size.Y), toScreen);
+
+    internal static ScreenRect Around(SKRect box, Matrix3x2 toScreen)
     {
-        var center = Vector2.Transform(size / 2, toScreen);
-        var across = Vector2.Abs(new Vector2(toScreen.M11, toScreen.M12)) * size.X;
-        var down = Vector2.Abs(new Vector2(toScreen.M21, toScreen.M22)) * size.Y;
+        var center = Vector2.Transform(new Vector2(box.MidX, box.MidY), toScreen);
+        var across = Vector2.Abs(new Vector2(toScreen.M11, toScreen.M12)) * box.Width;
+        var down = Vector2.Abs(new Vector2(toScreen.M21, toScreen.M22)) * box.Height;
         return new(center - (across + down) / 2, center + (across + down) / 2);
     }
 }

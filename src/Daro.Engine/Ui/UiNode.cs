@@ -91,6 +91,15 @@ public partial class UiNode(string name = "Box") : Node(name)
     /// <summary>Paints the node itself, before its children, in its own <see cref="Box"/>.</summary>
     protected internal virtual void Paint(Painter painter) { }
 
+    /// <summary>
+    /// Sums up whatever its <see cref="Paint"/> reads besides its size, place and the state that it inherits. The UI is
+    /// painted again where a node's look changes, so a node that paints from more fields mixes them in here.
+    /// </summary>
+    protected internal virtual int Look(Painter painter) => 0;
+
+    /// <summary>The box that its own painting keeps to, give or take a shadow.</summary>
+    protected internal virtual SKRect PaintedBox => Box;
+
     /// <summary>Runs every frame while the node is shown.</summary>
     protected void EveryFrame(Action step) => Add(new Stepper(step));
 

@@ -7,6 +7,7 @@ public sealed partial class UiSystem
 {
     private readonly List<Canvas> canvases = [];
     private readonly List<Canvas> layers = [];
+    private readonly PaintedNodes painted = new();
     private Painter? painter;
 
     /// <summary>Every shown canvas, in the order they appeared.</summary>
@@ -33,13 +34,27 @@ public sealed partial class UiSystem
             hits.Insert(0, clicked);
     }
 
-    /// <summary>Paints all UI. The canvas is scaled to UI units, with its origin at the top left.</summary>
-    public void Paint(SKCanvas target)
+    /// <summary>
+    /// Paints the UI, or what of it lies in a part of the screen. The canvas is scaled to UI units, with its origin at
+    /// the top left.
+    /// </summary>
+    public void Paint(SKCanvas target, ScreenRect? part = null)
     {
         painter ??= new Painter();
         UpdateLayout();
         foreach (var layer in layers)
-            painter.Paint(target, layer, InheritedAlpha(layer), App.Current.Screen.Size);
+            painter.Paint(target, layer, InheritedAlpha(layer), part ?? new(Vector2.Zero, App.Current.Screen.Size));
+    }
+
+    /// <summary>Adds the parts of the screen where the UI looks different from when this was last asked.</summary>
+    /// <param name="scale">Pixels in one UI unit, as it will be painted.</param>
+    public void FindChanges(float scale, List<ScreenRect> changed)
+    {
+        painter ??= new Painter();
+        UpdateLayout();
+        foreach (var layer in layers)
+            painter.Note(layer, InheritedAlpha(layer), scale, painted);
+        painted.Compare(changed);
     }
 
     internal void UpdateLayout()

@@ -94,7 +94,13 @@ public sealed class LayoutTests : UiTest
         App.Input.MovePointer(Show(new Button(panel).Holding(list)).ScreenRect.Center);
         using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
         var canvas = surface.Canvas;
-        var paint = () => App.Ui.Paint(canvas);
+        List<ScreenRect> changes = new(capacity: 100);
+        var paint = () =>
+        {
+            changes.Clear();
+            App.Ui.FindChanges(1, changes);
+            App.Ui.Paint(canvas);
+        };
         App.Step(paint);
         App.Step(paint);
 

@@ -2,7 +2,10 @@ using Daro.Driver;
 
 namespace Daro.Workbench.Benches;
 
-/// <summary>The slowest frame while each window opens for the first time, and while the whole catalogue scrolls by.</summary>
+/// <summary>
+/// The slowest frame while each window opens for the first time, and while the whole catalogue scrolls by, and how
+/// smoothly it scrolls.
+/// </summary>
 internal sealed class WindowsBench : IBench
 {
     private const float LookSeconds = 1;
@@ -48,6 +51,10 @@ internal sealed class WindowsBench : IBench
             });
             worst = Math.Max(worst, frames.Slowest());
             yield return ($"worst_{name}_ms", frames.Slowest());
+            if (name != "catalogue")
+                continue;
+            yield return ("scroll_p50_ms", frames.Percentile(50));
+            yield return ("scroll_p95_ms", frames.Percentile(95));
         }
         yield return ("frame_worst_ms", worst);
     }

@@ -10,6 +10,7 @@ internal sealed class HudShots : IShots
             new("hud-night", studio => Settled(studio, Saves.Tenant().At(InGameStatus.Sleep, 40))),
             new("hud-vip", Crowded),
             new("hud-menu", Menu),
+            new("hud-kept", AfterChanges),
         ];
 
     private static Texture Settled(Studio studio, Saves saves)
@@ -55,6 +56,23 @@ internal sealed class HudShots : IShots
         ui.DisplayDiamondEffect(-20, 12_325);
         game.Wait(0.5f);
         return studio.Screen();
+    }
+
+    /// <summary>The HUD after windows have opened, scrolled and closed under the pointer, painted only where it changed.</summary>
+    private static Texture AfterChanges(Studio studio)
+    {
+        var game = studio.Play(Saves.Tenant(coins: 1240).At(InGameStatus.Free, 80)).Wait(1);
+        studio.Film(() =>
+        {
+            game.Click("InventoryButton").Wait(1).MovePointer(game.PointOn("Close")).Wait(0.3f);
+            game.Click("Close").Wait(0.6f);
+            game.Click("ShopButton").Wait(1).MovePointer(App.Current.Screen.Size / 2).Scroll(-2).Wait(1);
+            game.Click("Close").Wait(0.3f);
+            UIManager.Instance.SpawnExpPoints(100);
+            TimeManager.Instance.SetGameSpeed(4);
+            game.MovePointer(game.PointOn("SettingsButton")).Wait(2);
+        });
+        return studio.LastFilmed();
     }
 
     private static Texture Menu(Studio studio)

@@ -38,10 +38,12 @@ internal sealed class GpuTexture : IDisposable
         return texture;
     }
 
-    public static GpuTexture Blank(GL gl, int size)
+    public static GpuTexture Blank(GL gl, int size) => Blank(gl, size, size);
+
+    public static GpuTexture Blank(GL gl, int width, int height)
     {
         var texture = new GpuTexture(gl, TextureWrapMode.ClampToEdge);
-        texture.Allocate(InternalFormat.Rgba8, PixelFormat.Rgba, size, size, 0);
+        texture.Allocate(InternalFormat.Rgba8, PixelFormat.Rgba, width, height, 0);
         return texture;
     }
 
@@ -58,6 +60,20 @@ internal sealed class GpuTexture : IDisposable
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(Target, Handle);
+    }
+
+    /// <summary>Copies a part of a premultiplied picture of the same size into the same texels, row for row.</summary>
+    public unsafe void Update(SKBitmap picture, SKRectI part)
+    {
+        Bind(0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, picture.Width);
+        var start = (byte*)picture.GetPixels() + part.Top * picture.RowBytes + part.Left * picture.BytesPerPixel;
+        // csharpier-ignore
+        gl.TexSubImage2D(
+            Target, 0, part.Left, part.Top, (uint)part.Width, (uint)part.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, start
+        );
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Daro.Engine.Ui;
@@ -10,9 +11,11 @@ public sealed class ModelSprite(string name, Func<Node> build, Framing framing) 
 {
     public override Vector2 Size => Vector2.One;
 
+    public override int Look(Painter painter, SKRect box) => RuntimeHelpers.GetHashCode(Picture(painter, box));
+
     public override void Paint(Painter painter, SKRect box, Color tint)
     {
-        if (ModelPictures.Current.Request(this, box.Width * painter.PixelScale) is { } picture)
+        if (Picture(painter, box) is { } picture)
             painter.DrawImage(picture.Image, SKRect.Create(picture.Width, picture.Height), box, tint);
     }
 
@@ -25,4 +28,7 @@ public sealed class ModelSprite(string name, Func<Node> build, Framing framing) 
         model.LocalPosition -= Vector3.UnitY * MathF.Min(0, Framing.Measure(model, Quaternion.Identity).Min.Y);
         return framing.CameraOn(model).Snapshot(pixels, pixels);
     }
+
+    private Texture? Picture(Painter painter, SKRect box) =>
+        ModelPictures.Current.Request(this, box.Width * painter.PixelScale);
 }

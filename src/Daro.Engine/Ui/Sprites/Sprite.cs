@@ -32,6 +32,9 @@ public abstract class Sprite(string name)
         return SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y);
     }
 
+    /// <summary>For a sprite whose picture comes later or changes, which picture painting the box would show.</summary>
+    public virtual int Look(Painter painter, SKRect box) => 0;
+
     /// <summary>Fills the box, with its colours multiplied by the tint.</summary>
     public abstract void Paint(Painter painter, SKRect box, Color tint);
 }

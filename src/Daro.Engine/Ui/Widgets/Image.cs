@@ -24,6 +24,9 @@ public class Image(Sprite? sprite = null) : UiNode("Image")
 
     protected virtual Sprite? ShownSprite => Sprite;
 
+    protected internal override int Look(Painter painter) =>
+        HashCode.Combine(ShownSprite, ShownSprite?.Look(painter, ShownSprite.Fit(Box)), Color, Fill, FillAmount);
+
     protected internal override void Paint(Painter painter)
     {
         if (ShownSprite is not { } shown || FillAmount == 0)

@@ -12,6 +12,7 @@ public class Label(string text = "") : UiNode("Text")
     private bool markup = true;
     private bool parsed;
     private bool drawn;
+    private int shapes;
 
     public string Text
     {
@@ -82,7 +83,9 @@ public class Label(string text = "") : UiNode("Text")
         return block.Height;
     }
 
-    private protected override void OnArranged() => drawn = false;
+    private protected override void OnArranged() => Reshape();
+
+    protected internal override int Look(Painter painter) => HashCode.Combine(shapes, Color, Outline);
 
     protected internal override void Paint(Painter painter)
     {
@@ -119,6 +122,15 @@ public class Label(string text = "") : UiNode("Text")
     private void Restyle<T>(ref T slot, T value)
     {
         if (Change(ref slot, value))
-            parsed = drawn = false;
+        {
+            parsed = false;
+            Reshape();
+        }
+    }
+
+    private void Reshape()
+    {
+        drawn = false;
+        shapes++;
     }
 }

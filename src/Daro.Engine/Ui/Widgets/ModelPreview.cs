@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Daro.Engine.Ui;
@@ -37,6 +38,8 @@ public sealed class ModelPreview : UiNode
 
     /// <summary>Stands in the middle of the view, so its node's local position is the point that is looked at.</summary>
     public Camera Camera { get; }
+
+    protected internal override int Look(Painter painter) => RuntimeHelpers.GetHashCode(target.Picture);
 
     protected internal override void Paint(Painter painter)
     {

@@ -62,6 +62,26 @@ public sealed class ParticleBurst : UiNode
         }
     }
 
+    protected internal override int Look(Painter painter) => particles.Count > 0 ? (int)App.Current.Frame : 0;
+
+    // The burst is as large as any screen, but its particles are what it paints.
+    protected internal override SKRect PaintedBox
+    {
+        get
+        {
+            if (particles.Count == 0)
+                return SKRect.Empty;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var particle in particles)
+                (min, max) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position));
+            var (from, to) = (
+                PivotPoint + min - new Vector2(ParticleSize),
+                PivotPoint + max + new Vector2(ParticleSize)
+            );
+            return new SKRect(from.X, from.Y, to.X, to.Y);
+        }
+    }
+
     protected internal override void Paint(Painter painter)
     {
         if (sprite is null)

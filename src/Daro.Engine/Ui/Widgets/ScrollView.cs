@@ -89,6 +89,8 @@ public class ScrollView : UiNode
 
     private protected override void OnArranged() => MoveTo(Offset);
 
+    protected internal override int Look(Painter painter) => HashCode.Combine(ThumbColor, Offset, Range);
+
     protected internal override void Paint(Painter painter)
     {
         if (ThumbColor is not { } color || Range < 1)

@@ -20,7 +20,14 @@ public partial class TextField
 
     private Label Line { get; }
 
+    private bool IsCaretShown => blinkTime % BlinkSeconds < BlinkSeconds * 0.6f;
+
     private protected override void OnArranged() => KeepCaretInView();
+
+    protected internal override int Look(Painter painter) =>
+        IsFocused
+            ? HashCode.Combine(base.Look(painter), caret, selectionAnchor, IsCaretShown, Line.AnchoredPosition.X)
+            : base.Look(painter);
 
     protected internal override void Paint(Painter painter)
     {
@@ -32,7 +39,7 @@ public partial class TextField
         var mark = new SKRect(X(Selection.Start), box.MidY - reach, X(Selection.End), box.MidY + reach);
         if (caret != selectionAnchor)
             painter.Canvas.DrawRect(mark, painter.Fill(SelectionColor));
-        else if (blinkTime % BlinkSeconds < BlinkSeconds * 0.6f)
+        else if (IsCaretShown)
             painter.Canvas.DrawRect(mark with { Right = mark.Left + CaretWidth }, painter.Fill(Line.Color));
     }
 

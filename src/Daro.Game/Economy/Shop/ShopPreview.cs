@@ -11,12 +11,17 @@ public sealed class ShopPreview : Image
     /// <summary>The path of a sprite that is loaded only once the cell scrolls into view.</summary>
     public string? Source { get; set; }
 
+    private bool IsWaiting => Sprite is ModelSprite model && !ModelPictures.Current.Has(model);
+
+    protected override int Look(Painter painter) =>
+        HashCode.Combine(base.Look(painter), Source, IsWaiting ? App.Current.Frame : 0);
+
     protected override void Paint(Painter painter)
     {
         if (Source is not null)
             (Sprite, Source) = (Sprite.Named(Source), null);
         base.Paint(painter);
-        if (Sprite is not ModelSprite model || ModelPictures.Current.Has(model))
+        if (!IsWaiting)
             return;
 
         var box = SKRect.Create(Box.MidX - SpinnerSize / 2, Box.MidY - SpinnerSize / 2, SpinnerSize, SpinnerSize);

@@ -31,6 +31,9 @@ internal sealed class FadeFocusModule : UiNode
 
     public void End() => isOn = false;
 
+    // The ripple never rests.
+    protected override int Look(Painter painter) => App.Current.Frame.GetHashCode();
+
     protected override void Paint(Painter painter)
     {
         var canvas = painter.Canvas;

@@ -14,6 +14,8 @@ internal sealed class SceneBars : UiNode
 
     public bool AreIn { get; set; }
 
+    protected override int Look(Painter painter) => slid.GetHashCode();
+
     protected override void Paint(Painter painter)
     {
         if (slid == 0)

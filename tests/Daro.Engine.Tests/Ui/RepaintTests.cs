@@ -1,0 +1,65 @@
+namespace Daro.Engine.Tests.Ui;
+
+/// <summary>The UI is painted again only where it looks different, so every change must be found.</summary>
+public sealed class RepaintTests : UiTest
+{
+    private readonly List<ScreenRect> changes = [];
+
+    [Fact]
+    public void Each_change_is_found_where_it_shows_and_a_still_screen_has_none()
+    {
+        var clock = new Label("12:00");
+        var button = new Button(new PanelSprite(Color.White, 10)).Size(200, 80);
+        var card = new Image(new PanelSprite(Color.White, 10)).Size(100);
+        var list = new ScrollView(Column(card, Box(10, 2000))).Size(300, 400);
+        Show(Row(clock, button, list));
+        Assert.NotEmpty(Changes());
+        Assert.Empty(Changes());
+
+        (string What, Func<UiNode> Change)[] cases =
+        [
+            ("text", () => clock.Set(label => label.Text = "12:01")),
+            ("colour", () => clock.Set(label => label.Color = Color.Hex(0xFF0000))),
+            ("hover", () => button.Set(_ => App.Input.MovePointer(button.ScreenRect.Center))),
+            ("press", () => button.Set(_ => App.Input.PressPointer())),
+            ("release", () => button.Set(_ => App.Input.ReleasePointer())),
+            ("fade", () => button.Set(node => node.Alpha = 0.5f)),
+            ("turn", () => button.Set(node => node.LocalEuler = new Vector3(0, 0, 10))),
+            ("fill", () => card.Set(image => image.FillAmount = 0.5f)),
+            ("scroll", () => card.Set(_ => list.Offset = 30)),
+        ];
+        foreach (var (what, change) in cases)
+        {
+            var node = change();
+            var found = Changes();
+            Assert.True(found.Exists(rect => Covers(rect, node.ScreenRect)), what);
+            Assert.True(Changes().Count == 0, $"{what} is found again");
+        }
+
+        var gone = button.ScreenRect;
+        button.Destroy();
+        Assert.Contains(Changes(), rect => Covers(rect, gone));
+    }
+
+    [Fact]
+    public void A_picture_that_arrives_later_is_asked_for_and_then_painted()
+    {
+        var card = Show(new Image(new ModelSprite("sofa", () => new Node("sofa"), Framing.Front)).Size(200));
+        Changes();
+
+        ModelPictures.Current.DrawWanted(TimeSpan.MaxValue);
+
+        Assert.Contains(Changes(), rect => Covers(rect, card.ScreenRect));
+    }
+
+    private static bool Covers(ScreenRect outer, ScreenRect inner) =>
+        outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    private List<ScreenRect> Changes()
+    {
+        changes.Clear();
+        App.Step();
+        App.Ui.FindChanges(1, changes);
+        return changes;
+    }
+}
