@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Daro.Desktop.Graphics.Gpu;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -6,7 +7,8 @@ namespace Daro.Desktop.Graphics;
 
 /// <summary>
 /// Paints the game's UI with Skia on the processor into a picture of its own, where only what looks different is
-/// painted again, and lays that picture over each frame. Skia on a software GL driver costs many times more.
+/// painted again, and lays the painted parts of that picture over each frame. Skia on a software GL driver costs
+/// many times more.
 /// </summary>
 internal sealed class UiPainter(Device device) : IDisposable
 {
@@ -21,6 +23,7 @@ internal sealed class UiPainter(Device device) : IDisposable
     private SKCanvas? canvas;
     private Band[] bands = [];
     private GpuTexture? texture;
+    private PaintedTiles? tiles;
     private DirtyRegion? dirty;
 
     public void Paint(App app, RenderSurface onto)
@@ -64,6 +67,7 @@ internal sealed class UiPainter(Device device) : IDisposable
                 .Select(index => Band(area.Height * index / count, area.Height * (index + 1) / count)),
         ];
         texture = GpuTexture.Blank(device.Gl, area.Width, area.Height);
+        tiles = new PaintedTiles(area.Width, area.Height);
         dirty = new DirtyRegion(area);
         dirty.AddAll();
         return dirty;
@@ -97,7 +101,10 @@ internal sealed class UiPainter(Device device) : IDisposable
         else
             PaintInBands(app, region);
         foreach (var part in region.Rects)
+        {
             texture!.Update(picture!, Rows(part));
+            tiles!.Update(picture!, Rows(part));
+        }
     }
 
     // Each band paints the same recording into its own rows, on a thread of its own.
@@ -127,15 +134,20 @@ internal sealed class UiPainter(Device device) : IDisposable
 
     private void Overlay(RenderSurface onto)
     {
+        var cover = tiles!.Cover();
+        if (cover.Count == 0)
+            return;
         var gl = device.Gl;
         onto.Bind(onto.Area);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         texture!.Bind(0);
-        device.Overlay.Use().Set("picture", 0);
+        var shader = device.Overlay.Use();
+        shader.Set("picture", 0);
+        shader.Set("rects", CollectionsMarshal.AsSpan(cover));
         gl.BindVertexArray(device.NoVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(6 * cover.Count));
     }
 
     private sealed record Band(SKBitmap Rows, SKCanvas Canvas) : IDisposable

@@ -29,7 +29,7 @@ internal sealed class Device
         Cover = new Shader(gl, "silhouette.vert", "cover.frag");
         Ground = new Shader(gl, "ground.vert", "ground.frag");
         Quads = new Shader(gl, "quad.vert", "quad.frag");
-        Overlay = new Shader(gl, "screen.vert", "overlay.frag");
+        Overlay = new Shader(gl, "overlay.vert", "overlay.frag", $"MOST_RECTS {PaintedTiles.MostRects}");
     }
 
     public GL Gl { get; }
@@ -56,7 +56,7 @@ internal sealed class Device
 
     public Shader Quads { get; }
 
-    /// <summary>Lays a picture of the view's size over it.</summary>
+    /// <summary>Lays rectangles of a picture of the view's size over it.</summary>
     public Shader Overlay { get; }
 
     public GpuMesh Uploaded(Mesh mesh) => meshes.Find(mesh) ?? meshes.Put(mesh, new GpuMesh(Gl, mesh));
