@@ -15,10 +15,14 @@ internal sealed class UiPainter(Device device) : IDisposable
     // Smoothed edges reach a little past the shapes that they belong to.
     private const int Bleed = 2;
 
-    // Below this share of the screen, waking the other threads costs more than it saves.
-    private const float ShareForBands = 0.03f;
+    // Below this share of the screen, one thread paints it in a millisecond or two, and waking the others would cost
+    // about as much, and make garbage.
+    private const float ShareForBands = 0.1f;
 
     private readonly List<ScreenRect> changes = [];
+
+    /// <summary>Whose UI the picture holds, without keeping that game alive.</summary>
+    private readonly WeakReference<UiSystem?> shown = new(null);
     private SKBitmap? picture;
     private SKCanvas? canvas;
     private Band[] bands = [];
@@ -30,6 +34,11 @@ internal sealed class UiPainter(Device device) : IDisposable
     {
         var (scale, area) = (app.Screen.Scale, onto.Area);
         var repainted = Prepare(area);
+        if (!shown.TryGetTarget(out var last) || last != app.Ui)
+        {
+            shown.SetTarget(app.Ui);
+            repainted.AddAll();
+        }
         app.Ui.FindChanges(scale, changes);
         foreach (var change in changes)
             repainted.Add(ToPixels(change, scale).Grown(Bleed));
