@@ -17,7 +17,7 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
     public ScreenRect Grown(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
 
     /// <summary>The part that lies in both; it is empty, and overlaps nothing, where they do not meet.</summary>
-    public ScreenRect Within(ScreenRect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+    internal ScreenRect Within(ScreenRect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     internal static ScreenRect Around(Vector2 size, Matrix3x2 toScreen) =>
         Around(SKRect.Create(size.X, size.Y), toScreen);

@@ -98,7 +98,7 @@ public partial class UiNode(string name = "Box") : Node(name)
     protected internal virtual int Look(Painter painter) => 0;
 
     /// <summary>The box that its own painting keeps to, give or take a shadow.</summary>
-    protected internal virtual SKRect PaintedBox => Box;
+    internal virtual SKRect PaintedBox => Box;
 
     /// <summary>Runs every frame while the node is shown.</summary>
     protected void EveryFrame(Action step) => Add(new Stepper(step));

@@ -11,7 +11,7 @@ public sealed class ModelSprite(string name, Func<Node> build, Framing framing) 
 {
     public override Vector2 Size => Vector2.One;
 
-    public override int Look(Painter painter, SKRect box) => RuntimeHelpers.GetHashCode(Picture(painter, box));
+    internal override int Look(Painter painter, SKRect box) => RuntimeHelpers.GetHashCode(Picture(painter, box));
 
     public override void Paint(Painter painter, SKRect box, Color tint)
     {

@@ -33,7 +33,7 @@ public abstract class Sprite(string name)
     }
 
     /// <summary>For a sprite whose picture comes later or changes, which picture painting the box would show.</summary>
-    public virtual int Look(Painter painter, SKRect box) => 0;
+    internal virtual int Look(Painter painter, SKRect box) => 0;
 
     /// <summary>Fills the box, with its colours multiplied by the tint.</summary>
     public abstract void Paint(Painter painter, SKRect box, Color tint);

@@ -65,7 +65,7 @@ public sealed class ParticleBurst : UiNode
     protected internal override int Look(Painter painter) => particles.Count > 0 ? (int)App.Current.Frame : 0;
 
     // The burst is as large as any screen, but its particles are what it paints.
-    protected internal override SKRect PaintedBox
+    internal override SKRect PaintedBox
     {
         get
         {
