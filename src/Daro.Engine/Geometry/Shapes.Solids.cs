@@ -55,7 +55,7 @@ public static partial class Shapes
     {
         sides = SidesFor(Math.Max(x, Math.Max(y, z)), sides);
         var meridian = Curves.Arc((0, 0), (1, 1), -90, 90, Math.Max(4, sides / 2));
-        return Revolve(color, [.. meridian.Select(point => (point.Vector, point.Vector))], sides).Scale(x, y, z);
+        return Revolve(color, Array.ConvertAll(meridian, point => (point.Vector, point.Vector)), sides).Scale(x, y, z);
     }
 
     /// <summary>The upper half of an ellipsoid, open underneath.</summary>
@@ -63,7 +63,7 @@ public static partial class Shapes
     {
         sides = SidesFor(radius, sides);
         var meridian = Curves.Arc((0, 0), (1, 1), 0, 90, Math.Max(3, sides / 4));
-        return Revolve(color, [.. meridian.Select(point => (point.Vector, point.Vector))], sides)
+        return Revolve(color, Array.ConvertAll(meridian, point => (point.Vector, point.Vector)), sides)
             .Scale(radius, height, radius);
     }
 
@@ -92,7 +92,7 @@ public static partial class Shapes
 
         // Rims too small to be seen are left sharp, which halves the triangles of legs and stems.
         float Rim(double radius) => radius < 0.15 ? 0 : (float)Math.Min(bevel, Math.Min(height / 2, radius / 2));
-        List<(Vector2, Vector2)> profile =
+        (Vector2, Vector2)[] profile =
         [
             (Vector2.Zero, -Vector2.UnitY),
             (foot - Vector2.UnitX * Rim(bottom), -Vector2.UnitY),
@@ -119,7 +119,7 @@ public static partial class Shapes
         );
         return Revolve(
             color,
-            [.. section.Select(point => (centre + point.Vector * (float)tube, point.Vector))],
+            Array.ConvertAll(section, point => (centre + point.Vector * (float)tube, point.Vector)),
             SidesFor(radius + tube, sides)
         );
     }
@@ -137,16 +137,21 @@ public static partial class Shapes
             return new Vector2(along.Y, -along.X);
         }
 
-        var rings = profile.SelectMany(
-            (point, i) => CornerNormals(SegmentNormal(i - 1), SegmentNormal(i)).Select(normal => (point.Vector, normal))
-        );
-        return Revolve(color, [.. rings], SidesFor(profile.Max(point => point.Vector.X), sides));
+        var rings = new (Vector2, Vector2)[2 * profile.Length];
+        var (count, widest) = (0, float.NegativeInfinity);
+        for (int i = 0; i < profile.Length; i++)
+        {
+            foreach (var normal in CornerNormals(SegmentNormal(i - 1), SegmentNormal(i)))
+                rings[count++] = (profile[i].Vector, normal);
+            widest = MathF.Max(widest, profile[i].Vector.X);
+        }
+        return Revolve(color, rings[..count], SidesFor(widest, sides));
     }
 
-    private static Shape Revolve(Color color, List<(Vector2 Point, Vector2 Normal)> profile, int sides)
+    private static Shape Revolve(Color color, (Vector2 Point, Vector2 Normal)[] profile, int sides)
     {
-        var patch = new PatchBuilder(color, profile.Count * (sides + 1));
-        for (int row = 0; row < profile.Count; row++)
+        var patch = new PatchBuilder(color, profile.Length * (sides + 1));
+        for (int row = 0; row < profile.Length; row++)
         {
             var (point, normal) = profile[row];
             for (int column = 0; column <= sides; column++)
@@ -155,7 +160,7 @@ public static partial class Shapes
                 patch.Add(
                     new Vector3(round.X * point.X, point.Y, round.Y * point.X),
                     new Vector3(round.X * normal.X, normal.Y, round.Y * normal.X),
-                    new Vector2((float)column / sides, 1 - (float)row / (profile.Count - 1))
+                    new Vector2((float)column / sides, 1 - (float)row / (profile.Length - 1))
                 );
             }
         }
