@@ -23,6 +23,7 @@ internal sealed unsafe class GameLoop : IDisposable
     private volatile bool closing;
     private bool minimised;
     private string? shownScene;
+    private int rehearsalsEndedWhenGivenBack;
     private DateTime notifiedUntil;
 
     public GameLoop(
@@ -80,16 +81,21 @@ internal sealed unsafe class GameLoop : IDisposable
     {
         renderer.DrawFrame(app);
         window.Present();
-        if (app.Scenes.Active.Name == shownScene || Loading.IsShown)
-            return;
-        shownScene = app.Scenes.Active.Name;
-        Log.Info($"Shown: {shownScene}");
-        GiveBackWhatLoadingLeft();
+        if (app.Scenes.Active.Name != shownScene && !Loading.IsShown)
+        {
+            shownScene = app.Scenes.Active.Name;
+            Log.Info($"Shown: {shownScene}");
+            GiveBackWhatLoadingLeft();
+        }
+        else if (Rehearsal.Ended != rehearsalsEndedWhenGivenBack && !Rehearsal.AreUnderWay)
+            GiveBackWhatLoadingLeft();
     }
 
-    // Loading a scene leaves much garbage and a heap grown to hold it; play itself allocates next to nothing.
-    private static void GiveBackWhatLoadingLeft()
+    // Loading a scene, and getting the next one ready behind it, leave much garbage and a heap grown to hold it; play
+    // itself allocates next to nothing.
+    private void GiveBackWhatLoadingLeft()
     {
+        rehearsalsEndedWhenGivenBack = Rehearsal.Ended;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFreedMemory();
     }

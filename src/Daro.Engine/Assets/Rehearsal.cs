@@ -7,13 +7,33 @@ namespace Daro.Engine.Assets;
 /// </summary>
 public static class Rehearsal
 {
-    public static void Start(ResourceIndex index, Action work) =>
+    private static int underWay;
+    private static int ended;
+
+    /// <summary>Whether any rehearsal in the process has yet to end.</summary>
+    public static bool AreUnderWay => Volatile.Read(ref underWay) > 0;
+
+    /// <summary>How many rehearsals in the process have ended so far.</summary>
+    public static int Ended => Volatile.Read(ref ended);
+
+    public static void Start(ResourceIndex index, Action work)
+    {
+        Interlocked.Increment(ref underWay);
         Background.Run(() =>
         {
-            using var stage = new App(index, TimeProvider.System, new Random(0), new Random(0));
-            Log.Guard(work);
-            return true;
+            try
+            {
+                using var stage = new App(index, TimeProvider.System, new Random(0), new Random(0));
+                Log.Guard(work);
+                return true;
+            }
+            finally
+            {
+                Interlocked.Increment(ref ended);
+                Interlocked.Decrement(ref underWay);
+            }
         });
+    }
 
     /// <summary>For the running game, unless it is never drawn and so has no frames to keep smooth.</summary>
     public static void Start(Action work)
