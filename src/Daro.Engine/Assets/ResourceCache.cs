@@ -11,8 +11,11 @@ internal sealed class ResourceCache(ResourceIndex index)
     {
         if (!built.TryGetValue(kind, out var byPath))
             built[kind] = byPath = new(StringComparer.OrdinalIgnoreCase);
-        if (!byPath.TryGetValue(path, out var resource) && index.RecipeOf(kind, path) is { } build)
-            byPath[path] = resource = build();
+        if (byPath.TryGetValue(path, out var resource) || index.RecipeOf(kind, path) is not { } recipe)
+            return resource;
+        resource = recipe.Build();
+        if (recipe.IsKept)
+            byPath[path] = resource;
         return resource;
     }
 }

@@ -13,10 +13,10 @@ internal sealed class LookParts : IResourceSource
         foreach (var item in rows.DistinctBy(item => (item.Gender, item.PrefabName)))
         {
             var body = Physique.Of(item.Gender);
-            var mesh = new Lazy<Mesh>(() =>
+            var mesh = new WhileUsed<Mesh>(() =>
                 (item.Type == SkinType.Hair ? CutOf(item)(body).Sheened() : CutOf(item)(body)).ToDyedMesh()
             );
-            var fringe = new Lazy<Mesh>(() => Hairstyles.UnderHat(body).Sheened().ToDyedMesh());
+            var fringe = new WhileUsed<Mesh>(() => Hairstyles.UnderHat(body).Sheened().ToDyedMesh());
             index.AddTemplate(
                 LookPaths.Part(item.Gender, item.PrefabName),
                 () => Build(item, mesh.Value, item.Type == SkinType.Hat ? fringe.Value : null)
@@ -24,7 +24,7 @@ internal sealed class LookParts : IResourceSource
         }
 
         foreach (var item in rows.DistinctBy(TexturePath))
-            index.Add(TexturePath(item), () => Colourways.Of(item).Paint(item.Color ?? item.PrefabName));
+            index.AddWhileUsed(TexturePath(item), () => Colourways.Of(item).Paint(item.Color ?? item.PrefabName));
     }
 
     /// <summary>A row that names no colour has one under its model's name. Eyes and mouths, which are not dyed, share a blank one.</summary>
