@@ -119,7 +119,8 @@ public sealed class Painter
                     Sink,
                     node.ClipRadius,
                     node.Look(this),
-                    reach
+                    // Nothing shows outside the boxes that clip it.
+                    reach.Within(outer.Visible)
                 )
             );
         else
