@@ -10,13 +10,16 @@ public static class Curves
     public static Xy[] Loop(Xy[] through, int steps = 3) => Flatten(Spline(Lift(through), steps, closed: true));
 
     /// <summary>Part of an ellipse round <paramref name="centre"/>; 0 degrees is +X and 90 is +Y.</summary>
-    public static Xy[] Arc(Xy centre, Xy radii, double fromDegrees, double toDegrees, int steps = 8) =>
-        [
-            .. Enumerable
-                .Range(0, steps + 1)
-                .Select(step => Direction(double.Lerp(fromDegrees, toDegrees, (double)step / steps)))
-                .Select(direction => new Xy(centre.Vector + direction * radii.Vector)),
-        ];
+    public static Xy[] Arc(Xy centre, Xy radii, double fromDegrees, double toDegrees, int steps = 8)
+    {
+        var points = new Xy[steps + 1];
+        for (int step = 0; step <= steps; step++)
+        {
+            var direction = Direction(double.Lerp(fromDegrees, toDegrees, (double)step / steps));
+            points[step] = new Xy(centre.Vector + direction * radii.Vector);
+        }
+        return points;
+    }
 
     public static Xy[] Oval(double width, double height, int sides = 20) =>
         Arc((0, 0), (width / 2, height / 2), 90, 450, sides)[..^1];
@@ -35,24 +38,27 @@ public static class Curves
         [(-width / 2, 0), (width / 2, 0), .. Arc((0, height - rise), (width / 2, rise), 0, 180, steps)];
 
     /// <summary>A star with one tip straight up.</summary>
-    public static Xy[] Star(int tips, double outerRadius, double innerRadius) =>
-        [
-            .. Enumerable
-                .Range(0, tips * 2)
-                .Select(i => new Xy(
-                    Direction(90 + i * 180.0 / tips) * (float)(i % 2 == 0 ? outerRadius : innerRadius)
-                )),
-        ];
+    public static Xy[] Star(int tips, double outerRadius, double innerRadius)
+    {
+        var points = new Xy[tips * 2];
+        for (int i = 0; i < points.Length; i++)
+            points[i] = new Xy(Direction(90 + i * 180.0 / tips) * (float)(i % 2 == 0 ? outerRadius : innerRadius));
+        return points;
+    }
 
     /// <summary>Completes an outline from its right half, listed from one end of the Y axis to the other.</summary>
-    public static Xy[] Symmetric(Xy[] rightHalf) =>
-        [
-            .. rightHalf,
-            .. Enumerable
-                .Reverse(rightHalf)
-                .Where(point => point.Vector.X != 0)
-                .Select(point => new Xy(point.Vector with { X = -point.Vector.X })),
-        ];
+    public static Xy[] Symmetric(Xy[] rightHalf)
+    {
+        var outline = new List<Xy>(rightHalf.Length * 2);
+        outline.AddRange(rightHalf);
+        for (int i = rightHalf.Length - 1; i >= 0; i--)
+        {
+            var point = rightHalf[i].Vector;
+            if (point.X != 0)
+                outline.Add(new Xy(point with { X = -point.X }));
+        }
+        return outline.ToArray();
+    }
 
     internal static Vector2 Direction(double degrees)
     {
@@ -61,31 +67,45 @@ public static class Curves
     }
 
     /// <summary>Samples a Catmull-Rom spline. The fourth coordinate lets a thickness ride along with a path.</summary>
-    internal static List<Vector4> Spline(IReadOnlyList<Vector4> points, int steps, bool closed)
+    internal static Vector4[] Spline(Vector4[] points, int steps, bool closed)
     {
-        int count = points.Count;
+        int count = points.Length;
         Vector4 Point(int i) =>
             closed ? points[(i + count) % count]
             : i < 0 ? 2 * points[0] - points[1]
             : i >= count ? 2 * points[^1] - points[^2]
             : points[i];
 
-        var samples = new List<Vector4>();
-        for (int i = 0; i < (closed ? count : count - 1); i++)
+        int spans = closed ? count : count - 1;
+        var samples = new Vector4[spans * steps + (closed ? 0 : 1)];
+        for (int i = 0; i < spans; i++)
         {
             var (a, b, c, d) = (Point(i - 1), Point(i), Point(i + 1), Point(i + 2));
             for (int step = 0; step < steps; step++)
             {
                 float t = (float)step / steps;
-                samples.Add(b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))));
+                samples[i * steps + step] =
+                    b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
             }
         }
         if (!closed)
-            samples.Add(points[^1]);
+            samples[^1] = points[^1];
         return samples;
     }
 
-    private static Vector4[] Lift(Xy[] points) => [.. points.Select(point => new Vector4(point.Vector, 0, 0))];
+    private static Vector4[] Lift(Xy[] points)
+    {
+        var lifted = new Vector4[points.Length];
+        for (int i = 0; i < points.Length; i++)
+            lifted[i] = new Vector4(points[i].Vector, 0, 0);
+        return lifted;
+    }
 
-    private static Xy[] Flatten(List<Vector4> points) => [.. points.Select(point => new Xy(point.AsVector2()))];
+    private static Xy[] Flatten(Vector4[] points)
+    {
+        var flat = new Xy[points.Length];
+        for (int i = 0; i < flat.Length; i++)
+            flat[i] = new Xy(points[i].AsVector2());
+        return flat;
+    }
 }

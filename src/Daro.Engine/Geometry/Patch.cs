@@ -26,9 +26,28 @@ internal sealed class Patch(ShapeVertex[] vertices, int[] indices, Placing placi
 
     public int IndexAt(int corner) => indices[Placing.Reflects ? ^(corner + 1) : corner];
 
-    public bool IsAll(Func<Color, bool> matches) => Array.TrueForAll(vertices, vertex => matches(vertex.Color));
+    public bool IsAll(Func<Color, bool> matches)
+    {
+        foreach (var vertex in vertices)
+        {
+            if (!matches(vertex.Color))
+                return false;
+        }
+        return true;
+    }
 
-    public bool HasBones => Array.Exists(vertices, vertex => vertex.Bones is not null);
+    public bool HasBones
+    {
+        get
+        {
+            foreach (var vertex in vertices)
+            {
+                if (vertex.Bones is not null)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     public Patch PlacedAt(Placing moved) => new(vertices, indices, moved);
 
@@ -79,7 +98,10 @@ internal sealed class Patch(ShapeVertex[] vertices, int[] indices, Placing placi
             flattened[corner + 1] = VertexAt(b) with { Normal = normal };
             flattened[corner + 2] = VertexAt(c) with { Normal = normal };
         }
-        return new Patch(flattened, [.. Enumerable.Range(0, IndexCount)]);
+        var inOrder = new int[IndexCount];
+        for (int corner = 0; corner < inOrder.Length; corner++)
+            inOrder[corner] = corner;
+        return new Patch(flattened, inOrder);
     }
 
     public Patch Where(Func<Vector3, bool> keep)

@@ -21,7 +21,9 @@ public sealed partial class Shape
     /// <summary>Parts the building blocks by their colour, so that some can be drawn in another material.</summary>
     public (Shape Matching, Shape Others) Split(Func<Color, bool> matches)
     {
-        var sorted = Patches.ToLookup(patch => patch.IsAll(matches));
-        return (new Shape([.. sorted[true]]), new Shape([.. sorted[false]]));
+        var (matching, others) = (new List<Patch>(), new List<Patch>());
+        foreach (var patch in Patches)
+            (patch.IsAll(matches) ? matching : others).Add(patch);
+        return (new Shape([.. matching]), new Shape([.. others]));
     }
 }

@@ -19,21 +19,20 @@ public static partial class Shapes
             return (float)double.Lerp(radii[(int)place], radii[(int)Math.Ceiling(place)], place % 1);
         }
 
-        var path = Curves.Spline(
-            [.. through.Select((point, i) => new Vector4(point.Vector, RadiusAt(i)))],
-            steps,
-            closed: false
-        );
+        var points = new Vector4[through.Length];
+        for (int i = 0; i < through.Length; i++)
+            points[i] = new Vector4(through[i].Vector, RadiusAt(i));
+        var path = Curves.Spline(points, steps, closed: false);
         sides = SidesFor(radii.Max(), sides);
         int capSteps =
             sides <= 6 ? 1
             : sides <= 8 ? 2
             : 3;
-        var patch = new PatchBuilder(color, (path.Count + 2 * capSteps) * sides);
+        var patch = new PatchBuilder(color, (path.Length + 2 * capSteps) * sides);
         var across = Vector3.Zero;
-        for (int i = 0; i < path.Count; i++)
+        for (int i = 0; i < path.Length; i++)
         {
-            var span = path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)];
+            var span = path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)];
             var along = Vector3.Normalize(span.AsVector3());
 
             // Each ring starts as near as it can to where the last one did, so the tube never twists.
@@ -41,7 +40,7 @@ public static partial class Shapes
                 across = MathF.Abs(along.X) < 0.9f ? Vector3.UnitX : Vector3.UnitZ;
             across = Vector3.Normalize(across - along * Vector3.Dot(across, along));
 
-            for (int step = i == 0 ? -capSteps : 0; step <= (i == path.Count - 1 ? capSteps : 0); step++)
+            for (int step = i == 0 ? -capSteps : 0; step <= (i == path.Length - 1 ? capSteps : 0); step++)
             {
                 var latitude = Curves.Direction(90.0 * step / capSteps);
                 for (int side = 0; side < sides; side++)

@@ -15,51 +15,52 @@ internal sealed partial record Piece
         spots.Length == 0
             ? this
             : Fit(root =>
-                root.Get<InteractiveItem>().ActionSlots[action] = [
-                    .. spots.Select(spot => new ActionSlotStat(root.AddChild(spot.ToNode($"{action}Slot")))),
-                ]
-            );
+            {
+                var slots = new List<ActionSlotStat>(spots.Length);
+                foreach (var spot in spots)
+                    slots.Add(new ActionSlotStat(root.AddChild(spot.ToNode($"{action}Slot"))));
+                root.Get<InteractiveItem>().ActionSlots[action] = slots;
+            });
 
     /// <summary>Offers pets an action, at any of the spots; to every kind of pet unless <paramref name="only"/> says.</summary>
     public Piece OfferingPets(PetActions action, Spot[] spots, PetType? only = null, CharacterActions? linked = null) =>
         Fit(root =>
         {
             var item = root.Get<InteractiveItem>();
-            foreach (var type in Enum.GetValues<PetType>().Where(type => type == (only ?? type)))
-                item.PetActionsByTypes[type] = [action];
+            foreach (var type in Enum.GetValues<PetType>())
+            {
+                if (type == (only ?? type))
+                    item.PetActionsByTypes[type] = [action];
+            }
             var seats = item.ActionSlots.GetValueOrDefault(CharacterActions.Sit) ?? [];
-            item.PetActionSlots[action] =
-            [
-                .. spots.Select(spot => new PetActionSlotStat(root.AddChild(spot.ToNode($"Pet{action}Slot")))
-                {
-                    Teleport = true,
-                    LinkedCharacterAction = linked,
-                    BlockDestinations =
-                    [
-                        .. seats
-                            .Select(seat => seat.Destination)
-                            .Where(seat => Math.Abs(seat.LocalPosition.X - spot.X) < .5),
-                    ],
-                }),
-            ];
+            var slots = new List<PetActionSlotStat>(spots.Length);
+            foreach (var spot in spots)
+            {
+                slots.Add(
+                    new PetActionSlotStat(root.AddChild(spot.ToNode($"Pet{action}Slot")))
+                    {
+                        Teleport = true,
+                        LinkedCharacterAction = linked,
+                        BlockDestinations =
+                        [
+                            .. seats
+                                .Select(seat => seat.Destination)
+                                .Where(seat => Math.Abs(seat.LocalPosition.X - spot.X) < .5),
+                        ],
+                    }
+                );
+            }
+            item.PetActionSlots[action] = slots;
         });
 
     /// <summary>A row of seats along X whose front edge is at <paramref name="frontEdge"/>.</summary>
-    public Piece Seating(int seats, double spacing, double frontEdge) =>
-        As(InteractiveItemType.Seat)
-            .Offering(
-                CharacterActions.Sit,
-                [
-                    .. Enumerable
-                        .Range(0, seats)
-                        .Select(i => new Spot(
-                            (i - (seats - 1) / 2.0) * spacing,
-                            0,
-                            frontEdge - Poses.SitDistance,
-                            Poses.FacingOut
-                        )),
-                ]
-            );
+    public Piece Seating(int seats, double spacing, double frontEdge)
+    {
+        var spots = new Spot[seats];
+        for (int i = 0; i < seats; i++)
+            spots[i] = new Spot((i - (seats - 1) / 2.0) * spacing, 0, frontEdge - Poses.SitDistance, Poses.FacingOut);
+        return As(InteractiveItemType.Seat).Offering(CharacterActions.Sit, spots);
+    }
 
     /// <summary>Pets may curl up on the last of the seats.</summary>
     public Piece WithPetCushion(int seats, double spacing) =>

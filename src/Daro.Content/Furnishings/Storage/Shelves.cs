@@ -207,14 +207,13 @@ internal sealed class Shelves : FurnitureRange
     }
 
     /// <summary>Open boards of the given widths, from the floor up, held in a frame.</summary>
-    private static Piece Rack(Color wood, Front stock, double[] widths, Shape frame) =>
-        WithBoards(
-            Piece.Standing(frame),
-            wood,
-            stock,
-            0,
-            [.. widths.Select((width, level) => (0d, .45 + level * 1.08, width))]
-        );
+    private static Piece Rack(Color wood, Front stock, double[] widths, Shape frame)
+    {
+        var boards = new (double X, double Y, double Width)[widths.Length];
+        for (int level = 0; level < widths.Length; level++)
+            boards[level] = (0, .45 + level * 1.08, widths[level]);
+        return WithBoards(Piece.Standing(frame), wood, stock, 0, boards);
+    }
 
     private static Piece Ledges(
         Color wood,
@@ -231,8 +230,9 @@ internal sealed class Shelves : FurnitureRange
         (double X, double Y, double Width)[] boards
     )
     {
-        foreach (var (level, (x, y, width)) in boards.Index())
+        for (int level = 0; level < boards.Length; level++)
         {
+            var (x, y, width) = boards[level];
             var board = Box(wood, width, .12, WallDepth, .04).At(x, y - .12, z);
             piece =
                 stock == Front.Open
