@@ -81,18 +81,21 @@ public class WalkingTests
         game.Wait(4);
     }
 
-    [Fact]
-    public void A_remark_made_near_the_top_of_the_view_stays_below_the_clock()
+    [Theory]
+    [InlineData("Clock")]
+    [InlineData("Enable3xButton")]
+    public void A_remark_made_near_the_top_of_the_view_stays_below_the_clock_and_what_hangs_from_it(string widget)
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
-        var clock = game.Find<UiNode>("Clock").ScreenRect;
+        var hud = game.Find<UiNode>(widget);
         var feet = Camera.Main!.WorldToScreen(game.Player.Node.Position);
-        game.Drag(feet, clock.Center - new Vector2(0, 150)).Wait(0.5f);
+        game.Drag(feet, hud.ScreenRect.Center - new Vector2(0, 150)).Wait(0.5f);
 
         CharacterManager.Instance.SetSpeechBubble("Hello");
         var bubble = game.Wait(0.5f).Player.PlayerVisuals.SpeechBubble.ScreenRect;
 
-        Assert.False(bubble.Overlaps(clock), $"{bubble} lies under {clock}.");
+        Assert.True(hud.IsShown);
+        Assert.False(bubble.Overlaps(hud.ScreenRect), $"{bubble} lies under {hud.ScreenRect}.");
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public sealed class GameplayScreenController : Component
 
     /// <summary>The bottom menu, and the clock and the settings, which come and go with it.</summary>
     internal readonly List<UiNode> BottomMenu = [];
+
+    /// <summary>The buttons that hang below the clock, lower than the rest of the top row.</summary>
+    internal readonly List<UiNode> BelowTheClock = [];
     internal UiNode Follow = null!;
     internal UiNode FreeWill = null!;
     internal UiNode Hud = null!;
@@ -41,13 +44,22 @@ public sealed class GameplayScreenController : Component
     {
         const float Gap = 8;
         var down = MathF.Max(0, rest.Max.Y - (App.Screen.Size.Y - UIManager.TopRowHeight));
-        var placed = new ScreenRect(rest.Min - new Vector2(0, down), rest.Max - new Vector2(0, down));
+        foreach (var hanging in BelowTheClock)
+        {
+            var rect = hanging.ScreenRect.Grown(Gap);
+            if (hanging.IsShown && rect.Overlaps(Lowered(rest, down)))
+                down = MathF.Max(down, rest.Max.Y - rect.Min.Y);
+        }
+        var placed = Lowered(rest, down);
         var across = 0f;
         if (OfferButtons.IsShown && OfferButtons.ScreenRect.Grown(Gap).Overlaps(placed))
             across = OfferButtons.ScreenRect.Max.X + Gap - placed.Min.X;
         else if (ButtonListParent.IsShown && ButtonListParent.ScreenRect.Grown(Gap).Overlaps(placed))
             across = ButtonListParent.ScreenRect.Min.X - Gap - placed.Max.X;
         return new(across, -down);
+
+        static ScreenRect Lowered(ScreenRect rect, float by) =>
+            new(rect.Min - new Vector2(0, by), rect.Max - new Vector2(0, by));
     }
 
     /// <summary>A button of the HUD by its name, such as "MapButton".</summary>

@@ -92,8 +92,11 @@ internal sealed partial class HudView
                     .Named("VipIndicator")
                     .At(Anchor.Bottom, 0, -14)
                     .Ref(out ui.VipIndicator),
-                FasterOffer().At(Anchor.BottomRight, -16, -64).Ref(out clock.Enable3xContainer),
-                EventButton(screen).At(Anchor.BottomLeft, 12, -MedalSize - 16)
+                FasterOffer()
+                    .At(Anchor.BottomRight, -16, -64)
+                    .Ref(out clock.Enable3xContainer)
+                    .Set(screen.BelowTheClock.Add),
+                EventButton(screen).At(Anchor.BottomLeft, 12, -MedalSize - 16).Set(screen.BelowTheClock.Add)
             );
         screen.BottomMenu.Add(panel);
         return panel.With(clock);
