@@ -66,6 +66,25 @@ public sealed class OwnershipTests
         Assert.Empty(SaveManager.Instance.LoadHouses());
     }
 
+    [Theory]
+    [InlineData(Language.EN)]
+    [InlineData(Language.ES)]
+    [InlineData(Language.TR)]
+    public void The_town_maps_pins_and_their_names_leave_each_other_room_in_every_language(Language language)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        LocalizationManager.Instance.ChangeLanguage(language);
+        game.Click("MapButton").WaitUntil(() => GameManager.Instance.GameStatus == GameStatus.Map).Wait(0.5f);
+
+        var pins = game.FindAll<UiNode>("Pin").Where(pin => pin.IsShown).ToList();
+        var touching = pins.SelectMany(pin =>
+            pins.Where(other => other != pin && other.ScreenRect.Overlaps(pin.ScreenRect))
+                .Select(other => $"{pin.Parent!.Name} and {other.Parent!.Name}")
+        );
+        Assert.True(pins.Count > 5);
+        Assert.Empty(touching);
+    }
+
     [Fact]
     public void A_house_that_cannot_be_paid_for_is_not_bought()
     {

@@ -9,6 +9,9 @@ internal static class MapPin
     private const float ClickSlop = 4;
     private const float SignSize = 96;
 
+    // A longer name takes two lines rather than reach over the pins beside it.
+    private const float NameWidth = 150;
+
     private static readonly Sprite Face = Theme.PaperPanel(PanelSprite.Round);
 
     public static Image Sign(params IEnumerable<UiNode?> contents) =>
@@ -21,7 +24,11 @@ internal static class MapPin
 
     public static WorldCanvas Build(string name, UiNode sign, Label caption, Color color, Action clicked)
     {
-        var pin = new Button().Named("Pin").AsColumn().Gap(-12).Holding(sign, Ribbon(caption.FontSize(22), color));
+        var pin = new Button()
+            .Named("Pin")
+            .AsColumn()
+            .Gap(-12)
+            .Holding(sign, Ribbon(caption.FontSize(22).Wrapped().Centered().MaxWidth(NameWidth), color));
         pin.Clicked.Add(clicked);
         pin.PointerMoved.Add(press =>
         {
