@@ -54,6 +54,16 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_wrapped_label_held_to_a_width_is_as_wide_as_its_longest_line()
+    {
+        var line = new Label("The quick brown").NaturalWidth;
+        var label = new Label("The quick brown fox") { Wraps = true }.MaxWidth(line + 10);
+
+        Assert.Equal(line, label.NaturalWidth);
+        Assert.Equal(new Label(Sentence).NaturalWidth, new Label(Sentence) { Wraps = true }.NaturalWidth);
+    }
+
+    [Fact]
     public void Markup_takes_no_room_but_a_players_text_is_shown_letter_for_letter()
     {
         const string marked = "<color=#ff0000>Ada</color><br>";

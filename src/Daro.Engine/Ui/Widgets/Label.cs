@@ -71,9 +71,10 @@ public class Label(string text = "") : UiNode("Text")
         }
     }
 
+    // Held to a narrower width, a label that wraps is as wide as its longest line there.
     private protected override float MeasureWidth()
     {
-        Block.BreakLines(float.PositiveInfinity, FontSize);
+        Block.BreakLines(Wraps ? MathF.Max(0, MaxWidth - Padding.Horizontal) : float.PositiveInfinity, FontSize);
         return MathF.Ceiling(block.Width);
     }
 

@@ -10,7 +10,7 @@ internal static class MapPin
     private const float SignSize = 96;
 
     // A longer name takes two lines rather than reach over the pins beside it.
-    private const float NameWidth = 150;
+    private const float NameWidth = 170;
 
     private static readonly Sprite Face = Theme.PaperPanel(PanelSprite.Round);
 
