@@ -139,4 +139,20 @@ public sealed class MishapTests
         var caller = TutorialController.EventNeighbour!.Node.Position;
         Assert.True(Vector2.Distance(new(caller.X, caller.Z), new(entrance.X, entrance.Z)) > TwoFigures);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_character_who_answers_the_door_sits_down_for_the_visitors_chat_instead_of_standing_behind_it(
+        bool inTheRoomAsItComes
+    )
+    {
+        using var game = inTheRoomAsItComes
+            ? GameDriver.InPlay(Saves.Newcomer().AsAdministrator()).RunCommand("tut.complete").Wait(5)
+            : GameDriver.InPlay(Saves.DueFor(EventDay2).AsAdministrator());
+
+        game.RunCommand("script.event day2").FollowTutorialTo("VisitorOpenMap").Wait(10);
+
+        Assert.Equal(CharacterActions.Sit, game.Player.AnimStatus);
+    }
 }

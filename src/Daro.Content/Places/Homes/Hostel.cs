@@ -73,6 +73,7 @@ internal sealed class Hostel() : Home(HouseIds.Hostel)
                 ("tv_table01", new Site(26.5, -23, Facing.West, Floor)),
                 ("television03", new Site(26.5, -23, Facing.West, Floor + TvTableHeight)),
                 ("sofa04", new Site(20.5, -23, Facing.East, Floor)),
+                ("armchair05", new Site(20.5, -19.5, Facing.East, Floor)),
                 ("round_rug2", new Site(15.5, -20.5, Y: Floor)),
                 ("clock01", new Site(13, -12.25, Y: 4.5)),
             ],

@@ -50,7 +50,8 @@ public sealed partial class CharacterManager
     private static bool NeighbourIsHeadingFor(InteractiveItem item) =>
         Neighbours.Any(neighbour => neighbour.Destinations.Contains(item));
 
-    private static bool IsFree(InteractiveItem item, CharacterActions action) =>
+    /// <summary>Whether the character may be sent to the item for the action: a place is free and no neighbour is on the way.</summary>
+    public static bool IsFree(InteractiveItem item, CharacterActions action) =>
         item.CheckActionAvailable(action) && !NeighbourIsHeadingFor(item);
 
     private static void OpenWindowOf(InteractiveItem item)

@@ -87,10 +87,19 @@ public sealed partial class TutorialController
         Rig.SetFollow(null, resetZoom: false);
         NPCManager.Instance.SelectAction(visitor);
         NPCManager.Instance.SetFamiliar(Cast.Visitor);
-        if (HouseManager.Instance.GetAvailableInteractiveItemByAnim(CharacterActions.Sit) is { } seat)
+        if (FreeSeat() is { } seat)
             Character.PlayAction(CharacterActions.Sit, seat);
         Tutorials.AdvanceTutorial(TutorialStep.EventDay2);
     }
+
+    /// <summary>Any seat but the one the visitor has just set off for, which the character would be refused.</summary>
+    private static InteractiveItem? FreeSeat() =>
+        HouseManager
+            .Instance.PlacedItems.Where(item =>
+                item.InteractiveWithAnims.Contains(CharacterActions.Sit)
+                && CharacterManager.IsFree(item, CharacterActions.Sit)
+            )
+            .PickRandom();
 
     private void RunToHelp(PlayerController fallen)
     {

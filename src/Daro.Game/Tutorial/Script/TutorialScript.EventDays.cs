@@ -30,7 +30,8 @@ internal sealed partial class TutorialScript
                 .OnClick(() => act.TouchNpcAction(TutorialStep.EventDay2))
                 .Does(ZoomIn),
             Ask("VisitorTalk"), // 3: the talk button
-            Scene("DoorIsAnswered").For(LongestWalk),
+            // Free to move again, she can take a seat once the visitor is in, rather than wait behind the door.
+            Scene("DoorIsAnswered").For(LongestWalk).Does(() => act.ChangeCharacterMovable(true)),
             Tell("VisitorGreets")
                 .Does(() => Befriend(Cast.Visitor), act.RecordStep, From(SpeechDetail.VisitorIntroducesHerself)),
             Ask("VisitorOpenMap").At(Hud("MapButton")).Does(ShowHud, From(SpeechDetail.Visitor)),
