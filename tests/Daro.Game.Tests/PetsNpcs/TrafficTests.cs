@@ -1,4 +1,5 @@
 using Daro.Driver;
+using Daro.Engine.Navigation;
 
 namespace Daro.Game.Tests.PetsNpcs;
 
@@ -29,6 +30,21 @@ public class TrafficTests
         Assert.Contains(petsSeen, pet => !pet.Exists());
         Assert.InRange(game.App.Scenes.All<NPCCarController>().Count(), 2, 7);
         Assert.InRange(game.App.Scenes.All<NPCCharacterController>().Count(), 1, 8);
+    }
+
+    [Fact]
+    public void A_pet_on_a_leash_can_always_walk_after_its_owner()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        for (var frame = 0; frame < 15000; frame++)
+        {
+            foreach (var pet in game.Step(1).App.Scenes.Running<NPCPetController>())
+            {
+                var leash = pet.Node.Get<PetFigure>().Leash;
+                Assert.NotEqual(PathStatus.Invalid, game.App.Navigation.FindPath(pet.Node.Position, leash.To).Status);
+                Assert.InRange(leash.From.DistanceTo(leash.To), 0, 6);
+            }
+        }
     }
 
     [Theory]

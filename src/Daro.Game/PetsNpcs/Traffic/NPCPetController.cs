@@ -20,7 +20,9 @@ public sealed class NPCPetController : Component
     public void StartFollow(PlayerController walker)
     {
         hand = walker.CharacterActionObjectParent[PropPaths.Guitar];
-        Node.SetPose(walker.Node.Position - walker.Node.Forward * StartsBehind, walker.Node.Rotation);
+        // Behind the walker, but on ground it can walk: behind a street's first point may lie past the edge of the place.
+        var behind = walker.Node.Position - walker.Node.Forward * StartsBehind;
+        Node.SetPose(App.Navigation.NearestPoint(behind, StartsBehind) ?? walker.Node.Position, walker.Node.Rotation);
         figure.Leash.Enabled = true;
         figure.Animator.SetBool(PetActions.Walk.Info().Anim, true);
         StartRoutine(Follow(walker));
