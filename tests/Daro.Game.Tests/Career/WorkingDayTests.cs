@@ -37,6 +37,19 @@ public sealed class WorkingDayTests
         Assert.True(GameManager.Instance.CharacterMovable);
     }
 
+    [Fact]
+    public void The_days_experience_sets_off_beside_the_summary_instead_of_across_it()
+    {
+        using var game = GameDriver.InPlay(Worker(Jobs.Chef));
+        GoToWork(game).WaitUntil(game.Shows<BackFromWorkController>, seconds: 130).Step();
+
+        var summary = game.Find<BackFromWorkController>().Node.Children.OfType<UiNode>().Last().ScreenRect;
+        var level = game.Find<UiNode>("Level");
+        var star = Assert.Single(game.Shown<ParticleBurst>(), burst => burst.Attractor?.Target == level);
+        Assert.True(star.Count > 0);
+        Assert.True(star.ScreenPosition.X < summary.Min.X, $"{star.ScreenPosition} lies over {summary}");
+    }
+
     [Theory]
     [InlineData(12, 100, "OutOfEnergyJob")]
     [InlineData(100, 0, "OutOfHygieneJob")]

@@ -36,6 +36,7 @@ public sealed class HudTests
 
         foreach (var amount in new[] { -3, 0.5f, 1, 10, 11, 95, 1000 })
             Hud.SpawnSocialPoints(amount);
+        game.Step();
 
         Assert.Equal([1, 1, 2, 10, 10], game.Shown<ParticleBurst>().Select(burst => burst.Count));
         Assert.True(game.ShowsText("-3"));

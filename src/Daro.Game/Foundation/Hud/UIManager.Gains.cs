@@ -16,6 +16,9 @@ public sealed partial class UIManager
     private const float ChestRefreshSeconds = 3;
     private const float FloatHeight = 70;
 
+    // How far from a window's side a gain sets off, so that its burst scatters clear of the window.
+    private const float ScatterRoom = 110;
+
     internal UiNode SafeArea = null!;
     internal Animator LevelBgAnimator = null!;
     internal Animator WorkAnimator = null!;
@@ -25,6 +28,8 @@ public sealed partial class UIManager
     internal Animator ChestInventoryAnimator = null!;
     internal BudgetCounter Coins = null!;
     internal BudgetCounter Diamonds = null!;
+
+    private readonly List<UiNode> hits = [];
 
     private static SoundManager Sound => SoundManager.Instance;
 
@@ -130,11 +135,15 @@ public sealed partial class UIManager
     {
         if (amount < 1)
             return null;
+        var counter = (UiNode)target.Node;
         var burst = SafeArea.AddChild(new ParticleBurst(sprite));
-        burst.ScreenPosition = position ?? GainOrigin;
-        burst.Attractor = new Attractor((UiNode)target.Node, ParticleMaxSpeed, delayRate, Arrive);
-        burst.Emit((int)MathF.Min(MathF.Ceiling(amount / AmountPerParticle), MostParticles));
+        burst.Attractor = new Attractor(counter, ParticleMaxSpeed, delayRate, Arrive);
         burst.DestroyAfter(BurstSeconds);
+        var particles = (int)MathF.Min(MathF.Ceiling(amount / AmountPerParticle), MostParticles);
+        if (position is { } start)
+            Emit(burst, start, particles);
+        else
+            StartRoutine(EmitClearOfWindows(burst, counter, particles));
         return burst;
 
         void Arrive()
@@ -142,5 +151,42 @@ public sealed partial class UIManager
             target.Play(HudClips.GainState);
             arrived();
         }
+    }
+
+    private static void Emit(ParticleBurst burst, Vector2 start, int particles)
+    {
+        burst.ScreenPosition = start;
+        burst.Emit(particles);
+    }
+
+    /// <summary>
+    /// A gain with no start of its own rises from the character or the middle of the screen. A window that comes with
+    /// it, such as the summary of a work day, has its place only from the next frame; the gain then sets off beside
+    /// that window, on its counter's side, instead of flying across the window's rows.
+    /// </summary>
+    private IEnumerator<Wait> EmitClearOfWindows(ParticleBurst burst, UiNode counter, int particles)
+    {
+        yield return Wait.NextFrame;
+        if (burst.Exists())
+            Emit(burst, ClearOfWindows(GainOrigin, counter), particles);
+    }
+
+    private Vector2 ClearOfWindows(Vector2 start, UiNode counter)
+    {
+        App.Ui.HitTest(start, hits);
+        if (hits.Select(WindowOf).FirstOrDefault(window => window is not null) is not { } window)
+            return start;
+        var box = window.ScreenRect;
+        var x = counter.ScreenRect.Center.X < box.Center.X ? box.Min.X - ScatterRoom : box.Max.X + ScatterRoom;
+        return start with { X = Math.Clamp(x, 0, App.Screen.Size.X) };
+    }
+
+    /// <summary>The window's panel that a node lies in: the part of a dimmed screen that is not its backdrop.</summary>
+    private static UiNode? WindowOf(UiNode hit)
+    {
+        for (Node? node = hit; node?.Parent is { } parent; node = parent)
+            if (node.Tag != Tags.Backdrop && parent.Children.Any(sibling => sibling.Tag == Tags.Backdrop))
+                return node as UiNode;
+        return null;
     }
 }
