@@ -36,15 +36,17 @@ public sealed class FarmingTests
         Assert.Empty(SaveManager.Instance.LoadFarm()!);
     }
 
-    [Fact]
-    public void A_beds_sign_steps_out_from_under_the_buttons_down_the_side_and_can_still_be_clicked()
+    [Theory]
+    [InlineData("ButtonList", -60)]
+    [InlineData("BottomBar/Tray", 0)]
+    public void A_beds_sign_steps_out_from_under_the_hud_and_can_still_be_clicked(string hud, float below)
     {
         using var game = GameDriver.InPlay(Saves.Owner());
-        var buttons = game.Find<UiNode>("ButtonList").ScreenRect;
+        var buttons = game.Find<UiNode>(hud).ScreenRect;
         Vector2 Bed() => Camera.Main!.WorldToScreen(game.Bed(1).Node.Position);
 
-        // Close up, the view reaches far enough to bring the bed under the column.
-        game.MovePointer(Bed()).Scroll(4).Wait(0.5f).Drag(Bed(), buttons.Center - new Vector2(0, 60)).Wait(0.5f);
+        // Close up, the view reaches far enough to bring the bed under the column or the bar.
+        game.MovePointer(Bed()).Scroll(4).Wait(0.5f).Drag(Bed(), buttons.Center + new Vector2(0, below)).Wait(0.5f);
 
         var sign = game.Find<UiNode>("FarmSlot1/Sign").ScreenRect;
         Assert.False(sign.Overlaps(buttons), $"{sign} lies under {buttons}.");

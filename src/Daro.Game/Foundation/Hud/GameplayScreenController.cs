@@ -19,6 +19,9 @@ public sealed class GameplayScreenController : Component
     /// <summary>The bottom menu, and the clock and the settings, which come and go with it.</summary>
     internal readonly List<UiNode> BottomMenu = [];
 
+    /// <summary>The tray under the bottom menu and the buttons of play beside it, shown with the menu.</summary>
+    internal UiNode BottomTray = null!;
+
     /// <summary>The buttons that hang below the clock, lower than the rest of the top row.</summary>
     internal readonly List<UiNode> BelowTheClock = [];
     internal UiNode Follow = null!;
@@ -37,8 +40,8 @@ public sealed class GameplayScreenController : Component
     internal Canvas Interactions = null!;
 
     /// <summary>
-    /// How far a badge of the world that would stand at <paramref name="rest"/> moves to lie below the top row and
-    /// beside the buttons down the sides, in screen units.
+    /// How far a badge of the world that would stand at <paramref name="rest"/> moves to lie below the top row, above
+    /// the bottom bar and beside the buttons down the sides, in screen units.
     /// </summary>
     internal Vector2 ClearanceFor(ScreenRect rest)
     {
@@ -50,6 +53,9 @@ public sealed class GameplayScreenController : Component
             if (hanging.IsShown && rect.Overlaps(Lowered(rest, down)))
                 down = MathF.Max(down, rest.Max.Y - rect.Min.Y);
         }
+        var bar = BottomTray.ScreenRect.Grown(Gap);
+        if (down == 0 && BottomTray.IsShown && bar.Overlaps(rest))
+            down = rest.Min.Y - bar.Max.Y;
         var placed = Lowered(rest, down);
         var across = 0f;
         if (OfferButtons.IsShown && OfferButtons.ScreenRect.Grown(Gap).Overlaps(placed))

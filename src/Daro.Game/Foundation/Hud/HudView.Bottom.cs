@@ -75,6 +75,7 @@ internal sealed partial class HudView
         var tray = new Image().Named("Tray").Cover().Ref(out ui.BottomBarImg);
         var menu = BottomMenu(ui, screen);
         screen.BottomMenu.AddRange(tray, menu);
+        screen.BottomTray = tray;
         return Row(tray, Interactions(ui, screen), menu).Named("BottomBar").Gap(TileGap).Padding(TrayPadding);
     }
 

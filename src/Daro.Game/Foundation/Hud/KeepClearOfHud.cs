@@ -1,8 +1,8 @@
 namespace Daro.Game.Foundation;
 
 /// <summary>
-/// Moves a badge that floats over an object out from under the HUD: below the clock and the counters, and clear of
-/// the buttons down the sides, while the object itself is in view. The badge's own place, where it rests otherwise, is
+/// Moves a badge that floats over an object out from under the HUD: below the clock and the counters, above the
+/// bottom bar, and clear of the buttons down the sides, while the object itself is in view. The badge's own place, where it rests otherwise, is
 /// the one it first shows at.
 /// </summary>
 internal sealed class KeepClearOfHud : Component
@@ -11,11 +11,12 @@ internal sealed class KeepClearOfHud : Component
 
     /// <summary>
     /// How far a badge of <paramref name="size"/> in screen units, whose foot is at <paramref name="foot"/>, moves on the
-    /// screen to clear the HUD. Nothing moves while the object under it is above the view.
+    /// screen to clear the HUD. Nothing moves while the object under it is above or below the view.
     /// </summary>
     internal static Vector2 Shift(Camera camera, Vector3 objectPosition, Vector3 foot, Vector2 size)
     {
-        if (camera.WorldToScreen(objectPosition).Y >= App.Screen.Size.Y)
+        var height = camera.WorldToScreen(objectPosition).Y;
+        if (height < 0 || height >= App.Screen.Size.Y)
             return Vector2.Zero;
         if (GameManager.InstanceOrNull?.GameplayUI is not { } hud)
             return Vector2.Zero;
