@@ -67,22 +67,40 @@ public sealed class OwnershipTests
     }
 
     [Theory]
-    [InlineData(Language.EN)]
-    [InlineData(Language.ES)]
-    [InlineData(Language.TR)]
-    public void The_town_maps_pins_and_their_names_leave_each_other_room_in_every_language(Language language)
+    [InlineData(Language.EN, 1280, 720)]
+    [InlineData(Language.ES, 1024, 576)]
+    [InlineData(Language.TR, 1280, 720)]
+    [InlineData(Language.EN, 2560, 1080)]
+    [InlineData(Language.ES, 2560, 1080)]
+    [InlineData(Language.TR, 2560, 1080)]
+    public void The_town_maps_pins_leave_each_other_and_the_clocks_buttons_room_in_every_language(
+        Language language,
+        int width,
+        int height
+    )
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
+        game.App.Screen.Resize(width, height);
         LocalizationManager.Instance.ChangeLanguage(language);
+        EventQuestManager.Instance.StartEventCountdown(EventMap.Beach, 300);
         game.Click("MapButton").WaitUntil(() => GameManager.Instance.GameStatus == GameStatus.Map).Wait(0.5f);
 
         var pins = game.FindAll<UiNode>("Pin").Where(pin => pin.IsShown).ToList();
+        var hud = new[] { "Clock", "EventButton" }.Select(name => game.Find<UiNode>(name)).ToList();
         var touching = pins.SelectMany(pin =>
-            pins.Where(other => other != pin && other.ScreenRect.Overlaps(pin.ScreenRect))
-                .Select(other => $"{pin.Parent!.Name} and {other.Parent!.Name}")
+            pins.Except([pin])
+                .Concat(hud)
+                .Where(other => other.ScreenRect.Overlaps(pin.ScreenRect))
+                .Select(other => $"{pin.Parent!.Name} and {other.Name}")
         );
         Assert.True(pins.Count > 5);
+        Assert.All(hud, widget => Assert.True(widget.IsShown, widget.Name));
         Assert.Empty(touching);
+        var screen = new ScreenRect(Vector2.Zero, game.App.Screen.Size);
+        Assert.All(
+            pins,
+            pin => Assert.True(screen.Contains(pin.ScreenRect.Min) && screen.Contains(pin.ScreenRect.Max))
+        );
     }
 
     [Fact]

@@ -22,6 +22,11 @@ internal sealed class OutingShots : IShots
                 game => Countdown(game, EventMap.Beach, 95).Click("EventButton")
             ),
             Shot.Of("outing-due", Saves.Tenant(), game => Countdown(game, EventMap.TreasureHunt, 0)),
+            Shot.Of(
+                "outing-map",
+                Saves.Owner(),
+                game => Countdown(game, EventMap.Beach, 95).Click("MapButton").Wait(9)
+            ),
             Shot.Of("beach", Saves.Tenant(), Story),
             Shot.Of("treasure-hunt", Saves.Tenant(), game => Hunt(game)),
             Shot.Of("treasure-chest", Saves.Tenant(), game => Dig(Hunt(game)), seconds: 2.5f),

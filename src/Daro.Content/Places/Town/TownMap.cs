@@ -6,6 +6,10 @@ internal sealed class TownMap : IResourceSource
     /// <summary>The town is modelled life-size and shown at this scale.</summary>
     private const float Scale = .18f;
 
+    // Most pins stand in the far half of the town. The map opens looking a little farther off than its middle, so that
+    // the farthest pins sit clear of the buttons that hang below the clock and the nearest stay above the bottom edge.
+    private const float OpeningLead = 4;
+
     private static readonly Vector3 Origin = new(1000, 0, 0);
     private static readonly CameraLimits Limits = new CameraLimits(
         new Area(-14, -13, 18, 8),
@@ -21,7 +25,7 @@ internal sealed class TownMap : IResourceSource
     {
         var rig = CameraController.BuildRig(GameStatus.Map);
         (rig.MinBounds, rig.MaxBounds, rig.ZoomRange) = (Limits.MinBounds, Limits.MaxBounds, Limits.ZoomRange);
-        rig.Node.LocalPosition = Origin;
+        rig.Node.LocalPosition = Origin + rig.Camera.Node.Forward.Flat().Direction() * OpeningLead;
         rig.SetZoom(Limits.Farthest);
         return rig.Node;
     }
