@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Daro.Desktop.Graphics.Gpu;
 using Daro.Desktop.Graphics.World;
@@ -12,6 +13,10 @@ public sealed class GlRenderer : IGraphics, IDisposable
     private static readonly Color Backdrop = Color.Hex(0x3D3552);
     private static readonly TimeSpan PictureTimePerFrame = TimeSpan.FromMilliseconds(10);
 
+    // Pictures that are not shown yet, but may soon be, have less, and none just after a frame that came late.
+    private static readonly TimeSpan PictureTimeAheadPerFrame = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan LateFrame = TimeSpan.FromSeconds(1.5 * App.FrameSeconds);
+
     private readonly Device device;
     private readonly UiPainter ui;
 
@@ -22,6 +27,7 @@ public sealed class GlRenderer : IGraphics, IDisposable
     private readonly Dictionary<(int Width, int Height), object> snapshotSizes = [];
 
     private RenderSurface? window;
+    private long lastFrameStart;
 
     public GlRenderer(Func<string, nint> loadFunction)
     {
@@ -47,7 +53,9 @@ public sealed class GlRenderer : IGraphics, IDisposable
         var (width, height) = (app.Screen.PixelWidth, app.Screen.PixelHeight);
         if (window?.Area != new PixelRect(0, 0, width, height))
             window = RenderSurface.Window(device.Gl, width, height);
-        ModelPictures.Current.DrawWanted(PictureTimePerFrame);
+        var isLate = Stopwatch.GetElapsedTime(lastFrameStart) > LateFrame;
+        lastFrameStart = Stopwatch.GetTimestamp();
+        ModelPictures.Current.DrawWanted(PictureTimePerFrame, isLate ? TimeSpan.Zero : PictureTimeAheadPerFrame);
         DrawFrame(app, window, hurry: device.IsSoftware);
     }
 

@@ -8,6 +8,7 @@ public sealed class Painter
     private const float Overhang = 60;
     private const float HoverLightening = 0.14f;
     private const int MostFilters = 256;
+    private const int MostLoadsAhead = 4;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Vector3 Luminance = new(0.3f, 0.55f, 0.15f);
 
@@ -18,6 +19,7 @@ public sealed class Painter
     private Matrix3x2 screenToDevice;
     private State state;
     private PaintedNodes? noted;
+    private int loadsAhead;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -26,6 +28,18 @@ public sealed class Painter
 
     /// <summary>How far the button being painted is pressed down.</summary>
     internal float Sink { get; private set; }
+
+    /// <summary>
+    /// While noting, how far the node looked at lies from the part of the screen where it would show, in UI units:
+    /// 0 for a node that shows, more for one that a scroll may soon bring in, so that its pictures can be readied.
+    /// </summary>
+    internal float DistanceAhead { get; private set; }
+
+    /// <summary>
+    /// Whether the node looked at may load what it shows. Loading a picture can take a millisecond or two, so of the
+    /// nodes looked at ahead, only a few a frame may.
+    /// </summary>
+    public bool MayLoad() => DistanceAhead == 0 || loadsAhead++ < MostLoadsAhead;
 
     public SKPaint Fill(Color color, float blur = 0)
     {
@@ -80,7 +94,7 @@ public sealed class Painter
     internal void Note(Canvas layer, float alpha, float scale, PaintedNodes into)
     {
         Begin(scale, scale, 0, 0, alpha, new ScreenRect(Vector2.Zero, App.Current.Screen.Size));
-        noted = into;
+        (noted, loadsAhead) = (into, 0);
         Visit(layer, layer.ToScreen);
         noted = null;
     }
@@ -89,21 +103,28 @@ public sealed class Painter
     {
         var screen = App.Current.Screen.Size;
         screenToDevice = new Matrix3x2(scaleX, 0, 0, -scaleY, shiftX, shiftY + screen.Y * scaleY);
-        state = new State(alpha, false, false, part);
+        state = new State(alpha, false, false, part, null);
     }
 
     private void Visit(UiNode node, Matrix3x2 toScreen)
     {
         var bounds = ScreenRect.Around(node.Size, toScreen);
         var reach = ScreenRect.Around(node.PaintedBox, toScreen).Grown(Overhang);
-        if (node.Alpha <= 0 || !reach.Overlaps(state.Visible))
+        if (node.Alpha <= 0)
             return;
+        if (!reach.Overlaps(state.Visible))
+        {
+            if (noted is not null && state.Ahead is not null)
+                LookAhead(node, toScreen);
+            return;
+        }
         var (outer, button) = (state, node as Button);
         state = new State(
             outer.Alpha * node.Alpha,
             outer.Muted || node.Muted,
             button?.IsLit ?? outer.Lit,
-            outer.Visible
+            outer.Visible,
+            outer.Ahead
         );
         Sink = button?.Sink ?? 0;
         var m = toScreen * screenToDevice;
@@ -135,12 +156,37 @@ public sealed class Painter
                 Canvas.Save();
                 Clip(SKRect.Create(node.Size.X, node.Size.Y), radius);
             }
-            state = state with { Visible = bounds.Within(outer.Visible) };
+            // What is clipped away may scroll into sight: about as much again as shows is looked at ahead.
+            var ahead = bounds.Grown(bounds.Size);
+            state = state with
+            {
+                Visible = bounds.Within(outer.Visible),
+                Ahead = outer.Ahead is { } around ? ahead.Within(around) : ahead,
+            };
         }
         VisitChildren(node, Matrix3x2.CreateTranslation(0, Sink) * toScreen);
         if (node.ClipRadius is not null && noted is null)
             Canvas.Restore();
         state = outer;
+    }
+
+    private void LookAhead(UiNode node, Matrix3x2 toScreen)
+    {
+        var reach = ScreenRect.Around(node.PaintedBox, toScreen).Grown(Overhang);
+        if (node.Alpha <= 0 || !reach.Overlaps(state.Ahead!.Value))
+            return;
+        DistanceAhead = MathF.Max(1, Gap(reach, state.Visible));
+        node.Look(this);
+        for (var i = 0; i < node.Children.Count; i++)
+            if (UiSystem.DrawnInPlace(node.Children[i]) is { } child)
+                LookAhead(child, child.ToParent * toScreen);
+        DistanceAhead = 0;
+    }
+
+    private static float Gap(ScreenRect a, ScreenRect b)
+    {
+        var apart = Vector2.Max(a.Min - b.Max, b.Min - a.Max);
+        return MathF.Max(apart.X, apart.Y);
     }
 
     private void VisitChildren(UiNode node, Matrix3x2 toScreen)
@@ -177,5 +223,5 @@ public sealed class Painter
         ]);
     }
 
-    private readonly record struct State(float Alpha, bool Muted, bool Lit, ScreenRect Visible);
+    private readonly record struct State(float Alpha, bool Muted, bool Lit, ScreenRect Visible, ScreenRect? Ahead);
 }

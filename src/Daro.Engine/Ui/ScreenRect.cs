@@ -14,7 +14,9 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
     public bool Overlaps(ScreenRect other) =>
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
-    public ScreenRect Grown(float by) => new(Min - new Vector2(by), Max + new Vector2(by));
+    public ScreenRect Grown(float by) => Grown(new Vector2(by));
+
+    public ScreenRect Grown(Vector2 by) => new(Min - by, Max + by);
 
     /// <summary>The part that lies in both; it is empty, and overlaps nothing, where they do not meet.</summary>
     internal ScreenRect Within(ScreenRect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));

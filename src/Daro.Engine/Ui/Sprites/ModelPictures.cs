@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Daro.Engine.Ui;
 
-/// <summary>The pictures of one game's <see cref="ModelSprite"/>s, and the list of those still to be drawn.</summary>
+/// <summary>The pictures of one game's <see cref="ModelSprite"/>s, and the lists of those still to be drawn.</summary>
 public sealed class ModelPictures
 {
     private const int SizeStep = 32;
@@ -11,6 +11,15 @@ public sealed class ModelPictures
 
     private readonly Dictionary<string, Entry> kept = [];
     private readonly OrderedDictionary<string, (ModelSprite Sprite, int Pixels)> wanted = [];
+
+    /// <summary>Pictures that are not shown yet but soon may be, by how far they lie from being seen.</summary>
+    private readonly Dictionary<string, (ModelSprite Sprite, int Pixels, float Distance)> soon = [];
+
+    /// <summary>Models that were built, but whose frame had no time left to draw them.</summary>
+    private readonly Dictionary<string, Camera> built = [];
+
+    private readonly List<(ModelSprite Sprite, int Pixels)> queue = [];
+    private readonly PictureCosts costs = new();
     private int pixelsKept;
 
     public static ModelPictures Current => App.Current.State<ModelPictures>();
@@ -20,41 +29,115 @@ public sealed class ModelPictures
     public bool Has(ModelSprite sprite) => kept.ContainsKey(sprite.Name);
 
     /// <summary>
-    /// Draws wanted pictures, at least one, until the time is used up. The host calls it between paintings of the UI.
-    /// The rest are forgotten: those still on the screen ask again.
+    /// Builds and draws the pictures that are shown while the time is expected to last, and then those that soon may
+    /// be while <paramref name="ahead"/> is. A model is built in one step and drawn in another, and a step is taken
+    /// only if what such a step lately cost still fits, but a call takes at least one step for a shown picture. The
+    /// lists are then forgotten, as what is still wanted asks again.
     /// </summary>
-    public void DrawWanted(TimeSpan budget)
+    public void DrawWanted(TimeSpan budget, TimeSpan? ahead = null)
     {
-        var start = Stopwatch.GetTimestamp();
-        for (var index = 0; index < wanted.Count && Stopwatch.GetElapsedTime(start) < budget; index++)
+        if (wanted.Count == 0 && soon.Count == 0)
         {
-            var (sprite, pixels) = wanted.GetAt(index).Value;
-            Keep(sprite, pixels);
+            built.Clear();
+            return;
+        }
+        var start = Stopwatch.GetTimestamp();
+        queue.AddRange(wanted.Values);
+        var shown = queue.Count;
+        queue.AddRange(
+            soon.Values.Where(picture => !wanted.ContainsKey(picture.Sprite.Name))
+                .OrderBy(picture => picture.Distance)
+                .Select(picture => (picture.Sprite, picture.Pixels))
+        );
+
+        var stepped = false;
+        for (var index = 0; index < queue.Count; index++)
+        {
+            var (sprite, pixels) = queue[index];
+            var isShown = index < shown;
+            if (!built.ContainsKey(sprite.Name))
+            {
+                if (!Fits(costs.Build, isShown))
+                    break;
+                Build(sprite, pixels);
+            }
+            if (built.Remove(sprite.Name, out var camera))
+            {
+                if (!Fits(costs.Draw(pixels), isShown))
+                {
+                    built[sprite.Name] = camera;
+                    break;
+                }
+                Keep(sprite, pixels, camera);
+            }
+        }
+
+        // Models built for pictures that nobody asks for any more are let go.
+        foreach (var name in built.Keys)
+        {
+            if (!wanted.ContainsKey(name) && !soon.ContainsKey(name))
+                built.Remove(name);
         }
         wanted.Clear();
+        soon.Clear();
+        queue.Clear();
+
+        bool Fits(double cost, bool isShown)
+        {
+            var left = (isShown ? budget : ahead ?? budget) - Stopwatch.GetElapsedTime(start);
+            var fits = (isShown && !stepped) || cost <= left.TotalMilliseconds;
+            stepped |= fits;
+            return fits;
+        }
     }
 
     /// <summary>The picture so far, which may be too small or absent until a later frame.</summary>
-    internal Texture? Request(ModelSprite sprite, float pixels)
+    /// <param name="distance">How far the picture lies from the part of the screen that shows, or 0 if it shows.</param>
+    internal Texture? Request(ModelSprite sprite, float pixels, float distance = 0)
     {
         var size = Math.Clamp((int)MathF.Ceiling(pixels / SizeStep) * SizeStep, SizeStep, LargestSize);
         var entry = kept.GetValueOrDefault(sprite.Name);
-        if (entry is null || entry.Size < size)
+        var isMissing = entry is null || entry.Size < size;
+        if (distance > 0)
+        {
+            if (isMissing && (!soon.TryGetValue(sprite.Name, out var earlier) || distance < earlier.Distance))
+                soon[sprite.Name] = (sprite, size, distance);
+            return entry?.Picture;
+        }
+        if (isMissing)
             wanted[sprite.Name] = (sprite, Math.Max(size, wanted.GetValueOrDefault(sprite.Name).Pixels));
         entry?.LastShown = App.Current.Frame;
         return entry?.Picture;
     }
 
-    private void Keep(ModelSprite sprite, int size)
+    private void Build(ModelSprite sprite, int size)
     {
-        Forget(sprite.Name);
-        while (pixelsKept > MostPixelsKept && LongestUnseen() is { } unseen)
-            Forget(unseen);
+        var start = Stopwatch.GetTimestamp();
+        Log.Guard(() => built[sprite.Name] = sprite.Stage());
+        costs.Built(Stopwatch.GetElapsedTime(start));
 
         // A model that fails to build is remembered too, so that it fails only once.
-        var entry = kept[sprite.Name] = new Entry(size) { LastShown = App.Current.Frame };
-        pixelsKept += size * size;
-        Log.Guard(() => entry.Picture = sprite.Draw(size));
+        if (!built.ContainsKey(sprite.Name))
+            Remember(sprite.Name, new Entry(size));
+    }
+
+    private void Keep(ModelSprite sprite, int size, Camera camera)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var entry = Remember(sprite.Name, new Entry(size));
+        Log.Guard(() => entry.Picture = camera.Snapshot(size, size));
+        costs.Drew(size, Stopwatch.GetElapsedTime(start));
+    }
+
+    private Entry Remember(string name, Entry entry)
+    {
+        Forget(name);
+        while (pixelsKept > MostPixelsKept && LongestUnseen() is { } unseen)
+            Forget(unseen);
+        entry.LastShown = App.Current.Frame;
+        kept[name] = entry;
+        pixelsKept += entry.Size * entry.Size;
+        return entry;
     }
 
     private string? LongestUnseen()

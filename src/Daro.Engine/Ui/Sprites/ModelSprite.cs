@@ -19,16 +19,16 @@ public sealed class ModelSprite(string name, Func<Node> build, Framing framing) 
             painter.DrawImage(picture.Image, SKRect.Create(picture.Width, picture.Height), box, tint);
     }
 
-    /// <summary>Draws the picture at once.</summary>
-    internal Texture Draw(int pixels)
+    /// <summary>Builds the model, and the camera that draws its picture.</summary>
+    internal Camera Stage()
     {
         var model = build();
 
         // What hangs on a wall reaches below its origin, and would be shaded as if it were sunk in the ground.
         model.LocalPosition -= Vector3.UnitY * MathF.Min(0, Framing.Measure(model, Quaternion.Identity).Min.Y);
-        return framing.CameraOn(model).Snapshot(pixels, pixels);
+        return framing.CameraOn(model);
     }
 
     private Texture? Picture(Painter painter, SKRect box) =>
-        ModelPictures.Current.Request(this, box.Width * painter.PixelScale);
+        ModelPictures.Current.Request(this, box.Width * painter.PixelScale, painter.DistanceAhead);
 }
