@@ -112,7 +112,9 @@ public sealed class Painter
         var reach = ScreenRect.Around(node.PaintedBox, toScreen).Grown(Overhang);
         if (node.Alpha <= 0)
             return;
-        if (!reach.Overlaps(state.Visible))
+        var inView = reach.Overlaps(state.Visible);
+        // Only a node that clips takes its children out of view with it: others may hang far outside their box.
+        if (!inView && node.ClipRadius is not null)
         {
             if (noted is not null && state.Ahead is not null)
                 LookAhead(node, toScreen);
@@ -127,28 +129,11 @@ public sealed class Painter
             outer.Ahead
         );
         Sink = button?.Sink ?? 0;
-        var m = toScreen * screenToDevice;
-        if (noted is not null)
-            noted.Add(
-                new(
-                    node,
-                    m,
-                    node.Size,
-                    state.Alpha,
-                    state.Muted,
-                    state.Lit,
-                    Sink,
-                    node.ClipRadius,
-                    node.Look(this),
-                    // Nothing shows outside the boxes that clip it.
-                    reach.Within(outer.Visible)
-                )
-            );
-        else
-        {
-            Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            node.Paint(this);
-        }
+        // Nothing of it shows outside the boxes that clip it.
+        if (inView)
+            PaintItself(node, toScreen * screenToDevice, reach.Within(outer.Visible));
+        else if (noted is not null && state.Ahead is not null)
+            LookAheadAt(node, reach);
         if (node.ClipRadius is { } radius)
         {
             if (noted is null)
@@ -170,17 +155,49 @@ public sealed class Painter
         state = outer;
     }
 
+    private void PaintItself(UiNode node, Matrix3x2 m, ScreenRect shown)
+    {
+        if (noted is not null)
+        {
+            noted.Add(
+                new(
+                    node,
+                    m,
+                    node.Size,
+                    state.Alpha,
+                    state.Muted,
+                    state.Lit,
+                    Sink,
+                    node.ClipRadius,
+                    node.Look(this),
+                    shown
+                )
+            );
+            return;
+        }
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        node.Paint(this);
+    }
+
     private void LookAhead(UiNode node, Matrix3x2 toScreen)
     {
         var reach = ScreenRect.Around(node.PaintedBox, toScreen).Grown(Overhang);
-        if (node.Alpha <= 0 || !reach.Overlaps(state.Ahead!.Value))
+        if (node.Alpha <= 0 || !LookAheadAt(node, reach))
             return;
-        DistanceAhead = MathF.Max(1, Gap(reach, state.Visible));
-        node.Look(this);
         for (var i = 0; i < node.Children.Count; i++)
             if (UiSystem.DrawnInPlace(node.Children[i]) is { } child)
                 LookAhead(child, child.ToParent * toScreen);
+    }
+
+    /// <summary>Lets a node out of sight ready what it paints, when it lies near enough to scroll into sight.</summary>
+    private bool LookAheadAt(UiNode node, ScreenRect reach)
+    {
+        if (!reach.Overlaps(state.Ahead!.Value))
+            return false;
+        DistanceAhead = MathF.Max(1, Gap(reach, state.Visible));
+        node.Look(this);
         DistanceAhead = 0;
+        return true;
     }
 
     private static float Gap(ScreenRect a, ScreenRect b)

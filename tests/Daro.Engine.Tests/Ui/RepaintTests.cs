@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Daro.Engine.Tests.Ui;
 
 /// <summary>The UI is painted again only where it looks different, so every change must be found.</summary>
@@ -50,6 +52,21 @@ public sealed class RepaintTests : UiTest
         ModelPictures.Current.DrawWanted(TimeSpan.MaxValue);
 
         Assert.Contains(Changes(), rect => Covers(rect, card.ScreenRect));
+    }
+
+    [Fact]
+    public void A_part_painted_again_keeps_a_child_that_hangs_far_outside_its_parent()
+    {
+        var beside = new Image(new PanelSprite(Color.White, 0)).Size(60).At(Anchor.TopLeft, -300, 0);
+        Show(Box(100, 100).At(Anchor.Center).Holding(beside));
+        App.Step();
+        var screen = App.Screen.Size;
+        using var picture = new SKBitmap((int)screen.X, (int)screen.Y);
+        using (var canvas = new SKCanvas(picture))
+            App.Ui.Paint(canvas, beside.ScreenRect);
+
+        var centre = beside.ScreenRect.Center;
+        Assert.Equal(SKColors.White, picture.GetPixel((int)centre.X, (int)(screen.Y - centre.Y)));
     }
 
     private static bool Covers(ScreenRect outer, ScreenRect inner) =>
