@@ -38,10 +38,11 @@ public sealed class FarmingTests
 
     [Theory]
     [InlineData("ButtonList", -60)]
+    [InlineData("AdminButton", -60)]
     [InlineData("BottomBar/Tray", 0)]
     public void A_beds_sign_steps_out_from_under_the_hud_and_can_still_be_clicked(string hud, float below)
     {
-        using var game = GameDriver.InPlay(Saves.Owner());
+        using var game = GameDriver.InPlay(Saves.Owner().AsAdministrator());
         var buttons = game.Find<UiNode>(hud).ScreenRect;
         Vector2 Bed() => Camera.Main!.WorldToScreen(game.Bed(1).Node.Position);
 

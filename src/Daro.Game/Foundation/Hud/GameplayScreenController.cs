@@ -24,6 +24,9 @@ public sealed class GameplayScreenController : Component
 
     /// <summary>The buttons that hang below the clock, lower than the rest of the top row.</summary>
     internal readonly List<UiNode> BelowTheClock = [];
+
+    /// <summary>The buttons down the right-hand side, from the edge inwards.</summary>
+    internal readonly List<UiNode> DownTheRight = [];
     internal UiNode Follow = null!;
     internal UiNode FreeWill = null!;
     internal UiNode Hud = null!;
@@ -60,12 +63,19 @@ public sealed class GameplayScreenController : Component
         var across = 0f;
         if (OfferButtons.IsShown && OfferButtons.ScreenRect.Grown(Gap).Overlaps(placed))
             across = OfferButtons.ScreenRect.Max.X + Gap - placed.Min.X;
-        else if (ButtonListParent.IsShown && ButtonListParent.ScreenRect.Grown(Gap).Overlaps(placed))
-            across = ButtonListParent.ScreenRect.Min.X - Gap - placed.Max.X;
+        else
+            foreach (var side in DownTheRight)
+            {
+                // Stepping out from under one button may bring it under the next one in.
+                var rect = side.ScreenRect.Grown(Gap);
+                if (side.IsShown && rect.Overlaps(Moved(placed, new(across, 0))))
+                    across = rect.Min.X - placed.Max.X;
+            }
         return new(across, -down);
 
-        static ScreenRect Lowered(ScreenRect rect, float by) =>
-            new(rect.Min - new Vector2(0, by), rect.Max - new Vector2(0, by));
+        static ScreenRect Lowered(ScreenRect rect, float by) => Moved(rect, new(0, -by));
+
+        static ScreenRect Moved(ScreenRect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
     }
 
     /// <summary>A button of the HUD by its name, such as "MapButton".</summary>

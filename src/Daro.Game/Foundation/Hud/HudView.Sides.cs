@@ -46,6 +46,7 @@ internal sealed partial class HudView
                     .At(Anchor.TopRight, -MedalSize - Theme.Gap, -104)
                     .Hidden()
                     .Ref(out ui.AdminButton)
+                    .Set(screen.DownTheRight.Add)
             )
             .Named("Corner")
             .Set(screen.BottomMenu.Add);
@@ -73,7 +74,8 @@ internal sealed partial class HudView
             )
             .Named("ButtonList")
             .Gap(14)
-            .Ref(out screen.ButtonListParent);
+            .Ref(out screen.ButtonListParent)
+            .Set(screen.DownTheRight.Add);
 
     /// <summary>A badge that calls for attention without a count.</summary>
     private static CountBadge Mark() => Badge().Set(badge => badge.Label.Text = "!");

@@ -22,8 +22,8 @@ internal sealed partial class HudView() : View<UIManager>(Path)
             OfferButtons(ui, screen).At(Anchor.TopLeft, Edge, -180),
             Needs(ui.Character, screen).At(Anchor.BottomLeft, Edge, Edge),
             Clock(ui, screen).At(Anchor.Top, 0, -Edge + 6),
-            CornerButtons(ui, screen).At(Anchor.TopRight, -Edge, -Edge),
             FeatureButtons(ui, screen).At(Anchor.TopRight, -Edge, -132),
+            CornerButtons(ui, screen).At(Anchor.TopRight, -Edge, -Edge),
             BottomBar(ui, screen).At(Anchor.BottomRight, -Edge + TrayPadding, Edge - TrayPadding),
             SaveProgress().At(Anchor.Bottom, -160, Edge).Ref(out ui.SaveProgress),
             Budgets(ui, screen).At(Anchor.TopRight, -Edge - MedalSize - 20, UIManager.BudgetY).Pivot(Anchor.Right)
