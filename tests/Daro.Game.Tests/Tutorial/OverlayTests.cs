@@ -33,6 +33,33 @@ public sealed class OverlayTests
         Assert.Equal("JobOffers", game.Overlay.Current?.Name);
     }
 
+    [Theory]
+    [InlineData("HostelRent")]
+    [InlineData("JobApply")]
+    [InlineData("WardrobeTry")]
+    [InlineData("WardrobeBuy")]
+    public void The_card_and_the_hand_leave_the_counters_the_windows_header_and_the_texts_round_the_target_in_sight(
+        string asked
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.Newcomer()).FollowTutorialTo(asked);
+        var target = (UiNode)game.Overlay.Holes[0].Target;
+        var window = Assert.IsType<WindowPanel>(Ancestors(target).First(node => node is WindowPanel));
+        var (card, hand) = (game.Overlay.PopUp.ScreenRect, game.Find<UiNode>("Hand").ScreenRect.Grown(-12));
+
+        Assert.False(card.Overlaps(game.Find<UiNode>("Budgets").ScreenRect), "The card hides the counters.");
+        Assert.False(card.Overlaps(window.Header.ScreenRect), "The card hides the window's header.");
+        var hidden = window
+            .SelfAndDescendants()
+            .OfType<Label>()
+            .Where(label => label.IsShown && label.Text.Length > 0 && !label.IsWithin(target))
+            .Where(label => label.TextRect.Overlaps(hand));
+        Assert.Empty(hidden.Select(label => label.Text));
+
+        static IEnumerable<Node> Ancestors(Node node) =>
+            node.Parent is { } parent ? [parent, .. Ancestors(parent)] : [];
+    }
+
     [Fact]
     public void An_end_trigger_ends_only_its_own_object()
     {

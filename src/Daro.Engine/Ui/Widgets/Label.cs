@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Daro.Engine.Ui;
 
 /// <summary>
@@ -59,6 +61,25 @@ public class Label(string text = "") : UiNode("Text")
 
     /// <summary>The text is cut short in the room that the last layout gave it.</summary>
     public bool Overflows => text.Length > 0 && !Fit(out _);
+
+    /// <summary>Where on the screen the text itself lies, which may be less than the label's whole box.</summary>
+    public ScreenRect TextRect
+    {
+        get
+        {
+            RebuildLayout();
+            var box = ContentBox;
+            Fit(out var scale);
+            var size = new Vector2(
+                MathF.Min(block.Width * scale, box.Width),
+                MathF.Min(block.Height * scale, box.Height)
+            );
+            var corner =
+                new Vector2(box.Left, box.Top)
+                + (new Vector2(box.Width, box.Height) - size) * new Vector2(TextAlign.Share(), Align.Center.Share());
+            return ScreenRect.Around(SKRect.Create(corner.X, corner.Y, size.X, size.Y), ToScreen);
+        }
+    }
 
     private TextBlock Block
     {

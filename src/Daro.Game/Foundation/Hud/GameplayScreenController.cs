@@ -31,6 +31,7 @@ public sealed class GameplayScreenController : Component
     internal UiNode FreeWill = null!;
     internal UiNode Hud = null!;
     internal UiNode Budgets = null!;
+    internal UiNode Clock = null!;
     internal UiNode Buffs = null!;
     internal UiNode ChestButton = null!;
     internal UiNode WheelAndAdOffers = null!;
@@ -77,6 +78,9 @@ public sealed class GameplayScreenController : Component
 
         static ScreenRect Moved(ScreenRect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
     }
+
+    /// <summary>The counters and the clock, which stay in sight over most screens.</summary>
+    internal IEnumerable<UiNode> TopRow => [Budgets, Clock];
 
     /// <summary>A button of the HUD by its name, such as "MapButton".</summary>
     public Button Button(string name) => ButtonsIn(Node).First(button => button.Name == name);

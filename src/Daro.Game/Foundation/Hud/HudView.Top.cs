@@ -84,6 +84,7 @@ internal sealed partial class HudView
             .Gap(12)
             .Padding(14, 12, 16, 12 + Theme.LipDepth)
             .Ref(out ui.TimeBg)
+            .Ref(out screen.Clock)
             .Holding(
                 dial,
                 Title().FontSize(40).Centered().Width(126).Ref(out ui.TimeText).Ref(out clock.TextClock),

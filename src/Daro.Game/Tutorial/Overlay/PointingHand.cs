@@ -12,6 +12,13 @@ internal sealed class PointingHand : Image
     /// <summary>How far the fingertip reaches into what it points at.</summary>
     private const float Overlap = 12;
 
+    /// <summary>The share of the picture's width that the hand itself fills.</summary>
+    private const float HandBreadth = 0.8f;
+
+    private ScreenRect aimedAt;
+    private Side side;
+    private int sideMeasured = -1;
+
     public PointingHand()
         : base(Sprite.Named("UI/tutorial/hand"))
     {
@@ -19,21 +26,84 @@ internal sealed class PointingHand : Image
         this.Size(Length).At(Anchor.BottomLeft).Pivot(Anchor.Top).Hidden();
     }
 
+    /// <summary>The side that a hand comes from, named from what it points at.</summary>
+    private enum Side
+    {
+        Below,
+        Above,
+        Right,
+        Left,
+    }
+
+    /// <summary>Where the hand lies while it points, which the card keeps clear of.</summary>
+    public ScreenRect? Area => Active && aimedAt.Size != Vector2.Zero ? AreaOn(side, aimedAt) : null;
+
     /// <summary>The hand comes from the side on which the screen has more room.</summary>
     public static bool ComesFromAbove(ScreenRect target) => target.Center.Y < App.Current.Screen.Size.Y / 2;
 
-    public void PointAt(ScreenRect target)
+    /// <summary>Points at a target from the side on which the hand hides the least of what lies round it.</summary>
+    public void PointAt(ScreenRect target, Surroundings around)
     {
+        aimedAt = target;
+        if (sideMeasured != around.Measured)
+            (side, sideMeasured) = (SideFor(target, around), around.Measured);
         var bob = BobReach * (0.5f + MathF.Sin(App.Current.Seconds / BobSeconds * MathF.Tau) / 2) - Overlap;
-        var fromAbove = ComesFromAbove(target);
-        Show(new Vector2(target.Center.X, fromAbove ? target.Max.Y + bob : target.Min.Y - bob), fromAbove ? 180 : 0);
+        var (fingertip, turn) = side switch
+        {
+            Side.Above => (new Vector2(target.Center.X, target.Max.Y + bob), 180f),
+            Side.Right => (new Vector2(target.Max.X + bob, target.Center.Y), 90f),
+            Side.Left => (new Vector2(target.Min.X - bob, target.Center.Y), -90f),
+            _ => (new Vector2(target.Center.X, target.Min.Y - bob), 0f),
+        };
+        Show(fingertip, turn);
     }
 
     /// <summary>Rests at both ends, as a hand that picks up and puts down would.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {
+        aimedAt = default;
         var progress = Math.Clamp(App.Current.Seconds / DragSeconds % 1 * 1.5f - 0.25f, 0, 1);
         Show(Vector2.Lerp(from, to, Ease.InOut(progress)), 20);
+    }
+
+    private static ScreenRect AreaOn(Side side, ScreenRect target)
+    {
+        var half = Length * HandBreadth / 2;
+        return side switch
+        {
+            Side.Above => new(
+                new(target.Center.X - half, target.Max.Y),
+                new(target.Center.X + half, target.Max.Y + Length)
+            ),
+            Side.Right => new(
+                new(target.Max.X, target.Center.Y - half),
+                new(target.Max.X + Length, target.Center.Y + half)
+            ),
+            Side.Left => new(
+                new(target.Min.X - Length, target.Center.Y - half),
+                new(target.Min.X, target.Center.Y + half)
+            ),
+            _ => new(new(target.Center.X - half, target.Min.Y - Length), new(target.Center.X + half, target.Min.Y)),
+        };
+    }
+
+    // Above or below first, as there is more room, then beside it; the hand never reaches off the screen.
+    private static Side SideFor(ScreenRect target, Surroundings around)
+    {
+        var screen = new ScreenRect(Vector2.Zero, App.Current.Screen.Size);
+        Side[] order = ComesFromAbove(target)
+            ? [Side.Above, Side.Below, Side.Right, Side.Left]
+            : [Side.Below, Side.Above, Side.Right, Side.Left];
+        var (best, least) = (order[0], float.MaxValue);
+        foreach (var each in order)
+        {
+            var area = AreaOn(each, target);
+            var hidden =
+                screen.Contains(area.Min) && screen.Contains(area.Max) ? around.HiddenBy(area) : float.MaxValue;
+            if (hidden < least)
+                (best, least) = (each, hidden);
+        }
+        return best;
     }
 
     private void Show(Vector2 fingertip, float turn)

@@ -7,6 +7,7 @@ public sealed partial class TutorialOverlay
 
     private readonly List<Hole> holes = [];
     private readonly List<UiNode> underHole = [];
+    private readonly Surroundings surroundings = new();
     private readonly PressShield shield = new();
     private readonly PointingHand hand = new();
     private readonly SceneBars bars = new();
@@ -93,10 +94,11 @@ public sealed partial class TutorialOverlay
         CutOut(playing.Sights);
         if (playing.Manner is Manner.Tell or Manner.Ask)
             focus.Start(holes.Count > 0 ? DeepDimming : null);
-        if (playing.TextKey is not null)
-            PopUp.Show(holes);
-        shield.Opening = playing is { Manner: Manner.Ask, TargetClicked: null } ? holes[0].Rect : null;
+        surroundings.Measure(holes.Count > 0 ? holes[0] : null);
         MoveHand(playing);
+        if (playing.TextKey is not null)
+            PopUp.Show(holes, hand.Area, surroundings);
+        shield.Opening = playing is { Manner: Manner.Ask, TargetClicked: null } ? holes[0].Rect : null;
         return true;
     }
 
@@ -139,9 +141,9 @@ public sealed partial class TutorialOverlay
         else if (playing.IsDrag)
             hand.Drag(holes[0].Rect.Center, holes[^1].Rect.Center);
         else if (playing.Manner == Manner.Free) // No hole is drawn, so the fingertip itself marks the spot.
-            hand.PointAt(new ScreenRect(holes[0].Rect.Center, holes[0].Rect.Center));
+            hand.PointAt(new ScreenRect(holes[0].Rect.Center, holes[0].Rect.Center), surroundings);
         else
-            hand.PointAt(holes[0].Rect);
+            hand.PointAt(holes[0].Rect, surroundings);
     }
 
     private void ShieldClicked()

@@ -64,7 +64,8 @@ public sealed class TutorialPopUp : UiNode
     /// <summary>Draws attention back to the card after a press in the wrong place.</summary>
     internal void Nudge() => animator.Play(NudgeState, restart: true);
 
-    internal void Show(IReadOnlyList<Hole> holes)
+    /// <param name="hand">Where the hand points from, if it shows.</param>
+    internal void Show(IReadOnlyList<Hole> holes, ScreenRect? hand, Surroundings around)
     {
         if (unpictured is not null)
             SetSpeaker(unpictured);
@@ -72,11 +73,13 @@ public sealed class TutorialPopUp : UiNode
         Active = true;
         if (isNew)
             animator.Play("Show", restart: true);
-        AnchoredPosition = Vector2.Lerp(AnchoredPosition, PlaceClearOf(holes), isNew ? 1 : GlideShare);
+        AnchoredPosition = Vector2.Lerp(AnchoredPosition, PlaceClearOf(holes, hand, around), isNew ? 1 : GlideShare);
     }
 
-    private static bool IsClear(ScreenRect card, IReadOnlyList<Hole> holes)
+    private static bool IsClear(ScreenRect card, IReadOnlyList<Hole> holes, ScreenRect? hand)
     {
+        if (hand is { } area && card.Overlaps(area))
+            return false;
         for (var i = 0; i < holes.Count; i++)
         {
             if (card.Overlaps(holes[i].Rect.Grown(FadeFocusModule.HolePadding)))
@@ -85,8 +88,9 @@ public sealed class TutorialPopUp : UiNode
         return true;
     }
 
-    // Beyond the hand and towards the middle if there is room; failing that, wherever it hides no hole.
-    private Vector2 PlaceClearOf(IReadOnlyList<Hole> holes)
+    // Never over a hole or the hand; of the places left, the one that hides the least of what lies round the target,
+    // and of those that hide as little, the first: beyond the hand and towards the middle, then the foot.
+    private Vector2 PlaceClearOf(IReadOnlyList<Hole> holes, ScreenRect? hand, Surroundings around)
     {
         RebuildLayout();
         var (screen, half) = (App.Current.Screen.Size, Size / 2);
@@ -100,26 +104,20 @@ public sealed class TutorialPopUp : UiNode
 
         var (hole, reach) = (holes[0].Rect, PointingHand.Length + ScreenMargin + half.Y);
         var x = float.Lerp(hole.Center.X, screen.X / 2, 0.4f);
-        ReadOnlySpan<Vector2> places =
-        [
-            new(x, PointingHand.ComesFromAbove(hole) ? hole.Max.Y + reach : hole.Min.Y - reach),
-            foot,
-            new(screen.X / 2, most.Y),
-            foot with
-            {
-                X = most.X,
-            },
-            foot with
-            {
-                X = least.X,
-            },
-        ];
-        foreach (var place in places)
+        var beyond = PointingHand.ComesFromAbove(hole) ? hole.Max.Y + reach : hole.Min.Y - reach;
+        ReadOnlySpan<float> across = [x, screen.X / 2, most.X, least.X];
+        ReadOnlySpan<float> heights = [beyond, foot.Y, most.Y, least.Y];
+        var (best, hidden) = (foot, float.MaxValue);
+        foreach (var y in heights)
         {
-            var onScreen = Vector2.Clamp(place, least, most);
-            if (IsClear(new ScreenRect(onScreen - half, onScreen + half), holes))
-                return onScreen;
+            foreach (var each in across)
+            {
+                var place = Vector2.Clamp(new Vector2(each, y), least, most);
+                var card = new ScreenRect(place - half, place + half);
+                if (IsClear(card, holes, hand) && around.HiddenBy(card) is var hides && hides < hidden)
+                    (best, hidden) = (place, hides);
+            }
         }
-        return foot;
+        return best;
     }
 }
