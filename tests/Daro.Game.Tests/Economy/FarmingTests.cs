@@ -40,6 +40,8 @@ public sealed class FarmingTests
     [InlineData("ButtonList", -60)]
     [InlineData("AdminButton", -60)]
     [InlineData("BottomBar/Tray", 0)]
+    [InlineData("Needs", 0)]
+    [InlineData("FollowButton", 0)]
     public void A_beds_sign_steps_out_from_under_the_hud_and_can_still_be_clicked(string hud, float below)
     {
         using var game = GameDriver.InPlay(Saves.Owner().AsAdministrator());

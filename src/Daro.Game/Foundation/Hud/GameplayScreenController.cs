@@ -19,8 +19,11 @@ public sealed class GameplayScreenController : Component
     /// <summary>The bottom menu, and the clock and the settings, which come and go with it.</summary>
     internal readonly List<UiNode> BottomMenu = [];
 
-    /// <summary>The tray under the bottom menu and the buttons of play beside it, shown with the menu.</summary>
-    internal UiNode BottomTray = null!;
+    /// <summary>
+    /// What stands along the bottom edge: the tray under the bottom menu and the buttons of play beside it, and the
+    /// needs with their switches.
+    /// </summary>
+    internal readonly List<UiNode> AlongTheBottom = [];
 
     /// <summary>The buttons that hang below the clock, lower than the rest of the top row.</summary>
     internal readonly List<UiNode> BelowTheClock = [];
@@ -57,9 +60,13 @@ public sealed class GameplayScreenController : Component
             if (hanging.IsShown && rect.Overlaps(Lowered(rest, down)))
                 down = MathF.Max(down, rest.Max.Y - rect.Min.Y);
         }
-        var bar = BottomTray.ScreenRect.Grown(Gap);
-        if (down == 0 && BottomTray.IsShown && bar.Overlaps(rest))
-            down = rest.Min.Y - bar.Max.Y;
+        if (down == 0)
+            foreach (var low in AlongTheBottom)
+            {
+                var rect = low.ScreenRect.Grown(Gap);
+                if (low.IsShown && rect.Overlaps(rest))
+                    down = MathF.Min(down, rest.Min.Y - rect.Max.Y);
+            }
         var placed = Lowered(rest, down);
         var across = 0f;
         if (OfferButtons.IsShown && OfferButtons.ScreenRect.Grown(Gap).Overlaps(placed))

@@ -25,6 +25,7 @@ internal sealed partial class HudView
         var needs = new Canvas("Needs")
             .Holding(bars.Gap(0).Padding(18, 14, 22, 14 + Theme.LipDepth))
             .Ref(out screen.Needs);
+        screen.AlongTheBottom.AddRange(needs, switches);
         return Row(needs, switches.Gap(TileGap)).Across(Align.End);
     }
 
@@ -75,7 +76,7 @@ internal sealed partial class HudView
         var tray = new Image().Named("Tray").Cover().Ref(out ui.BottomBarImg);
         var menu = BottomMenu(ui, screen);
         screen.BottomMenu.AddRange(tray, menu);
-        screen.BottomTray = tray;
+        screen.AlongTheBottom.Add(tray);
         return Row(tray, Interactions(ui, screen), menu).Named("BottomBar").Gap(TileGap).Padding(TrayPadding);
     }
 
