@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Daro.Engine.Ui;
@@ -8,7 +9,7 @@ public sealed class Painter
     private const float Overhang = 60;
     private const float HoverLightening = 0.14f;
     private const int MostFilters = 256;
-    private const int MostLoadsAhead = 4;
+    private static readonly TimeSpan TimeForLoadingAhead = TimeSpan.FromMilliseconds(2);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Vector3 Luminance = new(0.3f, 0.55f, 0.15f);
 
@@ -19,7 +20,7 @@ public sealed class Painter
     private Matrix3x2 screenToDevice;
     private State state;
     private PaintedNodes? noted;
-    private int loadsAhead;
+    private long? loadingAheadSince;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -36,10 +37,16 @@ public sealed class Painter
     internal float DistanceAhead { get; private set; }
 
     /// <summary>
-    /// Whether the node looked at may load what it shows. Loading a picture can take a millisecond or two, so of the
-    /// nodes looked at ahead, only a few a frame may.
+    /// Whether the node looked at may load what it shows. Loading a picture can take a few milliseconds, so nodes
+    /// looked at ahead may start loading only in the first few of a walk's loading.
     /// </summary>
-    public bool MayLoad() => DistanceAhead == 0 || loadsAhead++ < MostLoadsAhead;
+    public bool MayLoad()
+    {
+        if (DistanceAhead == 0)
+            return true;
+        loadingAheadSince ??= Stopwatch.GetTimestamp();
+        return Stopwatch.GetElapsedTime(loadingAheadSince.Value) < TimeForLoadingAhead;
+    }
 
     public SKPaint Fill(Color color, float blur = 0)
     {
@@ -94,7 +101,7 @@ public sealed class Painter
     internal void Note(Canvas layer, float alpha, float scale, PaintedNodes into)
     {
         Begin(scale, scale, 0, 0, alpha, new ScreenRect(Vector2.Zero, App.Current.Screen.Size));
-        (noted, loadsAhead) = (into, 0);
+        (noted, loadingAheadSince) = (into, null);
         Visit(layer, layer.ToScreen);
         noted = null;
     }
