@@ -86,6 +86,11 @@ internal sealed class RendererShots : IShots
         walker.Get<Outline>().Remove();
         walker.Get<MeshRenderer>().Material.BaseColor = Rose;
         studio.Film(40, frame => camera.LocalPosition += new Vector3(0.31f - frame * 0.01f, 0, -0.07f));
+
+        // Far enough, and back, for the light maps to slide along and draw the slack that comes into view.
+        var away = new Vector3(0.7f, 0, 0.4f);
+        studio.Film(30, _ => camera.LocalPosition += away);
+        studio.Film(30, _ => camera.LocalPosition -= away);
         return studio.LastFilmed();
     }
 

@@ -6,6 +6,8 @@ namespace Daro.Desktop.Graphics.Gpu;
 /// <summary>A framebuffer and what is attached to it.</summary>
 internal sealed class RenderSurface : IDisposable
 {
+    private const ClearBufferMask Depths = ClearBufferMask.DepthBufferBit;
+
     private readonly GL gl;
     private readonly List<uint> renderbuffers = [];
 
@@ -18,6 +20,9 @@ internal sealed class RenderSurface : IDisposable
 
     /// <summary>What was drawn, on a surface that is made to be sampled.</summary>
     public GpuTexture? Texture { get; private init; }
+
+    /// <summary>What a copy takes: the colours, or the depths of a map that holds nothing else.</summary>
+    private ClearBufferMask Copied { get; init; } = ClearBufferMask.ColorBufferBit;
 
     public static RenderSurface Window(GL gl, int width, int height) => new(gl, 0, width, height);
 
@@ -35,7 +40,7 @@ internal sealed class RenderSurface : IDisposable
 
     public static RenderSurface DepthMap(GL gl, int size)
     {
-        var surface = Map(gl, size, GpuTexture.Depth(gl, size), FramebufferAttachment.DepthAttachment);
+        var surface = Map(gl, size, GpuTexture.Depth(gl, size), FramebufferAttachment.DepthAttachment, Depths);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         return surface;
@@ -61,29 +66,18 @@ internal sealed class RenderSurface : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>Copies the colours of a part to another surface. Copied to half the size, each four are averaged.</summary>
+    /// <summary>Copies a part to another surface. Colours copied to half the size are averaged four by four.</summary>
     public void CopyTo(RenderSurface target, PixelRect part, PixelRect to)
     {
-        var filter = part.Width == to.Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        var filter =
+            part.Width == to.Width || Copied == Depths ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         target.Bind(target.Area);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         // csharpier-ignore
         gl.BlitFramebuffer(
             part.Left, part.Bottom, part.Right, part.Top,
             to.Left, to.Bottom, to.Right, to.Top,
-            ClearBufferMask.ColorBufferBit, filter
-        );
-    }
-
-    public void CopyDepthTo(RenderSurface target, PixelRect part)
-    {
-        target.Bind(target.Area);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        // csharpier-ignore
-        gl.BlitFramebuffer(
-            part.Left, part.Bottom, part.Right, part.Top,
-            part.Left, part.Bottom, part.Right, part.Top,
-            ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest
+            Copied, filter
         );
     }
 
@@ -105,9 +99,15 @@ internal sealed class RenderSurface : IDisposable
         Texture?.Dispose();
     }
 
-    private static RenderSurface Map(GL gl, int size, GpuTexture texture, FramebufferAttachment attachment)
+    private static RenderSurface Map(
+        GL gl,
+        int size,
+        GpuTexture texture,
+        FramebufferAttachment attachment,
+        ClearBufferMask copied = ClearBufferMask.ColorBufferBit
+    )
     {
-        var surface = new RenderSurface(gl, gl.GenFramebuffer(), size, size) { Texture = texture };
+        var surface = new RenderSurface(gl, gl.GenFramebuffer(), size, size) { Texture = texture, Copied = copied };
         surface.Bind(surface.Area);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture.Handle, 0);
         return surface;

@@ -3,9 +3,12 @@ using Silk.NET.OpenGL;
 
 namespace Daro.Desktop.Graphics.World;
 
-/// <summary>The ground from straight above: lamplight in its colours, and in its alpha the soft shade round things.</summary>
+/// <summary>
+/// The ground from straight above: lamplight in its colours, and in its alpha the soft shade round things. The basis
+/// holds what covers the ground, which the shade is blurred from.
+/// </summary>
 internal sealed class GroundMap(Device device, DrawList meshes, LampList lamps, int size)
-    : LightMap(RenderSurface.ColorMap(device.Gl, size))
+    : LightMap(RenderSurface.ColorMap(device.Gl, size), RenderSurface.ColorMap(device.Gl, size))
 {
     /// <summary>How far the shade spreads from a thing, in world units.</summary>
     public const float ShadeReach = 0.6f;
@@ -13,7 +16,7 @@ internal sealed class GroundMap(Device device, DrawList meshes, LampList lamps, 
     private const float LowestCover = 0.25f;
     private const float FinestTexel = 0.17f;
 
-    private readonly RenderSurface cover = RenderSurface.ColorMap(device.Gl, size);
+    private readonly DirtyRegion coverChanged = new(new PixelRect(0, 0, size, size));
 
     public static Quaternion Downwards { get; } = Rotations.Euler(90, 0, 0);
 
@@ -27,18 +30,15 @@ internal sealed class GroundMap(Device device, DrawList meshes, LampList lamps, 
     // The shade is soft because the texels are coarse.
     protected override float LeastWidth => size * FinestTexel;
 
-    public override void Dispose()
-    {
-        cover.Dispose();
-        base.Dispose();
-    }
-
     protected override bool Shows(in Change change) => change.OnGround;
+
+    protected override void Noted(PixelRect part, bool byFigure) => coverChanged.Add(part.Grown(Bleed));
 
     protected override void Draw(List<PixelRect> parts)
     {
-        foreach (var part in parts)
-            DrawCover(part.Grown(Bleed).Within(cover.Area));
+        foreach (var part in coverChanged.Rects)
+            DrawCover(part);
+        coverChanged.Clear();
         foreach (var part in parts)
             DrawLightAndShade(part);
     }
@@ -52,7 +52,7 @@ internal sealed class GroundMap(Device device, DrawList meshes, LampList lamps, 
         shader.Set("lampCount", lighting.Length / 2);
         if (!lighting.IsEmpty)
             shader.Set("lamps", lighting);
-        cover.Texture!.Bind(0);
+        Basis.Texture!.Bind(0);
         Surface.Bind(part);
         gl.FrontFace(FrontFaceDirection.Ccw);
         gl.BindVertexArray(device.NoVertices);
@@ -62,7 +62,7 @@ internal sealed class GroundMap(Device device, DrawList meshes, LampList lamps, 
     private void DrawCover(PixelRect part)
     {
         var gl = device.Gl;
-        cover.Clear(part);
+        Basis.Clear(part);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.Max);

@@ -18,28 +18,20 @@ internal sealed class ShadowMap : LightMap
     private readonly Device device;
     private readonly DrawList meshes;
     private readonly int size;
-    private readonly RenderSurface still;
     private readonly DirtyRegion stillChanged;
-    private Projection stillDrawnFor;
     private PixelRect figuresDrawnIn;
 
+    /// <remarks>The basis holds the still things' shadows.</remarks>
     public ShadowMap(Device device, DrawList meshes, int size)
-        : base(RenderSurface.DepthMap(device.Gl, size))
+        : base(RenderSurface.DepthMap(device.Gl, size), RenderSurface.DepthMap(device.Gl, size))
     {
         (this.device, this.meshes, this.size) = (device, meshes, size);
-        still = RenderSurface.DepthMap(device.Gl, size);
-        stillChanged = new DirtyRegion(still.Area);
+        stillChanged = new DirtyRegion(Basis.Area);
     }
 
     public Matrix4x4 WorldToTexture => Projection.Matrix * ClipToTexture;
 
     public float TexelShare => 1f / size;
-
-    public override void Dispose()
-    {
-        still.Dispose();
-        base.Dispose();
-    }
 
     protected override bool Shows(in Change change) => change.InShadows;
 
@@ -51,20 +43,17 @@ internal sealed class ShadowMap : LightMap
         figuresDrawnIn = InView;
     }
 
-    protected override void Noted(in Change change, PixelRect part)
+    protected override void Noted(PixelRect part, bool byFigure)
     {
-        if (!change.OfFigure)
+        if (!byFigure)
             stillChanged.Add(part);
     }
 
     protected override void Draw(List<PixelRect> parts)
     {
-        if (Projection != stillDrawnFor)
-            stillChanged.AddAll();
-        stillDrawnFor = Projection;
         foreach (var part in stillChanged.Rects)
         {
-            still.Clear(part);
+            Basis.Clear(part);
             DrawCasters(figures: false, Projection.Behind(part));
         }
         stillChanged.Clear();
@@ -72,7 +61,7 @@ internal sealed class ShadowMap : LightMap
         var reach = parts[0];
         foreach (var part in parts)
         {
-            still.CopyDepthTo(Surface, part);
+            Basis.CopyTo(Surface, part, part);
             reach = reach.Including(part);
         }
 
