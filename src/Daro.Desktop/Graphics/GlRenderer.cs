@@ -20,7 +20,7 @@ public sealed class GlRenderer : IGraphics, IDisposable
     private readonly Device device;
     private readonly UiPainter ui;
 
-    /// <summary>By what they draw for: a game's screen, a render target, or snapshots of one size.</summary>
+    /// <summary>By what they draw for: a render target, or snapshots of one size.</summary>
     private readonly GpuCache<object, WorldView> views;
 
     /// <summary>The key of each size of snapshot, which the views hold only as long as something else does.</summary>
@@ -28,6 +28,12 @@ public sealed class GlRenderer : IGraphics, IDisposable
 
     private RenderSurface? window;
     private long lastFrameStart;
+
+    /// <summary>The screen's picture, which the main camera's view paints, and the view of the camera before it.</summary>
+    private Easel? easel;
+
+    private (Camera Camera, WorldView View)? shown;
+    private (Camera Camera, WorldView View)? aside;
 
     public GlRenderer(Func<string, nint> loadFunction)
     {
@@ -70,6 +76,7 @@ public sealed class GlRenderer : IGraphics, IDisposable
         } while (ModelPictures.Current.HasWork);
         device.ResetState();
         views.Clear();
+        ForgetScreen();
         ui.Forget();
         return new Texture("Frame", surface.Read());
     }
@@ -77,7 +84,11 @@ public sealed class GlRenderer : IGraphics, IDisposable
     /// <summary>Waits until all that was asked for has been drawn.</summary>
     public void Finish() => device.Gl.Finish();
 
-    public void Dispose() => ui.Dispose();
+    public void Dispose()
+    {
+        ForgetScreen();
+        ui.Dispose();
+    }
 
     private void DrawFrame(App app, RenderSurface surface, bool hurry)
     {
@@ -90,7 +101,7 @@ public sealed class GlRenderer : IGraphics, IDisposable
 
         if (Camera.Main is { } main)
         {
-            var view = ViewFor(app, surface.Area.Width, surface.Area.Height);
+            var view = ScreenView(main, surface.Area);
             view.Draw(main, hurry);
             view.Picture.CopyTo(surface, surface.Area, surface.Area);
         }
@@ -106,6 +117,46 @@ public sealed class GlRenderer : IGraphics, IDisposable
         views.Find(purpose) is { } view && view.Picture.Area == new PixelRect(0, 0, width, height)
             ? view
             : views.Put(purpose, new WorldView(device, width, height));
+
+    /// <summary>
+    /// The view of the main camera. The view of the camera before it is kept while that camera lasts, so that coming
+    /// back from the town map, for one, finds the home's shadows as they were.
+    /// </summary>
+    private WorldView ScreenView(Camera camera, PixelRect area)
+    {
+        if (easel?.Area != area)
+        {
+            ForgetScreen();
+            easel = new Easel(device, area.Width, area.Height);
+        }
+        if (aside is { } earlier && !earlier.Camera.Exists())
+            Forget(ref aside);
+        if (shown?.Camera == camera)
+            return shown.Value.View;
+
+        if (aside?.Camera == camera)
+            (shown, aside) = (aside, shown);
+        else
+        {
+            Forget(ref aside);
+            (shown, aside) = ((camera, new WorldView(device, easel)), shown);
+        }
+        return shown!.Value.View;
+    }
+
+    private void ForgetScreen()
+    {
+        Forget(ref shown);
+        Forget(ref aside);
+        easel?.Dispose();
+        easel = null;
+    }
+
+    private static void Forget(ref (Camera Camera, WorldView View)? view)
+    {
+        view?.View.Dispose();
+        view = null;
+    }
 
     private object SnapshotSize(int width, int height)
     {

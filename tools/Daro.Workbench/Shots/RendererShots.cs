@@ -60,7 +60,7 @@ internal sealed class RendererShots : IShots
         return studio.Run(1).World(new Vector3(0, 2, 0), size: 12);
     }
 
-    /// <summary>Everything that the renderer has to notice, one after another and while the camera pans.</summary>
+    /// <summary>What the renderer must notice, one at a time, while the camera pans and once it comes back.</summary>
     /// <remarks>The cat stands for the figures, whose shadows are drawn apart from those of still things.</remarks>
     private static Texture AfterChanges(Studio studio)
     {
@@ -91,6 +91,12 @@ internal sealed class RendererShots : IShots
         var away = new Vector3(0.7f, 0, 0.4f);
         studio.Film(30, _ => camera.LocalPosition += away);
         studio.Film(30, _ => camera.LocalPosition -= away);
+
+        // Another camera takes the screen for a while, and the yard's view comes back to what changed meanwhile.
+        var elsewhere = studio.Aim(new Vector3(60, 0, 60), size: 10).Node;
+        studio.Film(10, frame => pet.LocalPosition = new Vector3(2 + frame * 0.2f, 0, 1));
+        elsewhere.Destroy();
+        studio.Film(3);
         return studio.LastFilmed();
     }
 

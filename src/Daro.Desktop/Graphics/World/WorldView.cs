@@ -4,16 +4,11 @@ namespace Daro.Desktop.Graphics.World;
 
 /// <summary>
 /// A camera's picture of the world, kept from frame to frame. Most of a home stands still, so only the parts where
-/// something changed are drawn again, and a pan shifts the picture and draws the edge that comes into view.
+/// something changed are drawn again, and a pan shifts the picture and draws the edge that comes into view. Views that
+/// share an easel keep their light and what they saw, so that the one that comes back draws only its picture afresh.
 /// </summary>
 internal sealed class WorldView : IDisposable
 {
-    /// <summary>
-    /// Edges are smoothed by drawing at twice the size, which a software renderer does faster than multisampling.
-    /// A picture larger than this is fine enough as it is.
-    /// </summary>
-    private const int MostSmoothedPixels = 2560 * 1600;
-
     /// <summary>In a hurry, more of the picture than this is drawn roughly, and then refined a band a frame.</summary>
     private const float MostFineShare = 0.3f;
 
@@ -25,30 +20,30 @@ internal sealed class WorldView : IDisposable
     private readonly Lighting lighting;
     private readonly WorldPainter painter;
     private readonly DirtyRegion dirty;
-    private readonly int enlargement;
+    private readonly Easel easel;
+    private readonly bool ownsEasel;
     private readonly List<Change> changes = [];
-    private RenderSurface? enlarged;
-    private RenderSurface? spare;
     private Projection projection;
     private Color background;
     private int staleBands;
     private int nextBand;
 
     public WorldView(Device device, int width, int height)
+        : this(device, new Easel(device, width, height), ownsEasel: true) { }
+
+    public WorldView(Device device, Easel easel, bool ownsEasel = false)
     {
-        this.device = device;
-        Picture = RenderSurface.Picture(device.Gl, width, height);
-        enlargement = Area.Pixels <= MostSmoothedPixels ? 2 : 1;
+        (this.device, this.easel, this.ownsEasel) = (device, easel, ownsEasel);
         dirty = new DirtyRegion(Area);
         meshes = new DrawList(device);
         quads = new QuadBatch(device);
-        lighting = new Lighting(device, meshes, ShadowSize(device, Math.Max(width, height)));
+        lighting = new Lighting(device, meshes, ShadowSize(device, Math.Max(Area.Width, Area.Height)));
         painter = new WorldPainter(device, meshes, quads, lighting);
     }
 
-    public RenderSurface Picture { get; private set; }
+    public RenderSurface Picture => easel.Picture;
 
-    private PixelRect Area => Picture.Area;
+    private PixelRect Area => easel.Area;
 
     /// <summary>Brings the picture up to date and tells whether it changed.</summary>
     /// <param name="hurry">Keeps every frame short, at the price of a few with rough edges after a large change.</param>
@@ -75,9 +70,11 @@ internal sealed class WorldView : IDisposable
 
     public void Dispose()
     {
-        IDisposable?[] parts = [Picture, spare, enlarged, meshes, quads, lighting];
+        IDisposable[] parts = ownsEasel ? [easel, meshes, quads, lighting] : [meshes, quads, lighting];
         foreach (var part in parts)
-            part?.Dispose();
+            part.Dispose();
+        if (easel.Holder == this)
+            easel.Holder = null;
     }
 
     private static int ShadowSize(Device device, int longestSide) =>
@@ -88,7 +85,9 @@ internal sealed class WorldView : IDisposable
     {
         var earlier = projection;
         projection = Projection.Of(camera, Area);
-        if (background != camera.Background || projection.ShiftSince(earlier) is not var (x, y))
+        var painted = easel.Holder == this;
+        easel.Holder = this;
+        if (!painted || background != camera.Background || projection.ShiftSince(earlier) is not var (x, y))
             dirty.AddAll();
         else if (x != 0 || y != 0)
             Shift(x, y);
@@ -97,16 +96,12 @@ internal sealed class WorldView : IDisposable
 
     private void Shift(int x, int y)
     {
-        var kept = Area.Shifted(x, y).Within(Area);
+        var kept = easel.Shift(x, y);
         if (kept.IsEmpty)
         {
             dirty.AddAll();
             return;
         }
-
-        spare ??= RenderSurface.Picture(device.Gl, Area.Width, Area.Height);
-        Picture.CopyTo(spare, kept.Shifted(-x, -y), kept);
-        (Picture, spare) = (spare, Picture);
         dirty.Add(x > 0 ? Area with { Right = kept.Left } : Area with { Left = kept.Right });
         dirty.Add(y > 0 ? Area with { Top = kept.Bottom } : Area with { Bottom = kept.Top });
 
@@ -146,7 +141,7 @@ internal sealed class WorldView : IDisposable
 
     private void PaintFinely(int staleBandsAtMost)
     {
-        enlarged ??= RenderSurface.Picture(device.Gl, Area.Width * enlargement, Area.Height * enlargement);
+        var (enlarged, enlargement) = (easel.Enlarged, easel.Enlargement);
         MarkStaleBands(staleBandsAtMost);
         foreach (var part in dirty.Rects)
         {

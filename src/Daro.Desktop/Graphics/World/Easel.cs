@@ -1,0 +1,48 @@
+using Daro.Desktop.Graphics.Gpu;
+
+namespace Daro.Desktop.Graphics.World;
+
+/// <summary>The surfaces that a view paints its picture in. The views of one screen take turns with them.</summary>
+internal sealed class Easel(Device device, int width, int height) : IDisposable
+{
+    /// <summary>
+    /// Edges are smoothed by drawing at twice the size, which a software renderer does faster than multisampling.
+    /// A picture larger than this is fine enough as it is.
+    /// </summary>
+    private const int MostSmoothedPixels = 2560 * 1600;
+
+    private RenderSurface? spare;
+    private RenderSurface? enlarged;
+
+    public RenderSurface Picture { get; private set; } = RenderSurface.Picture(device.Gl, width, height);
+
+    public PixelRect Area => Picture.Area;
+
+    public int Enlargement { get; } = width * height <= MostSmoothedPixels ? 2 : 1;
+
+    /// <summary>Where the picture is painted at <see cref="Enlargement"/> before it is shrunk into place.</summary>
+    public RenderSurface Enlarged =>
+        enlarged ??= RenderSurface.Picture(device.Gl, Area.Width * Enlargement, Area.Height * Enlargement);
+
+    /// <summary>The view whose picture it holds.</summary>
+    public WorldView? Holder { get; set; }
+
+    /// <summary>Moves the picture by whole pixels, and gives the part that is kept.</summary>
+    public PixelRect Shift(int x, int y)
+    {
+        var kept = Area.Shifted(x, y).Within(Area);
+        if (kept.IsEmpty)
+            return kept;
+        spare ??= RenderSurface.Picture(device.Gl, Area.Width, Area.Height);
+        Picture.CopyTo(spare, kept.Shifted(-x, -y), kept);
+        (Picture, spare) = (spare, Picture);
+        return kept;
+    }
+
+    public void Dispose()
+    {
+        IDisposable?[] parts = [Picture, spare, enlarged];
+        foreach (var part in parts)
+            part?.Dispose();
+    }
+}
