@@ -23,6 +23,25 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData(Language.EN, "12,345", "1,000", "12.34K")]
+    [InlineData(Language.ES, "12.345", "1.000", "12,34K")]
+    [InlineData(Language.TR, "12.345", "1.000", "12,34K")]
+    public void Amounts_are_written_as_the_language_writes_numbers(
+        Language language,
+        string money,
+        string diamondPack,
+        string counter
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().With(ada => ada.Money = 12_345));
+        LocalizationManager.Instance.ChangeLanguage(language);
+        game.Click("ShopButton").Wait(1);
+
+        Assert.Equal((true, true), (game.ShowsText(money), game.ShowsText(diamondPack)));
+        Assert.Equal(counter, 12_345.FormatAmount());
+    }
+
+    [Theory]
     [InlineData(HouseIds.Hostel, false, true)]
     [InlineData(HouseIds.Hostel, true, true)]
     [InlineData(HouseIds.Park, false, false)]

@@ -67,7 +67,8 @@ public sealed class IAPScreenController : Component
             return;
         shownBudget = (coins, diamonds);
         Budget.Text =
-            (coins is null ? "" : $"<sprite name=coin> {coins:N0}    ") + $"<sprite name=diamond> {diamonds:N0}";
+            (coins is null ? "" : $"<sprite name=coin> {coins.Value.Grouped()}    ")
+            + $"<sprite name=diamond> {diamonds.Grouped()}";
     }
 
     private void SetMenu(string name, bool active)

@@ -90,7 +90,7 @@ internal static class OfferCards
             .Padding(12, 0, 12, Theme.LipDepth);
 
     private static Label Quantity(string icon, int amount) =>
-        Heading(Amount(icon, $"{amount:N0}")).FontSize(36).Centered();
+        Heading(Amount(icon, amount.Grouped())).FontSize(36).Centered();
 
     private static UiNode Perk(string icon, Wording text) =>
         Row(Icon(icon, 34), Text(text).FontSize(23).Flex()).Gap(12);

@@ -51,7 +51,7 @@ internal static class LeaderboardView
                 .Size(68)
                 .Holding(Heading(Raw(place + 1)).Ink(Color.White)),
             Heading(Typed(entry.Player)).Flex(),
-            Heading(Amount(icon, $"{entry.Score:N0}"))
+            Heading(Amount(icon, entry.Score.Grouped()))
         );
 
     private static UiNode Achievements(LocalGameServices records) =>
