@@ -90,6 +90,7 @@ public sealed partial class CharacterManager : Singleton<CharacterManager>
         clock.Elapsed1SecondAction.Add(this, Elapsed1Second);
         HouseManager.Instance.DirtGeneratedAction.Add(this, DirtGenerated);
         AccountManager.Instance.LogoutAction.Add(this, LeavePlay);
+        LocalizationManager.Instance.ReloadTextAction.Add(this, ShowLevel);
 
         var saves = SaveManager.Instance;
         Character = saves.LoadCharacter() ?? throw new InvalidOperationException("No character is chosen for play.");

@@ -35,10 +35,10 @@ public sealed class ShopTests
     {
         using var game = GameDriver.InPlay(Saves.Tenant().With(ada => ada.Money = 12_345));
         LocalizationManager.Instance.ChangeLanguage(language);
-        game.Click("ShopButton").Wait(1);
+        Assert.True(game.Step().ShowsText(counter));
 
+        game.Click("ShopButton").Wait(1);
         Assert.Equal((true, true), (game.ShowsText(money), game.ShowsText(diamondPack)));
-        Assert.Equal(counter, 12_345.FormatAmount());
     }
 
     [Theory]

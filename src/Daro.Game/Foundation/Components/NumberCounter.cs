@@ -22,6 +22,10 @@ public sealed class NumberCounter : Component
         }
     }
 
+    // An amount is written as the language writes numbers.
+    protected override void OnCreated() =>
+        LocalizationManager.InstanceOrNull?.ReloadTextAction.Add(this, () => Text.Text = Value.FormatAmount());
+
     private IEnumerator<Wait> Count(long from, long to)
     {
         var step = Math.Sign(to - from) * (long)Math.Ceiling(Math.Abs(to - from) / (double)(Duration * CountFPS));
