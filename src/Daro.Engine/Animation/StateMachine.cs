@@ -3,7 +3,9 @@ namespace Daro.Engine.Animation;
 /// <summary>Clips and the ways between them. It never changes, so any number of animators can share it.</summary>
 public sealed class StateMachine
 {
-    private readonly Dictionary<string, (Clip Clip, Transition[] Exits)> states;
+    // Each state is an object rather than a tuple: the framework's dictionary code over a tuple cannot be compiled ahead,
+    // and would be compiled when the first animated piece is built.
+    private readonly Dictionary<string, State> states;
 
     /// <param name="clips">The first is the one to start in.</param>
     /// <param name="transitions">Of several that hold, the first is taken.</param>
@@ -19,7 +21,7 @@ public sealed class StateMachine
         ];
         states = Clips.ToDictionary(
             clip => clip.Name,
-            clip => (clip, Array.FindAll(all, exit => exit.From == clip.Name))
+            clip => new State(clip, Array.FindAll(all, exit => exit.From == clip.Name))
         );
         if (Array.Find(all, way => !states.ContainsKey(way.From) || !states.ContainsKey(way.To)) is { } broken)
             throw new ArgumentException($"No clips for the transition from \"{broken.From}\" to \"{broken.To}\".");
@@ -36,7 +38,9 @@ public sealed class StateMachine
     /// <summary>The triggers that the transitions read.</summary>
     internal IReadOnlyList<string> Triggers { get; }
 
-    internal Clip? Find(string name) => states.GetValueOrDefault(name).Clip;
+    internal Clip? Find(string name) => states.GetValueOrDefault(name)?.Clip;
 
     internal Transition[] ExitsOf(Clip clip) => states[clip.Name].Exits;
+
+    private sealed record State(Clip Clip, Transition[] Exits);
 }

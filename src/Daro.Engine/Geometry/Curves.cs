@@ -49,15 +49,31 @@ public static class Curves
     /// <summary>Completes an outline from its right half, listed from one end of the Y axis to the other.</summary>
     public static Xy[] Symmetric(Xy[] rightHalf)
     {
-        var outline = new List<Xy>(rightHalf.Length * 2);
-        outline.AddRange(rightHalf);
+        int onAxis = 0;
+        foreach (var point in rightHalf)
+        {
+            if (point.Vector.X == 0)
+                onAxis++;
+        }
+        var outline = new Xy[2 * rightHalf.Length - onAxis];
+        Array.Copy(rightHalf, outline, rightHalf.Length);
+        int count = rightHalf.Length;
         for (int i = rightHalf.Length - 1; i >= 0; i--)
         {
             var point = rightHalf[i].Vector;
             if (point.X != 0)
-                outline.Add(new Xy(point with { X = -point.X }));
+                outline[count++] = new Xy(point with { X = -point.X });
         }
-        return outline.ToArray();
+        return outline;
+    }
+
+    /// <summary>The points grown away from the origin by a factor.</summary>
+    public static Xy[] Scaled(Xy[] points, double factor)
+    {
+        var scaled = new Xy[points.Length];
+        for (int i = 0; i < points.Length; i++)
+            scaled[i] = new Xy(points[i].Vector * (float)factor);
+        return scaled;
     }
 
     internal static Vector2 Direction(double degrees)

@@ -60,14 +60,17 @@ internal sealed class Patch(ShapeVertex[] vertices, int[] indices, Placing placi
         return bounds;
     }
 
-    /// <summary>Writes the vertices where they now are, and the triangles numbered from <paramref name="first"/>.</summary>
-    public void CopyTo(Span<Vertex> into, Span<int> corners, int first)
+    /// <summary>
+    /// Writes the vertices where they now are into a mesh's from <paramref name="first"/> on, and the triangles
+    /// numbered from there into its corners from <paramref name="firstCorner"/> on.
+    /// </summary>
+    public void CopyTo(Vertex[] into, int first, int[] corners, int firstCorner)
     {
         var (points, normals) = (Placing.Points, Placing.Normals);
         for (int index = 0; index < vertices.Length; index++)
         {
             var vertex = vertices[index];
-            into[index] = new Vertex(
+            into[first + index] = new Vertex(
                 Vector3.Transform(vertex.Position, points),
                 ShapeVertex.Unit(Vector3.TransformNormal(vertex.Normal, normals)),
                 vertex.Uv,
@@ -75,7 +78,7 @@ internal sealed class Patch(ShapeVertex[] vertices, int[] indices, Placing placi
             );
         }
         for (int corner = 0; corner < indices.Length; corner++)
-            corners[corner] = first + IndexAt(corner);
+            corners[firstCorner + corner] = first + IndexAt(corner);
     }
 
     public Patch Map(Func<ShapeVertex, ShapeVertex> change)

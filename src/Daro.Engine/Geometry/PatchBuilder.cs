@@ -47,8 +47,19 @@ internal sealed class PatchBuilder(Color color, int expectedVertices)
         if (facing.LengthSquared() < NoArea)
             return;
         bool agrees = Vector3.Dot(facing, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) >= 0;
-        indices.AddRange(a, agrees ? b : c, agrees ? c : b);
+        indices.Add(a);
+        indices.Add(agrees ? b : c);
+        indices.Add(agrees ? c : b);
     }
 
-    public Shape ToShape() => new([new Patch(Count == vertices.Length ? vertices : vertices[..Count], [.. indices])]);
+    public Shape ToShape()
+    {
+        var used = vertices;
+        if (Count < vertices.Length)
+        {
+            used = new ShapeVertex[Count];
+            Array.Copy(vertices, used, Count);
+        }
+        return new([new Patch(used, [.. indices])]);
+    }
 }

@@ -5,6 +5,8 @@ internal sealed class Polygon
 {
     private const float Tolerance = 1e-9f;
 
+    // Written as plain loops: the framework's generic helpers over Vector2 would be compiled when the first piece is
+    // built, as they cannot be compiled ahead.
     public Polygon(Xy[] outline)
     {
         var points = new Vector2[outline.Length];
@@ -15,13 +17,17 @@ internal sealed class Polygon
             if (Vector2.DistanceSquared(point, outline[(i + 1) % outline.Length].Vector) > Tolerance)
                 points[count++] = point;
         }
-        Points = points[..count];
+        Points = new Vector2[count];
+        Array.Copy(points, Points, count);
 
         double area = 0;
         for (int i = 0; i < count; i++)
             area += Cross(Points[i], this[i + 1]);
         if ((float)area < 0)
-            Array.Reverse(Points);
+        {
+            for (int i = 0, j = count - 1; i < j; i++, j--)
+                (Points[i], Points[j]) = (Points[j], Points[i]);
+        }
     }
 
     public Vector2[] Points { get; }
@@ -45,7 +51,9 @@ internal sealed class Polygon
     /// <summary>Splits the polygon into triangles by clipping its ears.</summary>
     public IEnumerable<(int A, int B, int C)> Triangles()
     {
-        List<int> left = [.. Enumerable.Range(0, Points.Length)];
+        var left = new List<int>(Points.Length);
+        for (int i = 0; i < Points.Length; i++)
+            left.Add(i);
         (int A, int B, int C) Corner(int i) =>
             (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 

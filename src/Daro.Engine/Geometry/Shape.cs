@@ -44,7 +44,7 @@ public sealed partial class Shape
         var (vertexCount, indexCount) = (0, 0);
         foreach (var patch in Patches)
         {
-            patch.CopyTo(vertices.AsSpan(vertexCount), indices.AsSpan(indexCount), vertexCount);
+            patch.CopyTo(vertices, vertexCount, indices, indexCount);
             vertexCount += patch.VertexCount;
             indexCount += patch.IndexCount;
         }

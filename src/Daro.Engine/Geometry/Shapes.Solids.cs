@@ -43,8 +43,9 @@ public static partial class Shapes
             }
         }
         patch.Stitch(columns, wrap: true);
-        foreach (int first in (ReadOnlySpan<int>)[0, patch.Count - columns])
-            patch.Quad(first, first + perQuarter, first + 2 * perQuarter, first + 3 * perQuarter);
+        void Cap(int first) => patch.Quad(first, first + perQuarter, first + 2 * perQuarter, first + 3 * perQuarter);
+        Cap(0);
+        Cap(patch.Count - columns);
         return patch.ToShape();
     }
 
@@ -55,7 +56,7 @@ public static partial class Shapes
     {
         sides = SidesFor(Math.Max(x, Math.Max(y, z)), sides);
         var meridian = Curves.Arc((0, 0), (1, 1), -90, 90, Math.Max(4, sides / 2));
-        return Revolve(color, Array.ConvertAll(meridian, point => (point.Vector, point.Vector)), sides).Scale(x, y, z);
+        return Revolve(color, Round(meridian, Vector2.Zero, 1), sides).Scale(x, y, z);
     }
 
     /// <summary>The upper half of an ellipsoid, open underneath.</summary>
@@ -63,8 +64,7 @@ public static partial class Shapes
     {
         sides = SidesFor(radius, sides);
         var meridian = Curves.Arc((0, 0), (1, 1), 0, 90, Math.Max(3, sides / 4));
-        return Revolve(color, Array.ConvertAll(meridian, point => (point.Vector, point.Vector)), sides)
-            .Scale(radius, height, radius);
+        return Revolve(color, Round(meridian, Vector2.Zero, 1), sides).Scale(radius, height, radius);
     }
 
     public static Shape Cylinder(
@@ -117,11 +117,7 @@ public static partial class Shapes
                 : tube < 0.2 ? 6
                 : 8
         );
-        return Revolve(
-            color,
-            Array.ConvertAll(section, point => (centre + point.Vector * (float)tube, point.Vector)),
-            SidesFor(radius + tube, sides)
-        );
+        return Revolve(color, Round(section, centre, (float)tube), SidesFor(radius + tube, sides));
     }
 
     /// <summary>
@@ -145,7 +141,22 @@ public static partial class Shapes
                 rings[count++] = (profile[i].Vector, normal);
             widest = MathF.Max(widest, profile[i].Vector.X);
         }
-        return Revolve(color, rings[..count], SidesFor(widest, sides));
+        var profileUsed = new (Vector2, Vector2)[count];
+        Array.Copy(rings, profileUsed, count);
+        return Revolve(color, profileUsed, SidesFor(widest, sides));
+    }
+
+    /// <summary>
+    /// The profile of something round: the points of a unit arc, each facing out from the centre, scaled about it.
+    /// </summary>
+    private static (Vector2 Point, Vector2 Normal)[] Round(Xy[] arc, Vector2 centre, float radius)
+    {
+        // A loop rather than a conversion: the framework's generic helpers over these tuples are compiled when the
+        // first piece is built, as they cannot be compiled ahead.
+        var profile = new (Vector2, Vector2)[arc.Length];
+        for (int i = 0; i < arc.Length; i++)
+            profile[i] = (centre + arc[i].Vector * radius, arc[i].Vector);
+        return profile;
     }
 
     private static Shape Revolve(Color color, (Vector2 Point, Vector2 Normal)[] profile, int sides)

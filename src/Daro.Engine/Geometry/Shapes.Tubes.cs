@@ -23,7 +23,10 @@ public static partial class Shapes
         for (int i = 0; i < through.Length; i++)
             points[i] = new Vector4(through[i].Vector, RadiusAt(i));
         var path = Curves.Spline(points, steps, closed: false);
-        sides = SidesFor(radii.Max(), sides);
+        double thickest = double.NegativeInfinity;
+        foreach (double radius in radii)
+            thickest = Math.Max(thickest, radius);
+        sides = SidesFor(thickest, sides);
         int capSteps =
             sides <= 6 ? 1
             : sides <= 8 ? 2

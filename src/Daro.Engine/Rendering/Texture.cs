@@ -3,21 +3,39 @@ using SkiaSharp;
 namespace Daro.Engine.Rendering;
 
 /// <summary>A picture that never changes. On a mesh it repeats, with (0, 0) at its top left.</summary>
-public sealed class Texture(string name, SKImage image)
+public sealed class Texture
 {
-    public string Name { get; } = name;
+    private readonly Lazy<SKImage> image;
 
-    public SKImage Image { get; } = image;
+    public Texture(string name, SKImage image)
+        : this(name, image.Width, image.Height, new Lazy<SKImage>(image)) { }
 
-    internal int Width => Image.Width;
+    private Texture(string name, int width, int height, Lazy<SKImage> image) =>
+        (Name, Width, Height, this.image) = (name, width, height, image);
 
-    internal int Height => Image.Height;
+    public string Name { get; }
 
-    public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint)
+    public SKImage Image => image.Value;
+
+    internal int Width { get; }
+
+    internal int Height { get; }
+
+    public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint) =>
+        new(name, PaintImage(width, height, paint));
+
+    /// <summary>
+    /// A picture that is painted the first time it is drawn or read, so that what merely holds it, and may never be
+    /// seen, costs nothing to make.
+    /// </summary>
+    public static Texture PaintWhenUsed(string name, int width, int height, Action<SKCanvas> paint) =>
+        new(name, width, height, new Lazy<SKImage>(() => PaintImage(width, height, paint)));
+
+    private static SKImage PaintImage(int width, int height, Action<SKCanvas> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         paint(surface.Canvas);
-        return new Texture(name, surface.Snapshot());
+        return surface.Snapshot();
     }
 
     /// <summary>Reads a PNG or JPEG; null when the bytes are not a picture.</summary>

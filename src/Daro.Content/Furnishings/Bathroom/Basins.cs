@@ -116,24 +116,28 @@ internal sealed class Basins : FurnitureRange
         bowls = bowls is [] ? [0] : bowls;
         var basin = Piece.Standing(
             body
-                + Group(
-                    bowls.Select(x =>
+                + Many(
+                    bowls.Length,
+                    i =>
                         (Tap(metal) + Cylinder(metal, .07, .4).Up(-.4) + Box(metal, .6, .06, .14, .03).Up(-.03)).At(
-                            x,
+                            bowls[i],
                             Rim,
                             TapZ
                         )
-                    )
                 )
         );
-        var stream = Group(
-            bowls.Select(x =>
-                Cylinder(Sky, .045, .6).At(x, Rim - .25, TapZ - Reach) + Foam(4, .4, .4).Scale(.6).At(x, Rim - .18, 0)
-            )
+        var stream = Many(
+            bowls.Length,
+            i =>
+                Cylinder(Sky, .045, .6).At(bowls[i], Rim - .25, TapZ - Reach)
+                + Foam(4, .4, .4).Scale(.6).At(bowls[i], Rim - .18, 0)
         );
+        var spots = new Spot[bowls.Length];
+        for (int i = 0; i < bowls.Length; i++)
+            spots[i] = basin.InFront() with { X = bowls[i] };
         return basin
             .As(InteractiveItemType.Basin)
-            .Offering(CharacterActions.Basin, [.. bowls.Select(x => basin.InFront() with { X = x })])
+            .Offering(CharacterActions.Basin, spots)
             .Running("water", Blueprints.Solid("Water", stream));
     }
 

@@ -171,15 +171,19 @@ internal sealed class Ornaments : FurnitureRange
                 .42,
                 135
             )
-            + Tube(
-                Brass,
-                .03,
-                [.. Curves.Arc((0, 0), (.54, .54), -95, 95, 6).Select(point => (Xyz)new Vector3(point, 0))],
-                2
-            )
+            + Tube(Brass, .03, Upright(Curves.Arc((0, 0), (.54, .54), -95, 95, 6)), 2)
         )
             .TurnZ(20)
             .Up(.86);
+
+    /// <summary>An outline stood up in the plane of the wall.</summary>
+    private static Xyz[] Upright(Xy[] outline)
+    {
+        var points = new Xyz[outline.Length];
+        for (int i = 0; i < outline.Length; i++)
+            points[i] = new Vector3(outline[i].Vector, 0);
+        return points;
+    }
 
     private static Shape Statue()
     {
@@ -205,7 +209,11 @@ internal sealed class Ornaments : FurnitureRange
     private static Shape Garland()
     {
         static double Sag(double x) => .2 + .14 * x * x;
-        return Tube(Oak, .02, [.. new[] { -1.7, -.85, 0, .85, 1.7 }.Select(x => (Xyz)(x, Sag(x), -.06))])
+        double[] pegs = [-1.7, -.85, 0, .85, 1.7];
+        var cord = new Xyz[pegs.Length];
+        for (int i = 0; i < pegs.Length; i++)
+            cord[i] = (pegs[i], Sag(pegs[i]), -.06);
+        return Tube(Oak, .02, cord)
             + Many(
                 5,
                 i =>

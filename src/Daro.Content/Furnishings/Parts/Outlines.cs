@@ -6,11 +6,10 @@ namespace Daro.Content.Furnishings;
 internal static class Outlines
 {
     public static Xy[] Heart(double width) =>
-        [
-            .. Curves
-                .Symmetric(Curves.Smooth([(0, -.46), (.36, -.12), (.5, .18), (.38, .42), (.14, .42), (0, .24)], 2))
-                .Select(point => new Xy(point.Vector * (float)width)),
-        ];
+        Curves.Scaled(
+            Curves.Symmetric(Curves.Smooth([(0, -.46), (.36, -.12), (.5, .18), (.38, .42), (.14, .42), (0, .24)], 2)),
+            width
+        );
 
     /// <summary>A flower with round petals, parted down to <paramref name="cleft"/> of its radius.</summary>
     public static Xy[] Petals(int count, double radius, double cleft = .45, int steps = 3) =>

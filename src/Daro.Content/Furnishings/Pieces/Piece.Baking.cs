@@ -64,7 +64,7 @@ internal sealed partial record Piece
         new()
         {
             Type = Type,
-            InteractiveWithAnims = [.. Actions],
+            InteractiveWithAnims = ActionList(),
             OnHouseGround = Placement is Placement.Floor or Placement.Tabletop or Placement.Flooring,
             OnFurniture = Placement is Placement.Tabletop,
             OnWall = Placement is Placement.Wall,
@@ -72,10 +72,26 @@ internal sealed partial record Piece
             MoveWithSnap = SnapsTo != SnapGroup.None,
             SnappableToGroup = SnapsTo,
             RotatableHalf =
-                Type is InteractiveItemType.Chair
-                || Placement is Placement.Tabletop
-                || Array.IndexOf(Actions, CharacterActions.Sit) >= 0,
+                Type is InteractiveItemType.Chair || Placement is Placement.Tabletop || Offers(CharacterActions.Sit),
         };
+
+    private List<CharacterActions> ActionList()
+    {
+        var list = new List<CharacterActions>(Actions.Length);
+        foreach (var action in Actions)
+            list.Add(action);
+        return list;
+    }
+
+    private bool Offers(CharacterActions wanted)
+    {
+        foreach (var action in Actions)
+        {
+            if (action == wanted)
+                return true;
+        }
+        return false;
+    }
 
     private void AddRoom(Node root, Bounds volume)
     {

@@ -8,7 +8,7 @@ internal sealed partial record Piece
 
     /// <summary>Adds an action to the piece's menu, with its places.</summary>
     public Piece Offering(CharacterActions action, params Spot[] spots) =>
-        (this with { Actions = [.. Actions, action] }).WithSlots(action, spots);
+        (this with { Actions = Then(Actions, action) }).WithSlots(action, spots);
 
     /// <summary>Adds the places for an action that is started in some other way than from the menu.</summary>
     public Piece WithSlots(CharacterActions action, params Spot[] spots) =>
@@ -18,7 +18,7 @@ internal sealed partial record Piece
             {
                 var slots = new List<ActionSlotStat>(spots.Length);
                 foreach (var spot in spots)
-                    slots.Add(new ActionSlotStat(root.AddChild(spot.ToNode($"{action}Slot"))));
+                    slots.Add(new ActionSlotStat(root.AddChild(spot.ToNode(action + "Slot"))));
                 root.Get<InteractiveItem>().ActionSlots[action] = slots;
             });
 
@@ -37,7 +37,7 @@ internal sealed partial record Piece
             foreach (var spot in spots)
             {
                 slots.Add(
-                    new PetActionSlotStat(root.AddChild(spot.ToNode($"Pet{action}Slot")))
+                    new PetActionSlotStat(root.AddChild(spot.ToNode("Pet" + action + "Slot")))
                     {
                         Teleport = true,
                         LinkedCharacterAction = linked,

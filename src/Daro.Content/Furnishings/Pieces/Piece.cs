@@ -37,8 +37,8 @@ internal sealed partial record Piece(Shape Body, Placement Placement)
     private Color? Tint { get; init; }
     private SnapGroup SnapsTo { get; init; }
 
-    // Plain arrays, each replaced whole as the design grows: generic collections of value types would be compiled
-    // afresh when the first piece is built.
+    // Plain arrays, each replaced whole as the design grows and read with plain loops: the framework's generic code
+    // over value types cannot be compiled ahead, and would be compiled when the first piece is built.
     private Bounds[] Tops { get; init; } = [];
     private CharacterActions[] Actions { get; init; } = [];
     private Action<Node>[] Fittings { get; init; } = [];
@@ -70,7 +70,7 @@ internal sealed partial record Piece(Shape Body, Placement Placement)
     }
 
     /// <summary>Things can stand on the top of this box.</summary>
-    public Piece Carrying(Bounds board) => this with { Tops = [.. Tops, board] };
+    public Piece Carrying(Bounds board) => this with { Tops = Then(Tops, board) };
 
     /// <summary>Takes up only a square round its trunk or pole, so that things fit under its crown.</summary>
     public Piece Rooted(double width, double height) =>
@@ -81,4 +81,13 @@ internal sealed partial record Piece(Shape Body, Placement Placement)
 
     /// <summary>Adds a step to the building of each copy, after its <see cref="InteractiveItem"/> is in place.</summary>
     public Piece Fit(Action<Node> fitting) => this with { Fittings = [.. Fittings, fitting] };
+
+    /// <summary>A copy of the array with one more item at the end.</summary>
+    private static T[] Then<T>(T[] items, T last)
+    {
+        var longer = new T[items.Length + 1];
+        Array.Copy(items, longer, items.Length);
+        longer[^1] = last;
+        return longer;
+    }
 }

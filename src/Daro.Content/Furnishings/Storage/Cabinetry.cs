@@ -12,7 +12,7 @@ internal static class Cabinetry
     public static Piece Cabinet(double width, double depth, Finish finish, Legs legs, Cap cap, params Tier[] tiers)
     {
         double lift = legs is Legs.Bun or Legs.Block or Legs.Plinth ? .2 : .48;
-        double top = lift + Board + tiers.Sum(tier => tier.Height);
+        double top = lift + Board + HeightOf(tiers);
         var feet = legs is Legs.Hairpin or Legs.Sled ? finish.Metal : finish.Body.Darker(.15f);
         var lid = CapOf(cap, width, depth, finish);
         var piece = Piece
@@ -30,7 +30,7 @@ internal static class Cabinetry
     /// <summary>A cabinet that hangs on the wall.</summary>
     public static Piece WallCabinet(double width, double depth, Finish finish, Cap cap, params Tier[] tiers)
     {
-        double height = Board + tiers.Sum(tier => tier.Height);
+        double height = Board + HeightOf(tiers);
         var body = Carcass(width, depth, finish, tiers) + CapOf(cap, width, depth, finish).Up(height);
         return WithFreeShelves(
             Piece.Hanging(body.At(0, -height / 2, -depth / 2)).Tinted(finish.Body),
@@ -42,7 +42,7 @@ internal static class Cabinetry
     /// <summary>The box and its fronts, standing on the origin.</summary>
     public static Shape Carcass(double width, double depth, Finish finish, params Tier[] tiers)
     {
-        double height = Board + tiers.Sum(tier => tier.Height);
+        double height = Board + HeightOf(tiers);
         var shelf = Box(finish.Body, width - Board, Board, depth - .02, .03);
         var shape =
             Box(finish.Body, Board, height, depth, .04).At((width - Board) / 2, 0, 0).MirrorX()
@@ -50,12 +50,14 @@ internal static class Cabinetry
             + shelf.Up(height - Board);
 
         double y = 0;
-        foreach (var (level, tier) in tiers.Index())
+        for (int level = 0; level < tiers.Length; level++)
         {
+            var tier = tiers[level];
             double cell = (width - Board) / tier.Fronts.Length;
             shape += shelf.Up(y);
-            foreach (var (column, front) in tier.Fronts.Index())
+            for (int column = 0; column < tier.Fronts.Length; column++)
             {
+                var front = tier.Fronts[column];
                 double x = (column + .5) * cell - (width - Board) / 2;
                 int seed = level * 3 + column * 5 + (int)(width * 10);
                 shape +=
@@ -83,11 +85,20 @@ internal static class Cabinetry
     {
         foreach (var tier in tiers)
         {
-            if (tier.Height > .8 && tier.Fronts.All(front => front == Front.Open))
+            if (tier.Height > .8 && tier.IsOpen)
                 piece = piece.Carrying(y + Board);
             y += tier.Height;
         }
         return piece;
+    }
+
+    // The tiers are read with plain loops, as are the design's other arrays of values (see Piece).
+    private static double HeightOf(Tier[] tiers)
+    {
+        double height = 0;
+        foreach (var tier in tiers)
+            height += tier.Height;
+        return height;
     }
 
     private static Shape CapOf(Cap cap, double width, double depth, Finish finish) =>

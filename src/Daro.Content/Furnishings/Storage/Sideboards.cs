@@ -111,16 +111,16 @@ internal sealed class Sideboards : FurnitureRange
 
     private static Piece Hutch(double width, Finish finish, Legs legs, Cap cap, Front[] doors, params Tier[] above)
     {
-        var buffet = Cabinet(
-            width,
-            1.4,
-            finish,
-            legs,
-            Cap.Lid,
-            new(1.1, doors),
-            new(.42, [.. doors.Select(_ => Drawer)])
-        ).Body;
+        var buffet = Cabinet(width, 1.4, finish, legs, Cap.Lid, new(1.1, doors), new(.42, Drawers(doors.Length))).Body;
         var shelves = Cabinet(width - .1, .85, finish, Legs.Plinth, cap, above).Body;
         return Piece.Standing(buffet + shelves.At(0, buffet.Bounds.Max.Y - .2, .27));
+    }
+
+    private static Front[] Drawers(int count)
+    {
+        var drawers = new Front[count];
+        for (int i = 0; i < count; i++)
+            drawers[i] = Drawer;
+        return drawers;
     }
 }

@@ -56,8 +56,13 @@ internal sealed class Desks : FurnitureRange
             .Table((width, Height, Depth), top, legs, wood, frame, fittings.Up(-Height))
             .Workstation(Height, -Depth / 2);
 
-    private static Shape Drawers(Finish finish, int count) =>
-        Cabinetry.Carcass(1, Depth - .25, finish, [.. Enumerable.Repeat(new Tier(.46, Front.Drawer), count)]);
+    private static Shape Drawers(Finish finish, int count)
+    {
+        var tiers = new Tier[count];
+        for (int i = 0; i < count; i++)
+            tiers[i] = new Tier(.46, Front.Drawer);
+        return Cabinetry.Carcass(1, Depth - .25, finish, tiers);
+    }
 
     private static Shape Pencils(Color cup) =>
         Cylinder(cup, .16, .36)

@@ -33,7 +33,15 @@ public sealed partial record ParticleStyle
             Size = (0.22f, 0.36f),
             Spin = 300,
             Flutter = 3,
-            Colors = [.. new[] { 0xF2806B, 0xF4C152, 0x4FB0A5, 0xA58FD8, 0x8CCBEF, 0xF7AFC0 }.Select(Color.Hex)],
+            Colors =
+            [
+                Color.Hex(0xF2806B),
+                Color.Hex(0xF4C152),
+                Color.Hex(0x4FB0A5),
+                Color.Hex(0xA58FD8),
+                Color.Hex(0x8CCBEF),
+                Color.Hex(0xF7AFC0),
+            ],
             FadeShare = 0.2f,
             Texture = null,
         };

@@ -20,12 +20,23 @@ public static class ParticleTextures
     internal static Texture Sparkle { get; } =
         FromOutline("Sparkle", "M32 2Q35 29 62 32Q35 35 32 62Q29 35 2 32Q29 29 32 2z");
 
-    /// <summary>The shape of an SVG path on a square of 64.</summary>
+    /// <summary>
+    /// The shape of an SVG path on a square of 64. It is painted when a particle first shows it, so that a piece or a
+    /// figure that only holds an emitter is made without painting.
+    /// </summary>
     public static Texture FromOutline(string name, string svgPath)
     {
         const int Side = 64;
-        using var outline = SKPath.ParseSvgPathData(svgPath);
-        using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        return Texture.Paint(name, Side, Side, canvas => canvas.DrawPath(outline, white));
+        return Texture.PaintWhenUsed(
+            name,
+            Side,
+            Side,
+            canvas =>
+            {
+                using var outline = SKPath.ParseSvgPathData(svgPath);
+                using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                canvas.DrawPath(outline, white);
+            }
+        );
     }
 }
