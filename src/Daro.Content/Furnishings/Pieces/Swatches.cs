@@ -15,11 +15,22 @@ internal static class Swatches
     public static void Offer(InteractiveItem item, Color original)
     {
         item.Colors.Add("color1", original);
-        foreach (var color in Array.IndexOf(Finishes, original) >= 0 ? Finishes : Fabrics)
+        foreach (var color in IsFinish(original) ? Finishes : Fabrics)
         {
             if (item.Colors.Count < PerPiece && color != original)
                 item.Colors.Add($"color{item.Colors.Count + 1}", color);
         }
+    }
+
+    // A plain loop, as the design's other arrays of values are read (see Piece).
+    private static bool IsFinish(Color color)
+    {
+        foreach (var finish in Finishes)
+        {
+            if (finish == color)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A model whose parts in shades of one colour take that colour from a material of their own.</summary>
