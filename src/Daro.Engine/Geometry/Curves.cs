@@ -21,8 +21,13 @@ public static class Curves
         return points;
     }
 
-    public static Xy[] Oval(double width, double height, int sides = 20) =>
-        Arc((0, 0), (width / 2, height / 2), 90, 450, sides)[..^1];
+    public static Xy[] Oval(double width, double height, int sides = 20)
+    {
+        var round = Arc((0, 0), (width / 2, height / 2), 90, 450, sides);
+        var oval = new Xy[round.Length - 1];
+        Array.Copy(round, oval, oval.Length);
+        return oval;
+    }
 
     /// <summary>A rectangle with rounded corners, centred on the origin.</summary>
     public static Xy[] Rounded(double width, double height, double radius, int steps = 3)
@@ -30,12 +35,12 @@ public static class Curves
         double x = width / 2 - radius;
         double y = height / 2 - radius;
         Xy[] Corner(Xy centre, double from) => Arc(centre, (radius, radius), from, from + 90, steps);
-        return [.. Corner((x, y), 0), .. Corner((-x, y), 90), .. Corner((-x, -y), 180), .. Corner((x, -y), 270)];
+        return Joined(Corner((x, y), 0), Corner((-x, y), 90), Corner((-x, -y), 180), Corner((x, -y), 270));
     }
 
     /// <summary>A doorway shape standing on y = 0, whose top curves over the last <paramref name="rise"/>.</summary>
     public static Xy[] Arch(double width, double height, double rise, int steps = 10) =>
-        [(-width / 2, 0), (width / 2, 0), .. Arc((0, height - rise), (width / 2, rise), 0, 180, steps)];
+        Joined([(-width / 2, 0), (width / 2, 0)], Arc((0, height - rise), (width / 2, rise), 0, 180, steps));
 
     /// <summary>A star with one tip straight up.</summary>
     public static Xy[] Star(int tips, double outerRadius, double innerRadius)
@@ -74,6 +79,23 @@ public static class Curves
         for (int i = 0; i < points.Length; i++)
             scaled[i] = new Xy(points[i].Vector * (float)factor);
         return scaled;
+    }
+
+    // Outlines are put together by copying rather than by spreading them into a list: the framework's generic code over
+    // points cannot be compiled ahead, and was compiled when the first piece was built.
+    private static Xy[] Joined(params Xy[][] parts)
+    {
+        int length = 0;
+        foreach (var part in parts)
+            length += part.Length;
+        var joined = new Xy[length];
+        length = 0;
+        foreach (var part in parts)
+        {
+            Array.Copy(part, 0, joined, length, part.Length);
+            length += part.Length;
+        }
+        return joined;
     }
 
     internal static Vector2 Direction(double degrees)

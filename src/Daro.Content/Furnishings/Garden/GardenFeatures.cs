@@ -153,10 +153,10 @@ internal sealed class GardenFeatures : FurnitureRange
                     10
                 )
                     + arms
-                    + Group(lights.Select(lantern.Frame.At))
+                    + Many(lights.Length, i => lantern.Frame.At(lights[i]))
             )
             .Rooted(.9, height + 1.2)
-            .Lit(Group(lights.Select(lantern.Panes.At)), 9);
+            .Lit(Many(lights.Length, i => lantern.Panes.At(lights[i])), 9);
 
     private static Piece Fountain()
     {
