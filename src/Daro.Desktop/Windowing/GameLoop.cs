@@ -91,13 +91,10 @@ internal sealed unsafe class GameLoop : IDisposable
             GiveBackWhatLoadingLeft();
     }
 
-    // Loading a scene, and getting the next one ready behind it, leave much garbage and a heap grown to hold it; play
-    // itself allocates next to nothing.
     private void GiveBackWhatLoadingLeft()
     {
         rehearsalsEndedWhenGivenBack = Rehearsal.Ended;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.GiveBackFreedMemory();
+        LoadingLeftovers.GiveBack();
     }
 
     private void AwaitRestoring()

@@ -1,8 +1,12 @@
+using Daro.Desktop.Windowing;
 using Daro.Driver;
 
 namespace Daro.Workbench.Benches;
 
-/// <summary>What moving house and changing character leave behind in memory, once everything has been seen before.</summary>
+/// <summary>
+/// What moving house and changing character leave behind in memory, once everything has been seen before. It is read
+/// as the window would leave it on coming home, after giving back what loading left.
+/// </summary>
 internal sealed class GrowthBench : IBench
 {
     private const int WarmingRounds = 5;
@@ -22,9 +26,7 @@ internal sealed class GrowthBench : IBench
         {
             for (var round = 0; round < rounds; round++)
                 MoveOutAndBackAndChangeCharacter(studio, game);
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+            LoadingLeftovers.GiveBack();
             return (Environment.WorkingSet, GC.GetTotalMemory(forceFullCollection: false));
         }
     }
