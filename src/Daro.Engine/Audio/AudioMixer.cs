@@ -37,6 +37,9 @@ public sealed class AudioMixer
 
     public void Connect() => connected = true;
 
+    /// <summary>Whether a device pulls the mix, so that clips are made to be heard.</summary>
+    public bool IsConnected => connected;
+
     /// <summary>Fills the output with the next interleaved stereo samples. Safe to call from the audio thread.</summary>
     public void Mix(Span<float> output)
     {

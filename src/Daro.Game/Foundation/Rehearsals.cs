@@ -35,6 +35,13 @@ public static class Rehearsals
             foreach (var pet in pets)
                 Build(PetFigure.TemplatePath(PetDatabase.Instance.Breed(pet.PetId)!.Key));
         });
+        // Making the home's loops leaves tens of megabytes of garbage, which goes with loading's instead of lingering
+        // in play.
+        if (App.Current.Audio.IsConnected)
+        {
+            var (day, night) = HouseManager.AmbienceOf(character.Data.ActiveHouse);
+            Rehearsal.Start(() => Task.WaitAll(Make(day), Make(night)));
+        }
 
         T? Load<T>(SaveDataType type) => SaveManager.Instance.LoadData<T>(type, characterName);
     }
@@ -50,6 +57,8 @@ public static class Rehearsals
         });
 
     private static void Build(string path) => Resources.Require<Template>(path).Build();
+
+    private static Task<short[]> Make(string clipPath) => Resources.Require<AudioClip>(clipPath).Prepare();
 
     private static void ReadDrawings(IEnumerable<string> paths)
     {

@@ -71,11 +71,15 @@ public sealed partial class HouseManager : Singleton<HouseManager>
             (lamp.Enabled, lamp.Intensity) = (share > 0, share * CeilingLampIntensity);
     }
 
+    /// <summary>The loops heard in a home by day and by night.</summary>
+    public static (string Day, string Night) AmbienceOf(int houseId) =>
+        (houseId == HouseIds.Loft ? "Sounds/Ambience/city" : "Sounds/Ambience/neighbourhood", "Sounds/Ambience/night");
+
     public void SetAmbientSound()
     {
         var isDay = TimeManager.Instance.CurrentGeneralTime is > DayAmbienceFrom and < DayAmbienceUntil;
-        var dayLoop = ActiveHouse == HouseIds.Loft ? "Sounds/Ambience/city" : "Sounds/Ambience/neighbourhood";
-        var clip = Resources.Require<AudioClip>(isDay ? dayLoop : "Sounds/Ambience/night");
+        var (dayLoop, nightLoop) = AmbienceOf(ActiveHouse);
+        var clip = Resources.Require<AudioClip>(isDay ? dayLoop : nightLoop);
         var source = SpawnedHouse.AudioSource;
         if (source.Clip == clip)
             return;
