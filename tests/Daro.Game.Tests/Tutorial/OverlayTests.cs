@@ -60,6 +60,37 @@ public sealed class OverlayTests
             node.Parent is { } parent ? [parent, .. Ancestors(parent)] : [];
     }
 
+    [Theory]
+    [InlineData(None, "HostelPin", Language.EN, 1280, 720)]
+    [InlineData(None, "HostelRent", Language.EN, 1280, 720)]
+    [InlineData(None, "HostelRent", Language.TR, 1024, 576)]
+    [InlineData(None, "HostelRent", Language.ES, 2560, 1080)]
+    [InlineData(Work, "WorkPay", Language.ES, 1024, 576)]
+    [InlineData(Work, "WorkPay", Language.TR, 2560, 1080)]
+    public void Where_the_screen_is_short_of_room_the_card_hides_no_text_or_button_round_the_target(
+        TutorialStep step,
+        string asked,
+        Language language,
+        int width,
+        int height
+    )
+    {
+        using var game = GameDriver.InPlay(step == None ? Saves.Newcomer() : Saves.DueFor(step));
+        game.App.Screen.Resize(width, height);
+        LocalizationManager.Instance.ChangeLanguage(language);
+        game.FollowTutorialTo(asked).Wait(1);
+        var card = game.Overlay.PopUp.ScreenRect;
+
+        var hidden = game
+            .Overlay.Holes[0]
+            .Target.Root.SelfAndDescendants()
+            .OfType<UiNode>()
+            .Where(part => part.IsShown && !part.IsWithin(game.Overlay.PopUp))
+            .Where(part => part is Button || part is Label { Text.Length: > 0 })
+            .Where(part => card.Overlaps(part is Label label ? label.TextRect : part.ScreenRect));
+        Assert.Empty(hidden.Select(part => part is Label label ? label.Text : part.Name));
+    }
+
     [Fact]
     public void An_end_trigger_ends_only_its_own_object()
     {

@@ -3,12 +3,16 @@ namespace Daro.Game.Tutorial;
 /// <summary>
 /// What lies round the running object's target, which the hand and the card hide as little of as they can: the
 /// buttons, texts and icons of the target's own screen or window and of the HUD, and, weighing more, the counters,
-/// the clock and the header of the target's window. It is measured again once the target has moved.
+/// the clock and the header of the target's window, and, weighing very little, the rest of that window, so that a card
+/// that hides nothing either way keeps beside it. It is measured again once the target has moved.
 /// </summary>
 internal sealed class Surroundings
 {
     /// <summary>How much more it costs to hide a counter, the clock or a window's header than another text.</summary>
     private const float SparedWeight = 4;
+
+    /// <summary>What it costs to lie over the empty part of the target's window, rather than beside it.</summary>
+    private const float WindowWeight = 0.005f;
 
     private const float LargestIcon = 160;
 
@@ -66,7 +70,10 @@ internal sealed class Surroundings
             if (!target.Target.IsWithin(part))
                 AddShown(part, SparedWeight);
         }
-        if (WindowOf(target.Target) is { } window && !target.Target.IsWithin(window.Header))
+        if (WindowOf(target.Target) is not { } window)
+            return;
+        AddShown(window, WindowWeight);
+        if (!target.Target.IsWithin(window.Header))
             AddShown(window.Header, SparedWeight);
     }
 
@@ -82,11 +89,11 @@ internal sealed class Surroundings
         }
     }
 
-    /// <summary>A button, a text or an icon: a picture with nothing in it, smaller than a panel.</summary>
+    /// <summary>A button, a text, a model on show or an icon: a picture with nothing in it, smaller than a panel.</summary>
     private static bool IsTelling(UiNode part) =>
         part switch
         {
-            Button or Label { Text.Length: > 0 } => true,
+            Button or Label { Text.Length: > 0 } or ModelPreview => true,
             Image { Children.Count: 0 } icon => icon.Size.X <= LargestIcon && icon.Size.Y <= LargestIcon,
             _ => false,
         };

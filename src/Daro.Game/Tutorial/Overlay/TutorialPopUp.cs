@@ -6,19 +6,33 @@ namespace Daro.Game.Tutorial;
 /// <summary>The card on which a neighbour talks to the player. It keeps clear of what it talks about.</summary>
 public sealed class TutorialPopUp : UiNode
 {
-    private const float CardWidth = 900;
     private const float PortraitSize = 156;
     private const float ScreenMargin = 28;
 
     /// <summary>The room under a card at the foot of the screen, where the HUD's buttons are.</summary>
     private const float FootRoom = 176;
     private const float GlideShare = 0.3f;
+
     private const string NudgeState = "Nudge";
+
+    /// <summary>
+    /// A card lies across the screen; where a window leaves room only beside it, it stands on end, and beside a wide
+    /// window it narrows further, in smaller letters. Of those that hide as little, the first is taken.
+    /// </summary>
+    private static readonly CardShape[] Shapes = [new(900, 30, false), new(400, 30, true), new(290, 26, true)];
 
     private readonly Label message;
     private readonly Label speaker;
     private readonly Image portrait;
     private readonly Animator animator;
+    private readonly Image card;
+    private readonly Image face;
+
+    /// <summary>The size of the card in each shape, for the text it was measured with.</summary>
+    private readonly Vector2[] sizes = new Vector2[Shapes.Length];
+    private (string Text, bool Answered, Vector2 Screen) sized;
+    private int shape;
+    private int shapeMeasured = -1;
 
     /// <summary>The speaker, while their portrait is still being taken.</summary>
     private NPCSave? unpictured;
@@ -26,13 +40,10 @@ public sealed class TutorialPopUp : UiNode
     internal TutorialPopUp(Action next)
         : base("TutorialPopUp")
     {
-        var face = Avatar(PortraitSize, out portrait)
+        face = Avatar(PortraitSize, out portrait)
             .Holding(Ribbon(speaker = Caption(), Theme.Teal).At(Anchor.Bottom, 0, -12));
-        NextButton = Button("Tutorial-Next", Tone.Go, next).Named("Next").Height(64).AlignSelf(Align.End);
-        var card = Card(face, Column(message = UiKit.Text().FontSize(30), NextButton).Gap(10).Flex())
-            .AsRow()
-            .Gap(28)
-            .Width(CardWidth)
+        NextButton = Button("Tutorial-Next", Tone.Go, next).Named("Next").Height(64);
+        card = Card(face, Column(message = UiKit.Text(), NextButton).Gap(10).Flex())
             .Padding(26, 24, 32, 36)
             .Set(panel => panel.Tag = Tags.Tutorial)
             .Animated(
@@ -42,6 +53,7 @@ public sealed class TutorialPopUp : UiNode
                 Motion.Bump(NudgeState, 0.05f)
             );
         this.CenteredAt(Anchor.BottomLeft).Holding(card).Hidden();
+        Take(0);
     }
 
     public TextButton NextButton { get; }
@@ -76,6 +88,33 @@ public sealed class TutorialPopUp : UiNode
         AnchoredPosition = Vector2.Lerp(AnchoredPosition, PlaceClearOf(holes, hand, around), isNew ? 1 : GlideShare);
     }
 
+    private void Take(int next)
+    {
+        var (width, letters, standsOnEnd) = Shapes[shape = next];
+        card.Width(width).Layout = standsOnEnd ? new ColumnLayout { Gap = 14 } : new RowLayout { Gap = 28 };
+        face.AlignSelf(standsOnEnd ? Align.Center : Align.Start);
+        (message.FontSize, message.TextAlign) = (letters, standsOnEnd ? Align.Center : Align.Start);
+        NextButton.AlignSelf(standsOnEnd ? Align.Center : Align.End);
+        RebuildLayout();
+    }
+
+    /// <summary>Lays the card out in each shape once for each text and screen, to know what room it needs.</summary>
+    private void MeasureShapes()
+    {
+        var now = (message.Text, NextButton.Active, App.Current.Screen.Size);
+        if (sized == now)
+            return;
+        var kept = shape;
+        for (var each = 0; each < Shapes.Length; each++)
+        {
+            Take(each);
+            sizes[each] = Size;
+        }
+        Take(kept);
+        sized = now;
+        shapeMeasured = -1;
+    }
+
     private static bool IsClear(ScreenRect card, IReadOnlyList<Hole> holes, ScreenRect? hand)
     {
         if (hand is { } area && card.Overlaps(area))
@@ -89,24 +128,48 @@ public sealed class TutorialPopUp : UiNode
     }
 
     // Never over a hole or the hand; of the places left, the one that hides the least of what lies round the target,
-    // and of those that hide as little, the first: beyond the hand and towards the middle, then the foot.
+    // and of those that hide as little, the first: beyond the hand and towards the middle, then the foot. The card
+    // stands on end only where that hides less, and changes its shape only once what lies round it is measured again.
     private Vector2 PlaceClearOf(IReadOnlyList<Hole> holes, ScreenRect? hand, Surroundings around)
     {
         RebuildLayout();
-        var (screen, half) = (App.Current.Screen.Size, Size / 2);
+        MeasureShapes();
+        var screen = App.Current.Screen.Size;
+        // A hint stays out of the way, at the very foot of a screen that has no HUD just then.
+        if (IgnoresPointer || holes.Count == 0)
+        {
+            if (shape != 0)
+                Take(0);
+            shapeMeasured = -1;
+            var half = Size / 2;
+            return new Vector2(screen.X / 2, IgnoresPointer ? half.Y + ScreenMargin : FootRoom + half.Y);
+        }
+
+        if (shapeMeasured != around.Measured)
+        {
+            shapeMeasured = around.Measured;
+            var fits = Enumerable.Range(0, Shapes.Length).MinBy(each => BestPlace(each, holes, hand, around).Hidden);
+            if (fits != shape)
+                Take(fits);
+        }
+        return BestPlace(shape, holes, hand, around).Place;
+    }
+
+    private (Vector2 Place, float Hidden) BestPlace(
+        int shaped,
+        IReadOnlyList<Hole> holes,
+        ScreenRect? hand,
+        Surroundings around
+    )
+    {
+        var (screen, half) = (App.Current.Screen.Size, sizes[shaped] / 2);
         var (least, most) = (half + new Vector2(ScreenMargin), screen - half - new Vector2(ScreenMargin));
         var foot = new Vector2(screen.X / 2, FootRoom + half.Y);
-        // A hint stays out of the way, at the very foot of a screen that has no HUD just then.
-        if (IgnoresPointer)
-            return foot with { Y = least.Y };
-        if (holes.Count == 0)
-            return foot;
-
         var (hole, reach) = (holes[0].Rect, PointingHand.Length + ScreenMargin + half.Y);
         var x = float.Lerp(hole.Center.X, screen.X / 2, 0.4f);
         var beyond = PointingHand.ComesFromAbove(hole) ? hole.Max.Y + reach : hole.Min.Y - reach;
         ReadOnlySpan<float> across = [x, screen.X / 2, most.X, least.X];
-        ReadOnlySpan<float> heights = [beyond, foot.Y, most.Y, least.Y];
+        ReadOnlySpan<float> heights = [beyond, foot.Y, most.Y, least.Y, screen.Y / 2];
         var (best, hidden) = (foot, float.MaxValue);
         foreach (var y in heights)
         {
@@ -118,6 +181,8 @@ public sealed class TutorialPopUp : UiNode
                     (best, hidden) = (place, hides);
             }
         }
-        return best;
+        return (best, hidden);
     }
+
+    private readonly record struct CardShape(float Width, float Letters, bool StandsOnEnd);
 }
