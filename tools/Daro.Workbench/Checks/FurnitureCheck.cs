@@ -92,7 +92,7 @@ internal sealed class FurnitureCheck : ICheck
             && !item.ActionSlots.ContainsKey(CharacterActions.UseWithoutTP)
         )
             yield return "is walked into instead of being used from where the character stops";
-        if (row.Type == FurnitureType.Pets && item.PetActionsByTypes.Values.Any(actions => actions.Count > 1))
+        if (row.Type == FurnitureType.Pets && item.PetActionsByTypes.Values.Any(actions => actions.Length > 1))
             yield return "offers one kind of pet more than one thing to do";
     }
 

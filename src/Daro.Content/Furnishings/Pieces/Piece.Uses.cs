@@ -27,7 +27,7 @@ internal sealed partial record Piece
         Fit(root =>
         {
             var item = root.Get<InteractiveItem>();
-            foreach (var type in Enum.GetValues<PetType>())
+            foreach (var type in (PetType[])Enum.GetValues(typeof(PetType)))
             {
                 if (type == (only ?? type))
                     item.PetActionsByTypes[type] = [action];

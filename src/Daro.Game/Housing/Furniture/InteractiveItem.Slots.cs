@@ -4,10 +4,10 @@ namespace Daro.Game.Housing;
 // releases it when it is done.
 public sealed partial class InteractiveItem
 {
-    public OrderedDictionary<CharacterActions, List<ActionSlotStat>> ActionSlots { get; } = [];
+    public CharacterActionTable<List<ActionSlotStat>> ActionSlots { get; } = new();
 
     /// <summary>Each key is a set of actions, and its slots serve any of them.</summary>
-    public OrderedDictionary<PetActions, List<PetActionSlotStat>> PetActionSlots { get; } = [];
+    public PetActionTable<List<PetActionSlotStat>> PetActionSlots { get; } = new();
 
     /// <summary>Whether a character's slot only counts while it can be walked to.</summary>
     public bool CheckAccessibleForCharacterDestinations { get; init; }
@@ -15,22 +15,30 @@ public sealed partial class InteractiveItem
     public bool CheckAccessibleForPetDestinations { get; init; }
 
     /// <summary>Whether the action has a free slot and nobody is here for another. With no slots at all, it always is.</summary>
-    public bool CheckActionAvailable(CharacterActions action) =>
-        ActionSlots.Count == 0
-        || (
-            FreeSlots(action).Any()
-            && !ActionSlots.Any(entry => entry.Key != action && entry.Value.Any(slot => slot.Use))
-        );
+    public bool CheckActionAvailable(CharacterActions action)
+    {
+        if (ActionSlots.Count == 0)
+            return true;
+        for (int i = 0; i < ActionSlots.Count; i++)
+        {
+            if (ActionSlots.KeyAt(i) != action && ActionSlots.ValueAt(i).Any(slot => slot.Use))
+                return false;
+        }
+        return FreeSlots(action).Any();
+    }
 
     public bool CheckActionAvailable(PetActions action)
     {
         if (Node.GetOrNull<FurniturePet>()?.CheckFurnitureAvailable() == false)
             return false;
-        return PetActionSlots.Count == 0
-            || (
-                FreeSlots(action).Any()
-                && !PetActionSlots.Any(entry => !entry.Key.HasFlag(action) && entry.Value.Any(slot => slot.Use))
-            );
+        if (PetActionSlots.Count == 0)
+            return true;
+        for (int i = 0; i < PetActionSlots.Count; i++)
+        {
+            if (!PetActionSlots.KeyAt(i).HasFlag(action) && PetActionSlots.ValueAt(i).Any(slot => slot.Use))
+                return false;
+        }
+        return FreeSlots(action).Any();
     }
 
     /// <summary>The free slot nearest to a position, or any free one without it; the object itself when none is free.</summary>
@@ -75,12 +83,12 @@ public sealed partial class InteractiveItem
             return;
 
         claimed.Use = use;
-        foreach (var (characterAction, slots) in ActionSlots)
+        for (int i = 0; i < ActionSlots.Count; i++)
         {
-            foreach (var slot in slots)
+            foreach (var slot in ActionSlots.ValueAt(i))
             {
                 if (
-                    characterAction == claimed.LinkedCharacterAction
+                    ActionSlots.KeyAt(i) == claimed.LinkedCharacterAction
                     || slot.Destination == destination
                     || claimed.BlockDestinations.Contains(slot.Destination)
                 )
@@ -97,8 +105,17 @@ public sealed partial class InteractiveItem
 
     private List<ActionSlotStat> SlotsFor(CharacterActions action) => ActionSlots.GetValueOrDefault(action) ?? [];
 
-    private IEnumerable<PetActionSlotStat> SlotsFor(PetActions action) =>
-        PetActionSlots.Where(entry => entry.Key.HasFlag(action)).SelectMany(entry => entry.Value);
+    private IEnumerable<PetActionSlotStat> SlotsFor(PetActions action)
+    {
+        for (int i = 0; i < PetActionSlots.Count; i++)
+        {
+            if (PetActionSlots.KeyAt(i).HasFlag(action))
+            {
+                foreach (var slot in PetActionSlots.ValueAt(i))
+                    yield return slot;
+            }
+        }
+    }
 
     private IEnumerable<ActionSlotStat> FreeSlots(CharacterActions action) =>
         SlotsFor(action).Where(slot => !slot.Use && (!CheckAccessibleForCharacterDestinations || slot.IsAccessible));

@@ -37,7 +37,8 @@ public sealed partial class InteractiveItem : Component
     /// <summary>The actions offered to characters, in menu order.</summary>
     public List<CharacterActions> InteractiveWithAnims { get; init; } = [];
 
-    public OrderedDictionary<PetType, List<PetActions>> PetActionsByTypes { get; } = [];
+    /// <summary>The actions offered to each kind of pet.</summary>
+    public PetTypeTable<PetActions[]> PetActionsByTypes { get; } = new();
 
     public bool OnHouseGround { get; set; } = true;
     public bool OnFurniture { get; init; }

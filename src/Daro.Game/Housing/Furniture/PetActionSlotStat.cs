@@ -7,7 +7,7 @@ public sealed class PetActionSlotStat(Node destination) : ActionSlotStat(destina
     public CharacterActions? LinkedCharacterAction { get; init; }
 
     /// <summary>Where a kind of pet goes instead of the usual destination.</summary>
-    public Dictionary<PetType, Node> PetTypeDestinations { get; } = [];
+    public PetTypeTable<Node> PetTypeDestinations { get; } = new();
 
     /// <summary>The characters' places that a pet here is in the way of.</summary>
     public List<Node> BlockDestinations { get; init; } = [];
