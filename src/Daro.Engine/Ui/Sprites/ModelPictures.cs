@@ -42,33 +42,29 @@ public sealed class ModelPictures
             return;
         }
         var start = Stopwatch.GetTimestamp();
-        queue.AddRange(wanted.Values);
-        var shown = queue.Count;
-        queue.AddRange(
-            soon.Values.Where(picture => !wanted.ContainsKey(picture.Sprite.Name))
-                .OrderBy(picture => picture.Distance)
-                .Select(picture => (picture.Sprite, picture.Pixels))
-        );
-
+        var shown = Queue();
         var stepped = false;
         for (var index = 0; index < queue.Count; index++)
         {
             var (sprite, pixels) = queue[index];
-            var isShown = index < shown;
+            var time = index < shown ? budget : ahead ?? budget;
+            var mayRunOver = index < shown && !stepped;
             if (!built.ContainsKey(sprite.Name))
             {
-                if (!Fits(costs.Build, isShown))
+                if (!mayRunOver && !Fits(costs.Build, time, start))
                     break;
                 Build(sprite, pixels);
+                (stepped, mayRunOver) = (true, false);
             }
             if (built.Remove(sprite.Name, out var camera))
             {
-                if (!Fits(costs.Draw(pixels), isShown))
+                if (!mayRunOver && !Fits(costs.Draw(pixels), time, start))
                 {
                     built[sprite.Name] = camera;
                     break;
                 }
                 Keep(sprite, pixels, camera);
+                stepped = true;
             }
         }
 
@@ -81,14 +77,6 @@ public sealed class ModelPictures
         wanted.Clear();
         soon.Clear();
         queue.Clear();
-
-        bool Fits(double cost, bool isShown)
-        {
-            var left = (isShown ? budget : ahead ?? budget) - Stopwatch.GetElapsedTime(start);
-            var fits = (isShown && !stepped) || cost <= left.TotalMilliseconds;
-            stepped |= fits;
-            return fits;
-        }
     }
 
     /// <summary>The picture so far, which may be too small or absent until a later frame.</summary>
@@ -108,6 +96,21 @@ public sealed class ModelPictures
             wanted[sprite.Name] = (sprite, Math.Max(size, wanted.GetValueOrDefault(sprite.Name).Pixels));
         entry?.LastShown = App.Current.Frame;
         return entry?.Picture;
+    }
+
+    private static bool Fits(double cost, TimeSpan time, long start) =>
+        cost <= (time - Stopwatch.GetElapsedTime(start)).TotalMilliseconds;
+
+    /// <summary>Lines up the shown pictures, and after them the others nearest first, and tells how many are shown.</summary>
+    private int Queue()
+    {
+        queue.AddRange(wanted.Values);
+        queue.AddRange(
+            soon.Values.Where(picture => !wanted.ContainsKey(picture.Sprite.Name))
+                .OrderBy(picture => picture.Distance)
+                .Select(picture => (picture.Sprite, picture.Pixels))
+        );
+        return wanted.Count;
     }
 
     private void Build(ModelSprite sprite, int size)
