@@ -31,15 +31,9 @@ internal sealed class NamePlateSpacing(UiNode plate) : Component
             Node.LocalPosition = place;
     }
 
-    /// <summary>In screen units: a canvas drawn to the world's scale grows and shrinks with the zoom.</summary>
-    private Vector2? SizeOn(Camera camera)
-    {
-        if (!plate.IsShown || plate.Size.Y == 0)
-            return null;
-        return Node is WorldCanvas { UnitsPerWorldUnit: { } units }
-            ? plate.Size * camera.UiUnitsPerWorldUnit(camera.DepthOf(Spot)) / units
-            : plate.Size;
-    }
+    /// <summary>In screen units, while the plate shows.</summary>
+    private Vector2? SizeOn(Camera camera) =>
+        plate.IsShown && plate.Size.Y != 0 ? KeepClearOfHud.SizeOn(camera, Node, plate.Size, Spot) : null;
 
     private float LiftNeeded(Camera camera)
     {

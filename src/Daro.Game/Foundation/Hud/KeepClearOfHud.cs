@@ -2,8 +2,8 @@ namespace Daro.Game.Foundation;
 
 /// <summary>
 /// Moves a badge that floats over an object out from under the HUD: below the clock and the counters, above the
-/// bottom bar, and clear of the buttons down the sides, while the object itself is in view. The badge's own place, where it rests otherwise, is
-/// the one it first shows at.
+/// bottom bar, and clear of the buttons down the sides, while the object itself is in view. The badge's own place,
+/// where it rests otherwise, is the one it first shows at.
 /// </summary>
 internal sealed class KeepClearOfHud : Component
 {
@@ -36,15 +36,18 @@ internal sealed class KeepClearOfHud : Component
         if (Camera.Main is not { } camera || Node is not UiNode badge || Node.Parent is not { } holder)
             return;
         var resting = holder.ToWorld(rest);
-        var shift = Shift(camera, holder.Position, resting, SizeOn(camera, badge, resting));
+        var shift = Shift(camera, holder.Position, resting, SizeOn(camera, badge, badge.Size, resting));
         var place = shift == Vector2.Zero ? rest : holder.ToLocal(Moved(camera, resting, shift));
         if (Node.LocalPosition != place)
             Node.LocalPosition = place;
     }
 
-    /// <summary>A badge drawn to the world's scale grows and shrinks with the zoom.</summary>
-    private static Vector2 SizeOn(Camera camera, UiNode badge, Vector3 at) =>
-        badge is WorldCanvas { UnitsPerWorldUnit: { } units }
-            ? badge.Size * camera.UiUnitsPerWorldUnit(camera.DepthOf(at)) / units
-            : badge.Size;
+    /// <summary>
+    /// How large a badge's <paramref name="size"/> shows on the screen at a point: on a canvas drawn to the world's
+    /// scale it grows and shrinks with the zoom.
+    /// </summary>
+    internal static Vector2 SizeOn(Camera camera, Node canvas, Vector2 size, Vector3 at) =>
+        canvas is WorldCanvas { UnitsPerWorldUnit: { } units }
+            ? size * camera.UiUnitsPerWorldUnit(camera.DepthOf(at)) / units
+            : size;
 }
