@@ -4,10 +4,11 @@ namespace Daro.Engine.Tests.Rendering;
 
 public sealed class ModelPictureTests : WorldTest
 {
+    private readonly List<string> built = [];
+
     [Fact]
     public void Only_cards_on_the_screen_are_drawn_and_each_only_once()
     {
-        List<string> built = [];
         var cards = new[] { ("sofa", 0), ("sofa", 300), ("bed", 9000) }.Select(card =>
             new Image(new ModelSprite(card.Item1, () => Build(card.Item1), Framing.Front))
                 .Size(200)
@@ -23,18 +24,11 @@ public sealed class ModelPictureTests : WorldTest
         }
 
         Assert.Equal(["sofa"], built);
-
-        Node Build(string name)
-        {
-            built.Add(name);
-            return new Node(name);
-        }
     }
 
     [Fact]
     public void Cards_that_a_scroll_may_soon_bring_in_are_drawn_after_those_shown_and_with_their_own_time()
     {
-        List<string> built = [];
         // A list 400 high, with a card every 250: two show, two lie within a list's height below it, one further.
         var cards = Enumerable
             .Range(0, 5)
@@ -57,18 +51,11 @@ public sealed class ModelPictureTests : WorldTest
             ModelPictures.Current.DrawWanted(TimeSpan.MaxValue);
         }
         Assert.Equal(["card0", "card1", "card2", "card3"], built);
-
-        Node Build(string name)
-        {
-            built.Add(name);
-            return new Node(name);
-        }
     }
 
     [Fact]
     public void A_model_that_takes_long_to_build_is_drawn_a_frame_later_and_takes_no_other_with_it()
     {
-        List<string> built = [];
         var budget = TimeSpan.FromMilliseconds(10);
         var (slow, quick) = (Card("slow", slowly: true), Card("quick", slowly: false));
         new Canvas().Holding(new Image(slow).Size(200), new Image(quick).Size(200).At(Anchor.Left, 300)).Spawn();
@@ -118,5 +105,11 @@ public sealed class ModelPictureTests : WorldTest
         App.Step();
 
         Assert.False(model.Exists());
+    }
+
+    private Node Build(string name)
+    {
+        built.Add(name);
+        return new Node(name);
     }
 }
