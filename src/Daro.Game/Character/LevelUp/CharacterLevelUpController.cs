@@ -46,8 +46,8 @@ public sealed class CharacterLevelUpController : WindowControllerBase
     private static Sprite? IconOf(Item item) =>
         item switch
         {
-            FurnitureItem furniture => Resources.Load<Sprite>(FurniturePaths.Icon(furniture)),
-            SkinItem skin => Resources.Load<Sprite>(LookPaths.Icon(skin)),
+            FurnitureItem furniture => Sprite.Named(FurniturePaths.Icon(furniture)),
+            SkinItem skin => Sprite.Named(LookPaths.Icon(skin)),
             _ => Sprite.Named("gift"),
         };
 }

@@ -45,7 +45,7 @@ public sealed partial class CharacterScreenController
     {
         (cell.ItemId, cell.SkinType, cell.Stash) = (skin.Id, skin.Type, Player.Owns(skin) ? 1 : 0);
         cell.SetSelected(selected: false, interactable: true);
-        cell.ItemImage.Sprite = Resources.Load<Sprite>(LookPaths.Icon(skin));
+        cell.ItemImage.Sprite = Sprite.Named(LookPaths.Icon(skin));
         cell.ShowPrice(skin.Price, skin.DiamondPrice);
         if (Player.Owns(skin))
             cell.Text.Text = AccountManager.Instance.HasAdminRole ? $"id:{skin.Id}" : "";

@@ -19,7 +19,7 @@ public sealed class PopUp
         var parts = Resources.Instantiate<PopUpParts>(useTitle ? PopUpView.Path : PopUpImageView.Path);
         popUp = parts.Node;
         parts.Title?.Text = titleOrImage;
-        parts.Image?.Sprite = Resources.Load<Sprite>(titleOrImage);
+        parts.Image?.Sprite = Sprite.Named(titleOrImage);
         parts.Message.Text = message;
         Fill(parts.Left, buttonLeftText, buttonLeftAction);
         if (string.IsNullOrWhiteSpace(buttonRightText))
