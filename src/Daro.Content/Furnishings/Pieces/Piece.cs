@@ -80,7 +80,7 @@ internal sealed partial record Piece(Shape Body, Placement Placement)
         };
 
     /// <summary>Adds a step to the building of each copy, after its <see cref="InteractiveItem"/> is in place.</summary>
-    public Piece Fit(Action<Node> fitting) => this with { Fittings = [.. Fittings, fitting] };
+    public Piece Fit(Action<Node> fitting) => this with { Fittings = Then(Fittings, fitting) };
 
     /// <summary>A copy of the array with one more item at the end.</summary>
     private static T[] Then<T>(T[] items, T last)
