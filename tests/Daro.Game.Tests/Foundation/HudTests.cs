@@ -102,6 +102,30 @@ public sealed class HudTests
         MenuRow Row(string icon) => new(icon, () => chosen.Add(icon));
     }
 
+    [Theory]
+    [InlineData("BottomBar/Tray")]
+    [InlineData("Needs")]
+    [InlineData("ButtonList")]
+    [InlineData("Budgets")]
+    public void The_interaction_menu_opens_clear_of_the_hud_and_its_buttons_still_work(string hud)
+    {
+        using var game = GameDriver.InPlay(Saves.Owner());
+        var part = game.Find<UiNode>(hud).ScreenRect;
+        List<string> chosen = [];
+        string[] icons = ["sit", "sleep", "game", "tv", "eat", "talk"];
+
+        var at = Camera.Main!.ScreenToWorld(part.Center, 45);
+        var buttons = Hud.CreateInteractionMenu(at, icons.Select(icon => new MenuRow(icon, () => chosen.Add(icon))));
+        game.Wait(0.5f);
+
+        Assert.All(
+            buttons,
+            button => Assert.False(button.ScreenRect.Overlaps(part), $"{button.ScreenRect} under {part}")
+        );
+        game.ClickAt(buttons[3].ScreenRect.Center);
+        Assert.Equal(["tv"], chosen);
+    }
+
     [Fact]
     public void The_budget_box_keeps_its_place_on_loan_and_outlives_the_borrower()
     {

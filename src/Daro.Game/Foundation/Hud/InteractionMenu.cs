@@ -21,11 +21,19 @@ public sealed class InteractionMenu : Component
         var buttons = rows.Select(BuildButton).ToList();
         var radius = MathF.Max(SmallestRadius, buttons.Count * RadiusPerButton);
         var reach = new Vector2(radius + ButtonSize / 2 + ScreenMargin);
+        var (least, most) = (reach, App.Screen.Size - reach);
+        var centre = Vector2.Clamp(screenPoint, least, most);
         container.Layout = new RadialLayout(radius, StartAngle: buttons.Count == 2 ? 0 : 90);
-        container.AnchoredPosition = Vector2.Clamp(screenPoint, reach, App.Screen.Size - reach);
+        container.AnchoredPosition = Vector2.Clamp(centre + ClearanceOf(centre, radius + ButtonSize / 2), least, most);
         container.Refill(buttons);
         return buttons;
     }
+
+    /// <summary>How far a ring of that reach round a point moves to lie clear of the HUD's bars and side buttons.</summary>
+    private static Vector2 ClearanceOf(Vector2 centre, float reach) =>
+        GameManager.InstanceOrNull?.GameplayUI is { } hud
+            ? hud.ClearanceFor(new(centre - new Vector2(reach), centre + new Vector2(reach)))
+            : Vector2.Zero;
 
     private static Button BuildButton(MenuRow row) =>
         new Button(Face) { Interactable = row.Interactable }
