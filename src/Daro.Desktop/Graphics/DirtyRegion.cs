@@ -3,10 +3,10 @@ namespace Daro.Desktop.Graphics;
 /// <summary>The parts of a picture that must be drawn again, as a few rectangles.</summary>
 internal sealed class DirtyRegion(PixelRect area)
 {
+    public const int MostRects = 12;
+
     /// <summary>One more rectangle costs about as much to set up as this many pixels cost to draw.</summary>
     private const int RectOverhead = 48 * 48;
-
-    private const int MostRects = 12;
 
     public List<PixelRect> Rects { get; } = [];
 

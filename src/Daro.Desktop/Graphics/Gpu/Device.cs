@@ -30,6 +30,7 @@ internal sealed class Device
         Ground = new Shader(gl, "ground.vert", "ground.frag");
         Quads = new Shader(gl, "quad.vert", "quad.frag");
         Overlay = new Shader(gl, "overlay.vert", "overlay.frag", $"MOST_RECTS {PaintedTiles.MostRects}");
+        Shrink = new Shader(gl, "shrink.vert", "shrink.frag", $"MOST_RECTS {DirtyRegion.MostRects}");
     }
 
     public GL Gl { get; }
@@ -58,6 +59,9 @@ internal sealed class Device
 
     /// <summary>Lays rectangles of a picture of the view's size over it.</summary>
     public Shader Overlay { get; }
+
+    /// <summary>Copies rectangles of an enlarged picture into one of the view's size, averaging what each pixel covers.</summary>
+    public Shader Shrink { get; }
 
     public GpuMesh Uploaded(Mesh mesh) => meshes.Find(mesh) ?? meshes.Put(mesh, new GpuMesh(Gl, mesh));
 

@@ -27,10 +27,15 @@ internal sealed class RenderSurface : IDisposable
     public static RenderSurface Window(GL gl, int width, int height) => new(gl, 0, width, height);
 
     /// <summary>Colour, depth and stencil.</summary>
-    public static RenderSurface Picture(GL gl, int width, int height)
+    /// <param name="sampled">Its colours are a texture, for shaders to read.</param>
+    public static RenderSurface Picture(GL gl, int width, int height, bool sampled = false)
     {
-        var surface = new RenderSurface(gl, gl.GenFramebuffer(), width, height);
-        surface.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        var texture = sampled ? GpuTexture.Blank(gl, width, height) : null;
+        var surface = new RenderSurface(gl, gl.GenFramebuffer(), width, height) { Texture = texture };
+        if (texture is null)
+            surface.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        else
+            surface.Attach(FramebufferAttachment.ColorAttachment0, texture);
         surface.Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
         return surface;
     }
@@ -108,8 +113,7 @@ internal sealed class RenderSurface : IDisposable
     )
     {
         var surface = new RenderSurface(gl, gl.GenFramebuffer(), size, size) { Texture = texture, Copied = copied };
-        surface.Bind(surface.Area);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture.Handle, 0);
+        surface.Attach(attachment, texture);
         return surface;
     }
 
@@ -122,6 +126,12 @@ internal sealed class RenderSurface : IDisposable
             pixels.Slice(bottom, rowBytes).CopyTo(pixels[top..]);
             spare.CopyTo(pixels[bottom..]);
         }
+    }
+
+    private void Attach(FramebufferAttachment attachment, GpuTexture texture)
+    {
+        Bind(Area);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture.Handle, 0);
     }
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format)

@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using Daro.Desktop.Graphics.Gpu;
+using Silk.NET.OpenGL;
 
 namespace Daro.Desktop.Graphics.World;
 
@@ -11,6 +13,7 @@ internal sealed class Easel(Device device, int width, int height) : IDisposable
     /// </summary>
     private const int MostSmoothedPixels = 2560 * 1600;
 
+    private readonly List<Vector4> rects = [];
     private RenderSurface? spare;
     private RenderSurface? enlarged;
 
@@ -22,7 +25,12 @@ internal sealed class Easel(Device device, int width, int height) : IDisposable
 
     /// <summary>Where the picture is painted at <see cref="Enlargement"/> before it is shrunk into place.</summary>
     public RenderSurface Enlarged =>
-        enlarged ??= RenderSurface.Picture(device.Gl, Area.Width * Enlargement, Area.Height * Enlargement);
+        enlarged ??= RenderSurface.Picture(
+            device.Gl,
+            Area.Width * Enlargement,
+            Area.Height * Enlargement,
+            sampled: true
+        );
 
     /// <summary>The view whose picture it holds.</summary>
     public WorldView? Holder { get; set; }
@@ -37,6 +45,29 @@ internal sealed class Easel(Device device, int width, int height) : IDisposable
         Picture.CopyTo(spare, kept.Shifted(-x, -y), kept);
         (Picture, spare) = (spare, Picture);
         return kept;
+    }
+
+    /// <summary>Shrinks parts of the enlarged picture into their place in the picture, all in one draw.</summary>
+    public void ShrinkIntoPicture(List<PixelRect> parts)
+    {
+        if (parts.Count == 0)
+            return;
+        rects.Clear();
+        foreach (var part in parts)
+            rects.Add(new Vector4(part.Left, part.Bottom, part.Right, part.Top));
+        var gl = device.Gl;
+        Picture.Bind(Area);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        Enlarged.Texture!.Bind(0);
+        var shader = device.Shrink.Use();
+        shader.Set("enlarged", 0);
+        shader.Set("pictureSize", new Vector2(Area.Width, Area.Height));
+        shader.Set("rects", CollectionsMarshal.AsSpan(rects));
+        gl.BindVertexArray(device.NoVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(6 * rects.Count));
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.DepthTest);
     }
 
     public void Dispose()

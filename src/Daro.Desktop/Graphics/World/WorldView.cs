@@ -148,7 +148,6 @@ internal sealed class WorldView : IDisposable
             enlarged.Clear(part.Times(enlargement), background);
             painter.Paint(projection, part, softShadows: enlargement > 1);
         }
-        foreach (var part in dirty.Rects)
-            enlarged.CopyTo(Picture, part.Times(enlargement), part);
+        easel.ShrinkIntoPicture(dirty.Rects);
     }
 }
