@@ -99,16 +99,25 @@ public sealed class GlRenderer : IGraphics, IDisposable
                 DrawTarget(camera, target);
         }
 
-        if (Camera.Main is { } main)
+        if (Camera.Main is not { } main)
         {
-            var view = ScreenView(main, surface.Area);
-            view.Draw(main, hurry);
+            surface.Clear(surface.Area, Backdrop);
+            easel?.Holder = null;
+            ui.Paint(app, surface);
+        }
+        else if (ScreenView(main, surface.Area) is var view && hurry && !view.IsLit && ShowsLastFrame(app, surface))
+        {
+            // A new view's light takes most of a frame to draw, so the last frame is shown once more meanwhile.
+            view.Light(main);
             view.Picture.CopyTo(surface, surface.Area, surface.Area);
+            ui.PaintAgain(surface);
         }
         else
-            surface.Clear(surface.Area, Backdrop);
-
-        ui.Paint(app, surface);
+        {
+            view.Draw(main, hurry);
+            view.Picture.CopyTo(surface, surface.Area, surface.Area);
+            ui.Paint(app, surface);
+        }
         views.EndFrame();
         device.EndFrame();
     }
@@ -143,6 +152,10 @@ public sealed class GlRenderer : IGraphics, IDisposable
         }
         return shown!.Value.View;
     }
+
+    /// <summary>The screen's picture and the UI's are both still those of the last frame.</summary>
+    private bool ShowsLastFrame(App app, RenderSurface surface) =>
+        easel?.Holder is not null && ui.CanPaintAgain(app, surface.Area);
 
     private void ForgetScreen()
     {

@@ -48,6 +48,16 @@ internal sealed class UiPainter(Device device) : IDisposable
         Overlay(onto);
     }
 
+    /// <summary>The picture holds what this game's UI looked like when it was last laid over a surface of this size.</summary>
+    public bool CanPaintAgain(App app, PixelRect area) =>
+        shown.TryGetTarget(out var last)
+        && last == app.Ui
+        && picture?.Width == area.Width
+        && picture.Height == area.Height;
+
+    /// <summary>Lays what was painted last over the frame again, leaving whatever changed since for the next paint.</summary>
+    public void PaintAgain(RenderSurface onto) => Overlay(onto);
+
     /// <summary>Paints all of it next time, as a picture taken afresh would.</summary>
     public void Forget() => dirty?.AddAll();
 

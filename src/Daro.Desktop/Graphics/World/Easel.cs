@@ -32,7 +32,7 @@ internal sealed class Easel(Device device, int width, int height) : IDisposable
             sampled: true
         );
 
-    /// <summary>The view whose picture it holds.</summary>
+    /// <summary>The view whose picture it holds, as long as that is the picture last shown.</summary>
     public WorldView? Holder { get; set; }
 
     /// <summary>Moves the picture by whole pixels, and gives the part that is kept.</summary>

@@ -43,6 +43,9 @@ internal sealed class WorldView : IDisposable
 
     public RenderSurface Picture => easel.Picture;
 
+    /// <summary>Its light has been drawn, as <see cref="Light"/> or <see cref="Draw"/> do.</summary>
+    public bool IsLit { get; private set; }
+
     private PixelRect Area => easel.Area;
 
     /// <summary>Brings the picture up to date and tells whether it changed.</summary>
@@ -50,9 +53,7 @@ internal sealed class WorldView : IDisposable
     public bool Draw(Camera camera, bool hurry)
     {
         var earlierLight = lighting.Natural;
-        changes.Clear();
-        meshes.Refresh(camera, changes);
-        lighting.Refresh(camera, Area.Width / (float)Area.Height, changes);
+        Light(camera);
 
         Follow(camera);
         MarkChanges(earlierLight);
@@ -66,6 +67,15 @@ internal sealed class WorldView : IDisposable
         var changed = dirty.Rects.Count > 0;
         dirty.Clear();
         return changed;
+    }
+
+    /// <summary>Catches up with what the camera sees, and draws its shadows and the ground's light, but no picture.</summary>
+    public void Light(Camera camera)
+    {
+        changes.Clear();
+        meshes.Refresh(camera, changes);
+        lighting.Refresh(camera, Area.Width / (float)Area.Height, changes);
+        IsLit = true;
     }
 
     public void Dispose()
