@@ -2,7 +2,7 @@ using static Daro.Game.Foundation.Kit.UiKit;
 
 namespace Daro.Game.Economy;
 
-internal sealed class ChestInventoryView() : View<ChestInventoryController>(Path)
+internal sealed class ChestInventoryView() : WindowView<ChestInventoryController>(Path)
 {
     public const string Path = "Prefabs/UI/ChestInventory";
 
@@ -61,7 +61,7 @@ internal sealed class ChestInventoryView() : View<ChestInventoryController>(Path
     }
 
     protected override UiNode Build(ChestInventoryController c) =>
-        Modal(Stack(Chests(c).Ref(out c.ChestList), Opening(c).Hidden().Ref(out c.OpenChestScreen)));
+        Stack(Chests(c).Ref(out c.ChestList), Opening(c).Hidden().Ref(out c.OpenChestScreen));
 
     private static UiNode Chests(ChestInventoryController c) =>
         Window("Chests", "chest-1", c.OnClose, Grid(3).Gap(20).Ref(out c.ChestRows), Note("ChestsHint").Centered())

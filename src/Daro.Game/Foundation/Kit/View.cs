@@ -21,8 +21,8 @@ public abstract class View<TController>(string path) : IResourceSource
 }
 
 /// <summary>A view that opens in the middle of a dimmed screen and eases in and out.</summary>
-public abstract class WindowView<TController>(string path) : View<TController>(path)
+public abstract class WindowView<TController>(string path, int sortOrder = SortOrders.Window) : View<TController>(path)
     where TController : Component, new()
 {
-    private protected override UiNode Frame(UiNode built) => UiKit.Modal(built);
+    private protected override UiNode Frame(UiNode built) => UiKit.Modal(built, sortOrder);
 }
