@@ -118,6 +118,7 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
 
     private static UiNode ChangeDialog(JobScreenController c) =>
         Dialog(
+            "OverlayChange",
             Window(
                     "ChangeJob",
                     "job",
@@ -129,12 +130,12 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
                         Button("Cancel", Tone.Quiet, () => c.OverlayChange.Active = false)
                     )
                 )
-                .Width(860),
-            "OverlayChange"
+                .Width(860)
         );
 
     private static UiNode RequirementsDialog(JobScreenController c) =>
         Dialog(
+            "OverlayReq",
             Window(
                     default,
                     "education",
@@ -147,8 +148,7 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
                 )
                 .Headed(Theme.Violet)
                 .Size(1060, 820)
-                .Set(window => c.ReqTitle = window.Title.FontSize(38)),
-            "OverlayReq"
+                .Set(window => c.ReqTitle = window.Title.FontSize(38))
         );
 
     private static UiNode NoCourses() =>
@@ -156,7 +156,4 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
             .Named("NoCourses")
             .Gap(24)
             .Along(Align.Center);
-
-    private static UiNode Dialog(UiNode panel, string name) =>
-        Modal(panel, SortOrders.Window + 1).Named(name).Cover().Hidden();
 }

@@ -38,6 +38,9 @@ public static partial class UiKit
         }
     }
 
+    /// <summary>A window that waits, hidden, to open over the window that holds it.</summary>
+    public static Canvas Dialog(string name, UiNode panel) => Modal(panel, SortOrders.Window + 1).Named(name).Hidden();
+
     /// <summary>A full screen whose children float <c>.At</c> its edges. The world stays visible and takes clicks.</summary>
     public static Canvas FullScreen(params IEnumerable<UiNode?> children) =>
         new Canvas("Canvas", SortOrders.Screen).Holding(children);

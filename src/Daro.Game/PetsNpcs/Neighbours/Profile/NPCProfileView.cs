@@ -27,9 +27,9 @@ internal sealed class NPCProfileView() : View<NPCProfileController>(Path)
                     .Headed(Theme.Lilac)
             )
             .Holding(
-                Dialog("GiftModal", GiftPanel(c)).Ref(out c.GiftModal),
-                Dialog("InviteUnavailableModal", TooEarlyPanel(c)).Ref(out c.InviteUnavailableModal),
-                Dialog("AskQuestionModal", QuestionPanel(c)).Ref(out c.AskQuestionModal)
+                Dialog("GiftModal", GiftPanel(c).Width(DialogWidth)).Ref(out c.GiftModal),
+                Dialog("InviteUnavailableModal", TooEarlyPanel(c).Width(DialogWidth)).Ref(out c.InviteUnavailableModal),
+                Dialog("AskQuestionModal", QuestionPanel(c).Width(DialogWidth)).Ref(out c.AskQuestionModal)
             );
 
     private static UiNode Person(NPCProfileController c) =>
@@ -67,9 +67,6 @@ internal sealed class NPCProfileView() : View<NPCProfileController>(Path)
             Button("NeighbourGift", Tone.Go, c.ShowGiftModal, "gift").Flex().Height(88).Ref(out c.BtnGift),
             Button("NeighbourInvite", Tone.Go, c.InviteToHome, "home").Flex().Height(88).Ref(out c.BtnInvite)
         );
-
-    private static UiNode Dialog(string name, WindowPanel panel) =>
-        Modal(panel.Width(DialogWidth), SortOrders.Window + 1).Named(name).Hidden();
 
     private static WindowPanel GiftPanel(NPCProfileController c) =>
         Window(
