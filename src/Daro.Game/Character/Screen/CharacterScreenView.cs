@@ -8,9 +8,6 @@ internal sealed class CharacterScreenView() : View<CharacterScreenController>(Pa
 
     private const int Columns = 5;
 
-    /// <summary>Above the window, for the coins and diamonds that the screen borrows from the HUD.</summary>
-    private const float RoomForBudget = 124;
-
     public static UiNode Section(string titleKey, IEnumerable<ShopItem> cells) =>
         Column(Heading(titleKey), Grid(Columns, cells.Select(cell => cell.Button))).Named(titleKey).Gap(10);
 
@@ -18,19 +15,17 @@ internal sealed class CharacterScreenView() : View<CharacterScreenController>(Pa
         Chip(default, icon).Named($"{name}Category").Height(76).Flex().Set(chip => ((UiNode)chip.Children[0]).Size(52));
 
     protected override UiNode Build(CharacterScreenController c) =>
-        Modal(
-                Window(
-                        "MyCharacter",
-                        icon: "shirt",
-                        c.OnClose,
-                        Row(Mirror(c), Tabs(out c.Tabs, Tab("Wardrobe", Wardrobe(c)), Tab("Skills", Skills(c))))
-                            .Gap(28)
-                            .Across(Align.Stretch)
-                            .Flex()
-                    )
-                    .Size(1640, 920)
+        BelowTheBudget(
+            Window(
+                "MyCharacter",
+                icon: "shirt",
+                c.OnClose,
+                Row(Mirror(c), Tabs(out c.Tabs, Tab("Wardrobe", Wardrobe(c)), Tab("Skills", Skills(c))))
+                    .Gap(28)
+                    .Across(Align.Stretch)
+                    .Flex()
             )
-            .Padding(28, RoomForBudget, 28, 28);
+        );
 
     private static UiNode Mirror(CharacterScreenController c)
     {

@@ -10,6 +10,9 @@ public static partial class UiKit
     private const float ScreenMargin = 28;
     private const float EaseSeconds = 0.2f;
 
+    // Above a window that borrows the coins and diamonds from the HUD, the room that they take.
+    private const float RoomForBudget = 124;
+
     /// <summary>
     /// A paper window with a coloured header over a column: 1040 wide and as tall as its content, unless told
     /// otherwise. It has a close button if it has a close action.
@@ -37,6 +40,10 @@ public static partial class UiKit
             Motion.Scale(panel, float.Lerp(0.88f, 1, growth));
         }
     }
+
+    /// <summary>A window as large as the screen allows under the coins and diamonds, borrowed from the HUD.</summary>
+    public static Canvas BelowTheBudget(UiNode window) =>
+        Modal(window.Size(1640, 920)).Padding(ScreenMargin, RoomForBudget, ScreenMargin, ScreenMargin);
 
     /// <summary>A window that waits, hidden, to open over the window that holds it.</summary>
     public static Canvas Dialog(string name, UiNode panel) => Modal(panel, SortOrders.Window + 1).Named(name).Hidden();

@@ -10,9 +10,6 @@ internal sealed class PetShopView() : View<PetShopController>(Path)
     private const int Columns = 6;
     private const float PreviewActionSeconds = 10;
 
-    /// <summary>Above the window, for the coins and diamonds that the shop borrows from the HUD.</summary>
-    private const float RoomForBudget = 124;
-
     public static UiNode Section(PetType type, IEnumerable<UiNode> cells) =>
         Column(Heading(type.ToString()), Grid(Columns, cells)).Named($"{type}Section").Gap(10);
 
@@ -39,19 +36,17 @@ internal sealed class PetShopView() : View<PetShopController>(Path)
             .Named("LockedRow");
 
     protected override UiNode Build(PetShopController c) =>
-        Modal(
-                Window(
-                        "MapPetShop",
-                        icon: "paw",
-                        c.OnClose,
-                        Row(Stage(c), Tabs(out c.Tabs, Tab("Pets", Catalogue(c)), Tab("PetHostel", Hostel(c))))
-                            .Gap(28)
-                            .Across(Align.Stretch)
-                            .Flex()
-                    )
-                    .Size(1640, 920)
+        BelowTheBudget(
+            Window(
+                "MapPetShop",
+                icon: "paw",
+                c.OnClose,
+                Row(Stage(c), Tabs(out c.Tabs, Tab("Pets", Catalogue(c)), Tab("PetHostel", Hostel(c))))
+                    .Gap(28)
+                    .Across(Align.Stretch)
+                    .Flex()
             )
-            .Padding(28, RoomForBudget, 28, 28);
+        );
 
     private static UiNode Stage(PetShopController c) =>
         PetParts
