@@ -4,7 +4,7 @@ namespace Daro.Game.Events;
 
 internal static class MiniGameParts
 {
-    private const float Edge = 28;
+    private const float Edge = Theme.ScreenEdge;
 
     /// <summary>The frame of a game: scores on the left, the way out on the right, and a sheet that takes the clicks.</summary>
     public static Canvas Screen(MiniGame game, out UiNode surface, UiNode scores, params UiNode[] parts) =>

@@ -8,7 +8,7 @@ internal sealed partial class HudView() : View<UIManager>(Path)
 {
     public const string Path = "Prefabs/UI/Hud";
 
-    private const float Edge = 28;
+    private const float Edge = Theme.ScreenEdge;
     private const float MedalSize = 84;
 
     private static readonly Sprite MedalFace = Theme.PaperPanel(PanelSprite.Round);

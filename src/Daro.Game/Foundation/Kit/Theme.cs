@@ -10,6 +10,12 @@ public static class Theme
     public const float ButtonRadius = 20;
     public const float ButtonHeight = 72;
 
+    /// <summary>How far what stands along the screen's edges keeps from them.</summary>
+    public const float ScreenEdge = 28;
+
+    /// <summary>The room at the top of the screen for the coins and diamonds, over a screen that borrows them.</summary>
+    public const float BudgetRoom = 124;
+
     public static readonly Color Paper = Color.Hex(0xFFF9EE);
     public static readonly Color PaperLip = Color.Hex(0xE3D2B8);
     public static readonly Color Cream = Color.Hex(0xFCF0DA);

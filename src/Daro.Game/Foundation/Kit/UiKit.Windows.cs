@@ -7,11 +7,7 @@ public sealed record TabPage(ToneToggle Tab, UiNode Page);
 
 public static partial class UiKit
 {
-    private const float ScreenMargin = 28;
     private const float EaseSeconds = 0.2f;
-
-    // Above a window that borrows the coins and diamonds from the HUD, the room that they take.
-    private const float RoomForBudget = 124;
 
     /// <summary>
     /// A paper window with a coloured header over a column: 1040 wide and as tall as its content, unless told
@@ -28,7 +24,7 @@ public static partial class UiKit
     /// <summary>Puts a panel in the middle of a dimmed screen that eases in, and out with its "Hide" state.</summary>
     public static Canvas Modal(UiNode panel, int sortOrder = SortOrders.Window)
     {
-        var canvas = new Canvas("Modal", sortOrder).Cover().Padding(ScreenMargin).Holding(Backdrop(), panel);
+        var canvas = new Canvas("Modal", sortOrder).Cover().Padding(Theme.ScreenEdge).Holding(Backdrop(), panel);
         return canvas.Animated(
             Clip.Once("Show", EaseSeconds, (_, t) => Pose(MathF.Min(1, 2 * t), Ease.OutBack(t))),
             Clip.Once(WindowControllerBase.HideState, EaseSeconds, (_, t) => Pose(1 - t, 1 - t))
@@ -43,7 +39,7 @@ public static partial class UiKit
 
     /// <summary>A window as large as the screen allows under the coins and diamonds, borrowed from the HUD.</summary>
     public static Canvas BelowTheBudget(UiNode window) =>
-        Modal(window.Size(1640, 920)).Padding(ScreenMargin, RoomForBudget, ScreenMargin, ScreenMargin);
+        Modal(window.Size(1640, 920)).Padding(Theme.ScreenEdge, Theme.BudgetRoom, Theme.ScreenEdge, Theme.ScreenEdge);
 
     /// <summary>A window that waits, hidden, to open over the window that holds it.</summary>
     public static Canvas Dialog(string name, UiNode panel) => Modal(panel, SortOrders.Window + 1).Named(name).Hidden();

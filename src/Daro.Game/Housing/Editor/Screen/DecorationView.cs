@@ -5,11 +5,8 @@ namespace Daro.Game.Housing;
 internal sealed class DecorationView() : View<DecorationController>(Path)
 {
     public const string Path = "Prefabs/UI/DecorationScreen";
-    public const float Edge = 28;
+    public const float Edge = Theme.ScreenEdge;
     public const float CatalogueWidth = 660;
-
-    /// <summary>The room left above the catalogue for the coins and diamonds.</summary>
-    private const float WalletRoom = 124;
 
     private static HouseManager Home => HouseManager.Instance;
 
@@ -34,7 +31,7 @@ internal sealed class DecorationView() : View<DecorationController>(Path)
                 Row(Spacer(), CataloguePanel(c).Ref(out c.CataloguePanel))
                     .Named("DecorationList")
                     .Across(Align.Stretch)
-                    .Cover(new(Edge, WalletRoom, Edge, Edge))
+                    .Cover(new(Edge, Theme.BudgetRoom, Edge, Edge))
                     .Ref(out c.DecorationList),
                 ObjectControls(c).At(Anchor.Center).Hidden().Ref(out c.ObjectControls),
                 PaintConfirmMenu(c).At(Anchor.Center).Hidden().Ref(out c.PaintConfirmMenu)
