@@ -33,7 +33,6 @@ internal sealed class PaintedNodes
     }
 }
 
-/// <param name="After">The node painted just before, which this one lies over.</param>
 /// <param name="Look">What the node's own painting shows besides its place and state.</param>
 /// <param name="Reach">Where on the screen it may paint.</param>
 internal readonly record struct PaintedNode(
@@ -49,5 +48,6 @@ internal readonly record struct PaintedNode(
     ScreenRect Reach
 )
 {
+    /// <summary>The node painted just before, which this one lies over.</summary>
     public UiNode? After { get; init; }
 }
