@@ -15,9 +15,9 @@ internal static class EditorFraming
         if (house.Node.Find(House.GroundsName) is not { } floors)
             return;
         var (rig, screen) = (CameraController.Home, App.Current.Screen.Size);
-        var rooms = floors
-            .AllInTree<MeshRenderer>()
-            .Aggregate(Bounds.Empty, (all, floor) => all.Including(floor.WorldBounds));
+        var rooms = Bounds.Empty;
+        foreach (var floor in floors.AllInTree<MeshRenderer>())
+            rooms = rooms.Including(floor.WorldBounds);
         var right = rig.Camera.Node.Right;
         var fit = Margin * Vector3.Dot(rooms.Extents, Vector3.Abs(right)) * screen.Y / (screen.X - covered);
         fit = Math.Clamp(fit, rig.ZoomRange.X, rig.ZoomRange.Y);

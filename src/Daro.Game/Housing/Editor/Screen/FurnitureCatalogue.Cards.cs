@@ -36,8 +36,29 @@ public sealed partial class FurnitureCatalogue
                 Stock.Where(item => item.SpecialEvent == SpecialEventType.Halloween)
             );
 
-        foreach (var kind in Stock.GroupBy(item => item.Type).OrderBy(kind => kind.Key.GetCustomOrder()))
-            yield return new($"{kind.Key}", $"Icons/decoration-icons/{kind.Key}", kind);
+        foreach (var kind in Kinds())
+        {
+            var name = kind[0].Type.ToString();
+            yield return new(name, $"Icons/decoration-icons/{name}", kind);
+        }
+    }
+
+    /// <summary>The stock by kind, the kinds in their own order and each as the stock has it.</summary>
+    private static List<List<FurnitureItem>> Kinds()
+    {
+        List<List<FurnitureItem>> kinds = [];
+        foreach (var item in Stock)
+        {
+            var kind = kinds.Find(kind => kind[0].Type == item.Type);
+            if (kind is null)
+            {
+                var order = item.Type.GetCustomOrder();
+                var before = kinds.FindIndex(other => other[0].Type.GetCustomOrder() > order);
+                kinds.Insert(before < 0 ? kinds.Count : before, kind = []);
+            }
+            kind.Add(item);
+        }
+        return kinds;
     }
 
     private static ShopItem MakeCard(FurnitureItem item, Action<ShopItem> select)

@@ -37,10 +37,21 @@ public sealed partial class FurnitureCatalogue : Component
     /// <summary>Brings the cards of these items up to date with the stash.</summary>
     internal void Refresh(IEnumerable<int> itemIds)
     {
-        var ids = itemIds.ToHashSet();
-        var stash = SaveManager.Instance.LoadHouseItems().Where(row => !row.Active).ToLookup(row => row.ItemId);
-        foreach (var card in ShopItems.Where(card => ids.Contains(card.ItemId)))
-            ShowStock(card, stash[card.ItemId].Count());
+        var ids = new HashSet<int>(itemIds);
+        var stash = new Dictionary<int, int>();
+        foreach (var row in SaveManager.Instance.LoadHouseItems())
+        {
+            if (!row.Active)
+                stash[row.ItemId] = stash.TryGetValue(row.ItemId, out var count) ? count + 1 : 1;
+        }
+        foreach (var section in sections)
+        {
+            foreach (var card in section.Cards)
+            {
+                if (ids.Contains(card.ItemId))
+                    ShowStock(card, stash.TryGetValue(card.ItemId, out var count) ? count : 0);
+            }
+        }
         SearchList();
     }
 
@@ -59,14 +70,26 @@ public sealed partial class FurnitureCatalogue : Component
     }
 
     // All at once they would hold up a frame; this way the last are there by the time that the view has settled.
+    // Plain loops, unlike grouping and chunking tuples, need no code compiled on the spot in the editor's first frame.
     private IEnumerator<Wait> DealCards(Action<ShopItem> select)
     {
-        var entries = sections.SelectMany(section => section.Items, (section, item) => (Section: section, Item: item));
-        foreach (var batch in entries.Chunk(CardsPerFrame))
+        List<int> dealt = [];
+        foreach (var section in sections)
         {
-            foreach (var (section, item) in batch)
+            foreach (var item in section.Items)
+            {
                 section.Add(MakeCard(item, select));
-            Refresh(batch.Select(entry => entry.Item.Id));
+                dealt.Add(item.Id);
+                if (dealt.Count < CardsPerFrame)
+                    continue;
+                Refresh(dealt);
+                dealt.Clear();
+                yield return Wait.NextFrame;
+            }
+        }
+        if (dealt.Count > 0)
+        {
+            Refresh(dealt);
             yield return Wait.NextFrame;
         }
         var flower = ShopItems.First(card => card.ItemId == ItemIds.TutorialFlower);
