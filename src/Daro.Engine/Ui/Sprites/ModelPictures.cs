@@ -19,6 +19,7 @@ public sealed class ModelPictures
     private readonly Dictionary<string, Camera> built = [];
 
     private readonly List<(ModelSprite Sprite, int Pixels)> queue = [];
+    private readonly List<(ModelSprite Sprite, int Pixels, float Distance)> notShown = [];
     private readonly PictureCosts costs = new();
     private int pixelsKept;
 
@@ -102,14 +103,19 @@ public sealed class ModelPictures
         cost <= (time - Stopwatch.GetElapsedTime(start)).TotalMilliseconds;
 
     /// <summary>Lines up the shown pictures, and after them the others nearest first, and tells how many are shown.</summary>
+    /// <remarks>Plain loops leave no garbage, and compile no query code the first time that a list scrolls.</remarks>
     private int Queue()
     {
         queue.AddRange(wanted.Values);
-        queue.AddRange(
-            soon.Values.Where(picture => !wanted.ContainsKey(picture.Sprite.Name))
-                .OrderBy(picture => picture.Distance)
-                .Select(picture => (picture.Sprite, picture.Pixels))
-        );
+        foreach (var picture in soon.Values)
+        {
+            if (!wanted.ContainsKey(picture.Sprite.Name))
+                notShown.Add(picture);
+        }
+        notShown.Sort(static (first, second) => first.Distance.CompareTo(second.Distance));
+        foreach (var (sprite, pixels, _) in notShown)
+            queue.Add((sprite, pixels));
+        notShown.Clear();
         return wanted.Count;
     }
 
