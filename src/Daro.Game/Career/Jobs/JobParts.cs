@@ -20,5 +20,5 @@ internal static class JobParts
         [Plate(from).Named("PreviousJob"), Icon("right", 56).Tinted(Theme.SoftInk), Plate(to).Named("NewJob")];
 
     private static UiNode Plate(JobModel job) =>
-        Sheet(Framed(Picture(IconOf(job), 120)), Heading(job.Key).Centered()).Flex();
+        Sheet(Framed(Picture(IconOf(job), 120)), Heading(job.Key).Centered().Wrapped()).Flex();
 }

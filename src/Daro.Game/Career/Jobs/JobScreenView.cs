@@ -123,7 +123,7 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
                     "ChangeJob",
                     "job",
                     close: null,
-                    Row().Ref(out c.JobSwitch),
+                    Row().Across(Align.Stretch).Ref(out c.JobSwitch),
                     Text("ChangeJobNote").Centered(),
                     Buttons(
                         Button("Confirm", Tone.Go).Named("ButtonConfirm").Ref(out c.ButtonConfirmChange),
