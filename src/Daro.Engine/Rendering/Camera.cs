@@ -76,6 +76,18 @@ public sealed class Camera : Component
         return App.Screen.Size / 2 + across * UiUnitsPerWorldUnit(DepthOf(point));
     }
 
+    /// <summary>The upright box on the screen round where the corners of a box in the world show.</summary>
+    public ScreenRect WorldToScreen(Bounds box)
+    {
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = WorldToScreen(box.Corner(corner));
+            (least, most) = (Vector2.Min(least, point), Vector2.Max(most, point));
+        }
+        return new ScreenRect(least, most);
+    }
+
     /// <summary>The point under a screen position, <paramref name="depth"/> in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 position, float depth)
     {

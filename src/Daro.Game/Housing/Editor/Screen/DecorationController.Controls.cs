@@ -31,19 +31,13 @@ public sealed partial class DecorationController
     private static void FloatBeside(UiNode panel, Bounds box, bool over)
     {
         var camera = CameraController.Home.Camera;
-        var (lowest, highest) = (float.MaxValue, float.MinValue);
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var y = camera.WorldToScreen(box.Corner(corner)).Y;
-            (lowest, highest) = (MathF.Min(lowest, y), MathF.Max(highest, y));
-        }
-
+        var shown = camera.WorldToScreen(box);
         var half = panel.ScreenRect.Size / 2;
         var (least, most) = (
             half + new Vector2(DecorationView.Edge),
             App.Screen.Size - half - new Vector2(DecorationView.Edge)
         );
-        var (above, below) = (highest + ControlsGap + half.Y, lowest - ControlsGap - half.Y);
+        var (above, below) = (shown.Max.Y + ControlsGap + half.Y, shown.Min.Y - ControlsGap - half.Y);
         var goesAbove = over ? above <= most.Y : below < least.Y;
         var wanted = new Vector2(camera.WorldToScreen(box.Center).X, goesAbove ? above : below);
         panel.ScreenPosition = Vector2.Clamp(wanted, least, most);
