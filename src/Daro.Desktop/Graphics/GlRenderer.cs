@@ -45,6 +45,9 @@ public sealed class GlRenderer : IGraphics, IDisposable
 
     public string DeviceName => device.Name;
 
+    /// <summary>The last frame showed the game as it was then, and not the frame before once more.</summary>
+    public bool IsUpToDate { get; private set; } = true;
+
     public Texture Draw(Camera camera, int width, int height)
     {
         device.ResetState();
@@ -99,27 +102,36 @@ public sealed class GlRenderer : IGraphics, IDisposable
                 DrawTarget(camera, target);
         }
 
-        if (Camera.Main is not { } main)
+        if (Camera.Main is { } main)
+            DrawScreen(app, main, surface, hurry);
+        else
         {
             surface.Clear(surface.Area, Backdrop);
             easel?.Holder = null;
             ui.Paint(app, surface);
+            IsUpToDate = true;
         }
-        else if (ScreenView(main, surface.Area) is var view && hurry && !view.IsLit && ShowsLastFrame(app, surface))
-        {
-            // A new view's light takes most of a frame to draw, so the last frame is shown once more meanwhile.
-            view.Light(main);
-            view.Picture.CopyTo(surface, surface.Area, surface.Area);
-            ui.PaintAgain(surface);
-        }
-        else
+        views.EndFrame();
+        device.EndFrame();
+    }
+
+    private void DrawScreen(App app, Camera main, RenderSurface surface, bool hurry)
+    {
+        var view = ScreenView(main, surface.Area);
+        // A new view's light takes most of a frame to draw, so the last frame is shown once more meanwhile.
+        IsUpToDate = !hurry || view.IsLit || !ShowsLastFrame(app, surface);
+        if (IsUpToDate)
         {
             view.Draw(main, hurry);
             view.Picture.CopyTo(surface, surface.Area, surface.Area);
             ui.Paint(app, surface);
         }
-        views.EndFrame();
-        device.EndFrame();
+        else
+        {
+            view.Light(main);
+            view.Picture.CopyTo(surface, surface.Area, surface.Area);
+            ui.PaintAgain(surface);
+        }
     }
 
     private WorldView ViewFor(object purpose, int width, int height) =>

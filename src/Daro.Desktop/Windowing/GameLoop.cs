@@ -81,7 +81,7 @@ internal sealed unsafe class GameLoop : IDisposable
     {
         renderer.DrawFrame(app);
         window.Present();
-        if (app.Scenes.Active.Name != shownScene && !Loading.IsShown)
+        if (app.Scenes.Active.Name != shownScene && !Loading.IsShown && renderer.IsUpToDate)
         {
             shownScene = app.Scenes.Active.Name;
             Log.Info($"Shown: {shownScene}");
