@@ -56,6 +56,33 @@ public sealed class FarmingTests
         Assert.True(game.Click("FarmSlot1/Action").Shows("Tomato/ButtonApply"));
     }
 
+    [Theory]
+    [InlineData("BottomBar/Tray", false)]
+    [InlineData("Clock", true)]
+    public void Signs_that_step_out_from_under_the_hud_together_do_not_cover_each_other(string hud, bool above)
+    {
+        using var game = GameDriver.InPlay(Saves.Owner());
+        var buttons = game.Find<UiNode>(hud).ScreenRect;
+        var beds = HouseManager.Instance.HouseFarmSlotParent.AllInTree<FarmSlot>();
+        var middle = Camera.Main!.WorldToScreen(beds[0].Node.Position);
+
+        // The garden goes under the bar or the clock, so that its signs are pushed out together.
+        var under = new Vector2(buttons.Center.X, above ? buttons.Max.Y - 10 : buttons.Min.Y + 10);
+        game.Drag(middle, under).Wait(0.5f);
+
+        var signs = beds.Select(bed => game.Find<UiNode>($"{bed.Node.Name}/Sign"))
+            .Where(sign => sign.Children.Any(part => part.IsShown))
+            .Select(sign => (sign.Parent!.Name, Rect: sign.ScreenRect))
+            .ToList();
+        Assert.True(signs.Count > 2, $"{signs.Count} signs show.");
+        foreach (var (name, rect) in signs)
+        {
+            Assert.False(rect.Overlaps(buttons), $"{name}'s sign {rect} lies under {hud} {buttons}.");
+            foreach (var other in signs.Where(other => other.Name != name))
+                Assert.False(rect.Overlaps(other.Rect), $"{name}'s sign {rect} covers {other.Name}'s {other.Rect}.");
+        }
+    }
+
     [Fact]
     public void Growth_in_play_and_growth_while_away_add_up()
     {
