@@ -6,6 +6,9 @@ public sealed partial class CameraController : Component
     /// <summary>The camera's fixed tilt and turn within the rig, which shows a house from its corner.</summary>
     public static readonly Vector3 ViewAngles = new(32, 45, 0);
 
+    /// <summary>What a camera of play shows where the world ends.</summary>
+    public static readonly Color Sky = Color.Hex(0x8CCBEF);
+
     private const float CameraDistance = 45;
     private const float CatchUpPerFrame = 2 * App.FrameSeconds;
     private const float GlideArrivalDistance = 2;
@@ -47,7 +50,7 @@ public sealed partial class CameraController : Component
             {
                 Near = -60,
                 Far = 200,
-                Background = Color.Hex(0x8CCBEF),
+                Background = Sky,
             }
         );
         var controller = rig.Add(new CameraController(camera, workGameStatus));

@@ -28,7 +28,7 @@ internal sealed class HudSprites : IResourceSource
         new(face, 32, name)
         {
             Rim = (Theme.Mustard, 4),
-            Lip = (Color.Hex(0xDA9E2E), Theme.LipDepth),
+            Lip = (Theme.MustardLip, Theme.LipDepth),
             Shadow = Theme.Shadow,
         };
 }

@@ -5,7 +5,7 @@ internal sealed class KitSprites : IResourceSource
 {
     public void Register(ResourceIndex index)
     {
-        AddRound(index, "button-green-flat", Theme.Green, Color.Hex(0x419E4E));
+        AddRound(index, "button-green-flat", Theme.Green, Theme.GreenLip);
         AddRound(index, "button-grey-flat", Theme.Paper, Theme.PaperLip);
     }
 

@@ -24,7 +24,9 @@ public static class Theme
     public static readonly Color Ink = Color.Hex(0x3D3552);
     public static readonly Color SoftInk = Color.Hex(0x857B99);
     public static readonly Color Green = Color.Hex(0x5DBE68);
+    public static readonly Color GreenLip = Color.Hex(0x419E4E);
     public static readonly Color Mustard = Color.Hex(0xF4C152);
+    public static readonly Color MustardLip = Color.Hex(0xDA9E2E);
     public static readonly Color Red = Color.Hex(0xEE6352);
     public static readonly Color Coral = Color.Hex(0xF2806B);
     public static readonly Color Teal = Color.Hex(0x4FB0A5);

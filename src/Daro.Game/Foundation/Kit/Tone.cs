@@ -12,8 +12,8 @@ public sealed class Tone
     }
 
     /// <summary>The thing to do next: buy, claim, confirm.</summary>
-    public static Tone Go { get; } = new("go", Theme.Green, Color.Hex(0x419E4E), Color.White);
-    public static Tone Chosen { get; } = new("chosen", Theme.Mustard, Color.Hex(0xDA9E2E), Theme.Ink);
+    public static Tone Go { get; } = new("go", Theme.Green, Theme.GreenLip, Color.White);
+    public static Tone Chosen { get; } = new("chosen", Theme.Mustard, Theme.MustardLip, Theme.Ink);
     public static Tone Danger { get; } = new("danger", Theme.Red, Color.Hex(0xCB4537), Color.White);
     public static Tone Info { get; } = new("info", Theme.Teal, Color.Hex(0x388F86), Color.White);
 

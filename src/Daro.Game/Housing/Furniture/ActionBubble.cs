@@ -21,10 +21,7 @@ public sealed class ActionBubble : WorldCanvas
     }
 
     public static Sprite DefaultBackground { get; } =
-        new PanelSprite(Color.Hex(0xFFF9EE), PanelSprite.Round, "bubble")
-        {
-            Shadow = (Color.Hex(0x3D3552).WithAlpha(0.3f), 10),
-        };
+        new PanelSprite(Theme.Paper, PanelSprite.Round, "bubble") { Shadow = (Theme.Ink.WithAlpha(0.3f), 10) };
 
     public Button IconContainer { get; }
     public Image Icon { get; }

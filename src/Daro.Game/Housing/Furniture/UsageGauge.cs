@@ -6,7 +6,7 @@ namespace Daro.Game.Housing;
 /// </summary>
 public sealed class UsageGauge : WorldCanvas
 {
-    private static readonly Sprite Track = new PanelSprite(Color.Hex(0x3D3552).WithAlpha(0.7f), PanelSprite.Round);
+    private static readonly Sprite Track = new PanelSprite(Theme.Ink.WithAlpha(0.7f), PanelSprite.Round);
     private static readonly Sprite Filling = new PanelSprite(Color.White, PanelSprite.Round);
 
     public UsageGauge()

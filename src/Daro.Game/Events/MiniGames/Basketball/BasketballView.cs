@@ -39,7 +39,7 @@ internal sealed class BasketballView : IResourceSource
                     FieldOfView = 58,
                     Near = 2.6f,
                     Priority = 1,
-                    Background = Color.Hex(0x8CCBEF),
+                    Background = CameraController.Sky,
                     Layers = LayerMask.All.Without(Layers.FurnitureCollide, Layers.IconGenerator),
                 }
             );

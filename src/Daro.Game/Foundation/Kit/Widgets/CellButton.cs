@@ -11,7 +11,7 @@ public sealed class CellButton : Button
     };
     private static readonly Sprite Marked = new PanelSprite(Color.Hex(0xFFF6DC), 24, "cell-selected")
     {
-        Lip = (Color.Hex(0xDA9E2E), 4),
+        Lip = (Theme.MustardLip, 4),
         Rim = (Theme.Mustard, 5),
     };
 
