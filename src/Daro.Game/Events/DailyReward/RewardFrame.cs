@@ -15,7 +15,7 @@ internal sealed class RewardFrame : Image
         Lip = (Color.Hex(0xCDBFF0), Lip),
     };
 
-    private static readonly Sprite Today = new PanelSprite(Color.Hex(0xFFF6DC), Radius, "today")
+    private static readonly Sprite Today = new PanelSprite(Theme.ChosenCard, Radius, "today")
     {
         Rim = (Theme.Mustard, 6),
     };

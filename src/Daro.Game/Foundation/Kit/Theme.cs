@@ -35,6 +35,9 @@ public static class Theme
     public static readonly Color Sky = Color.Hex(0x58B3E8);
     public static readonly Color Pink = Color.Hex(0xF08BB8);
 
+    /// <summary>The face of a chosen card or day, inside a mustard rim.</summary>
+    public static readonly Color ChosenCard = Color.Hex(0xFFF6DC);
+
     /// <summary>Green and red that are dark enough to read as text on paper.</summary>
     public static readonly Color GoodInk = Color.Hex(0x3E9A4B);
     public static readonly Color BadInk = Color.Hex(0xD9483A);

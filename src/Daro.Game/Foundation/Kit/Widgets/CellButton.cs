@@ -9,7 +9,7 @@ public sealed class CellButton : Button
         Lip = (Theme.Sand, 4),
         Rim = (Theme.PaperLip, 3),
     };
-    private static readonly Sprite Marked = new PanelSprite(Color.Hex(0xFFF6DC), 24, "cell-selected")
+    private static readonly Sprite Marked = new PanelSprite(Theme.ChosenCard, 24, "cell-selected")
     {
         Lip = (Theme.MustardLip, 4),
         Rim = (Theme.Mustard, 5),
