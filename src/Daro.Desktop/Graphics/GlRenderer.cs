@@ -84,6 +84,16 @@ public sealed class GlRenderer : IGraphics, IDisposable
         return new Texture("Frame", surface.Read());
     }
 
+    /// <summary>
+    /// Frees at once what the card holds for views, meshes and textures that the game has let go of, such as those of
+    /// a scene just left, rather than when a later frame looks for them.
+    /// </summary>
+    public void FreeLetGo()
+    {
+        views.FreeLetGo();
+        device.FreeLetGo();
+    }
+
     /// <summary>Waits until all that was asked for has been drawn.</summary>
     public void Finish() => device.Gl.Finish();
 

@@ -94,7 +94,7 @@ internal sealed unsafe class GameLoop : IDisposable
     private void GiveBackWhatLoadingLeft()
     {
         rehearsalsEndedWhenGivenBack = Rehearsal.Ended;
-        LoadingLeftovers.GiveBack();
+        LoadingLeftovers.GiveBack(renderer);
     }
 
     private void AwaitRestoring()

@@ -102,6 +102,12 @@ internal sealed class Device
         trianglesWaiting = 0;
     }
 
+    public void FreeLetGo()
+    {
+        meshes.FreeLetGo();
+        textures.FreeLetGo();
+    }
+
     public void EndFrame()
     {
         trianglesWaiting = 0;

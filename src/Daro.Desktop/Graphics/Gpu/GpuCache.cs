@@ -40,12 +40,15 @@ internal sealed class GpuCache<TKey, TValue>(int idleFrames)
 
     public void Clear() => FreeUnusedSince(long.MaxValue);
 
+    /// <summary>Frees what was made for objects that the game has let go of, and that no frame can draw again.</summary>
+    public void FreeLetGo() => FreeUnusedSince(long.MinValue);
+
     public void EndFrame()
     {
         if (++frame % idleFrames == 0)
             FreeUnusedSince(frame - idleFrames);
         else if (frame % FramesBetweenLookingForLetGo == 0)
-            FreeUnusedSince(long.MinValue);
+            FreeLetGo();
     }
 
     /// <summary>Frees what has not been used since <paramref name="cutoff"/>, and whatever the game has let go of.</summary>
