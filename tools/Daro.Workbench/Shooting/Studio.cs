@@ -1,4 +1,5 @@
 using Daro.Desktop.Graphics;
+using Daro.Desktop.Windowing;
 using Daro.Driver;
 
 namespace Daro.Workbench;
@@ -37,6 +38,10 @@ internal sealed partial class Studio : IDisposable
             RunFrame(empty);
         return this;
     }
+
+    /// <summary>Gives back what loading left, as the window does once a scene is shown.</summary>
+    public void GiveBackWhatLoadingLeft() =>
+        LoadingLeftovers.GiveBack(renderer ?? throw new InvalidOperationException("Nothing is drawn to give back."));
 
     /// <summary>The window of the running game: its main camera with its UI on top.</summary>
     public Texture Screen()
