@@ -18,6 +18,8 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
 
     public ScreenRect Grown(Vector2 by) => new(Min - by, Max + by);
 
+    public ScreenRect Moved(Vector2 by) => new(Min + by, Max + by);
+
     /// <summary>The part that lies in both; it is empty, and overlaps nothing, where they do not meet.</summary>
     internal ScreenRect Within(ScreenRect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 

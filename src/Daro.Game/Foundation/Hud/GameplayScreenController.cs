@@ -76,14 +76,12 @@ public sealed class GameplayScreenController : Component
             {
                 // Stepping out from under one button may bring it under the next one in.
                 var rect = side.ScreenRect.Grown(Gap);
-                if (side.IsShown && rect.Overlaps(Moved(placed, new(across, 0))))
+                if (side.IsShown && rect.Overlaps(placed.Moved(new(across, 0))))
                     across = rect.Min.X - placed.Max.X;
             }
         return new(across, -down);
 
-        static ScreenRect Lowered(ScreenRect rect, float by) => Moved(rect, new(0, -by));
-
-        static ScreenRect Moved(ScreenRect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
+        static ScreenRect Lowered(ScreenRect rect, float by) => rect.Moved(new(0, -by));
     }
 
     /// <summary>The counters and the clock, which stay in sight over most screens.</summary>

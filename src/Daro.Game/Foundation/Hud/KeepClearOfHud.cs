@@ -29,8 +29,7 @@ internal sealed class KeepClearOfHud : Component
             return Vector2.Zero;
         if (GameManager.InstanceOrNull?.GameplayUI is not { } hud)
             return Vector2.Zero;
-        var point = camera.WorldToScreen(foot);
-        return hud.ClearanceFor(new(point - new Vector2(size.X / 2, 0), point + new Vector2(size.X / 2, size.Y)));
+        return hud.ClearanceFor(Footprint(camera.WorldToScreen(foot), size));
     }
 
     /// <summary>A point of the world moved across the screen by a shift in screen units.</summary>
@@ -79,7 +78,7 @@ internal sealed class KeepClearOfHud : Component
                     continue;
                 var behind = way * (objectHeight - other.objectHeight);
                 var yields = !other.moved || behind > 0 || (behind == 0 && cameEarlier);
-                if (yields && passed.Overlaps(Raised(footprint, lift)))
+                if (yields && passed.Overlaps(footprint.Moved(new(0, lift))))
                 {
                     lift =
                         way > 0 ? passed.Max.Y + StackGap - footprint.Min.Y : passed.Min.Y - StackGap - footprint.Max.Y;
@@ -89,9 +88,6 @@ internal sealed class KeepClearOfHud : Component
         }
         return lift;
     }
-
-    private static ScreenRect Raised(ScreenRect rect, float by) =>
-        new(rect.Min + new Vector2(0, by), rect.Max + new Vector2(0, by));
 
     /// <summary>
     /// How large a badge's <paramref name="size"/> shows on the screen at a point: on a canvas drawn to the world's
