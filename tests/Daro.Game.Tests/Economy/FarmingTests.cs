@@ -84,6 +84,39 @@ public sealed class FarmingTests
     }
 
     [Fact]
+    public void A_beds_time_left_reads_at_the_usual_distance_and_the_signs_of_neighbouring_beds_keep_apart()
+    {
+        const int watermelon = 8010;
+        int[] beds = [1, 2, 3, 4];
+        using var game = GameDriver.InPlay(
+            Saves
+                .Owner()
+                .With(ada => ada.FarmSlots.AddRange([3, 4]))
+                .WithCrops([.. beds.Select(bed => (bed, watermelon, 0f, Watered: bed % 2 == 0))])
+        );
+        game.PanTo(game.Bed(2).Node.Position).Wait(1);
+
+        foreach (var bed in beds)
+        {
+            var time = game.Find<Label>($"FarmSlot{bed}/TextDuration");
+            Assert.True(time.TextRect.Size.Y * game.App.Screen.Scale >= 14, $"\"{time.Text}\" reads too small.");
+        }
+        var parts = beds.SelectMany(bed =>
+            game.Find<UiNode>($"FarmSlot{bed}/Sign")
+                .SelfAndDescendants()
+                .OfType<UiNode>()
+                .Where(part => part.IsShown && (part is Button || part.Name == "Progress"))
+                .Select(part => (Bed: bed, part.Name, part.ScreenRect))
+        );
+        var crossing = parts.SelectMany(one =>
+            parts
+                .Where(other => other.Bed > one.Bed && other.ScreenRect.Overlaps(one.ScreenRect))
+                .Select(other => $"{one.Name} of bed {one.Bed} and {other.Name} of bed {other.Bed}")
+        );
+        Assert.Empty(crossing);
+    }
+
+    [Fact]
     public void Growth_in_play_and_growth_while_away_add_up()
     {
         using var game = GameDriver.InPlay(Saves.Owner().WithCrops((1, TomatoSeed, 0, true)));

@@ -10,6 +10,9 @@ internal sealed class FarmSlotSign : WorldCanvas
     // Any larger, and the signs of neighbouring beds would cover each other.
     private const float ButtonSize = 80;
     private const float ProgressWidth = 124;
+
+    // The time left reads at the view's usual distance; neighbouring beds lie far enough apart for it.
+    private const float TimeLetters = 26;
     private const float Altitude = 0.9f;
 
     private readonly UiNode locked;
@@ -32,13 +35,13 @@ internal sealed class FarmSlotSign : WorldCanvas
         progress = Pill(
                 SeedIcon = Picture(52).Named("SeedIcon").At(Anchor.Top, 0, 48),
                 Lines(
-                        Caption().Named("TextDuration").FontSize(18).Centered().Ref(out var textDuration),
+                        Caption().Named("TextDuration").FontSize(TimeLetters).Centered().Ref(out var textDuration),
                         Bar().Range(0, 100).Height(10).Ref(out progressBar)
                     )
                     .Gap(0)
                     .Flex(),
                 RoundButton("ad", Tone.Special, () => FarmManager.Instance.PlayAdReduceDuration(slot.Id), 40)
-                    .At(Anchor.TopRight, 14, 38)
+                    .AlignSelf(Align.Center)
                     .Named("AdButton")
                     .Ref(out adButton)
             )
