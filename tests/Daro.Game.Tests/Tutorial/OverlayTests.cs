@@ -49,15 +49,51 @@ public sealed class OverlayTests
 
         Assert.False(card.Overlaps(game.Find<UiNode>("Budgets").ScreenRect), "The card hides the counters.");
         Assert.False(card.Overlaps(window.Header.ScreenRect), "The card hides the window's header.");
-        var hidden = window
+        var round = window
             .SelfAndDescendants()
-            .OfType<Label>()
-            .Where(label => label.IsShown && label.Text.Length > 0 && !label.IsWithin(target))
-            .Where(label => label.TextRect.Overlaps(hand));
-        Assert.Empty(hidden.Select(label => label.Text));
+            .OfType<UiNode>()
+            .Where(part => part.IsShown && !part.IsWithin(target) && !target.IsWithin(part))
+            .Where(part => part is Button || part is Label { Text.Length: > 0 })
+            .ToList();
+        Assert.Empty(round.Where(part => Letters(part).Overlaps(hand)).Select(Describe));
+        // Of a list, the card may hide some entries, as the others are alike; but no tab or lone button.
+        var alone = round.Where(part => part is Button && !Ancestors(part).Any(node => node is ScrollView));
+        Assert.Empty(alone.Where(part => card.Overlaps(part.ScreenRect)).Select(Describe));
 
         static IEnumerable<Node> Ancestors(Node node) =>
             node.Parent is { } parent ? [parent, .. Ancestors(parent)] : [];
+    }
+
+    [Theory]
+    [InlineData("GuideGives", Language.EN, 1280, 720)]
+    [InlineData("GuideGives", Language.ES, 2560, 1080)]
+    [InlineData("GuideGreets", Language.TR, 1024, 576)]
+    [InlineData("WardrobeLook", Language.EN, 1280, 720)]
+    [InlineData("WardrobeLook", Language.TR, 1024, 576)]
+    public void The_card_keeps_off_the_figures_in_the_world_and_the_model_on_show(
+        string asked,
+        Language language,
+        int width,
+        int height
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.Newcomer());
+        game.App.Screen.Resize(width, height);
+        LocalizationManager.Instance.ChangeLanguage(language);
+        game.FollowTutorialTo(asked).Wait(1);
+        var card = game.Overlay.PopUp.ScreenRect;
+
+        List<(string Name, ScreenRect Rect)> sights =
+        [
+            .. game.Shown<ModelPreview>().Select(model => (model.Name, model.ScreenRect)),
+        ];
+        if (!GameManager.Instance.IsWorldCovered())
+            sights.AddRange([
+                ("The character", OnScreen(game.Player.Node)),
+                ("The guide", OnScreen(TutorialController.EventNeighbour!.Node)),
+            ]);
+        Assert.NotEmpty(sights);
+        Assert.Empty(sights.Where(sight => card.Overlaps(sight.Rect)).Select(sight => sight.Name));
     }
 
     [Theory]
@@ -80,6 +116,8 @@ public sealed class OverlayTests
         LocalizationManager.Instance.ChangeLanguage(language);
         game.FollowTutorialTo(asked).Wait(1);
         var card = game.Overlay.PopUp.ScreenRect;
+        var message = game.Overlay.PopUp.SelfAndDescendants().OfType<Label>().MaxBy(label => label.Text.Length)!;
+        Assert.True(message.FontSize * game.App.Screen.Scale >= 18 && !message.Overflows, "The card reads too small.");
 
         var hidden = game
             .Overlay.Holes[0]
@@ -138,5 +176,22 @@ public sealed class OverlayTests
         Pupil.AssertNothingWasPassedOver(game);
 
         Vector2 Anywhere() => game.App.Screen.Size * new Vector2(chance.NextSingle(), chance.NextSingle());
+    }
+
+    private static ScreenRect Letters(UiNode part) => part is Label label ? label.TextRect : part.ScreenRect;
+
+    private static string Describe(UiNode part) => part is Label label ? label.Text : part.Name;
+
+    /// <summary>Where a figure in the world shows on the screen.</summary>
+    private static ScreenRect OnScreen(Node figure)
+    {
+        var bounds = figure
+            .AllInTree<MeshRenderer>()
+            .Aggregate(Bounds.Empty, (all, mesh) => all.Including(mesh.WorldBounds));
+        var corners = Enumerable
+            .Range(0, 8)
+            .Select(corner => Camera.Main!.WorldToScreen(bounds.Corner(corner)))
+            .ToList();
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

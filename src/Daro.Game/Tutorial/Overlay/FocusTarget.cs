@@ -42,7 +42,7 @@ internal sealed class FocusTarget(Func<Node?> find)
 
     private static ScreenRect WholeScreen => new(Vector2.Zero, App.Current.Screen.Size);
 
-    private static ScrollView? ListAround(Node node) =>
+    internal static ScrollView? ListAround(Node node) =>
         node.Parent is null or ScrollView ? node.Parent as ScrollView : ListAround(node.Parent);
 
     private static ScreenRect? Within(ScreenRect view, ScreenRect box) =>

@@ -15,8 +15,14 @@ internal sealed class PointingHand : Image
     /// <summary>The share of the picture's width that the hand itself fills.</summary>
     private const float HandBreadth = 0.8f;
 
+    /// <summary>
+    /// Where the room round a target is short, the fingertip may reach this share of the target's depth further in.
+    /// </summary>
+    private const float DeepReach = 1 / 3f;
+
     private ScreenRect aimedAt;
     private Side side;
+    private bool reachesDeep;
     private int sideMeasured = -1;
 
     public PointingHand()
@@ -36,7 +42,7 @@ internal sealed class PointingHand : Image
     }
 
     /// <summary>Where the hand lies while it points, which the card keeps clear of.</summary>
-    public ScreenRect? Area => Active && aimedAt.Size != Vector2.Zero ? AreaOn(side, aimedAt) : null;
+    public ScreenRect? Area => Active && aimedAt.Size != Vector2.Zero ? AreaOn(side, reachesDeep, aimedAt) : null;
 
     /// <summary>The hand comes from the side on which the screen has more room.</summary>
     public static bool ComesFromAbove(ScreenRect target) => target.Center.Y < App.Current.Screen.Size.Y / 2;
@@ -46,8 +52,9 @@ internal sealed class PointingHand : Image
     {
         aimedAt = target;
         if (sideMeasured != around.Measured)
-            (side, sideMeasured) = (SideFor(target, around), around.Measured);
+            ((side, reachesDeep), sideMeasured) = (SideFor(target, around), around.Measured);
         var bob = BobReach * (0.5f + MathF.Sin(App.Current.Seconds / BobSeconds * MathF.Tau) / 2) - Overlap;
+        bob -= Sink(side, reachesDeep, target);
         var (fingertip, turn) = side switch
         {
             Side.Above => (new Vector2(target.Center.X, target.Max.Y + bob), 180f),
@@ -66,9 +73,21 @@ internal sealed class PointingHand : Image
         Show(Vector2.Lerp(from, to, Ease.InOut(progress)), 20);
     }
 
-    private static ScreenRect AreaOn(Side side, ScreenRect target)
+    /// <summary>How much further in than usual the fingertip reaches.</summary>
+    private static float Sink(Side side, bool reachesDeep, ScreenRect target) =>
+        reachesDeep ? (side is Side.Above or Side.Below ? target.Size.Y : target.Size.X) * DeepReach : 0;
+
+    private static ScreenRect AreaOn(Side side, bool reachesDeep, ScreenRect whole)
     {
         var half = Length * HandBreadth / 2;
+        var sink = Sink(side, reachesDeep, whole);
+        var target = side switch
+        {
+            Side.Above => whole with { Max = whole.Max - new Vector2(0, sink) },
+            Side.Right => whole with { Max = whole.Max - new Vector2(sink, 0) },
+            Side.Left => whole with { Min = whole.Min + new Vector2(sink, 0) },
+            _ => whole with { Min = whole.Min + new Vector2(0, sink) },
+        };
         return side switch
         {
             Side.Above => new(
@@ -87,21 +106,25 @@ internal sealed class PointingHand : Image
         };
     }
 
-    // Above or below first, as there is more room, then beside it; the hand never reaches off the screen.
-    private static Side SideFor(ScreenRect target, Surroundings around)
+    // Above or below first, as there is more room, then beside it, and reaching in as usual before reaching deep;
+    // the hand never reaches off the screen.
+    private static (Side, bool ReachesDeep) SideFor(ScreenRect target, Surroundings around)
     {
         var screen = new ScreenRect(Vector2.Zero, App.Current.Screen.Size);
-        Side[] order = ComesFromAbove(target)
+        ReadOnlySpan<Side> order = ComesFromAbove(target)
             ? [Side.Above, Side.Below, Side.Right, Side.Left]
             : [Side.Below, Side.Above, Side.Right, Side.Left];
-        var (best, least) = (order[0], float.MaxValue);
-        foreach (var each in order)
+        var (best, least) = ((order[0], false), float.MaxValue);
+        foreach (var reachesDeep in (ReadOnlySpan<bool>)[false, true])
         {
-            var area = AreaOn(each, target);
-            var hidden =
-                screen.Contains(area.Min) && screen.Contains(area.Max) ? around.HiddenBy(area) : float.MaxValue;
-            if (hidden < least)
-                (best, least) = (each, hidden);
+            foreach (var each in order)
+            {
+                var area = AreaOn(each, reachesDeep, target);
+                var isOnScreen = screen.Contains(area.Min) && screen.Contains(area.Max);
+                var hidden = isOnScreen ? around.HiddenBy(area) : float.MaxValue;
+                if (hidden < least)
+                    (best, least) = ((each, reachesDeep), hidden);
+            }
         }
         return best;
     }

@@ -2,9 +2,10 @@ namespace Daro.Game.Tutorial;
 
 /// <summary>
 /// What lies round the running object's target, which the hand and the card hide as little of as they can: the
-/// buttons, texts and icons of the target's own screen or window and of the HUD, and, weighing more, the counters,
-/// the clock and the header of the target's window, and, weighing very little, the rest of that window, so that a card
-/// that hides nothing either way keeps beside it. It is measured again once the target has moved.
+/// buttons, texts and icons of the target's own screen or window and of the HUD, the figures in the world, and,
+/// weighing more, the counters, the clock and the header of the target's window, and, weighing very little, the rest
+/// of that window, so that a card that hides nothing either way keeps beside it. With no target, the same is measured
+/// round the window that is open, if any. It is measured again once any of that has moved.
 /// </summary>
 internal sealed class Surroundings
 {
@@ -14,16 +15,27 @@ internal sealed class Surroundings
     /// <summary>What it costs to lie over the empty part of the target's window, rather than beside it.</summary>
     private const float WindowWeight = 0.005f;
 
+    /// <summary>The entries of a list are alike, and what one of them says the others say too.</summary>
+    private const float ListWeight = 0.15f;
+
+    /// <summary>What a window's backdrop dims is out of play just then, but still better left in sight.</summary>
+    private const float DimmedWeight = 0.25f;
+
     private const float LargestIcon = 160;
 
-    /// <summary>A target that moves less than this, in UI units, is still where it was measured.</summary>
+    /// <summary>What moves less than this, in UI units, is still where it was measured.</summary>
     private const float SettledDrift = 6;
 
-    /// <summary>A target on the move, such as one in a window that eases in, is measured this often.</summary>
+    /// <summary>What is on the move, such as a window that eases in, is measured this often.</summary>
     private const float MovingSeconds = 0.2f;
 
     private readonly List<(ScreenRect Rect, float Weight)> parts = [];
-    private ScreenRect measuredAt;
+    private readonly List<UiNode> underMiddle = [];
+    private readonly FocusTarget player = new(() => CharacterManager.Instance.PlayerController?.Node);
+    private readonly FocusTarget neighbour = new(() => TutorialController.EventNeighbour?.Node);
+
+    private Landmarks measuredAt;
+
     private Node? measuredFor;
     private float measuredSeconds;
 
@@ -44,48 +56,70 @@ internal sealed class Surroundings
 
     public void Measure(Hole? hole)
     {
-        if (hole is not { } target)
-        {
-            (measuredFor, measuredAt) = (null, default);
-            parts.Clear();
-            return;
-        }
-        var drift =
-            Vector2.Distance(target.Rect.Min, measuredAt.Min) + Vector2.Distance(target.Rect.Max, measuredAt.Max);
+        var target = hole?.Target;
+        var window = target is null ? OpenWindow() : WindowOf(target);
+        var isWorldSeen = GameManager.InstanceOrNull?.IsWorldCovered() == false;
+        var now = new Landmarks(
+            hole?.Rect ?? default,
+            window?.ScreenRect ?? default,
+            isWorldSeen ? player.Measure() ?? default : default,
+            isWorldSeen ? neighbour.Measure() ?? default : default
+        );
         var seconds = App.Current.Seconds;
-        if (target.Target == measuredFor && (drift <= SettledDrift || seconds - measuredSeconds < MovingSeconds))
+        var isSame = (target ?? window) == measuredFor;
+        if (isSame && (now.DriftFrom(measuredAt) <= SettledDrift || seconds - measuredSeconds < MovingSeconds))
             return;
 
-        (measuredFor, measuredAt, measuredSeconds) = (target.Target, target.Rect, seconds);
+        (measuredFor, measuredAt, measuredSeconds) = (target ?? window, now, seconds);
         Measured++;
         parts.Clear();
-        var hud = GameManager.InstanceOrNull?.GameplayUI.Node.Root;
-        if (target.Target is UiNode widget)
-            AddNeighbours(widget.Root, widget);
-        if (hud is not null && hud != target.Target.Root)
-            AddNeighbours(hud, target.Target);
-        foreach (var part in GameManager.InstanceOrNull?.GameplayUI.TopRow ?? [])
+        var hud = GameManager.InstanceOrNull?.GameplayUI;
+        var screen = (target ?? window)?.Root;
+        if (screen is not null)
+            AddNeighbours(screen, target, 1);
+        if (hud is not null && hud.Node.Root != screen)
+            AddNeighbours(hud.Node.Root, target, isWorldSeen ? 1 : DimmedWeight);
+        foreach (var part in hud?.TopRow ?? [])
         {
             // A target in the clock may be pointed at across the clock.
-            if (!target.Target.IsWithin(part))
+            if (target is null || !target.IsWithin(part))
                 AddShown(part, SparedWeight);
         }
-        if (WindowOf(target.Target) is not { } window)
+        foreach (var figure in (ReadOnlySpan<ScreenRect>)[now.Player, now.Neighbour])
+        {
+            if (figure.Size != Vector2.Zero)
+                parts.Add((figure, 1));
+        }
+        if (window is null)
             return;
         AddShown(window, WindowWeight);
-        if (!target.Target.IsWithin(window.Header))
+        if (target is null || !target.IsWithin(window.Header))
             AddShown(window.Header, SparedWeight);
     }
 
     private static WindowPanel? WindowOf(Node? node) =>
         node is null ? null : node as WindowPanel ?? WindowOf(node.Parent);
 
-    private void AddNeighbours(Node screen, Node target)
+    /// <summary>The window in the middle of the screen, if one is open.</summary>
+    private WindowPanel? OpenWindow()
+    {
+        App.Current.Ui.HitTest(App.Current.Screen.Size / 2, underMiddle);
+        foreach (var hit in underMiddle)
+        {
+            if (WindowOf(hit) is { } window)
+                return window;
+        }
+        return null;
+    }
+
+    private void AddNeighbours(Node screen, Node? target, float weight)
     {
         foreach (var node in screen.SelfAndDescendants())
         {
-            if (node is UiNode part && IsTelling(part) && !part.IsWithin(target) && !target.IsWithin(part))
-                AddShown(part, 1);
+            if (node is not UiNode part || !IsTelling(part))
+                continue;
+            if (target is null || (!part.IsWithin(target) && !target.IsWithin(part)))
+                AddShown(part, weight);
         }
     }
 
@@ -98,10 +132,36 @@ internal sealed class Surroundings
             _ => false,
         };
 
-    // Of a text, only the letters count: a heading may stretch across the whole window.
+    // Of a text, only the letters count: a heading may stretch across the whole window. Of an entry of a list, only
+    // what the list shows of it.
     private void AddShown(UiNode part, float weight)
     {
-        if (part.IsShown)
-            parts.Add((part is Label label ? label.TextRect : part.ScreenRect, weight));
+        if (!part.IsShown)
+            return;
+        var rect = part is Label label ? label.TextRect : part.ScreenRect;
+        if (FocusTarget.ListAround(part) is { } list)
+        {
+            rect = new(Vector2.Max(rect.Min, list.ScreenRect.Min), Vector2.Min(rect.Max, list.ScreenRect.Max));
+            weight *= ListWeight;
+        }
+        parts.Add((rect, weight));
+    }
+
+    /// <summary>Where the target, its window and the figures are on the screen: what the measuring rests on.</summary>
+    private readonly record struct Landmarks(
+        ScreenRect Target,
+        ScreenRect Window,
+        ScreenRect Player,
+        ScreenRect Neighbour
+    )
+    {
+        public float DriftFrom(Landmarks then) =>
+            Drift(Target, then.Target)
+            + Drift(Window, then.Window)
+            + Drift(Player, then.Player)
+            + Drift(Neighbour, then.Neighbour);
+
+        private static float Drift(ScreenRect now, ScreenRect then) =>
+            Vector2.Distance(now.Min, then.Min) + Vector2.Distance(now.Max, then.Max);
     }
 }

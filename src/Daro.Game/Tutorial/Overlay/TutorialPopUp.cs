@@ -15,11 +15,16 @@ public sealed class TutorialPopUp : UiNode
 
     private const string NudgeState = "Nudge";
 
+    private const float Letters = 30;
+
+    /// <summary>On a small window the letters grow, so that they never read smaller than this many pixels.</summary>
+    private const float LeastLetterPixels = 18;
+
     /// <summary>
     /// A card lies across the screen; where a window leaves room only beside it, it stands on end, and beside a wide
-    /// window it narrows further, in smaller letters. Of those that hide as little, the first is taken.
+    /// window it narrows further. Of those that hide as little, the first is taken.
     /// </summary>
-    private static readonly CardShape[] Shapes = [new(900, 30, false), new(400, 30, true), new(290, 26, true)];
+    private static readonly CardShape[] Shapes = [new(900, false), new(400, true), new(290, true)];
 
     private readonly Label message;
     private readonly Label speaker;
@@ -30,7 +35,7 @@ public sealed class TutorialPopUp : UiNode
 
     /// <summary>The size of the card in each shape, for the text it was measured with.</summary>
     private readonly Vector2[] sizes = new Vector2[Shapes.Length];
-    private (string Text, bool Answered, Vector2 Screen) sized;
+    private (string Text, bool Answered, Vector2 Screen, float Scale) sized;
     private int shape;
     private int shapeMeasured = -1;
 
@@ -90,9 +95,10 @@ public sealed class TutorialPopUp : UiNode
 
     private void Take(int next)
     {
-        var (width, letters, standsOnEnd) = Shapes[shape = next];
+        var (width, standsOnEnd) = Shapes[shape = next];
         card.Width(width).Layout = standsOnEnd ? new ColumnLayout { Gap = 14 } : new RowLayout { Gap = 28 };
         face.AlignSelf(standsOnEnd ? Align.Center : Align.Start);
+        var letters = MathF.Max(Letters, LeastLetterPixels / App.Current.Screen.Scale);
         (message.FontSize, message.TextAlign) = (letters, standsOnEnd ? Align.Center : Align.Start);
         NextButton.AlignSelf(standsOnEnd ? Align.Center : Align.End);
         RebuildLayout();
@@ -101,7 +107,8 @@ public sealed class TutorialPopUp : UiNode
     /// <summary>Lays the card out in each shape once for each text and screen, to know what room it needs.</summary>
     private void MeasureShapes()
     {
-        var now = (message.Text, NextButton.Active, App.Current.Screen.Size);
+        var screen = App.Current.Screen;
+        var now = (message.Text, NextButton.Active, screen.Size, screen.Scale);
         if (sized == now)
             return;
         var kept = shape;
@@ -128,21 +135,21 @@ public sealed class TutorialPopUp : UiNode
     }
 
     // Never over a hole or the hand; of the places left, the one that hides the least of what lies round the target,
-    // and of those that hide as little, the first: beyond the hand and towards the middle, then the foot. The card
-    // stands on end only where that hides less, and changes its shape only once what lies round it is measured again.
+    // and of those that hide as little, the first: beyond the hand and towards the middle, then the foot, which comes
+    // first where there is no target. The card stands on end only where that hides less, and changes its shape only
+    // once what lies round it is measured again.
     private Vector2 PlaceClearOf(IReadOnlyList<Hole> holes, ScreenRect? hand, Surroundings around)
     {
         RebuildLayout();
         MeasureShapes();
         var screen = App.Current.Screen.Size;
         // A hint stays out of the way, at the very foot of a screen that has no HUD just then.
-        if (IgnoresPointer || holes.Count == 0)
+        if (IgnoresPointer)
         {
             if (shape != 0)
                 Take(0);
             shapeMeasured = -1;
-            var half = Size / 2;
-            return new Vector2(screen.X / 2, IgnoresPointer ? half.Y + ScreenMargin : FootRoom + half.Y);
+            return new Vector2(screen.X / 2, Size.Y / 2 + ScreenMargin);
         }
 
         if (shapeMeasured != around.Measured)
@@ -165,9 +172,13 @@ public sealed class TutorialPopUp : UiNode
         var (screen, half) = (App.Current.Screen.Size, sizes[shaped] / 2);
         var (least, most) = (half + new Vector2(ScreenMargin), screen - half - new Vector2(ScreenMargin));
         var foot = new Vector2(screen.X / 2, FootRoom + half.Y);
-        var (hole, reach) = (holes[0].Rect, PointingHand.Length + ScreenMargin + half.Y);
-        var x = float.Lerp(hole.Center.X, screen.X / 2, 0.4f);
-        var beyond = PointingHand.ComesFromAbove(hole) ? hole.Max.Y + reach : hole.Min.Y - reach;
+        var (x, beyond) = (foot.X, foot.Y);
+        if (holes is [{ Rect: var hole }, ..])
+        {
+            var reach = PointingHand.Length + ScreenMargin + half.Y;
+            x = float.Lerp(hole.Center.X, screen.X / 2, 0.4f);
+            beyond = PointingHand.ComesFromAbove(hole) ? hole.Max.Y + reach : hole.Min.Y - reach;
+        }
         ReadOnlySpan<float> across = [x, screen.X / 2, most.X, least.X];
         ReadOnlySpan<float> heights = [beyond, foot.Y, most.Y, least.Y, screen.Y / 2];
         var (best, hidden) = (foot, float.MaxValue);
@@ -184,5 +195,5 @@ public sealed class TutorialPopUp : UiNode
         return (best, hidden);
     }
 
-    private readonly record struct CardShape(float Width, float Letters, bool StandsOnEnd);
+    private readonly record struct CardShape(float Width, bool StandsOnEnd);
 }
