@@ -16,7 +16,8 @@ internal sealed class PointingHand : Image
     private const float HandBreadth = 0.8f;
 
     /// <summary>
-    /// Where the room round a target is short, the fingertip may reach this share of the target's depth further in.
+    /// Where the room round a target is short, the fingertip may reach this share of the target's depth further in,
+    /// if the target is at least as deep as the hand is long: a card's picture, but not a button's words.
     /// </summary>
     private const float DeepReach = 1 / 3f;
 
@@ -74,8 +75,11 @@ internal sealed class PointingHand : Image
     }
 
     /// <summary>How much further in than usual the fingertip reaches.</summary>
-    private static float Sink(Side side, bool reachesDeep, ScreenRect target) =>
-        reachesDeep ? (side is Side.Above or Side.Below ? target.Size.Y : target.Size.X) * DeepReach : 0;
+    private static float Sink(Side side, bool reachesDeep, ScreenRect target)
+    {
+        var depth = side is Side.Above or Side.Below ? target.Size.Y : target.Size.X;
+        return reachesDeep && depth >= Length ? depth * DeepReach : 0;
+    }
 
     private static ScreenRect AreaOn(Side side, bool reachesDeep, ScreenRect whole)
     {

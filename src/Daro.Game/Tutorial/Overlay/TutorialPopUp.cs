@@ -13,6 +13,9 @@ public sealed class TutorialPopUp : UiNode
     private const float FootRoom = 176;
     private const float GlideShare = 0.3f;
 
+    /// <summary>How much more than the best place, in UI units of area, the card's place may hide before it moves.</summary>
+    private const float KeptSlack = 10;
+
     private const string NudgeState = "Nudge";
 
     private const float Letters = 30;
@@ -21,10 +24,11 @@ public sealed class TutorialPopUp : UiNode
     private const float LeastLetterPixels = 18;
 
     /// <summary>
-    /// A card lies across the screen; where a window leaves room only beside it, it stands on end, and beside a wide
-    /// window it narrows further. Of those that hide as little, the first is taken.
+    /// A card lies across the screen; where a window leaves room only beside it, it stands on end, and beside a wider
+    /// window it narrows, in two steps so that its lines stay as long as the room allows. Of those that hide as
+    /// little, the first is taken.
     /// </summary>
-    private static readonly CardShape[] Shapes = [new(900, false), new(400, true), new(290, true)];
+    private static readonly CardShape[] Shapes = [new(900, false), new(400, true), new(340, true), new(290, true)];
 
     private readonly Label message;
     private readonly Label speaker;
@@ -38,6 +42,9 @@ public sealed class TutorialPopUp : UiNode
     private (string Text, bool Answered, Vector2 Screen, float Scale) sized;
     private int shape;
     private int shapeMeasured = -1;
+
+    /// <summary>Where the card is headed, which it keeps while that hides about as little as the best place.</summary>
+    private Vector2? kept;
 
     /// <summary>The speaker, while their portrait is still being taken.</summary>
     private NPCSave? unpictured;
@@ -137,7 +144,8 @@ public sealed class TutorialPopUp : UiNode
     // Never over a hole or the hand; of the places left, the one that hides the least of what lies round the target,
     // and of those that hide as little, the first: beyond the hand and towards the middle, then the foot, which comes
     // first where there is no target. The card stands on end only where that hides less, and changes its shape only
-    // once what lies round it is measured again.
+    // once what lies round it is measured again. It stays where it is while that hides about as little, so that it
+    // does not move from under the pointer as the figures walk or another object takes over.
     private Vector2 PlaceClearOf(IReadOnlyList<Hole> holes, ScreenRect? hand, Surroundings around)
     {
         RebuildLayout();
@@ -148,18 +156,44 @@ public sealed class TutorialPopUp : UiNode
         {
             if (shape != 0)
                 Take(0);
-            shapeMeasured = -1;
+            (shapeMeasured, kept) = (-1, null);
             return new Vector2(screen.X / 2, Size.Y / 2 + ScreenMargin);
         }
 
+        var stay = kept is { } headed ? Hides(shape, headed, holes, hand, around) : float.MaxValue;
         if (shapeMeasured != around.Measured)
         {
             shapeMeasured = around.Measured;
-            var fits = Enumerable.Range(0, Shapes.Length).MinBy(each => BestPlace(each, holes, hand, around).Hidden);
-            if (fits != shape)
+            Span<float> hides = stackalloc float[Shapes.Length];
+            for (var each = 0; each < Shapes.Length; each++)
+                hides[each] = BestPlace(each, holes, hand, around).Hidden;
+            // Of the shapes that hide about as little as the best, the first, whose lines are the longest.
+            var least = float.MaxValue;
+            foreach (var each in hides)
+                least = MathF.Min(least, each);
+            var fits = hides.IndexOfAnyInRange(float.MinValue, least + KeptSlack);
+            if (fits != shape && hides[fits] + KeptSlack < stay)
+            {
                 Take(fits);
+                stay = float.MaxValue;
+            }
         }
-        return BestPlace(shape, holes, hand, around).Place;
+        var (best, hidden) = BestPlace(shape, holes, hand, around);
+        if (kept is null || hidden + KeptSlack < stay)
+            kept = best;
+        return kept.Value;
+    }
+
+    /// <summary>How much a card of a shape would hide at a place, if it kept clear of the holes and the hand.</summary>
+    private float Hides(int shaped, Vector2 place, IReadOnlyList<Hole> holes, ScreenRect? hand, Surroundings around)
+    {
+        var half = sizes[shaped] / 2;
+        var least = half + new Vector2(ScreenMargin);
+        var most = App.Current.Screen.Size - half - new Vector2(ScreenMargin);
+        if (Vector2.Clamp(place, least, most) != place)
+            return float.MaxValue;
+        var card = new ScreenRect(place - half, place + half);
+        return IsClear(card, holes, hand) ? around.HiddenBy(card) : float.MaxValue;
     }
 
     private (Vector2 Place, float Hidden) BestPlace(
@@ -187,8 +221,7 @@ public sealed class TutorialPopUp : UiNode
             foreach (var each in across)
             {
                 var place = Vector2.Clamp(new Vector2(each, y), least, most);
-                var card = new ScreenRect(place - half, place + half);
-                if (IsClear(card, holes, hand) && around.HiddenBy(card) is var hides && hides < hidden)
+                if (Hides(shaped, place, holes, hand, around) is var hides && hides < hidden)
                     (best, hidden) = (place, hides);
             }
         }
