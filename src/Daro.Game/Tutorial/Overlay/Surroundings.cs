@@ -118,8 +118,12 @@ internal sealed class Surroundings
         {
             if (node is not UiNode part || !IsTelling(part))
                 continue;
-            if (target is null || (!part.IsWithin(target) && !target.IsWithin(part)))
-                AddShown(part, weight);
+            if (target is not null && (part.IsWithin(target) || target.IsWithin(part)))
+                continue;
+            AddShown(part, weight);
+            // The figure of a model on show stands in the middle of its view, which counts twice.
+            if (part is ModelPreview { IsShown: true, ScreenRect: var view })
+                parts.Add((view.Grown(new Vector2(-view.Size.X / 4, 0)), weight));
         }
     }
 

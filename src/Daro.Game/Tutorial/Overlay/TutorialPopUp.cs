@@ -13,8 +13,14 @@ public sealed class TutorialPopUp : UiNode
     private const float FootRoom = 176;
     private const float GlideShare = 0.3f;
 
-    /// <summary>How much more than the best place, in UI units of area, the card's place may hide before it moves.</summary>
-    private const float KeptSlack = 10;
+    /// <summary>
+    /// How much more than the best place, in UI units of area, the card's place may hide before it moves: a figure
+    /// that stirs beside it does not send it away.
+    /// </summary>
+    private const float KeptSlack = 2000;
+
+    /// <summary>How much less than a wider shape, in UI units of area, a narrower one must hide to be taken.</summary>
+    private const float NarrowingGain = 10;
 
     private const string NudgeState = "Nudge";
 
@@ -171,7 +177,7 @@ public sealed class TutorialPopUp : UiNode
             var least = float.MaxValue;
             foreach (var each in hides)
                 least = MathF.Min(least, each);
-            var fits = hides.IndexOfAnyInRange(float.MinValue, least + KeptSlack);
+            var fits = hides.IndexOfAnyInRange(float.MinValue, least + NarrowingGain);
             if (fits != shape && hides[fits] + KeptSlack < stay)
             {
                 Take(fits);
