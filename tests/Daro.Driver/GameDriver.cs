@@ -90,6 +90,14 @@ public sealed partial class GameDriver : IDisposable
         return Launch().WaitForPlay();
     }
 
+    /// <summary>Sizes the window and chooses the language, as a player on another screen would have them.</summary>
+    public GameDriver SeenAt(int width, int height, Language language)
+    {
+        App.Screen.Resize(width, height);
+        LocalizationManager.Instance.ChangeLanguage(language);
+        return this;
+    }
+
     /// <summary>Minimises the window, stays away for a while, and restores it.</summary>
     public GameDriver Minimise(TimeSpan away)
     {

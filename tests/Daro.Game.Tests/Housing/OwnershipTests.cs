@@ -80,8 +80,7 @@ public sealed class OwnershipTests
     )
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
-        game.App.Screen.Resize(width, height);
-        LocalizationManager.Instance.ChangeLanguage(language);
+        game.SeenAt(width, height, language);
         EventQuestManager.Instance.StartEventCountdown(EventMap.Beach, 300);
         game.Click("MapButton").WaitUntil(() => GameManager.Instance.GameStatus == GameStatus.Map).Wait(0.5f);
 

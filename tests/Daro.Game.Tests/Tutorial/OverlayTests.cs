@@ -77,9 +77,7 @@ public sealed class OverlayTests
         int height
     )
     {
-        using var game = GameDriver.InPlay(Saves.Newcomer());
-        game.App.Screen.Resize(width, height);
-        LocalizationManager.Instance.ChangeLanguage(language);
+        using var game = GameDriver.InPlay(Saves.Newcomer()).SeenAt(width, height, language);
         game.FollowTutorialTo(asked).Wait(1);
         var card = game.Overlay.PopUp.ScreenRect;
 
@@ -112,9 +110,7 @@ public sealed class OverlayTests
     )
     {
         using var game = GameDriver.InPlay(step == None ? Saves.Newcomer() : Saves.DueFor(step));
-        game.App.Screen.Resize(width, height);
-        LocalizationManager.Instance.ChangeLanguage(language);
-        game.FollowTutorialTo(asked).Wait(1);
+        game.SeenAt(width, height, language).FollowTutorialTo(asked).Wait(1);
         var card = game.Overlay.PopUp.ScreenRect;
         var message = game.Overlay.PopUp.SelfAndDescendants().OfType<Label>().MaxBy(label => label.Text.Length)!;
         Assert.True(message.FontSize * game.App.Screen.Scale >= 18 && !message.Overflows, "The card reads too small.");
