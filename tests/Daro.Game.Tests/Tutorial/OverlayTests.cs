@@ -179,15 +179,8 @@ public sealed class OverlayTests
     private static string Describe(UiNode part) => part is Label label ? label.Text : part.Name;
 
     /// <summary>Where a figure in the world shows on the screen.</summary>
-    private static ScreenRect OnScreen(Node figure)
-    {
-        var bounds = figure
-            .AllInTree<MeshRenderer>()
-            .Aggregate(Bounds.Empty, (all, mesh) => all.Including(mesh.WorldBounds));
-        var corners = Enumerable
-            .Range(0, 8)
-            .Select(corner => Camera.Main!.WorldToScreen(bounds.Corner(corner)))
-            .ToList();
-        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
+    private static ScreenRect OnScreen(Node figure) =>
+        Camera.Main!.WorldToScreen(
+            figure.AllInTree<MeshRenderer>().Aggregate(Bounds.Empty, (all, mesh) => all.Including(mesh.WorldBounds))
+        );
 }

@@ -51,13 +51,8 @@ internal sealed class FocusTarget(Func<Node?> find)
     private static ScreenRect Project(Bounds bounds, Camera camera)
     {
         var middle = camera.WorldToScreen(bounds.Center);
-        var box = new ScreenRect(middle, middle).Grown(SmallestThing / 2);
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = camera.WorldToScreen(bounds.Corner(corner));
-            box = new ScreenRect(Vector2.Min(box.Min, point), Vector2.Max(box.Max, point));
-        }
-        return box;
+        var (least, box) = (new ScreenRect(middle, middle).Grown(SmallestThing / 2), camera.WorldToScreen(bounds));
+        return new(Vector2.Min(least.Min, box.Min), Vector2.Max(least.Max, box.Max));
     }
 
     private Bounds BoundsOf(Node thing)
