@@ -37,7 +37,13 @@ public sealed partial class Shape
     public Shape Skin(Func<Vector3, BoneBlend> bones) => Map(vertex => vertex with { Bones = bones(vertex.Position) });
 
     /// <summary>The finished mesh. It is skinned when the shape is tied to bones, which every part must then be.</summary>
-    public Mesh ToMesh()
+    public Mesh ToMesh() => ToMesh(bones: [], coarse: null);
+
+    /// <summary>The finished mesh, with the shape that <paramref name="coarse"/> makes beside it as its coarse twin.</summary>
+    internal Mesh ToMesh(Func<Shape> coarse) => ToMesh(bones: [], coarse);
+
+    /// <param name="bones">The bones known so far, which keep their places in the skin.</param>
+    private Mesh ToMesh(List<string> bones, Func<Shape>? coarse)
     {
         var vertices = new Vertex[Patches.Sum(patch => patch.VertexCount)];
         var indices = new int[Patches.Sum(patch => patch.IndexCount)];
@@ -48,12 +54,14 @@ public sealed partial class Shape
             vertexCount += patch.VertexCount;
             indexCount += patch.IndexCount;
         }
-        return new Mesh(vertices, indices, Array.Exists(Patches, patch => patch.HasBones) ? ToSkin(vertexCount) : null);
+        var skinned = bones.Count > 0 || Array.Exists(Patches, patch => patch.HasBones);
+        var skin = skinned ? ToSkin(vertexCount, bones) : null;
+        List<string> known = [.. skin?.Bones ?? []];
+        return new Mesh(vertices, indices, skin, coarse is null ? null : () => coarse().ToMesh(known, coarse: null));
     }
 
-    private MeshSkin ToSkin(int vertexCount)
+    private MeshSkin ToSkin(int vertexCount, List<string> names)
     {
-        var names = new List<string>();
         byte IndexOf(string bone)
         {
             if (!names.Contains(bone))

@@ -14,9 +14,9 @@ internal sealed class LookParts : IResourceSource
         {
             var body = Physique.Of(item.Gender);
             var mesh = new WhileUsed<Mesh>(() =>
-                (item.Type == SkinType.Hair ? CutOf(item)(body).Sheened() : CutOf(item)(body)).ToDyedMesh()
+                Dye.ToDyedMesh(() => item.Type == SkinType.Hair ? CutOf(item)(body).Sheened() : CutOf(item)(body))
             );
-            var fringe = new WhileUsed<Mesh>(() => Hairstyles.UnderHat(body).Sheened().ToDyedMesh());
+            var fringe = new WhileUsed<Mesh>(() => Dye.ToDyedMesh(() => Hairstyles.UnderHat(body).Sheened()));
             index.AddTemplate(
                 LookPaths.Part(item.Gender, item.PrefabName),
                 () => Build(item, mesh.Value, item.Type == SkinType.Hat ? fringe.Value : null)
