@@ -129,7 +129,11 @@ public class SignInTests
     public void A_local_profile_signs_in_to_the_same_account_each_time_and_its_id_stays_out_of_the_log()
     {
         using var game = GameDriver.Fresh();
-        game.Click("Start").Click("Google").Click("Agree").Click("ButtonLeft").WaitForScene(SceneNames.MainMenu);
+        game.Services.Network.Fail("account/third-party-login", HttpStatusCode.Forbidden);
+        game.Click("Start").Click("Google").Click("Agree").Click("ButtonLeft");
+        Assert.Equal(Texts.Get("LocalProfileRefused"), game.Find<Label>("Popup/Message").Text);
+        game.Services.Network.Mend();
+        game.Click("ButtonLeft").Click("Google").Click("Agree").Click("ButtonLeft").WaitForScene(SceneNames.MainMenu);
         var first = AccountManager.Instance.Account!;
         AccountManager.Instance.AddDiamond(7, animated: true);
         AccountManager.Instance.Logout();

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Daro.Game.Persistence;
 
 public sealed partial class LoginRegisterController
@@ -51,6 +53,15 @@ public sealed partial class LoginRegisterController
                 account.Username = account.ThirhPartyId = profile.UserId;
                 FinishSignIn(account);
             },
-            (_, _) => ServerTrouble.Tell()
+            ProfileRefused
         );
+
+    // Only the game's own server knows the profiles that this computer keeps; a server run alone says so.
+    private static void ProfileRefused(long status, string text)
+    {
+        if (status == (long)HttpStatusCode.Forbidden)
+            ServerTrouble.Complain("Error", "LocalProfileRefused");
+        else
+            ServerTrouble.Tell();
+    }
 }
