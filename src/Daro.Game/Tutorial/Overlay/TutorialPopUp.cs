@@ -7,7 +7,7 @@ namespace Daro.Game.Tutorial;
 public sealed class TutorialPopUp : UiNode
 {
     private const float PortraitSize = 156;
-    private const float ScreenMargin = 28;
+    private const float ScreenMargin = Theme.ScreenEdge;
 
     /// <summary>The room under a card at the foot of the screen, where the HUD's buttons are.</summary>
     private const float FootRoom = 176;
