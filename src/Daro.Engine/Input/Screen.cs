@@ -16,6 +16,9 @@ public sealed class Screen
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>All of the screen.</summary>
+    public ScreenRect Rect => new(Vector2.Zero, Size);
+
     internal float Aspect => Size.X / Size.Y;
 
     public void Resize(int pixelWidth, int pixelHeight)

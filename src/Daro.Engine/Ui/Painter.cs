@@ -100,7 +100,7 @@ public sealed class Painter
     /// <summary>Walks a layer as painting it would, and notes what each node would paint instead.</summary>
     internal void Note(Canvas layer, float alpha, float scale, PaintedNodes into)
     {
-        Begin(scale, scale, 0, 0, alpha, new ScreenRect(Vector2.Zero, App.Current.Screen.Size));
+        Begin(scale, scale, 0, 0, alpha, App.Current.Screen.Rect);
         (noted, loadingAheadSince) = (into, null);
         Visit(layer, layer.ToScreen);
         noted = null;

@@ -21,7 +21,7 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
     public ScreenRect Moved(Vector2 by) => new(Min + by, Max + by);
 
     /// <summary>The part that lies in both; it is empty, and overlaps nothing, where they do not meet.</summary>
-    internal ScreenRect Within(ScreenRect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+    public ScreenRect Within(ScreenRect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     internal static ScreenRect Around(Vector2 size, Matrix3x2 toScreen) =>
         Around(SKRect.Create(size.X, size.Y), toScreen);

@@ -43,7 +43,7 @@ public sealed partial class UiSystem
         painter ??= new Painter();
         UpdateLayout();
         foreach (var layer in layers)
-            painter.Paint(target, layer, InheritedAlpha(layer), part ?? new(Vector2.Zero, App.Current.Screen.Size));
+            painter.Paint(target, layer, InheritedAlpha(layer), part ?? App.Current.Screen.Rect);
     }
 
     /// <summary>Adds the parts of the screen where the UI looks different from when this was last asked.</summary>

@@ -25,8 +25,10 @@ internal sealed class FocusTarget(Func<Node?> find)
         Shown switch
         {
             null => null,
-            UiNode widget => Within(ListAround(widget)?.ScreenRect ?? WholeScreen, widget.ScreenRect),
-            var thing => Camera.Main is { } camera ? Within(WholeScreen, Project(BoundsOf(thing), camera)) : null,
+            UiNode widget => Within(ListAround(widget)?.ScreenRect ?? App.Current.Screen.Rect, widget.ScreenRect),
+            var thing => Camera.Main is { } camera
+                ? Within(App.Current.Screen.Rect, Project(BoundsOf(thing), camera))
+                : null,
         };
 
     /// <summary>Scrolls the list that it lies in, if that hides any of it.</summary>
@@ -40,13 +42,10 @@ internal sealed class FocusTarget(Func<Node?> find)
             list.ScrollTo(widget);
     }
 
-    private static ScreenRect WholeScreen => new(Vector2.Zero, App.Current.Screen.Size);
-
     internal static ScrollView? ListAround(Node node) =>
         node.Parent is null or ScrollView ? node.Parent as ScrollView : ListAround(node.Parent);
 
-    private static ScreenRect? Within(ScreenRect view, ScreenRect box) =>
-        view.Overlaps(box) ? new(Vector2.Max(view.Min, box.Min), Vector2.Min(view.Max, box.Max)) : null;
+    private static ScreenRect? Within(ScreenRect view, ScreenRect box) => view.Overlaps(box) ? view.Within(box) : null;
 
     private static ScreenRect Project(Bounds bounds, Camera camera)
     {

@@ -114,7 +114,7 @@ internal sealed class PointingHand : Image
     // the hand never reaches off the screen.
     private static (Side, bool ReachesDeep) SideFor(ScreenRect target, Surroundings around)
     {
-        var screen = new ScreenRect(Vector2.Zero, App.Current.Screen.Size);
+        var screen = App.Current.Screen.Rect;
         ReadOnlySpan<Side> order = ComesFromAbove(target)
             ? [Side.Above, Side.Below, Side.Right, Side.Left]
             : [Side.Below, Side.Above, Side.Right, Side.Left];
