@@ -14,7 +14,6 @@ internal sealed class WorldView : IDisposable
 
     private const int Bands = 8;
 
-    private readonly Device device;
     private readonly DrawList meshes;
     private readonly QuadBatch quads;
     private readonly Lighting lighting;
@@ -33,7 +32,7 @@ internal sealed class WorldView : IDisposable
 
     public WorldView(Device device, Easel easel, bool ownsEasel = false)
     {
-        (this.device, this.easel, this.ownsEasel) = (device, easel, ownsEasel);
+        (this.easel, this.ownsEasel) = (easel, ownsEasel);
         dirty = new DirtyRegion(Area);
         meshes = new DrawList(device);
         quads = new QuadBatch(device);
