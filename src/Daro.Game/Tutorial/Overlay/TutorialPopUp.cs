@@ -17,9 +17,9 @@ public sealed class TutorialPopUp : UiNode
     /// How much more than the best place, in UI units of area, the card's place may hide before it moves: a figure
     /// that stirs beside it does not send it away.
     /// </summary>
-    private const float KeptSlack = 2000;
+    private const float KeptSlack = 500;
 
-    /// <summary>How much less than a wider shape, in UI units of area, a narrower one must hide to be taken.</summary>
+    /// <summary>How much less than another shape, in UI units of area, a shape must hide to be taken instead.</summary>
     private const float NarrowingGain = 10;
 
     private const string NudgeState = "Nudge";
@@ -178,7 +178,7 @@ public sealed class TutorialPopUp : UiNode
             foreach (var each in hides)
                 least = MathF.Min(least, each);
             var fits = hides.IndexOfAnyInRange(float.MinValue, least + NarrowingGain);
-            if (fits != shape && hides[fits] + KeptSlack < stay)
+            if (fits != shape && hides[fits] + NarrowingGain < stay)
             {
                 Take(fits);
                 stay = float.MaxValue;
