@@ -2,7 +2,7 @@ namespace Daro.Engine.Geometry;
 
 /// <summary>
 /// A piece of coloured geometry. Shapes never change: placing, painting or adding (<c>+</c>) one gives a new shape,
-/// so a part can be made once and used anywhere. Start from <see cref="Shapes"/> and finish with <see cref="ToMesh"/>.
+/// so a part can be made once and used anywhere. Start from <see cref="Shapes"/> and finish with <see cref="ToMesh()"/>.
 /// </summary>
 public sealed partial class Shape
 {
