@@ -5,6 +5,9 @@ namespace Daro.Game.Tutorial;
 /// <summary>Knows which step of the tutorial is running and which are done, and starts each when it is due.</summary>
 public sealed partial class TutorialManager : Singleton<TutorialManager>
 {
+    /// <summary>The stage, by its place in the script, that points at a new pet's box and then at its menu.</summary>
+    public const int PetBoxStage = 32;
+
     private const float StartUpSeconds = 0.3f;
     private const int InitializeChecks = 11;
     private const int DirtStage = 31;

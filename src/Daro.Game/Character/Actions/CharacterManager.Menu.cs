@@ -6,7 +6,6 @@ namespace Daro.Game.Character;
 public sealed partial class CharacterManager
 {
     private const int BasketballGoal = 5;
-    private const int PetBoxStage = 32;
     private const int PetBoxMenuObject = 3;
 
     private static readonly Color SelectionColor = Color.Bytes(255, 235, 4);
@@ -35,7 +34,7 @@ public sealed partial class CharacterManager
         GameManager.Instance.SetObjectOutline(item.Node, SelectionColor);
         var buttons = UIManager.Instance.CreateInteractionMenu(hitPosition, rows);
         if (TutorialManager.Instance.ActiveTutorial == TutorialStep.PetBox)
-            TutorialManager.Instance.AddTarget(buttons[0], PetBoxStage, PetBoxMenuObject);
+            TutorialManager.Instance.AddTarget(buttons[0], TutorialManager.PetBoxStage, PetBoxMenuObject);
     }
 
     /// <summary>Offers to wake the character; a click on one who is awake does nothing.</summary>

@@ -5,7 +5,6 @@ public sealed partial class PetManager
 {
     private const string PetBoxPath = "Prefabs/PetBox";
     private const float BoxDropHeight = 2;
-    private const int PetBoxStage = 32;
     private const int PetBoxObject = 2;
 
     private readonly Dictionary<Node, PetSave> petBoxes = [];
@@ -66,7 +65,7 @@ public sealed partial class PetManager
         if (Tutorials.IsTeaching || Tutorials.IsCompleted(TutorialStep.PetBox))
             return;
         Tutorials.StartTutorial(TutorialStep.PetBox);
-        Tutorials.AddTarget(box, PetBoxStage, PetBoxObject);
+        Tutorials.AddTarget(box, TutorialManager.PetBoxStage, PetBoxObject);
     }
 
     public void OpenPetBox(Node petBox)
