@@ -3,10 +3,7 @@ using static Daro.Engine.Geometry.Shapes;
 
 namespace Daro.Content.Figures;
 
-/// <summary>
-/// Low reliefs drawn in the XY plane, to be laid on a face or a garment. Higher layers cover lower ones. A coarse twin
-/// leaves them out: they lie too close to the surface under them to cast a shadow of their own.
-/// </summary>
+/// <summary>Low reliefs drawn in the XY plane, to be laid on a face or a garment. Higher layers cover lower ones.</summary>
 internal static class Decals
 {
     public static Shape Spot(
@@ -18,42 +15,36 @@ internal static class Decals
         int layer = 0,
         int sides = 0
     ) =>
-        CuttingCoarsely
-            ? Shape.Empty
-            : Lathe(
-                    color,
-                    [(1, 0), (0.55, 0.8), (0, 1)],
-                    sides > 0 ? sides
-                        : Math.Max(width, height) < 0.06 ? 8
-                        : 14
-                )
-                .TurnX(90)
-                .Scale(width, height, 0.005)
-                .At(x, y, Lift(layer));
+        Lathe(
+                color,
+                [(1, 0), (0.55, 0.8), (0, 1)],
+                sides > 0 ? sides
+                    : Math.Max(width, height) < 0.06 ? 8
+                    : 14
+            )
+            .TurnX(90)
+            .Scale(width, height, 0.005)
+            .At(x, y, Lift(layer));
 
     public static Shape Stroke(Color color, double radius, Xy[] through, int layer = 0) =>
         Stroke(color, [radius, radius], through, layer);
 
     /// <summary>A brush stroke whose half width runs through <paramref name="radii"/>.</summary>
     public static Shape Stroke(Color color, double[] radii, Xy[] through, int layer = 0) =>
-        CuttingCoarsely
-            ? Shape.Empty
-            : Tube(
-                    color,
-                    radii,
-                    [.. through.Select(point => new Xyz(new Vector3(point, 0)))],
-                    steps: through.Length > 4 ? 2 : 3,
-                    sides: 4
-                )
-                .Where(point => point.Z > 0)
-                .Scale(1, 1, 0.4)
-                .At(0, 0, Lift(layer));
+        Tube(
+                color,
+                radii,
+                [.. through.Select(point => new Xyz(new Vector3(point, 0)))],
+                steps: through.Length > 4 ? 2 : 3,
+                sides: 4
+            )
+            .Where(point => point.Z > 0)
+            .Scale(1, 1, 0.4)
+            .At(0, 0, Lift(layer));
 
     /// <summary>Fills an outline, all of which can be seen from its middle.</summary>
     public static Shape Fill(Color color, Xy[] outline, int layer = 0)
     {
-        if (CuttingCoarsely)
-            return Shape.Empty;
         var middle = outline.Aggregate(Vector2.Zero, (sum, point) => sum + point.Vector) / outline.Length;
         return Many(
             outline.Length,

@@ -1,7 +1,6 @@
 using Daro.Content.Figures.Motion;
 using Daro.Content.Posing;
 using Daro.Engine.Animation;
-using Daro.Engine.Geometry;
 using Daro.Engine.Navigation;
 using Daro.Engine.Physics;
 
@@ -15,7 +14,7 @@ internal sealed class FigureTemplates : IResourceSource
     /// <summary>Holds a figure that lies either way round, on a bed or on the floor.</summary>
     private static readonly Bounds SleeperBox = new(new(-1.9f, 0, -1.9f), new(1.9f, 2.2f, 1.9f));
 
-    private static readonly Lazy<Mesh> ClosedEyesMesh = new(() => Shapes.ToMeshWithCoarseTwin(Bodies.ClosedEyes));
+    private static readonly Lazy<Mesh> ClosedEyesMesh = new(() => Bodies.ClosedEyes().ToMesh());
     private static readonly Lazy<Texture> SuitStripes = new(() =>
         new Colourway(Palette.Sky, Palette.Snow, Palette.Snow, Print.Stripes).Paint("suit")
     );
@@ -43,8 +42,8 @@ internal sealed class FigureTemplates : IResourceSource
     {
         foreach (var gender in Enum.GetValues<Gender>())
         {
-            var body = new Lazy<Mesh>(() => Dye.ToDyedMesh(() => Bodies.Of(Physique.Of(gender))));
-            var suit = new Lazy<Mesh>(() => Dye.ToDyedMesh(() => Bodies.BathingSuit(Physique.Of(gender))));
+            var body = new Lazy<Mesh>(() => Bodies.Of(Physique.Of(gender)).ToDyedMesh());
+            var suit = new Lazy<Mesh>(() => Bodies.BathingSuit(Physique.Of(gender)).ToDyedMesh());
             index.AddTemplate(LookPaths.Character(gender), () => Build(gender, body.Value, suit.Value));
             foreach (var (name, tone) in BodyColors(gender))
                 index.Add(

@@ -17,23 +17,21 @@ internal sealed class Witch : IResourceSource
 
     private static readonly Lazy<(Mesh Mesh, Texture Colours)[]> Parts = new(() =>
         [
-            Dyed(() => Bodies.Of(Body) + Nose(), Bodies.ColourwayOf(Color.Hex(0xA9D884))),
+            Dyed(Bodies.Of(Body) + Nose(), Bodies.ColourwayOf(Color.Hex(0xA9D884))),
             Dyed(
-                () =>
-                    Costumes.All["witch_hat1"](Body)
+                Costumes.All["witch_hat1"](Body)
                     + Robe()
                     + Eyes.All["female_eye4"](Body)
                     + Faces.All["female_mouth2"](Body),
                 new(Ink, Plum, Brass)
             ),
             Dyed(
-                () =>
-                    Hairstyles.UnderHat(Body)
+                Hairstyles.UnderHat(Body)
                     + Locks.Curtain(2, curl: 0.2, waves: 0.06)
                     + Faces.All["female_eyebrow6"](Body),
                 new(Tangerine)
             ),
-            Dyed(() => Bottoms.Legs(0.2, 0.02, 0.02), new(Tangerine, Ink, Ink, Print.Stripes)),
+            Dyed(Bottoms.Legs(0.2, 0.02, 0.02), new(Tangerine, Ink, Ink, Print.Stripes)),
         ]
     );
 
@@ -42,8 +40,7 @@ internal sealed class Witch : IResourceSource
 
     public void Register(ResourceIndex index) => index.AddTemplate(WitchController.TemplatePath, Build);
 
-    private static (Mesh, Texture) Dyed(Func<Shape> make, Colourway colours) =>
-        (Dye.ToDyedMesh(make), colours.Paint("witch"));
+    private static (Mesh, Texture) Dyed(Shape shape, Colourway colours) => (shape.ToDyedMesh(), colours.Paint("witch"));
 
     private static Node Build()
     {

@@ -37,7 +37,7 @@ internal sealed class PetTemplates : IResourceSource
     {
         foreach (var breed in PetDatabase.Instance.Pets)
         {
-            var mesh = new Lazy<Mesh>(() => Shapes.ToMeshWithCoarseTwin(Breeds[breed.Key]));
+            var mesh = new Lazy<Mesh>(() => Breeds[breed.Key]().ToMesh());
             var icon = PetFigure.IconPath(breed.Key);
             index.AddTemplate(PetFigure.TemplatePath(breed.Key), () => Build(breed, mesh.Value));
             index.Add<Sprite>(

@@ -2,7 +2,7 @@ namespace Daro.Engine.Geometry;
 
 /// <summary>
 /// A piece of coloured geometry. Shapes never change: placing, painting or adding (<c>+</c>) one gives a new shape,
-/// so a part can be made once and used anywhere. Start from <see cref="Shapes"/> and finish with <see cref="ToMesh()"/>.
+/// so a part can be made once and used anywhere. Start from <see cref="Shapes"/> and finish with <see cref="ToMesh"/>.
 /// </summary>
 public sealed partial class Shape
 {
@@ -37,13 +37,7 @@ public sealed partial class Shape
     public Shape Skin(Func<Vector3, BoneBlend> bones) => Map(vertex => vertex with { Bones = bones(vertex.Position) });
 
     /// <summary>The finished mesh. It is skinned when the shape is tied to bones, which every part must then be.</summary>
-    public Mesh ToMesh() => ToMesh(bones: [], coarse: null);
-
-    /// <summary>The finished mesh, with the shape that <paramref name="coarse"/> makes beside it as its coarse twin.</summary>
-    internal Mesh ToMesh(Func<Shape> coarse) => ToMesh(bones: [], coarse);
-
-    /// <param name="bones">The bones known so far, which keep their places in the skin.</param>
-    private Mesh ToMesh(List<string> bones, Func<Shape>? coarse)
+    public Mesh ToMesh()
     {
         var vertices = new Vertex[Patches.Sum(patch => patch.VertexCount)];
         var indices = new int[Patches.Sum(patch => patch.IndexCount)];
@@ -54,14 +48,12 @@ public sealed partial class Shape
             vertexCount += patch.VertexCount;
             indexCount += patch.IndexCount;
         }
-        var skinned = bones.Count > 0 || Array.Exists(Patches, patch => patch.HasBones);
-        var skin = skinned ? ToSkin(vertexCount, bones) : null;
-        List<string> known = [.. skin?.Bones ?? []];
-        return new Mesh(vertices, indices, skin, coarse is null ? null : () => coarse().ToMesh(known, coarse: null));
+        return new Mesh(vertices, indices, Array.Exists(Patches, patch => patch.HasBones) ? ToSkin(vertexCount) : null);
     }
 
-    private MeshSkin ToSkin(int vertexCount, List<string> names)
+    private MeshSkin ToSkin(int vertexCount)
     {
+        var names = new List<string>();
         byte IndexOf(string bone)
         {
             if (!names.Contains(bone))

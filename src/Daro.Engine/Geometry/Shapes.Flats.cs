@@ -49,7 +49,6 @@ public static partial class Shapes
     private static Shape Side(Color color, int columns, int rows, Func<double, double, Xyz> point, int facing)
     {
         const double Nudge = 0.002;
-        (columns, rows) = (Cut(columns, least: 3), Cut(rows, least: 1));
         Vector3 Normal(double u, double v)
         {
             // Measured a little inside the edge, where a surface that narrows to a tip still has a direction.

@@ -113,12 +113,9 @@ public static partial class Shapes
             (1, 1),
             0,
             360,
-            Cut(
-                tube < 0.07 ? 4
-                    : tube < 0.2 ? 6
-                    : 8,
-                least: 4
-            )
+            tube < 0.07 ? 4
+                : tube < 0.2 ? 6
+                : 8
         );
         return Revolve(color, Round(section, centre, (float)tube), SidesFor(radius + tube, sides));
     }
@@ -190,18 +187,15 @@ public static partial class Shapes
     }
 
     private static int SidesFor(double radius, int wanted) =>
-        Cut(
-            wanted > 0
-                ? wanted
-                : radius switch
-                {
-                    < 0.09 => 6,
-                    < 0.2 => 8,
-                    < 0.45 => 12,
-                    < 0.9 => 16,
-                    < 1.6 => 20,
-                    _ => 28,
-                },
-            least: 6
-        );
+        wanted > 0
+            ? wanted
+            : radius switch
+            {
+                < 0.09 => 6,
+                < 0.2 => 8,
+                < 0.45 => 12,
+                < 0.9 => 16,
+                < 1.6 => 20,
+                _ => 28,
+            };
 }

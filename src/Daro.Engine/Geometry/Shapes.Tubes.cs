@@ -22,7 +22,7 @@ public static partial class Shapes
         var points = new Vector4[through.Length];
         for (int i = 0; i < through.Length; i++)
             points[i] = new Vector4(through[i].Vector, RadiusAt(i));
-        var path = Curves.Spline(points, Cut(steps, least: 1), closed: false);
+        var path = Curves.Spline(points, steps, closed: false);
         double thickest = double.NegativeInfinity;
         foreach (double radius in radii)
             thickest = Math.Max(thickest, radius);

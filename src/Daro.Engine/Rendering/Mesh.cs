@@ -1,14 +1,8 @@
 namespace Daro.Engine.Rendering;
 
 /// <summary>Triangles that never change, shared by any number of renderers. Front faces wind clockwise.</summary>
-/// <param name="coarse">Makes the same thing in fewer triangles, tied to the same bones in the same order.</param>
-public sealed class Mesh(Vertex[] vertices, int[] indices, MeshSkin? skin = null, Func<Mesh>? coarse = null)
+public sealed class Mesh(Vertex[] vertices, int[] indices, MeshSkin? skin = null)
 {
-    private readonly Lazy<Mesh>? coarse = coarse is null ? null : new(() => Checked(coarse(), skin));
-
-    /// <summary>What a pass that cannot show fine detail draws in its place: its coarse twin, or the mesh itself.</summary>
-    public Mesh Coarse => coarse?.Value ?? this;
-
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
     public ReadOnlySpan<int> Indices => indices;
@@ -21,11 +15,6 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, MeshSkin? skin = null
 
     /// <summary>For each bone of the skin, the box round the vertices that it moves.</summary>
     internal Bounds[] BoneBounds => field ??= MeasureBones(Skin!);
-
-    private static Mesh Checked(Mesh twin, MeshSkin? skin) =>
-        twin.Skin is null == skin is null && (skin is null || twin.Skin!.Bones.SequenceEqual(skin.Bones))
-            ? twin
-            : throw new ArgumentException("The coarse twin follows other bones.");
 
     private static Bounds Measure(Vertex[] measured)
     {

@@ -29,12 +29,9 @@ public class ShapeTests
     public void Solids_are_closed_and_face_outwards(string name)
     {
         var (shape, expected) = Solids[name];
-        Assert.InRange(VolumeOf(shape.TurnX(30).At(7, 11, 13).ToMesh()), expected * 0.96, expected * 1.04);
-    }
 
-    /// <summary>Away from the origin, a hole or a flipped triangle throws the signed volume far off.</summary>
-    private static double VolumeOf(Mesh mesh)
-    {
+        // Away from the origin, a hole or a flipped triangle throws the signed volume far off.
+        var mesh = shape.TurnX(30).At(7, 11, 13).ToMesh();
         double volume = 0;
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
@@ -47,7 +44,7 @@ public class ShapeTests
             volume += Vector3.Dot(a.Position, facing) / 6;
             Assert.True(Vector3.Dot(facing, a.Normal + b.Normal + c.Normal) > 0);
         }
-        return volume;
+        Assert.InRange(volume, expected * 0.96, expected * 1.04);
     }
 
     [Fact]
@@ -62,43 +59,5 @@ public class ShapeTests
         Assert.Equal(["Hand", "Elbow"], skin.Bones);
         Assert.Equal(new BoneWeight(1, 0, 1), skin.Weights[^1]);
         Assert.Throws<InvalidOperationException>(() => (arm + Ball(Paint, 1)).ToMesh());
-    }
-
-    [Fact]
-    public void A_coarse_twin_is_made_when_first_asked_for_and_follows_the_same_bones()
-    {
-        var builds = 0;
-        Shape Arm()
-        {
-            builds++;
-            var relief = Ball(Paint, 0.2).Bone("Tattoo");
-            return (CuttingCoarsely ? Shape.Empty : relief)
-                + Ball(Paint, 1, sides: 24).Bone("Hand")
-                + Tube(Paint, 0.5, [(0, 0, 0), (0, 2, 1), (0, 4, 0)])
-                    .Skin(point => new("Elbow", "Hand", point.Y / 4))
-                    .At(7, 11, 13);
-        }
-
-        var mesh = ToMeshWithCoarseTwin(Arm);
-        Assert.Equal(1, builds);
-
-        var twin = mesh.Coarse;
-        Assert.Equal(2, builds);
-        Assert.Same(twin, mesh.Coarse);
-        Assert.Equal(mesh.Skin!.Bones, twin.Skin!.Bones);
-        Assert.InRange(twin.TriangleCount, mesh.TriangleCount / 5, mesh.TriangleCount / 2);
-        Assert.InRange(VolumeOf(twin), 0.85 * VolumeOf(mesh), VolumeOf(mesh));
-        Assert.False(CuttingCoarsely);
-
-        var plain = Arm().ToMesh();
-        Assert.Same(plain, plain.Coarse);
-    }
-
-    [Fact]
-    public void A_coarse_twin_may_not_bring_a_bone_of_its_own()
-    {
-        var mesh = ToMeshWithCoarseTwin(() => Ball(Paint, 1).Bone(CuttingCoarsely ? "Stray" : "Hand"));
-
-        Assert.Throws<ArgumentException>(() => mesh.Coarse);
     }
 }

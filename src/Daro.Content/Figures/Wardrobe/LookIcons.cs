@@ -10,12 +10,12 @@ namespace Daro.Content.Figures.Wardrobe;
 internal sealed class LookIcons : IResourceSource
 {
     private static readonly Lazy<Mesh> Dummy = new(() =>
-        Dye.ToDyedMesh(() => Bodies.BareHead(Gender.Female) + Bodies.ClosedEyes())
+        (Bodies.BareHead(Gender.Female) + Bodies.ClosedEyes()).ToDyedMesh()
     );
     private static readonly Dictionary<Gender, Lazy<Mesh>> DressForms = Enum.GetValues<Gender>()
         .ToDictionary(
             gender => gender,
-            gender => new Lazy<Mesh>(() => Dye.ToDyedMesh(() => Bodies.DressForm(Physique.Of(gender))))
+            gender => new Lazy<Mesh>(() => Bodies.DressForm(Physique.Of(gender)).ToDyedMesh())
         );
     private static readonly Lazy<Texture> DummyColours = new(() =>
         Bodies.ColourwayOf(Color.Hex(0xF3E2CC)).Paint("dummy")

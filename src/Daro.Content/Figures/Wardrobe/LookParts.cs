@@ -14,9 +14,9 @@ internal sealed class LookParts : IResourceSource
         {
             var body = Physique.Of(item.Gender);
             var mesh = new WhileUsed<Mesh>(() =>
-                Dye.ToDyedMesh(() => item.Type == SkinType.Hair ? CutOf(item)(body).Sheened() : CutOf(item)(body))
+                (item.Type == SkinType.Hair ? CutOf(item)(body).Sheened() : CutOf(item)(body)).ToDyedMesh()
             );
-            var fringe = new WhileUsed<Mesh>(() => Dye.ToDyedMesh(() => Hairstyles.UnderHat(body).Sheened()));
+            var fringe = new WhileUsed<Mesh>(() => Hairstyles.UnderHat(body).Sheened().ToDyedMesh());
             index.AddTemplate(
                 LookPaths.Part(item.Gender, item.PrefabName),
                 () => Build(item, mesh.Value, item.Type == SkinType.Hat ? fringe.Value : null)

@@ -22,7 +22,6 @@ internal sealed class DrawItem(Device device, MeshRenderer renderer) : IDisposab
 {
     private Matrix4x4 model;
     private SkinnedVertices? skinned;
-    private SkinnedVertices? skinnedCoarsely;
 
     public Look Look { get; private set; }
 
@@ -65,37 +64,21 @@ internal sealed class DrawItem(Device device, MeshRenderer renderer) : IDisposab
         return (bones.IsEmpty ? Place(reshaped) : Pose(bones, reshaped)) || restyled;
     }
 
-    /// <param name="coarsely">
-    /// Draws the mesh's coarse twin, for a pass that cannot show the difference. A face's features have none to draw.
-    /// </param>
-    public void Draw(Shader shader, in Frustum frustum, int instances = 1, bool coarsely = false)
+    public void Draw(Shader shader, in Frustum frustum, int instances = 1)
     {
-        var mesh = coarsely ? Look.Mesh.Coarse : Look.Mesh;
-        if (mesh.TriangleCount == 0 || !frustum.Touches(Bounds))
+        if (!frustum.Touches(Bounds))
             return;
         shader.Set("model", model);
         device.Gl.FrontFace(model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        var triangles = skinned is null
-            ? device.Uploaded(mesh).Draw(frustum.InSpaceOf(model), instances)
-            : Bent(mesh).Draw(instances);
+        var triangles =
+            skinned?.Draw(instances) ?? device.Uploaded(Look.Mesh).Draw(frustum.InSpaceOf(model), instances);
         device.NoteDrawn(triangles * instances);
     }
 
     public void Dispose()
     {
         skinned?.Dispose();
-        skinnedCoarsely?.Dispose();
-        (skinned, skinnedCoarsely) = (null, null);
-    }
-
-    /// <summary>The coarse twin is bent only when a pass draws it, to the pose that the mesh itself was given.</summary>
-    private SkinnedVertices Bent(Mesh mesh)
-    {
-        if (mesh == Look.Mesh)
-            return skinned!;
-        skinnedCoarsely ??= new SkinnedVertices(device.Gl, mesh);
-        skinnedCoarsely.Pose(skinned!.Bones);
-        return skinnedCoarsely;
+        skinned = null;
     }
 
     private bool Place(bool reshaped)

@@ -12,13 +12,6 @@ internal sealed class ShadowMap : LightMap
     /// <summary>Anything lower is the ground itself, which has nothing to cast a shadow on.</summary>
     private const float LowestCaster = 0.06f;
 
-    /// <summary>
-    /// In world units, the texel from which meshes' coarse twins, which figures have, cast the shadows. The surfaces
-    /// read the map a little in front of themselves, farther than a twin strays from its mesh, so that a twin shades
-    /// them no more than the mesh would; and a texel this coarse shows no difference in a shadow's outline.
-    /// </summary>
-    private const float CoarseTexel = 0.02f;
-
     private static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
@@ -88,11 +81,10 @@ internal sealed class ShadowMap : LightMap
         shader.Set("viewProjection", Projection.Matrix);
         shader.Set("spread", Vector2.Zero);
         var above = frustum.Above(LowestCaster);
-        var coarsely = Width * TexelShare >= CoarseTexel;
         foreach (var item in meshes.Items)
         {
             if (item.CastsShadow && item.IsFigure == figures)
-                item.Draw(shader, above, coarsely: coarsely);
+                item.Draw(shader, above);
         }
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
     }

@@ -13,9 +13,6 @@ internal sealed class SkinnedVertices(GL gl, Mesh mesh) : IDisposable
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
-    /// <summary>The pose last given.</summary>
-    public ReadOnlySpan<Matrix4x4> Bones => pose;
-
     /// <summary>Tells whether the pose differs from the last one.</summary>
     public bool Pose(ReadOnlySpan<Matrix4x4> bones)
     {
