@@ -48,7 +48,7 @@ internal sealed class Surroundings
         var hidden = 0f;
         foreach (var (rect, weight) in parts)
         {
-            var shared = Vector2.Max(Vector2.Zero, Vector2.Min(box.Max, rect.Max) - Vector2.Max(box.Min, rect.Min));
+            var shared = Vector2.Max(Vector2.Zero, box.Within(rect).Size);
             hidden += shared.X * shared.Y * weight;
         }
         return hidden;
