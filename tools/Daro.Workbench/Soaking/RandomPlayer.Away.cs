@@ -52,12 +52,23 @@ internal sealed partial class RandomPlayer
 
     private bool Quit()
     {
-        var (away, before) = (AWhile, Belongings());
+        var (away, before, claimed) = (AWhile, Belongings(), LastDailyClaim());
         Do(new Sight("Away", "Quit"), $"for {away}", () => ComeBack(away, game.Quit));
-        if (away == TimeSpan.Zero && before is not null && Belongings() is var after && after != before)
+        // Play that starts with no tutorial under way offers the day's reward, which the tutorial may have held back
+        // before quitting; collecting it on the way back is the game's own doing.
+        var paidOnTheWayBack = LastDailyClaim() != claimed;
+        if (
+            away == TimeSpan.Zero
+            && !paidOnTheWayBack
+            && before is not null
+            && Belongings() is var after
+            && after != before
+        )
             throw new DriverException($"Quitting changed {before} to {after}.");
         return true;
     }
+
+    private DateTime? LastDailyClaim() => IsPlaying ? SaveManager.Instance.LoadDailyRewards()?.LastRewardedDate : null;
 
     private bool BeKilled()
     {
