@@ -126,25 +126,41 @@ internal sealed class UiPainter(Device device) : IDisposable
         }
     }
 
-    // Each band paints the same recording into its own rows, on a thread of its own.
+    // Each band paints the same recording into its own rows, on a thread of its own. Pictures shown for the first
+    // time, such as a new window's, are left out of a first recording, rasterised side by side, and then recorded.
     private void PaintInBands(App app, DirtyRegion region)
+    {
+        var drawing = Record(app, region, leavingOutNewPictures: true);
+        if (app.Ui.RasteriseLeftOut())
+        {
+            drawing.Dispose();
+            drawing = Record(app, region, leavingOutNewPictures: false);
+        }
+        using (drawing)
+            Parallel.For(0, bands.Length, band => bands[band].Canvas.DrawPicture(drawing));
+    }
+
+    private SKPicture Record(App app, DirtyRegion region, bool leavingOutNewPictures)
     {
         using var recorder = new SKPictureRecorder();
         var recording = recorder.BeginRecording(SKRect.Create(picture!.Width, picture.Height), useRTree: true);
         foreach (var part in region.Rects)
-            PaintPart(app, recording, part);
-        using var drawing = recorder.EndRecording();
-        Parallel.For(0, bands.Length, band => bands[band].Canvas.DrawPicture(drawing));
+            PaintPart(app, recording, part, leavingOutNewPictures);
+        return recorder.EndRecording();
     }
 
-    private void PaintPart(App app, SKCanvas onto, PixelRect part)
+    private void PaintPart(App app, SKCanvas onto, PixelRect part, bool leavingOutNewPictures = false)
     {
         var scale = app.Screen.Scale;
         onto.Save();
         onto.ClipRect(Rows(part));
         onto.Clear(SKColors.Transparent);
         onto.Scale(scale);
-        app.Ui.Paint(onto, new(new Vector2(part.Left, part.Bottom) / scale, new Vector2(part.Right, part.Top) / scale));
+        app.Ui.Paint(
+            onto,
+            new(new Vector2(part.Left, part.Bottom) / scale, new Vector2(part.Right, part.Top) / scale),
+            leavingOutNewPictures
+        );
         onto.Restore();
     }
 

@@ -17,12 +17,16 @@ public sealed class Painter
     private readonly SKRoundRect roundRect = new();
     private readonly Dictionary<(Color Tint, bool Muted, bool Lit), SKColorFilter> tints = [];
     private readonly Dictionary<float, SKMaskFilter> blurs = [];
+    private readonly HashSet<(SvgSprite Sprite, int Side)> leftOut = [];
     private Matrix3x2 screenToDevice;
     private State state;
     private PaintedNodes? noted;
     private long? loadingAheadSince;
 
     public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>Whether vector pictures not rasterised yet at the size they show at are left out, for later.</summary>
+    internal bool LeavingOutNewPictures { get; set; }
 
     /// <summary>Pixels in one UI unit.</summary>
     internal float PixelScale => screenToDevice.M11;
@@ -46,6 +50,19 @@ public sealed class Painter
             return true;
         loadingAheadSince ??= Stopwatch.GetTimestamp();
         return Stopwatch.GetElapsedTime(loadingAheadSince.Value) < TimeForLoadingAhead;
+    }
+
+    /// <summary>Whether a picture is left out of this painting, to be rasterised with the others that are.</summary>
+    internal bool LeavesOut(SvgSprite sprite, int side) => LeavingOutNewPictures && leftOut.Add((sprite, side));
+
+    /// <summary>Rasterises the pictures that were left out, side by side, and tells whether there were any.</summary>
+    internal bool RasteriseLeftOut()
+    {
+        if (leftOut.Count == 0)
+            return false;
+        Parallel.ForEach(leftOut, static picture => picture.Sprite.Raster(picture.Side));
+        leftOut.Clear();
+        return true;
     }
 
     public SKPaint Fill(Color color, float blur = 0)

@@ -36,15 +36,26 @@ public sealed partial class UiSystem
 
     /// <summary>
     /// Paints the UI, or what of it lies in a part of the screen. The canvas is scaled to UI units, with its origin at
-    /// the top left.
+    /// the top left. Vector pictures shown at a size that is not rasterised yet are rasterised on the spot, one after
+    /// another, unless <paramref name="leavingOutNewPictures"/>: then they are left out, until
+    /// <see cref="RasteriseLeftOut"/>.
     /// </summary>
-    public void Paint(SKCanvas target, ScreenRect? part = null)
+    public void Paint(SKCanvas target, ScreenRect? part = null, bool leavingOutNewPictures = false)
     {
         painter ??= new Painter();
         UpdateLayout();
+        painter.LeavingOutNewPictures = leavingOutNewPictures;
         foreach (var layer in layers)
             painter.Paint(target, layer, InheritedAlpha(layer), part ?? App.Current.Screen.Rect);
+        painter.LeavingOutNewPictures = false;
     }
+
+    /// <summary>
+    /// Rasterises on every core at once the pictures that painting left out, such as a new window's icons, which one
+    /// by one would cost its first frame many milliseconds. Tells whether there were any, so that the parts that left
+    /// them out can be painted again.
+    /// </summary>
+    public bool RasteriseLeftOut() => painter?.RasteriseLeftOut() ?? false;
 
     /// <summary>Adds the parts of the screen where the UI looks different from when this was last asked.</summary>
     /// <param name="scale">Pixels in one UI unit, as it will be painted.</param>

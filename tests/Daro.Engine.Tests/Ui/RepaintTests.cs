@@ -69,6 +69,39 @@ public sealed class RepaintTests : UiTest
         Assert.Equal(SKColors.White, picture.GetPixel((int)centre.X, (int)(screen.Y - centre.Y)));
     }
 
+    [Fact]
+    public void Pictures_left_out_of_a_painting_are_rasterised_together_and_then_painted_as_they_would_have_been()
+    {
+        var dot = new SvgSprite(
+            "dot",
+            () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><circle cx="2" cy="2" r="2"/></svg>"""
+        );
+        var small = new Image(dot).Size(40);
+        Show(Row(small, new Image(dot).Size(300)));
+        App.Step();
+
+        using var leftOut = Paint(leavingOut: true);
+        Assert.True(App.Ui.RasteriseLeftOut());
+        using var readied = Paint(leavingOut: true);
+        Assert.False(App.Ui.RasteriseLeftOut());
+        using var straight = Paint(leavingOut: false);
+
+        Assert.Equal(0, leftOut.GetPixel(Pixel(small).X, Pixel(small).Y).Alpha);
+        Assert.Equal(255, readied.GetPixel(Pixel(small).X, Pixel(small).Y).Alpha);
+        Assert.Equal(straight.Bytes, readied.Bytes);
+
+        SKBitmap Paint(bool leavingOut)
+        {
+            var picture = new SKBitmap((int)App.Screen.Size.X, (int)App.Screen.Size.Y);
+            using (var canvas = new SKCanvas(picture))
+                App.Ui.Paint(canvas, leavingOutNewPictures: leavingOut);
+            return picture;
+        }
+    }
+
+    private (int X, int Y) Pixel(UiNode node) =>
+        ((int)node.ScreenRect.Center.X, (int)(App.Screen.Size.Y - node.ScreenRect.Center.Y));
+
     private static bool Covers(ScreenRect outer, ScreenRect inner) =>
         outer.Contains(inner.Min) && outer.Contains(inner.Max);
 

@@ -29,7 +29,9 @@ public sealed class SvgSprite(string name, Func<string> source) : Sprite(name)
         if (!(pixels > 0))
             return;
         var side = (int)MathF.Ceiling(pixels * (pixels < LargestOversampled ? 2 : 1) / SizeStep) * SizeStep;
-        var image = Raster(side);
+        if (!rasters.TryGetValue(side, out var image) && painter.LeavesOut(this, side))
+            return;
+        image ??= Raster(side);
         painter.DrawImage(image, SKRect.Create(image.Width, image.Height), box, tint);
     }
 
