@@ -50,6 +50,22 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_window_is_built_in_one_frame_and_eases_in_from_the_next()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        var window = Modal(Window("Info", null, null, Text("No")));
+        window.Spawn();
+
+        game.Step();
+        var built = window.Alpha;
+        game.Step();
+        var easing = window.Alpha;
+        game.Wait(0.3f);
+
+        Assert.Equal((0f, true, 1f), (built, easing is > 0.1f and < 0.9f, window.Alpha));
+    }
+
+    [Fact]
     public void A_toast_replaces_the_last_one_and_stays_its_full_time()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());

@@ -21,11 +21,16 @@ public static partial class UiKit
             Column(body)
         );
 
-    /// <summary>Puts a panel in the middle of a dimmed screen that eases in, and out with its "Hide" state.</summary>
+    /// <summary>
+    /// Puts a panel in the middle of a dimmed screen that eases in, and out with its "Hide" state. It shows from the
+    /// frame after the one that built it, so that building a large window and painting it for the first time never
+    /// fall into one frame.
+    /// </summary>
     public static Canvas Modal(UiNode panel, int sortOrder = SortOrders.Window)
     {
         var canvas = new Canvas("Modal", sortOrder).Cover().Padding(Theme.ScreenEdge).Holding(Backdrop(), panel);
         return canvas.Animated(
+            Clip.Once("Built", App.FrameSeconds, (_, _) => Pose(0, 0)).Then("Show"),
             Clip.Once("Show", EaseSeconds, (_, t) => Pose(MathF.Min(1, 2 * t), Ease.OutBack(t))),
             Clip.Once(WindowControllerBase.HideState, EaseSeconds, (_, t) => Pose(1 - t, 1 - t))
         );
