@@ -33,14 +33,14 @@ public sealed class PlayerVisuals : Component
         var widgets = Column(SpeechBubble, Icon, Name, ProgressParent).Gap(6).Across(Align.Center);
         VisualsParent = overhead.AddChild(new WorldCanvas("Visuals").Holding(widgets));
 
-        VisualsParent.Add(new NamePlateSpacing(widgets));
+        VisualsParent.Add(new KeepApart());
         var height = overhead.LocalPosition.Y;
         DirtParticle = body.AddChild(OverheadParticles.Dirt(height));
         SleepParticle = body.AddChild(OverheadParticles.Sleep(height));
         AudioSource = overhead.Add(new AudioSource());
     }
 
-    public Node VisualsParent { get; }
+    public UiNode VisualsParent { get; }
     public Slider ProgressBar { get; }
 
     /// <summary>The bar counts as shown while this is active.</summary>

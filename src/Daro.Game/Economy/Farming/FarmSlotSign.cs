@@ -50,7 +50,7 @@ internal sealed class FarmSlotSign : WorldCanvas
             .MinWidth(ProgressWidth);
         timeLeft = new(time => textDuration.Text = time);
         this.AsColumn().Gap(0).Across(Align.Center).Holding(locked.Hidden(), Actions.Hidden(), progress.Hidden());
-        Add(new KeepClearOfHud());
+        Add(new KeepApart());
     }
 
     public UiNode Actions { get; }

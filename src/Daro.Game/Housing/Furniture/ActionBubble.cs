@@ -17,7 +17,7 @@ public sealed class ActionBubble : WorldCanvas
             .Cover();
         IconContainer = new ColourfulButton().Named("IconContainer").Size(Diameter).Holding(Icon, Countdown);
         this.Holding(IconContainer).Hidden();
-        Add(new KeepClearOfHud());
+        Add(new KeepApart());
     }
 
     public static Sprite DefaultBackground { get; } =

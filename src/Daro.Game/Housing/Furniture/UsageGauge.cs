@@ -20,7 +20,7 @@ public sealed class UsageGauge : WorldCanvas
             .Size(76, 14)
             .Hidden();
         this.Holding(Warning, Bar);
-        Add(new NamePlateSpacing(Bar));
+        Add(new KeepApart());
     }
 
     public Slider Bar { get; }

@@ -1,0 +1,53 @@
+using Daro.Driver;
+
+namespace Daro.Game.Tests.Character;
+
+public sealed class OverheadTests
+{
+    private static readonly Vector3 MidRoom = new(3, 0.3f, 1);
+
+    /// <summary>The one further back stands a little to the side, so that their plates would overlap.</summary>
+    private static readonly Vector3 JustBehind = MidRoom + new Vector3(0.4f, 0, -0.6f);
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("Needs")]
+    [InlineData("BottomBar/Tray")]
+    [InlineData("Clock")]
+    public void The_plates_of_pets_standing_together_stack_in_screen_order_clear_of_the_hud(string? hud)
+    {
+        using var game = GameDriver.InPlay(
+            Saves.PetHome().WithPet("Biscuit", "golden").WithPet("Mango", "orange"),
+            game => game.Random.Always = 0.9
+        );
+        CharacterManager.Instance.TeleportTo(new Vector3(9, 0.3f, -6));
+        game.PutPet("Biscuit", MidRoom).PutPet("Mango", JustBehind).PanTo(MidRoom).Wait(2);
+        Vector2 Pets() => Camera.Main!.WorldToScreen((MidRoom + JustBehind) / 2);
+        ScreenRect? covered = null;
+        if (hud is not null)
+        {
+            var part = game.Find<UiNode>(hud).ScreenRect;
+            var under = new Vector2(part.Center.X, hud == "Clock" ? part.Min.Y - 30 : part.Min.Y + 10);
+            var from = Pets() + new Vector2(0, -150);
+            game.Drag(from, from + under - Pets()).Wait(1);
+            covered = part;
+        }
+
+        var (front, back) = (Plate(game, "Biscuit"), Plate(game, "Mango"));
+        if (front.Spot > back.Spot)
+            (front, back) = (back, front);
+        Assert.False(front.Rect.Overlaps(back.Rect), $"{front} covers {back}.");
+        if (covered is { } rect)
+            Assert.All([front, back], plate => Assert.False(plate.Rect.Overlaps(rect), $"{plate} lies under {rect}."));
+        else
+            Assert.True(back.Rect.Min.Y > front.Rect.Max.Y, $"{back} is not above {front}.");
+    }
+
+    /// <summary>Where a pet's plate shows, and how high on the screen the point it floats over stands.</summary>
+    private static (string Pet, ScreenRect Rect, float Spot) Plate(GameDriver game, string pet)
+    {
+        var plate = game.Pet(pet).Visuals.VisualsParent;
+        Assert.True(plate.IsShown, $"{pet}'s plate is hidden.");
+        return (pet, plate.ScreenRect, Camera.Main!.WorldToScreen(plate.Parent!.Position).Y);
+    }
+}
