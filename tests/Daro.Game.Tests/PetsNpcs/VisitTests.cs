@@ -25,6 +25,7 @@ public class VisitTests
 
         game.Click(guest);
         Assert.False(game.Shows("InteractionMenu/basketball-versus"));
+        Assert.True(guest.PlayerVisuals.Name.IsShown, "The two buttons beside the guest hid their name.");
         game.Click("InteractionMenu/send-home");
         Assert.Equal(Texts.Get("NpcLeave"), guest.PlayerVisuals.Speech);
         game.WaitUntil(() => !guest.Exists());

@@ -43,7 +43,11 @@ public sealed partial class CharacterManager
         if (!Sleeping || PlayerController is not { } player)
             return;
         UIManager.Instance.ShowInteractionMenu(false);
-        UIManager.Instance.CreateInteractionMenu(player.Node.Position, [Closing("unsleep", StopSleep)]);
+        UIManager.Instance.CreateInteractionMenu(
+            player.Node.Position,
+            [Closing("unsleep", StopSleep)],
+            player.PlayerVisuals
+        );
     }
 
     private static bool NeighbourIsHeadingFor(InteractiveItem item) =>

@@ -11,14 +11,19 @@ public sealed record RadialLayout(float Distance, float StartAngle) : Layout
 
     public override void Arrange(List<UiNode> children, SKRect box)
     {
-        var step = 360 / Math.Max(children.Count, 2);
         for (var i = 0; i < children.Count; i++)
         {
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(StartAngle + i * step));
+            var offset = OffsetOf(i, children.Count);
             var width = children[i].NaturalWidth;
             var height = children[i].HeightFor(width);
-            children[i]
-                .Place(box.MidX + cos * Distance - width / 2, box.MidY - sin * Distance - height / 2, width, height);
+            children[i].Place(box.MidX + offset.X - width / 2, box.MidY - offset.Y - height / 2, width, height);
         }
+    }
+
+    /// <summary>Where the middle of one of so many children stands from the middle of the circle, upwards.</summary>
+    public Vector2 OffsetOf(int index, int count)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(StartAngle + index * (360 / Math.Max(count, 2))));
+        return new Vector2(cos, sin) * Distance;
     }
 }

@@ -16,17 +16,48 @@ public sealed class InteractionMenu : Component
 
     private UiNode container = null!;
 
-    internal List<Button> Fill(IEnumerable<MenuRow> rows, Vector2 screenPoint)
+    // What floats over the one the ring is opened on, such as a pet's mood and name, where the ring would cover it.
+    private UiNode? covered;
+
+    /// <param name="over">
+    /// What floats over the one the ring is opened on: it hides while the ring is open, if the ring would cover it.
+    /// </param>
+    internal List<Button> Fill(IEnumerable<MenuRow> rows, Vector2 screenPoint, PlayerVisuals? over)
     {
         var buttons = rows.Select(BuildButton).ToList();
         var radius = MathF.Max(SmallestRadius, buttons.Count * RadiusPerButton);
         var reach = new Vector2(radius + ButtonSize / 2 + ScreenMargin);
         var (least, most) = (reach, App.Screen.Size - reach);
         var centre = Vector2.Clamp(screenPoint, least, most);
-        container.Layout = new RadialLayout(radius, StartAngle: buttons.Count == 2 ? 0 : 90);
-        container.AnchoredPosition = Vector2.Clamp(centre + ClearanceOf(centre, radius + ButtonSize / 2), least, most);
+        var ring = new RadialLayout(radius, StartAngle: buttons.Count == 2 ? 0 : 90);
+        centre = Vector2.Clamp(centre + ClearanceOf(centre, radius + ButtonSize / 2), least, most);
+        (container.Layout, container.AnchoredPosition) = (ring, centre);
         container.Refill(buttons);
+        covered =
+            over?.VisualsParent is { IsShown: true } widgets && Covers(ring, centre, buttons.Count, widgets.ScreenRect)
+                ? widgets
+                : null;
         return buttons;
+    }
+
+    protected override void OnEnabled() => covered?.Active = false;
+
+    protected override void OnDisabled()
+    {
+        if (covered.Exists())
+            covered.Active = true;
+    }
+
+    private static bool Covers(RadialLayout ring, Vector2 centre, int count, ScreenRect widgets)
+    {
+        var half = new Vector2(ButtonSize, ButtonSize + Theme.LipDepth) / 2;
+        for (var i = 0; i < count; i++)
+        {
+            var button = centre + ring.OffsetOf(i, count);
+            if (widgets.Overlaps(new(button - half, button + half)))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>How far a ring of that reach round a point moves to lie clear of the HUD's bars and side buttons.</summary>

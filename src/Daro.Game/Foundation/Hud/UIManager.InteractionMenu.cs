@@ -4,13 +4,20 @@ public sealed partial class UIManager
 {
     private InteractionMenu? interactionMenu;
 
-    /// <summary>Shows a ring of buttons round a point of the world and returns them, in the rows' order.</summary>
-    public List<Button> CreateInteractionMenu(Vector3 worldPosition, IEnumerable<MenuRow> rows)
+    /// <summary>
+    /// Shows a ring of buttons round a point of the world and returns them, in the rows' order. Opened on a figure or a
+    /// pet, it hides what floats over them while it is open, if it would cover that.
+    /// </summary>
+    public List<Button> CreateInteractionMenu(
+        Vector3 worldPosition,
+        IEnumerable<MenuRow> rows,
+        PlayerVisuals? over = null
+    )
     {
         // Hidden without clearing the outline: the caller has just put it on the tapped thing.
         interactionMenu = interactionMenu.OrNull() ?? Resources.Instantiate<InteractionMenu>(InteractionMenu.Path);
         interactionMenu.Node.Active = false;
-        var buttons = interactionMenu.Fill(rows, ScreenPointOf(worldPosition) + Vector2.UnitY);
+        var buttons = interactionMenu.Fill(rows, ScreenPointOf(worldPosition) + Vector2.UnitY, over);
         ShowInteractionMenu(true);
         return buttons;
     }

@@ -24,7 +24,11 @@ public sealed partial class NPCManager
         else if (playerController.PlayerVisuals.Icon.Active)
             playerController.PlayerVisuals.InvokeIconAction();
         else if (npc.Familiar && !EventQuestManager.Instance.IsOnOuting)
-            UIManager.Instance.CreateInteractionMenu(playerController.Node.Position, VisitorMenu(playerController));
+            UIManager.Instance.CreateInteractionMenu(
+                playerController.Node.Position,
+                VisitorMenu(playerController),
+                playerController.PlayerVisuals
+            );
     }
 
     public void OpenNPCProfile(int npcId)

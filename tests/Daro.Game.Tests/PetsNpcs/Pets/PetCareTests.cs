@@ -24,6 +24,22 @@ public sealed class PetCareTests
     }
 
     [Fact]
+    public void The_menu_hides_the_pets_mood_and_name_while_it_is_open()
+    {
+        using var game = WithRex(Saves.PetHome());
+        var plate = game.Pet(Rex).Visuals.VisualsParent;
+        Assert.True(plate.IsShown);
+
+        game.PanTo(MidRoom).Click(game.Pet(Rex));
+        Assert.True(game.Shows("InteractionMenu/change-action"));
+        Assert.False(plate.IsShown);
+
+        game.Click("InteractionMenu/change-action");
+        Assert.False(game.Shows("InteractionMenu"));
+        Assert.True(plate.IsShown);
+    }
+
+    [Fact]
     public void A_caress_counts_once_a_day()
     {
         using var game = WithRex(Saves.PetHome());

@@ -13,7 +13,7 @@ public sealed partial class PetManager
     {
         UIManager.Instance.ShowInteractionMenu(false);
         if (!Tutorials.IsTeaching && petBallGameController is null && PetControllers.TryGetValue(pet, out var detail))
-            UIManager.Instance.CreateInteractionMenu(pet.Node.Position, MenuOf(pet, detail.PetSave));
+            UIManager.Instance.CreateInteractionMenu(pet.Node.Position, MenuOf(pet, detail.PetSave), pet.Visuals);
     }
 
     /// <summary>Ends the ball game, if one is on, and stands the character still.</summary>
