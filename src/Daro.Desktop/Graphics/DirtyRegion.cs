@@ -47,5 +47,13 @@ internal sealed class DirtyRegion(PixelRect area)
 
     public void AddAll() => Add(area);
 
+    /// <summary>Moves the rectangles with a picture that is moved by whole pixels, and drops what leaves it.</summary>
+    public void Shift(int x, int y)
+    {
+        for (var index = 0; index < Rects.Count; index++)
+            Rects[index] = Rects[index].Shifted(x, y).Within(area);
+        Rects.RemoveAll(static rect => rect.IsEmpty);
+    }
+
     public void Clear() => Rects.Clear();
 }

@@ -118,7 +118,8 @@ public sealed class GlRenderer : IGraphics, IDisposable
         {
             surface.Clear(surface.Area, Backdrop);
             easel?.Holder = null;
-            ui.Paint(app, surface);
+            ui.Paint(app, surface.Area);
+            ui.Overlay(surface);
             IsUpToDate = true;
         }
         views.EndFrame();
@@ -132,16 +133,14 @@ public sealed class GlRenderer : IGraphics, IDisposable
         IsUpToDate = !hurry || view.IsLit || !ShowsLastFrame(app, surface);
         if (IsUpToDate)
         {
-            view.Draw(main, hurry);
-            view.Picture.CopyTo(surface, surface.Area, surface.Area);
-            ui.Paint(app, surface);
+            // The UI comes first, so that the world is not drawn where the UI hides it.
+            ui.Paint(app, surface.Area);
+            view.Draw(main, hurry, hidden: ui.Opaque());
         }
         else
-        {
             view.Light(main);
-            view.Picture.CopyTo(surface, surface.Area, surface.Area);
-            ui.PaintAgain(surface);
-        }
+        view.Picture.CopyTo(surface, surface.Area, surface.Area);
+        ui.Overlay(surface);
     }
 
     private WorldView ViewFor(object purpose, int width, int height) =>
@@ -177,7 +176,7 @@ public sealed class GlRenderer : IGraphics, IDisposable
 
     /// <summary>The screen's picture and the UI's are both still those of the last frame.</summary>
     private bool ShowsLastFrame(App app, RenderSurface surface) =>
-        easel?.Holder is not null && ui.CanPaintAgain(app, surface.Area);
+        easel?.Holder is not null && ui.CanOverlayAgain(app, surface.Area);
 
     private void ForgetScreen()
     {

@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Daro.Desktop.Graphics;
 
 /// <summary>
-/// Which tiles of a mostly clear picture hold any paint, as a few rectangles: laying only those over the frame spares
-/// a software driver the rest of the screen.
+/// Which tiles of a mostly clear picture hold any paint, and which hide what lies under them, as a few rectangles:
+/// laying only the painted ones over the frame spares a software driver the rest of the screen, and what the opaque
+/// ones hide need not be drawn.
 /// </summary>
 internal sealed class PaintedTiles(int width, int height)
 {
@@ -12,53 +14,104 @@ internal sealed class PaintedTiles(int width, int height)
 
     private const int Tile = 64;
 
+    /// <summary>The alpha byte of a pixel read as one number, and its value where nothing shows through.</summary>
+    private const uint Alpha = 0xFF000000;
+
     private readonly int columns = Tiles(width);
     private readonly int rows = Tiles(height);
     private readonly bool[] painted = new bool[Tiles(width) * Tiles(height)];
+    private readonly bool[] opaque = new bool[Tiles(width) * Tiles(height)];
     private readonly bool[] spans = new bool[Tiles(width) * Tiles(height)];
-    private readonly List<Vector4> rects = [];
+    private readonly List<Vector4> paintedRects = [];
+    private readonly List<PixelRect> opaqueRects = [];
+    private bool opaqueRectsAreStale;
 
     /// <summary>Looks again at the tiles that a part of the picture touches, in pixels from its top left.</summary>
     public void Update(SKBitmap picture, SKRectI part)
     {
-        var pixels = picture.GetPixelSpan();
+        var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        var rowPixels = picture.RowBytes / sizeof(uint);
         for (var row = part.Top / Tile; row * Tile < part.Bottom; row++)
         for (var column = part.Left / Tile; column * Tile < part.Right; column++)
-            painted[row * columns + column] = HasPaint(pixels, picture.RowBytes, column * Tile, row * Tile);
-        rects.Clear();
+        {
+            var tile = row * columns + column;
+            painted[tile] = HasPaint(pixels, rowPixels, column * Tile, row * Tile);
+            opaque[tile] = painted[tile] && IsOpaque(pixels, rowPixels, column * Tile, row * Tile);
+        }
+        paintedRects.Clear();
+        opaqueRectsAreStale = true;
     }
 
     /// <summary>Rectangles round the painted tiles, as left, top, right and bottom from the top left.</summary>
     public List<Vector4> Cover()
     {
-        if (rects.Count > 0)
-            return rects;
+        if (paintedRects.Count > 0)
+            return paintedRects;
         Array.Copy(painted, spans, painted.Length);
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
             if (spans[row * columns + column])
-                rects.Add(TakeRect(row, column));
-        if (rects.Count > MostRects)
+            {
+                var (left, top, right, bottom) = TakeRect(row, column);
+                paintedRects.Add(new Vector4(left, top, right, bottom));
+            }
+        if (paintedRects.Count > MostRects)
         {
-            rects.Clear();
-            rects.Add(new Vector4(0, 0, width, height));
+            paintedRects.Clear();
+            paintedRects.Add(new Vector4(0, 0, width, height));
         }
-        return rects;
+        return paintedRects;
+    }
+
+    /// <summary>Rectangles round the tiles that nothing shows through, in pixels from the bottom left.</summary>
+    public List<PixelRect> Opaque()
+    {
+        if (!opaqueRectsAreStale)
+            return opaqueRects;
+        opaqueRects.Clear();
+        Array.Copy(opaque, spans, opaque.Length);
+        for (var row = 0; row < rows; row++)
+        for (var column = 0; column < columns; column++)
+            if (spans[row * columns + column])
+            {
+                var (left, top, right, bottom) = TakeRect(row, column);
+                opaqueRects.Add(new PixelRect(left, height - bottom, right, height - top));
+            }
+        opaqueRectsAreStale = false;
+        return opaqueRects;
     }
 
     private static int Tiles(int pixels) => (pixels + Tile - 1) / Tile;
 
-    private bool HasPaint(ReadOnlySpan<byte> pixels, int rowBytes, int left, int top)
+    private bool HasPaint(ReadOnlySpan<uint> pixels, int rowPixels, int left, int top)
     {
-        var across = (Math.Min(left + Tile, width) - left) * sizeof(uint);
+        var across = Math.Min(left + Tile, width) - left;
         for (var y = top; y < Math.Min(top + Tile, height); y++)
-            if (pixels.Slice(y * rowBytes + left * sizeof(uint), across).IndexOfAnyExcept((byte)0) >= 0)
+            if (pixels.Slice(y * rowPixels + left, across).IndexOfAnyExcept(0u) >= 0)
                 return true;
         return false;
     }
 
-    // A run of painted tiles along a row, grown down over the rows that have the same run.
-    private Vector4 TakeRect(int row, int column)
+    private bool IsOpaque(ReadOnlySpan<uint> pixels, int rowPixels, int left, int top)
+    {
+        var across = Math.Min(left + Tile, width) - left;
+        var (alphas, lanes) = (new Vector<uint>(Alpha), Vector<uint>.Count);
+        for (var y = top; y < Math.Min(top + Tile, height); y++)
+        {
+            var line = pixels.Slice(y * rowPixels + left, across);
+            var x = 0;
+            for (; x + lanes <= line.Length; x += lanes)
+                if ((new Vector<uint>(line[x..]) & alphas) != alphas)
+                    return false;
+            for (; x < line.Length; x++)
+                if ((line[x] & Alpha) != Alpha)
+                    return false;
+        }
+        return true;
+    }
+
+    // A run of marked tiles along a row, grown down over the rows that have the same run, in pixels from the top left.
+    private (int Left, int Top, int Right, int Bottom) TakeRect(int row, int column)
     {
         var end = column;
         while (end < columns && spans[row * columns + end])
@@ -69,7 +122,7 @@ internal sealed class PaintedTiles(int width, int height)
             Array.Fill(spans, false, bottom * columns + column, end - column);
             bottom++;
         }
-        return new Vector4(column * Tile, row * Tile, Math.Min(end * Tile, width), Math.Min(bottom * Tile, height));
+        return (column * Tile, row * Tile, Math.Min(end * Tile, width), Math.Min(bottom * Tile, height));
     }
 
     private bool IsRun(int row, int from, int to)

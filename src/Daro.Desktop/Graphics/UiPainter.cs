@@ -30,9 +30,10 @@ internal sealed class UiPainter(Device device) : IDisposable
     private PaintedTiles? tiles;
     private DirtyRegion? dirty;
 
-    public void Paint(App app, RenderSurface onto)
+    /// <summary>Paints where the UI looks different since it was last painted, ready to be laid over a frame.</summary>
+    public void Paint(App app, PixelRect area)
     {
-        var (scale, area) = (app.Screen.Scale, onto.Area);
+        var scale = app.Screen.Scale;
         var repainted = Prepare(area);
         if (!shown.TryGetTarget(out var last) || last != app.Ui)
         {
@@ -45,18 +46,39 @@ internal sealed class UiPainter(Device device) : IDisposable
         changes.Clear();
         Repaint(app, repainted);
         repainted.Clear();
-        Overlay(onto);
+    }
+
+    /// <summary>
+    /// The parts of the screen that the UI, as last painted, hides wholly, from the bottom left: what lies under them
+    /// need not be drawn.
+    /// </summary>
+    public List<PixelRect> Opaque() => tiles!.Opaque();
+
+    /// <summary>Lays what was painted last over a frame, leaving whatever changed since for the next paint.</summary>
+    public void Overlay(RenderSurface onto)
+    {
+        var cover = tiles!.Cover();
+        if (cover.Count == 0)
+            return;
+        var gl = device.Gl;
+        onto.Bind(onto.Area);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        texture!.Bind(0);
+        var shader = device.Overlay.Use();
+        shader.Set("picture", 0);
+        shader.Set("rects", CollectionsMarshal.AsSpan(cover));
+        gl.BindVertexArray(device.NoVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(6 * cover.Count));
     }
 
     /// <summary>The picture holds what this game's UI looked like when it was last laid over a surface of this size.</summary>
-    public bool CanPaintAgain(App app, PixelRect area) =>
+    public bool CanOverlayAgain(App app, PixelRect area) =>
         shown.TryGetTarget(out var last)
         && last == app.Ui
         && picture?.Width == area.Width
         && picture.Height == area.Height;
-
-    /// <summary>Lays what was painted last over the frame again, leaving whatever changed since for the next paint.</summary>
-    public void PaintAgain(RenderSurface onto) => Overlay(onto);
 
     /// <summary>Paints all of it next time, as a picture taken afresh would.</summary>
     public void Forget() => dirty?.AddAll();
@@ -166,24 +188,6 @@ internal sealed class UiPainter(Device device) : IDisposable
 
     private SKRectI Rows(PixelRect part) =>
         new(part.Left, picture!.Height - part.Top, part.Right, picture.Height - part.Bottom);
-
-    private void Overlay(RenderSurface onto)
-    {
-        var cover = tiles!.Cover();
-        if (cover.Count == 0)
-            return;
-        var gl = device.Gl;
-        onto.Bind(onto.Area);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        texture!.Bind(0);
-        var shader = device.Overlay.Use();
-        shader.Set("picture", 0);
-        shader.Set("rects", CollectionsMarshal.AsSpan(cover));
-        gl.BindVertexArray(device.NoVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)(6 * cover.Count));
-    }
 
     private sealed record Band(SKBitmap Rows, SKCanvas Canvas) : IDisposable
     {

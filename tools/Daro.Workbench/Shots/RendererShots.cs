@@ -83,6 +83,7 @@ internal sealed class RendererShots : IShots
             }
         );
         studio.Film(5, frame => lamp.LocalPosition = new Vector3(-frame * 2, 3, 0));
+
         walker.Get<Outline>().Remove();
         walker.Get<MeshRenderer>().Material.BaseColor = Rose;
         studio.Film(40, frame => camera.LocalPosition += new Vector3(0.31f - frame * 0.01f, 0, -0.07f));
@@ -96,6 +97,17 @@ internal sealed class RendererShots : IShots
         var elsewhere = studio.Aim(new Vector3(60, 0, 60), size: 10).Node;
         studio.Film(10, frame => pet.LocalPosition = new Vector3(2 + frame * 0.2f, 0, 1));
         elsewhere.Destroy();
+        studio.Film(3);
+
+        // A window hides most of the yard while the view pans and the pet walks on behind it after the picture has
+        // been refined, and then goes.
+        var window = new Canvas("Window", sortOrder: 1).Holding(
+            new Image(new PanelSprite(Cream, radius: 0)).Cover(160)
+        );
+        window.Spawn();
+        studio.Film(10, _ => camera.LocalPosition += new Vector3(0.1f, 0, 0.05f));
+        studio.Film(20, frame => pet.LocalPosition = new Vector3(-2 - frame * 0.2f, 0, -2));
+        window.Destroy();
         studio.Film(3);
         return studio.LastFilmed();
     }

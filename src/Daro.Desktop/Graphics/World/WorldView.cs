@@ -4,8 +4,9 @@ namespace Daro.Desktop.Graphics.World;
 
 /// <summary>
 /// A camera's picture of the world, kept from frame to frame. Most of a home stands still, so only the parts where
-/// something changed are drawn again, and a pan shifts the picture and draws the edge that comes into view. Views that
-/// share an easel keep their light and what they saw, so that the one that comes back draws only its picture afresh.
+/// something changed are drawn again, and a pan shifts the picture and draws the edge that comes into view. What
+/// changes where a window hides it waits until it shows. Views that share an easel keep their light and what they
+/// saw, so that the one that comes back draws only its picture afresh.
 /// </summary>
 internal sealed class WorldView : IDisposable
 {
@@ -14,14 +15,20 @@ internal sealed class WorldView : IDisposable
 
     private const int Bands = 8;
 
+    private static readonly List<PixelRect> NothingHidden = [];
+
     private readonly DrawList meshes;
     private readonly QuadBatch quads;
     private readonly Lighting lighting;
     private readonly WorldPainter painter;
     private readonly DirtyRegion dirty;
+
+    /// <summary>What changed while something lay over it, to be drawn once it shows.</summary>
+    private readonly DirtyRegion unseen;
     private readonly Easel easel;
     private readonly bool ownsEasel;
     private readonly List<Change> changes = [];
+    private readonly List<PixelRect> parts = [];
     private Projection projection;
     private Color background;
     private int staleBands;
@@ -34,6 +41,7 @@ internal sealed class WorldView : IDisposable
     {
         (this.easel, this.ownsEasel) = (easel, ownsEasel);
         dirty = new DirtyRegion(Area);
+        unseen = new DirtyRegion(Area);
         meshes = new DrawList(device);
         quads = new QuadBatch(device);
         lighting = new Lighting(device, meshes, ShadowSize(device, Math.Max(Area.Width, Area.Height)));
@@ -49,7 +57,8 @@ internal sealed class WorldView : IDisposable
 
     /// <summary>Brings the picture up to date and tells whether it changed.</summary>
     /// <param name="hurry">Keeps every frame short, at the price of a few with rough edges after a large change.</param>
-    public bool Draw(Camera camera, bool hurry)
+    /// <param name="hidden">Parts of the picture that something opaque lies over in this frame, if anything does.</param>
+    public bool Draw(Camera camera, bool hurry, List<PixelRect>? hidden = null)
     {
         var earlierLight = lighting.Natural;
         Light(camera);
@@ -61,7 +70,7 @@ internal sealed class WorldView : IDisposable
         if (hurry && dirty.ShareOfPicture > MostFineShare)
             PaintRoughly();
         else
-            PaintFinely(staleBandsAtMost: hurry ? 1 : Bands);
+            PaintFinely(staleBandsAtMost: hurry ? 1 : Bands, hidden ?? NothingHidden);
 
         var changed = dirty.Rects.Count > 0;
         dirty.Clear();
@@ -111,6 +120,7 @@ internal sealed class WorldView : IDisposable
             dirty.AddAll();
             return;
         }
+        unseen.Shift(x, y);
         dirty.Add(x > 0 ? Area with { Right = kept.Left } : Area with { Left = kept.Right });
         dirty.Add(y > 0 ? Area with { Top = kept.Bottom } : Area with { Bottom = kept.Top });
 
@@ -146,17 +156,58 @@ internal sealed class WorldView : IDisposable
         Picture.Clear(Area, background);
         painter.Paint(projection, Area, softShadows: false);
         staleBands = Bands;
+        unseen.Clear();
     }
 
-    private void PaintFinely(int staleBandsAtMost)
+    private void PaintFinely(int staleBandsAtMost, List<PixelRect> hidden)
     {
         var (enlarged, enlargement) = (easel.Enlarged, easel.Enlargement);
         MarkStaleBands(staleBandsAtMost);
+        LeaveOut(hidden);
         foreach (var part in dirty.Rects)
         {
             enlarged.Clear(part.Times(enlargement), background);
             painter.Paint(projection, part, softShadows: enlargement > 1);
         }
         easel.ShrinkIntoPicture(dirty.Rects);
+    }
+
+    /// <summary>Keeps what is hidden out of what is drawn, and brings back what was left out earlier and now shows.</summary>
+    private void LeaveOut(List<PixelRect> hidden)
+    {
+        foreach (var part in unseen.Rects)
+            dirty.Add(part);
+        unseen.Clear();
+        if (hidden.Count == 0)
+            return;
+        parts.Clear();
+        parts.AddRange(dirty.Rects);
+        dirty.Clear();
+        foreach (var part in parts)
+            Split(part, hidden, 0);
+    }
+
+    // The hidden rectangles do not overlap, so each piece left round one needs only look at those after it.
+    private void Split(PixelRect part, List<PixelRect> hidden, int from)
+    {
+        for (var index = from; index < hidden.Count; index++)
+        {
+            var under = part.Within(hidden[index]);
+            if (under.IsEmpty)
+                continue;
+            unseen.Add(under);
+            SplitAgain(part with { Right = under.Left });
+            SplitAgain(part with { Left = under.Right });
+            SplitAgain(under with { Top = under.Bottom, Bottom = part.Bottom });
+            SplitAgain(under with { Bottom = under.Top, Top = part.Top });
+            return;
+
+            void SplitAgain(PixelRect piece)
+            {
+                if (!piece.IsEmpty)
+                    Split(piece, hidden, index + 1);
+            }
+        }
+        dirty.Add(part);
     }
 }
