@@ -69,6 +69,15 @@ public sealed class DustTests
         game.Step(2);
         Assert.Equal((0, 0), (Home.SpawnedDirts.Count, Home.SpawnedDustCount));
         Assert.Empty(SaveManager.Instance.LoadDusts().Spots);
+
+        // The park has no floor for dust: a puddle there belongs to the place, and goes with it.
+        Home.GenerateDirt(Dirt.Pee, Outdoors);
+        game.Step(2);
+        var puddle = Assert.Single(Home.SpawnedDirts).Key;
+        Assert.Equal(0, Home.SpawnedDustCount);
+        Home.ChangeActiveHouse(HouseIds.Hostel, force: true);
+        game.Step(2);
+        Assert.False(puddle.Exists());
     }
 
     [Fact]

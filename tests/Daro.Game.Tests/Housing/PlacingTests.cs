@@ -182,6 +182,22 @@ public sealed class PlacingTests
         Assert.Null(Home.SelectedObject);
     }
 
+    // Near the front of the room the buttons would fall on the hint, which then goes under them.
+    [Theory]
+    [InlineData(10.5f, -20)]
+    [InlineData(15, -24)]
+    public void The_buttons_of_a_piece_leave_it_and_the_hint_in_view(float x, float z)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("chair01", Floor(x, z)));
+        var chair = game.Piece("chair01");
+        game.OpenEditor().Click(chair).Step(2);
+
+        var buttons = game.Find<UiNode>("ObjectControls").ScreenRect;
+        var room = chair.Node.Find(InteractiveItem.EditColliderName)!.Get<Engine.Physics.BoxCollider>().Bounds;
+        Assert.False(buttons.Overlaps(game.Find<UiNode>("Hint").ScreenRect));
+        Assert.False(buttons.Overlaps(CameraController.Home.Camera.WorldToScreen(room)));
+    }
+
     [Theory]
     [InlineData("Stash")]
     [InlineData("Sell")]

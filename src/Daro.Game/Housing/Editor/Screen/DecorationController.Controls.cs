@@ -27,8 +27,11 @@ public sealed partial class DecorationController
 
     private static TutorialManager Tutorials => TutorialManager.Instance;
 
-    /// <summary>Puts a panel over or under a box in the world, or on the other side where the screen ends too soon.</summary>
-    private static void FloatBeside(UiNode panel, Bounds box, bool over)
+    /// <summary>
+    /// Puts a panel over or under a box in the world, or on the other side where the screen ends too soon. Over the
+    /// hint in the corner, the screen ends at the hint's top.
+    /// </summary>
+    private void FloatBeside(UiNode panel, Bounds box, bool over)
     {
         var camera = CameraController.Home.Camera;
         var shown = camera.WorldToScreen(box);
@@ -37,10 +40,14 @@ public sealed partial class DecorationController
             half + new Vector2(DecorationView.Edge),
             App.Screen.Size - half - new Vector2(DecorationView.Edge)
         );
+        var x = Vector2.Clamp(camera.WorldToScreen(box.Center), least, most).X;
+        var hint = HintPanel.ScreenRect;
+        if (x - half.X < hint.Max.X && hint.Min.X < x + half.X)
+            least.Y = MathF.Max(least.Y, hint.Max.Y + ControlsGap + half.Y);
+
         var (above, below) = (shown.Max.Y + ControlsGap + half.Y, shown.Min.Y - ControlsGap - half.Y);
         var goesAbove = over ? above <= most.Y : below < least.Y;
-        var wanted = new Vector2(camera.WorldToScreen(box.Center).X, goesAbove ? above : below);
-        panel.ScreenPosition = Vector2.Clamp(wanted, least, most);
+        panel.ScreenPosition = Vector2.Clamp(new Vector2(x, goesAbove ? above : below), least, most);
     }
 
     private void ShowControls()

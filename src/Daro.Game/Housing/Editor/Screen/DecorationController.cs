@@ -11,6 +11,7 @@ public sealed partial class DecorationController : Component
     internal UiNode DecorationList = null!;
     internal UiNode CataloguePanel = null!;
     internal Label Hint = null!;
+    internal Image HintPanel = null!;
     internal TextButton WallButton = null!;
 
     private bool? catalogueIsIn;

@@ -27,7 +27,8 @@ internal sealed class DecorationView() : View<DecorationController>(Path)
                 Pill(Icon("info", 36), Caption().Ref(out c.Hint))
                     .Named("Hint")
                     .At(Anchor.BottomLeft, Edge, Edge)
-                    .Set(hint => hint.IgnoresPointer = true),
+                    .Set(hint => hint.IgnoresPointer = true)
+                    .Ref(out c.HintPanel),
                 Row(Spacer(), CataloguePanel(c).Ref(out c.CataloguePanel))
                     .Named("DecorationList")
                     .Across(Align.Stretch)
