@@ -5,12 +5,23 @@ namespace Daro.Game.Tutorial;
 /// <summary>Knows which step of the tutorial is running and which are done, and starts each when it is due.</summary>
 public sealed partial class TutorialManager : Singleton<TutorialManager>
 {
-    /// <summary>The stage, by its place in the script, that points at a new pet's box and then at its menu.</summary>
+    // The stages, by their place in the script, to which the game hands the things that they point at. Each is
+    // named after its step and comes from the step's number, which saves keep.
+    public const int FurnitureFlowerStage = 5;
+    public const int JobStage = 8;
+    public const int WardrobeStage = 9;
+    public const int DailyTaskStage = 10;
+    public const int JobPromotionStage = 20;
+    public const int JobBonusStage = 22;
+    public const int EventDay2Stage = 24;
+    public const int EventCrashStage = 26;
+    public const int EventDay4Stage = 27;
+    public const int PinboardStage = 30;
+    public const int DirtStage = 31;
     public const int PetBoxStage = 32;
 
     private const float StartUpSeconds = 0.3f;
     private const int InitializeChecks = 11;
-    private const int DirtStage = 31;
     private const int DirtObject = 2;
 
     /// <summary>What skipping the tutorial skips. The steps that explain one feature each are still to come.</summary>

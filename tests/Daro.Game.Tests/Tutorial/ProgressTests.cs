@@ -16,6 +16,22 @@ public sealed class ProgressTests
     public void The_highest_completed_step_decides_which_is_due(int[] completed, bool livesInPark, TutorialStep due) =>
         Assert.Equal(due, TutorialManager.DueStep([.. completed.Cast<TutorialStep>()], livesInPark));
 
+    [Theory]
+    [InlineData(TutorialManager.FurnitureFlowerStage, FurnitureFlower)]
+    [InlineData(TutorialManager.JobStage, Job)]
+    [InlineData(TutorialManager.WardrobeStage, Wardrobe)]
+    [InlineData(TutorialManager.DailyTaskStage, DailyTask)]
+    [InlineData(TutorialManager.JobPromotionStage, JobPromotion)]
+    [InlineData(TutorialManager.JobBonusStage, JobBonus)]
+    [InlineData(TutorialManager.EventDay2Stage, EventDay2)]
+    [InlineData(TutorialManager.EventCrashStage, EventCrash)]
+    [InlineData(TutorialManager.EventDay4Stage, EventDay4)]
+    [InlineData(TutorialManager.PinboardStage, Pinboard)]
+    [InlineData(TutorialManager.DirtStage, TutorialStep.Dirt)]
+    [InlineData(TutorialManager.PetBoxStage, PetBox)]
+    public void A_stage_that_the_game_hands_targets_to_is_the_place_of_its_own_step(int stage, TutorialStep step) =>
+        Assert.Equal(stage, new TutorialStage(step, () => { }, [], () => { }).Position);
+
     [Fact]
     public void Level_four_skips_the_story_but_not_the_features()
     {

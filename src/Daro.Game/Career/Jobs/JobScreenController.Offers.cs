@@ -52,7 +52,7 @@ public sealed partial class JobScreenController
                 )
                 .Named("ButtonRequirements");
         if (isOpen && job.Id == FirstJobId)
-            Tutorial.AddTarget(button, stageIndex: 8, tutorialIndex: 3);
+            Tutorial.AddTarget(button, TutorialManager.JobStage, tutorialIndex: 3);
         return JobParts.Offer(job, level, isOpen, button);
     }
 

@@ -145,9 +145,9 @@ public sealed partial class JobScreenController : Component
         PromotionBonusAnimator.Play(isFull ? BonusAvailableState : Motion.IdleState);
 
         if (PromotionAvailable.Active)
-            Teach(TutorialStep.JobPromotion, PromotionAvailable, stageIndex: 20);
+            Teach(TutorialStep.JobPromotion, PromotionAvailable, TutorialManager.JobPromotionStage);
         else if (isFull && isTopLevel)
-            Teach(TutorialStep.JobBonus, PromotionBonus, stageIndex: 22);
+            Teach(TutorialStep.JobBonus, PromotionBonus, TutorialManager.JobBonusStage);
 
         static void Teach(TutorialStep step, Node button, int stageIndex)
         {

@@ -3,7 +3,6 @@ namespace Daro.Game.Character;
 // The list of clothes: a section for each season that is on, then one for each slot.
 public sealed partial class CharacterScreenController
 {
-    private const int WardrobeStage = 9;
     private const int FirstPurchaseObject = 3;
 
     /// <summary>The tutorial points at the first of these that can be bought now.</summary>
@@ -79,7 +78,7 @@ public sealed partial class CharacterScreenController
             );
         }
         if (FirstPurchase(cells) is { } firstPurchase)
-            Tutorials.AddTarget(firstPurchase.Node, WardrobeStage, FirstPurchaseObject);
+            Tutorials.AddTarget(firstPurchase.Node, TutorialManager.WardrobeStage, FirstPurchaseObject);
     }
 
     private List<ShopItem> AddSection(string titleKey, string icon, List<SkinItem> skins, ToggleGroup categories)

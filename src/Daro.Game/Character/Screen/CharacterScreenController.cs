@@ -4,7 +4,6 @@ namespace Daro.Game.Character;
 public sealed partial class CharacterScreenController : WindowControllerBase
 {
     private const int SkillsTab = 1;
-    private const int SkillsStage = 26;
     private const int CookingRowObject = 15;
 
     public Label NameText = null!;
@@ -78,7 +77,7 @@ public sealed partial class CharacterScreenController : WindowControllerBase
             row.Skill = skill;
             row.SetRow(skill.Name, record?.Level ?? 1, record?.Progress ?? 0);
             if (skill.Id == SkillIds.Cooking)
-                Tutorials.AddTarget(row.Node, SkillsStage, CookingRowObject);
+                Tutorials.AddTarget(row.Node, TutorialManager.EventCrashStage, CookingRowObject);
         }
     }
 }

@@ -5,7 +5,6 @@ internal static class CookingLesson
 {
     public const int RecipeId = 2;
 
-    private const int Stage = 26;
     private const int RecipeFocus = 8;
     private const int CookFocus = 9;
     private const int MealFocus = 11;
@@ -23,6 +22,6 @@ internal static class CookingLesson
     private static void PointAt(Node target, int focus)
     {
         if (IsRunning)
-            TutorialManager.Instance.AddTarget(target, Stage, focus);
+            TutorialManager.Instance.AddTarget(target, TutorialManager.EventCrashStage, focus);
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class EventQuestManager
         CameraController.Home.SetFollow(caller.Node, resetZoom: false);
         CameraController.Home.SetZoom(20);
         CameraController.Home.ResetRotate();
-        Tutorials.AddTarget(caller.Node, stageIndex: 24, tutorialIndex: 2);
+        Tutorials.AddTarget(caller.Node, TutorialManager.EventDay2Stage, tutorialIndex: 2);
     }
 
     private void StageAccident()
@@ -93,7 +93,7 @@ public sealed partial class EventQuestManager
             kerb,
             arrived: _ => PlaySoundAt(victim, "Sounds/Effects/car-brake")
         );
-        Tutorials.AddTarget(victim.Node, stageIndex: 26, tutorialIndex: 3);
+        Tutorials.AddTarget(victim.Node, TutorialManager.EventCrashStage, tutorialIndex: 3);
         SpawnedEventObjects.Add(
             Resources.Instantiate(
                 VehiclePaths.Car(7),

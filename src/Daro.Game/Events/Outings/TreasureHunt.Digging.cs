@@ -67,7 +67,7 @@ public sealed partial class TreasureHunt
         MakeWayForChest();
         if (!IsLesson)
             return;
-        TutorialManager.Instance.AddTarget(CommonChest, stageIndex: 27, tutorialIndex: 6);
+        TutorialManager.Instance.AddTarget(CommonChest, TutorialManager.EventDay4Stage, tutorialIndex: 6);
         TutorialManager.Instance.AdvanceTutorial(TutorialStep.EventDay4);
     }
 

@@ -3,7 +3,6 @@ namespace Daro.Game.Events;
 /// <summary>The window in which the rewards of daily tasks and achievements are claimed.</summary>
 public sealed class DailyTasksController : WindowControllerBase
 {
-    private const int TutorialStage = 10;
     private const int TutorialClaimObject = 2;
 
     internal UiNode TaskRows = null!;
@@ -74,7 +73,7 @@ public sealed class DailyTasksController : WindowControllerBase
     {
         var row = TaskRowView.OfTask(task, today.StateOf(task.Id), () => Collect(task), out var claimButton);
         if (IsTutorialClaim(task, today))
-            TutorialManager.Instance.AddTarget(claimButton, TutorialStage, TutorialClaimObject);
+            TutorialManager.Instance.AddTarget(claimButton, TutorialManager.DailyTaskStage, TutorialClaimObject);
         return row;
     }
 

@@ -102,7 +102,7 @@ public sealed partial class TutorialController
         for (var given = 0; given < SoupTomatoes; given++)
             GiveItem(ItemIds.Tomato);
         if (Oven is { } oven)
-            Tutorials.AddTarget(oven.Node, CrashStage, OvenObject);
+            Tutorials.AddTarget(oven.Node, TutorialManager.EventCrashStage, OvenObject);
         ClearCrashScene(neighbour.OrNull());
         Tutorials.AdvanceTutorial(TutorialStep.EventCrash);
     }

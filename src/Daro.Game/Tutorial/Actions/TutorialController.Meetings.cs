@@ -3,9 +3,7 @@ namespace Daro.Game.Tutorial;
 // How the character comes to meet the neighbours of the event days.
 public sealed partial class TutorialController
 {
-    private const int Day2Stage = 24;
     private const int Day2TalkObject = 3;
-    private const int CrashStage = 26;
     private const int CrashTalkObject = 4;
     private const int OvenObject = 7;
 
@@ -33,7 +31,11 @@ public sealed partial class TutorialController
             [new MenuRow(CharacterActions.Chat.Info().Icon, () => talk(neighbour))]
         );
         Tutorials.AdvanceTutorial(day);
-        Tutorials.AddTarget(buttons[0], isAtDoor ? Day2Stage : CrashStage, isAtDoor ? Day2TalkObject : CrashTalkObject);
+        Tutorials.AddTarget(
+            buttons[0],
+            isAtDoor ? TutorialManager.EventDay2Stage : TutorialManager.EventCrashStage,
+            isAtDoor ? Day2TalkObject : CrashTalkObject
+        );
     }
 
     public void StartEventEnd(EventEnd end)

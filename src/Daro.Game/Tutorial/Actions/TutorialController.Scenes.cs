@@ -12,7 +12,6 @@ public sealed partial class TutorialController
     private const int StreetZoom = 20;
     private const float ZoomSeconds = 0.8f;
     private const float HomeRadius = 5;
-    private const int PinboardStage = 30;
     private const int PinboardObject = 2;
 
     private static readonly Vector3 HostelYard = new(0, 0, 10);
@@ -119,7 +118,7 @@ public sealed partial class TutorialController
         pinboard.Active = true;
         Rig.SetFollow(pinboard, resetZoom: false);
         Rig.ResetRotate();
-        Tutorials.AddTarget(pinboard, PinboardStage, PinboardObject);
+        Tutorials.AddTarget(pinboard, TutorialManager.PinboardStage, PinboardObject);
     }
 
     public void ClickHostelButton() =>

@@ -93,7 +93,7 @@ public sealed partial class FurnitureCatalogue : Component
             yield return Wait.NextFrame;
         }
         var flower = ShopItems.First(card => card.ItemId == ItemIds.TutorialFlower);
-        TutorialManager.Instance.AddTarget(flower.Node, stageIndex: 5, tutorialIndex: 3);
+        TutorialManager.Instance.AddTarget(flower.Node, TutorialManager.FurnitureFlowerStage, tutorialIndex: 3);
     }
 
     private void FilterAnew()
