@@ -94,6 +94,36 @@ public sealed class WindowTests
         Assert.Equal([false, true, false], pages.Select(page => page.Active));
     }
 
+    [Fact]
+    public void A_node_lies_in_the_nearest_window_round_it_and_neither_the_backdrop_nor_a_full_screen_is_one()
+    {
+        using var app = Headless.NewApp();
+        new Node("Texts", new LocalizationManager()).KeepAcrossScenes();
+        var (inWindow, inDialog, onScreen) = (
+            Button("Yes", Tone.Go, () => { }),
+            Button("No", Tone.Go, () => { }),
+            Text("Ok")
+        );
+        var window = Window("Info", null, null, inWindow);
+        var dialog = Window("Info", null, null, inDialog);
+        var modal = Modal(window).Holding(Dialog("Over", dialog));
+        modal.Spawn();
+        FullScreen(onScreen.At(Anchor.TopLeft)).Spawn();
+        var backdrop = modal.Children[0];
+        app.Step();
+
+        Assert.Equal(
+            [window, dialog, null, null],
+            new Node[] { inWindow, inDialog, backdrop, onScreen }.Select(UiKit.WindowAround)
+        );
+        var hits = new List<UiNode>();
+        Assert.Same(window, UiKit.WindowAt(window.ScreenRect.Center, hits));
+        Assert.Null(UiKit.WindowAt(onScreen.ScreenRect.Center, hits));
+        dialog.Parent!.Active = true;
+        app.Step();
+        Assert.Same(dialog, UiKit.WindowAt(dialog.ScreenRect.Center, hits));
+    }
+
     [Theory]
     [InlineData(InGameStatus.Free, true)]
     [InlineData(InGameStatus.Work, false)]

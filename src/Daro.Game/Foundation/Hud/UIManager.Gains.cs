@@ -173,20 +173,10 @@ public sealed partial class UIManager
 
     private Vector2 ClearOfWindows(Vector2 start, UiNode counter)
     {
-        App.Ui.HitTest(start, hits);
-        if (hits.Select(WindowOf).FirstOrDefault(window => window is not null) is not { } window)
+        if (UiKit.WindowAt(start, hits) is not { } window)
             return start;
         var box = window.ScreenRect;
         var x = counter.ScreenRect.Center.X < box.Center.X ? box.Min.X - ScatterRoom : box.Max.X + ScatterRoom;
         return start with { X = Math.Clamp(x, 0, App.Screen.Size.X) };
-    }
-
-    /// <summary>The window's panel that a node lies in: the part of a dimmed screen that is not its backdrop.</summary>
-    private static UiNode? WindowOf(UiNode hit)
-    {
-        for (Node? node = hit; node?.Parent is { } parent; node = parent)
-            if (node.Tag != Tags.Backdrop && parent.Children.Any(sibling => sibling.Tag == Tags.Backdrop))
-                return node as UiNode;
-        return null;
     }
 }

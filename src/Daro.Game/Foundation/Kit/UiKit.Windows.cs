@@ -53,9 +53,45 @@ public static partial class UiKit
     public static Canvas FullScreen(params IEnumerable<UiNode?> children) =>
         new Canvas("Canvas", SortOrders.Screen).Holding(children);
 
+    /// <summary>
+    /// The window that a node lies in: what a dimmed screen holds beside its backdrop, the nearest where one window
+    /// opens over another.
+    /// </summary>
+    public static UiNode? WindowAround(Node node)
+    {
+        for (var each = node; each.Parent is { } parent; each = parent)
+        {
+            if (each.Tag != Tags.Backdrop && HoldsBackdrop(parent))
+                return each as UiNode;
+        }
+        return null;
+    }
+
+    /// <summary>The window under a point of the screen, if one is open there; the hits are left in the list.</summary>
+    public static UiNode? WindowAt(Vector2 point, List<UiNode> hits)
+    {
+        App.Current.Ui.HitTest(point, hits);
+        foreach (var hit in hits)
+        {
+            if (WindowAround(hit) is { } window)
+                return window;
+        }
+        return null;
+    }
+
     /// <summary>Dims its whole parent and stops the pointer.</summary>
     public static Image Backdrop() =>
         Panel(Theme.Blank).Tinted(Theme.Backdrop).Named("Backdrop").Cover().Set(sheet => sheet.Tag = Tags.Backdrop);
+
+    private static bool HoldsBackdrop(Node screen)
+    {
+        foreach (var child in screen.Children)
+        {
+            if (child.Tag == Tags.Backdrop)
+                return true;
+        }
+        return false;
+    }
 
     public static TabPage Tab(Wording wording, UiNode page) =>
         new(

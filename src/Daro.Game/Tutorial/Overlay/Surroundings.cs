@@ -57,7 +57,9 @@ internal sealed class Surroundings
     public void Measure(Hole? hole)
     {
         var target = hole?.Target;
-        var window = target is null ? OpenWindow() : WindowOf(target);
+        var window = target is null
+            ? UiKit.WindowAt(App.Current.Screen.Size / 2, underMiddle)
+            : UiKit.WindowAround(target);
         var isWorldSeen = GameManager.InstanceOrNull?.IsWorldCovered() == false;
         var now = new Landmarks(
             hole?.Rect ?? default,
@@ -93,23 +95,8 @@ internal sealed class Surroundings
         if (window is null)
             return;
         AddShown(window, WindowWeight);
-        if (target is null || !target.IsWithin(window.Header))
-            AddShown(window.Header, SparedWeight);
-    }
-
-    private static WindowPanel? WindowOf(Node? node) =>
-        node is null ? null : node as WindowPanel ?? WindowOf(node.Parent);
-
-    /// <summary>The window in the middle of the screen, if one is open.</summary>
-    private WindowPanel? OpenWindow()
-    {
-        App.Current.Ui.HitTest(App.Current.Screen.Size / 2, underMiddle);
-        foreach (var hit in underMiddle)
-        {
-            if (WindowOf(hit) is { } window)
-                return window;
-        }
-        return null;
+        if (window is WindowPanel { Header: var header } && (target is null || !target.IsWithin(header)))
+            AddShown(header, SparedWeight);
     }
 
     private void AddNeighbours(Node screen, Node? target, float weight)
