@@ -56,6 +56,13 @@ public sealed class OverlayTests
             .Where(part => part is Button || part is Label { Text.Length: > 0 })
             .ToList();
         Assert.Empty(round.Where(part => Letters(part).Overlaps(hand)).Select(Describe));
+        // Where there is no room beside the target, the hand reaches in, but no further than it must.
+        var pictures = target
+            .SelfAndDescendants()
+            .OfType<Image>()
+            .Where(part => part.IsShown && part.Children.Count == 0);
+        var covered = pictures.Sum(picture => Area(picture.ScreenRect.Within(hand)) / Area(picture.ScreenRect));
+        Assert.True(covered < 0.1f, $"The hand hides {covered:P0} of the target's picture.");
         // Of a list, the card may hide some entries, as the others are alike; but no tab or lone button.
         var alone = round.Where(part => part is Button && !Ancestors(part).Any(node => node is ScrollView));
         Assert.Empty(alone.Where(part => card.Overlaps(part.ScreenRect)).Select(Describe));
@@ -92,6 +99,25 @@ public sealed class OverlayTests
             ]);
         Assert.NotEmpty(sights);
         Assert.Empty(sights.Where(sight => card.Overlaps(sight.Rect)).Select(sight => sight.Name));
+    }
+
+    [Theory]
+    [InlineData(None, "HostelRent", Language.ES)]
+    [InlineData(None, "ControlsWelcome", Language.ES)]
+    [InlineData(DailyTask, "NeedsEnergy", Language.EN)]
+    public void On_a_wide_screen_the_card_stays_by_what_it_points_at_or_by_the_middle(
+        TutorialStep step,
+        string asked,
+        Language language
+    )
+    {
+        using var game = GameDriver.InPlay(step == None ? Saves.Newcomer() : Saves.DueFor(step));
+        game.SeenAt(2560, 1080, language).FollowTutorialTo(asked).Wait(1);
+        var (card, screen) = (game.Overlay.PopUp.ScreenRect, game.App.Screen.Size);
+
+        var pointedAt = game.Overlay.Holes.Count > 0 ? game.Overlay.Holes[0].Rect : new(screen / 2, screen / 2);
+        var apart = MathF.Max(card.Min.X - pointedAt.Max.X, pointedAt.Min.X - card.Max.X);
+        Assert.True(apart < screen.X / 4, $"The card stands {apart} across from what it points at.");
     }
 
     [Theory]
@@ -173,6 +199,8 @@ public sealed class OverlayTests
 
         Vector2 Anywhere() => game.App.Screen.Size * new Vector2(chance.NextSingle(), chance.NextSingle());
     }
+
+    private static float Area(ScreenRect rect) => MathF.Max(0, rect.Size.X) * MathF.Max(0, rect.Size.Y);
 
     private static ScreenRect Letters(UiNode part) => part is Label label ? label.TextRect : part.ScreenRect;
 

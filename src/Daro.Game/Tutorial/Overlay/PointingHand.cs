@@ -16,14 +16,17 @@ internal sealed class PointingHand : Image
     private const float HandBreadth = 0.8f;
 
     /// <summary>
-    /// Where the room round a target is short, the fingertip may reach this share of the target's depth further in,
-    /// if the target is at least as deep as the hand is long: a card's picture, but not a button's words.
+    /// Where the room round a target is short, the fingertip may reach up to this share of the target's depth further
+    /// in, if the target is at least as deep as the hand is long: a card's picture, but not a button's words.
     /// </summary>
     private const float DeepReach = 1 / 3f;
 
+    /// <summary>The steps by which the fingertip reaches further in, each only where it hides less.</summary>
+    private const int ReachSteps = 8;
+
     private ScreenRect aimedAt;
     private Side side;
-    private bool reachesDeep;
+    private float reach;
     private int sideMeasured = -1;
 
     public PointingHand()
@@ -43,7 +46,7 @@ internal sealed class PointingHand : Image
     }
 
     /// <summary>Where the hand lies while it points, which the card keeps clear of.</summary>
-    public ScreenRect? Area => Active && aimedAt.Size != Vector2.Zero ? AreaOn(side, reachesDeep, aimedAt) : null;
+    public ScreenRect? Area => Active && aimedAt.Size != Vector2.Zero ? AreaOn(side, reach, aimedAt) : null;
 
     /// <summary>The hand comes from the side on which the screen has more room.</summary>
     public static bool ComesFromAbove(ScreenRect target) => target.Center.Y < App.Current.Screen.Size.Y / 2;
@@ -53,9 +56,9 @@ internal sealed class PointingHand : Image
     {
         aimedAt = target;
         if (sideMeasured != around.Measured)
-            ((side, reachesDeep), sideMeasured) = (SideFor(target, around), around.Measured);
+            ((side, reach), sideMeasured) = (SideFor(target, around), around.Measured);
         var bob = BobReach * (0.5f + MathF.Sin(App.Current.Seconds / BobSeconds * MathF.Tau) / 2) - Overlap;
-        bob -= Sink(side, reachesDeep, target);
+        bob -= Sink(side, reach, target);
         var (fingertip, turn) = side switch
         {
             Side.Above => (new Vector2(target.Center.X, target.Max.Y + bob), 180f),
@@ -75,16 +78,17 @@ internal sealed class PointingHand : Image
     }
 
     /// <summary>How much further in than usual the fingertip reaches.</summary>
-    private static float Sink(Side side, bool reachesDeep, ScreenRect target)
+    /// <param name="share">The share of the target's depth.</param>
+    private static float Sink(Side side, float share, ScreenRect target)
     {
         var depth = side is Side.Above or Side.Below ? target.Size.Y : target.Size.X;
-        return reachesDeep && depth >= Length ? depth * DeepReach : 0;
+        return depth >= Length ? depth * share : 0;
     }
 
-    private static ScreenRect AreaOn(Side side, bool reachesDeep, ScreenRect whole)
+    private static ScreenRect AreaOn(Side side, float reach, ScreenRect whole)
     {
         var half = Length * HandBreadth / 2;
-        var sink = Sink(side, reachesDeep, whole);
+        var sink = Sink(side, reach, whole);
         var target = side switch
         {
             Side.Above => whole with { Max = whole.Max - new Vector2(0, sink) },
@@ -110,24 +114,28 @@ internal sealed class PointingHand : Image
         };
     }
 
-    // Above or below first, as there is more room, then beside it, and reaching in as usual before reaching deep;
-    // the hand never reaches off the screen.
-    private static (Side, bool ReachesDeep) SideFor(ScreenRect target, Surroundings around)
+    // Above or below first, as there is more room, then beside it, and reaching in as usual before reaching deeper, and
+    // then no deeper than it must, as the deeper it reaches the more it hides of the target's own picture; the hand
+    // never reaches off the screen.
+    private static (Side, float Reach) SideFor(ScreenRect target, Surroundings around)
     {
         var screen = App.Current.Screen.Rect;
         ReadOnlySpan<Side> order = ComesFromAbove(target)
             ? [Side.Above, Side.Below, Side.Right, Side.Left]
             : [Side.Below, Side.Above, Side.Right, Side.Left];
-        var (best, least) = ((order[0], false), float.MaxValue);
-        foreach (var reachesDeep in (ReadOnlySpan<bool>)[false, true])
+        var (best, least) = ((order[0], 0f), float.MaxValue);
+        for (var step = 0; step <= ReachSteps; step++)
         {
+            var reach = DeepReach * step / ReachSteps;
             foreach (var each in order)
             {
-                var area = AreaOn(each, reachesDeep, target);
+                var area = AreaOn(each, reach, target);
                 var isOnScreen = screen.Contains(area.Min) && screen.Contains(area.Max);
                 var hidden = isOnScreen ? around.HiddenBy(area) : float.MaxValue;
+                if (step > 0)
+                    hidden += around.PicturesHiddenBy(area);
                 if (hidden < least)
-                    (best, least) = ((each, reachesDeep), hidden);
+                    (best, least) = ((each, reach), hidden);
             }
         }
         return best;

@@ -21,6 +21,12 @@ internal sealed class Surroundings
     /// <summary>What a window's backdrop dims is out of play just then, but still better left in sight.</summary>
     private const float DimmedWeight = 0.25f;
 
+    /// <summary>
+    /// What it costs the hand to lie over the target's own picture: less than over another entry of its list, as a
+    /// finger may rest on what it points at, but enough that it reaches in no deeper than it must.
+    /// </summary>
+    private const float OwnPictureWeight = 0.1f;
+
     private const float LargestIcon = 160;
 
     /// <summary>What moves less than this, in UI units, is still where it was measured.</summary>
@@ -30,6 +36,7 @@ internal sealed class Surroundings
     private const float MovingSeconds = 0.2f;
 
     private readonly List<(ScreenRect Rect, float Weight)> parts = [];
+    private readonly List<(ScreenRect Rect, float Weight)> pictures = [];
     private readonly List<UiNode> underMiddle = [];
     private readonly FocusTarget player = new(() => CharacterManager.Instance.PlayerController?.Node);
     private readonly FocusTarget neighbour = new(() => TutorialController.EventNeighbour?.Node);
@@ -42,17 +49,14 @@ internal sealed class Surroundings
     /// <summary>Counts the measurings, so that what depends on them knows when to look again.</summary>
     public int Measured { get; private set; }
 
+    /// <summary>Where the target's window, or the one open in the middle, lies on the screen.</summary>
+    public ScreenRect? Window { get; private set; }
+
     /// <summary>How much of what lies round the target a box would hide, weighed.</summary>
-    public float HiddenBy(ScreenRect box)
-    {
-        var hidden = 0f;
-        foreach (var (rect, weight) in parts)
-        {
-            var shared = Vector2.Max(Vector2.Zero, box.Within(rect).Size);
-            hidden += shared.X * shared.Y * weight;
-        }
-        return hidden;
-    }
+    public float HiddenBy(ScreenRect box) => Hidden(parts, box);
+
+    /// <summary>How much of the target's own pictures a box would hide, such as the picture on a card of a list.</summary>
+    public float PicturesHiddenBy(ScreenRect box) => Hidden(pictures, box);
 
     public void Measure(Hole? hole)
     {
@@ -72,9 +76,15 @@ internal sealed class Surroundings
         if (isSame && (now.DriftFrom(measuredAt) <= SettledDrift || seconds - measuredSeconds < MovingSeconds))
             return;
 
-        (measuredFor, measuredAt, measuredSeconds) = (target ?? window, now, seconds);
+        (measuredFor, measuredAt, measuredSeconds, Window) = (target ?? window, now, seconds, window?.ScreenRect);
         Measured++;
         parts.Clear();
+        pictures.Clear();
+        foreach (var node in target?.SelfAndDescendants() ?? [])
+        {
+            if (node != target && node is Image { Children.Count: 0, IsShown: true } picture)
+                pictures.Add((picture.ScreenRect, OwnPictureWeight));
+        }
         var hud = GameManager.InstanceOrNull?.GameplayUI;
         var screen = (target ?? window)?.Root;
         if (screen is not null)
@@ -112,6 +122,17 @@ internal sealed class Surroundings
             if (part is ModelPreview { IsShown: true, ScreenRect: var view })
                 parts.Add((view.Grown(new Vector2(-view.Size.X / 4, 0)), weight));
         }
+    }
+
+    private static float Hidden(List<(ScreenRect Rect, float Weight)> shown, ScreenRect box)
+    {
+        var hidden = 0f;
+        foreach (var (rect, weight) in shown)
+        {
+            var shared = Vector2.Max(Vector2.Zero, box.Within(rect).Size);
+            hidden += shared.X * shared.Y * weight;
+        }
+        return hidden;
     }
 
     /// <summary>A button, a text, a model on show or an icon: a picture with nothing in it, smaller than a panel.</summary>

@@ -19,8 +19,18 @@ public sealed class TutorialPopUp : UiNode
     /// </summary>
     private const float KeptSlack = 500;
 
-    /// <summary>How much less than another shape, in UI units of area, a shape must hide to be taken instead.</summary>
-    private const float NarrowingGain = 10;
+    /// <summary>
+    /// How much further from what it points at, in UI units, than the best place the card's place may lie before it
+    /// moves: a card kept from the step before is not left at the far side of a wide screen.
+    /// </summary>
+    private const float KeptReach = 240;
+
+    /// <summary>
+    /// How much less than another, in UI units of area, a shape or a place must hide to count as hiding less. Of those
+    /// within a sliver of each other the first shape is taken, and the place nearest what the card points at: the
+    /// sliver of a button's edge does not send the card to the far side of the screen.
+    /// </summary>
+    private const float Sliver = 10;
 
     private const string NudgeState = "Nudge";
 
@@ -148,10 +158,11 @@ public sealed class TutorialPopUp : UiNode
     }
 
     // Never over a hole or the hand; of the places left, the one that hides the least of what lies round the target,
-    // and of those that hide as little, the first: beyond the hand and towards the middle, then the foot, which comes
-    // first where there is no target. The card stands on end only where that hides less, and changes its shape only
-    // once what lies round it is measured again. It stays where it is while that hides about as little, so that it
-    // does not move from under the pointer as the figures walk or another object takes over.
+    // and of those that hide as little, the nearest to the target, or to the middle of the foot where there is none,
+    // then the first: beyond the hand and towards the middle, then the foot. The card stands on end only where that
+    // hides less, and changes its shape only once what lies round it is measured again. It stays where it is while
+    // that hides about as little and lies about as near, so that it does not move from under the pointer as the
+    // figures walk or another object takes over.
     private Vector2 PlaceClearOf(IReadOnlyList<Hole> holes, ScreenRect? hand, Surroundings around)
     {
         RebuildLayout();
@@ -166,7 +177,11 @@ public sealed class TutorialPopUp : UiNode
             return new Vector2(screen.X / 2, Size.Y / 2 + ScreenMargin);
         }
 
-        var stay = kept is { } headed ? Hides(shape, headed, holes, hand, around) : float.MaxValue;
+        var (best, hidden) = BestPlace(shape, holes, hand, around);
+        var stay =
+            kept is { } headed && IsAboutAsNear(headed, best, holes)
+                ? Hides(shape, headed, holes, hand, around)
+                : float.MaxValue;
         if (shapeMeasured != around.Measured)
         {
             shapeMeasured = around.Measured;
@@ -177,18 +192,26 @@ public sealed class TutorialPopUp : UiNode
             var least = float.MaxValue;
             foreach (var each in hides)
                 least = MathF.Min(least, each);
-            var fits = hides.IndexOfAnyInRange(float.MinValue, least + NarrowingGain);
-            if (fits != shape && hides[fits] + NarrowingGain < stay)
+            var fits = hides.IndexOfAnyInRange(float.MinValue, least + Sliver);
+            if (fits != shape && hides[fits] + Sliver < stay)
             {
                 Take(fits);
+                (best, hidden) = BestPlace(shape, holes, hand, around);
                 stay = float.MaxValue;
             }
         }
-        var (best, hidden) = BestPlace(shape, holes, hand, around);
         if (kept is null || hidden + KeptSlack < stay)
             kept = best;
         return kept.Value;
     }
+
+    /// <summary>What the card reads as belonging to: the target, or the middle of the screen's foot.</summary>
+    private static Vector2 PointedAt(IReadOnlyList<Hole> holes) =>
+        holes is [{ Rect: var hole }, ..] ? hole.Center : new Vector2(App.Current.Screen.Size.X / 2, FootRoom);
+
+    /// <summary>Whether a place lies about as near what the card points at as the best place does.</summary>
+    private static bool IsAboutAsNear(Vector2 place, Vector2 best, IReadOnlyList<Hole> holes) =>
+        Vector2.Distance(place, PointedAt(holes)) <= Vector2.Distance(best, PointedAt(holes)) + KeptReach;
 
     /// <summary>How much a card of a shape would hide at a place, if it kept clear of the holes and the hand.</summary>
     private float Hides(int shaped, Vector2 place, IReadOnlyList<Hole> holes, ScreenRect? hand, Surroundings around)
@@ -212,23 +235,30 @@ public sealed class TutorialPopUp : UiNode
         var (screen, half) = (App.Current.Screen.Size, sizes[shaped] / 2);
         var (least, most) = (half + new Vector2(ScreenMargin), screen - half - new Vector2(ScreenMargin));
         var foot = new Vector2(screen.X / 2, FootRoom + half.Y);
-        var (x, beyond) = (foot.X, foot.Y);
+        var (x, beyond, level) = (foot.X, foot.Y, foot.Y);
         if (holes is [{ Rect: var hole }, ..])
         {
             var reach = PointingHand.Length + ScreenMargin + half.Y;
-            x = float.Lerp(hole.Center.X, screen.X / 2, 0.4f);
+            (x, level) = (float.Lerp(hole.Center.X, screen.X / 2, 0.4f), hole.Center.Y);
             beyond = PointingHand.ComesFromAbove(hole) ? hole.Max.Y + reach : hole.Min.Y - reach;
         }
-        ReadOnlySpan<float> across = [x, screen.X / 2, most.X, least.X];
-        ReadOnlySpan<float> heights = [beyond, foot.Y, most.Y, least.Y, screen.Y / 2];
-        var (best, hidden) = (foot, float.MaxValue);
+        // Right beside the window, which on a wide screen lies well in from its edges.
+        var (right, left) = around.Window is { } window
+            ? (window.Max.X + ScreenMargin + half.X, window.Min.X - ScreenMargin - half.X)
+            : (most.X, least.X);
+        ReadOnlySpan<float> across = [x, screen.X / 2, right, left, most.X, least.X];
+        ReadOnlySpan<float> heights = [beyond, level, foot.Y, most.Y, least.Y, screen.Y / 2];
+        var pointedAt = PointedAt(holes);
+        var (best, hidden, distance) = (foot, float.MaxValue, float.MaxValue);
         foreach (var y in heights)
         {
             foreach (var each in across)
             {
                 var place = Vector2.Clamp(new Vector2(each, y), least, most);
-                if (Hides(shaped, place, holes, hand, around) is var hides && hides < hidden)
-                    (best, hidden) = (place, hides);
+                var (hides, away) = (Hides(shaped, place, holes, hand, around), Vector2.Distance(place, pointedAt));
+                var isAsLittle = hides < float.MaxValue && MathF.Abs(hides - hidden) <= Sliver;
+                if (hides + Sliver < hidden || isAsLittle && away < distance)
+                    (best, hidden, distance) = (place, hides, away);
             }
         }
         return (best, hidden);
