@@ -15,7 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_GLContextState* context;
 
-    private GameWindow(SDL_WindowFlags flags)
+    private GameWindow(SDL_WindowFlags flags, (int Width, int Height) size)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -26,7 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
         );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
 
-        Handle = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw new LaunchException(
@@ -62,7 +62,8 @@ public sealed unsafe class GameWindow : IDisposable
         // A click that brings the window to the front is a click in the game too.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         var window = new GameWindow(
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY,
+            FirstSizeOnScreen()
         );
         SDL_SetWindowMinimumSize(window.Handle, LeastWidth, LeastHeight);
         SDL_GL_SetSwapInterval(1);
@@ -76,7 +77,28 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException($"Pictures cannot be drawn on this computer ({SDL_GetError()}).");
-        return new GameWindow(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new GameWindow(SDL_WindowFlags.SDL_WINDOW_HIDDEN, (FirstWidth, FirstHeight));
+    }
+
+    /// <summary>
+    /// The first size, or the same shape made smaller where the screen has less room for it, so that a small screen
+    /// shows the whole game rather than a middle part of it. Never below the least size.
+    /// </summary>
+    private static (int Width, int Height) FirstSizeWithin(int roomWidth, int roomHeight)
+    {
+        var scale = Math.Min(1, Math.Min((float)roomWidth / FirstWidth, (float)roomHeight / FirstHeight));
+        return (
+            Math.Max(LeastWidth, (int)MathF.Round(FirstWidth * scale)),
+            Math.Max(LeastHeight, (int)MathF.Round(FirstHeight * scale))
+        );
+    }
+
+    private static (int Width, int Height) FirstSizeOnScreen()
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? FirstSizeWithin(room.w, room.h)
+            : (FirstWidth, FirstHeight);
     }
 
     public static nint LoadGlFunction(string name) => SDL_GL_GetProcAddress(name);
