@@ -39,7 +39,7 @@ internal sealed class KeepApart : Component
         if (Camera.Main is not { } camera || Node is not UiNode widget || Node.Parent is not { } holder)
             return;
         var resting = holder.ToWorld(rest);
-        var size = SizeOn(camera, widget, widget.Size, resting);
+        var size = SizeOn(camera, widget, resting);
         if (!widget.IsShown || size.Y <= 0)
         {
             lift = 0;
@@ -100,10 +100,10 @@ internal sealed class KeepApart : Component
     /// </summary>
     private bool YieldsTo(KeepApart other, float way, bool cameEarlier)
     {
-        if (other.IsPushed && other.pushedWay != (IsPushed ? way : 0))
+        if (other.IsPushed != IsPushed)
+            return IsPushed;
+        if (other.pushedWay != pushedWay)
             return false;
-        if (IsPushed && !other.IsPushed)
-            return true;
         var behind = way * (objectHeight - other.objectHeight);
         return behind > 0 || (behind == 0 && cameEarlier);
     }
@@ -123,11 +123,11 @@ internal sealed class KeepApart : Component
         + (camera.Node.Right * shift.X + camera.Node.Up * shift.Y) / camera.UiUnitsPerWorldUnit(camera.DepthOf(point));
 
     /// <summary>
-    /// How large a widget's <paramref name="size"/> shows on the screen at a point: on a canvas drawn to the world's
-    /// scale it grows and shrinks with the zoom.
+    /// How large a widget shows on the screen at a point: on a canvas drawn to the world's scale it grows and shrinks
+    /// with the zoom.
     /// </summary>
-    private static Vector2 SizeOn(Camera camera, Node canvas, Vector2 size, Vector3 at) =>
-        canvas is WorldCanvas { UnitsPerWorldUnit: { } units }
-            ? size * camera.UiUnitsPerWorldUnit(camera.DepthOf(at)) / units
-            : size;
+    private static Vector2 SizeOn(Camera camera, UiNode widget, Vector3 at) =>
+        widget is WorldCanvas { UnitsPerWorldUnit: { } units }
+            ? widget.Size * camera.UiUnitsPerWorldUnit(camera.DepthOf(at)) / units
+            : widget.Size;
 }
