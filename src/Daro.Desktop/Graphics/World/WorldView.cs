@@ -60,17 +60,21 @@ internal sealed class WorldView : IDisposable
     /// <param name="hidden">Parts of the picture that something opaque lies over in this frame, if anything does.</param>
     public bool Draw(Camera camera, bool hurry, List<PixelRect>? hidden = null)
     {
+        hidden ??= NothingHidden;
         var earlierLight = lighting.Natural;
         Light(camera);
 
         Follow(camera);
         MarkChanges(earlierLight);
         quads.Refresh(camera, projection, dirty);
+        // Before the choice of how finely to draw, so that a large part that shows at once, as when a window closes, is
+        // drawn roughly first.
+        LeaveOut(hidden);
 
         if (hurry && dirty.ShareOfPicture > MostFineShare)
             PaintRoughly();
         else
-            PaintFinely(staleBandsAtMost: hurry ? 1 : Bands, hidden ?? NothingHidden);
+            PaintFinely(staleBandsAtMost: hurry ? 1 : Bands, hidden);
 
         var changed = dirty.Rects.Count > 0;
         dirty.Clear();
@@ -141,12 +145,12 @@ internal sealed class WorldView : IDisposable
             dirty.Add(lighting.ReachOf(change, projection).Grown(outline));
     }
 
-    private void MarkStaleBands(int most)
+    private void MarkStaleBands(int most, List<PixelRect> hidden)
     {
         for (; staleBands > 0 && most > 0; staleBands--, most--)
         {
             var (bottom, top) = (Area.Height * nextBand / Bands, Area.Height * (nextBand + 1) / Bands);
-            dirty.Add(Area with { Bottom = bottom, Top = top });
+            Split(Area with { Bottom = bottom, Top = top }, hidden, 0);
             nextBand = (nextBand + 1) % Bands;
         }
     }
@@ -162,8 +166,7 @@ internal sealed class WorldView : IDisposable
     private void PaintFinely(int staleBandsAtMost, List<PixelRect> hidden)
     {
         var (enlarged, enlargement) = (easel.Enlarged, easel.Enlargement);
-        MarkStaleBands(staleBandsAtMost);
-        LeaveOut(hidden);
+        MarkStaleBands(staleBandsAtMost, hidden);
         foreach (var part in dirty.Rects)
         {
             enlarged.Clear(part.Times(enlargement), background);
@@ -172,7 +175,7 @@ internal sealed class WorldView : IDisposable
         easel.ShrinkIntoPicture(dirty.Rects);
     }
 
-    /// <summary>Keeps what is hidden out of what is drawn, and brings back what was left out earlier and now shows.</summary>
+    /// <summary>Brings back what was left out earlier, and keeps what is hidden out of what is drawn.</summary>
     private void LeaveOut(List<PixelRect> hidden)
     {
         foreach (var part in unseen.Rects)
