@@ -22,6 +22,7 @@ internal sealed class PaintedTiles(int width, int height)
     private readonly bool[] painted = new bool[Tiles(width) * Tiles(height)];
     private readonly bool[] opaque = new bool[Tiles(width) * Tiles(height)];
     private readonly bool[] spans = new bool[Tiles(width) * Tiles(height)];
+    private readonly List<(int Left, int Top, int Right, int Bottom)> found = [];
     private readonly List<Vector4> paintedRects = [];
     private readonly List<PixelRect> opaqueRects = [];
     private bool opaqueRectsAreStale;
@@ -47,14 +48,8 @@ internal sealed class PaintedTiles(int width, int height)
     {
         if (paintedRects.Count > 0)
             return paintedRects;
-        Array.Copy(painted, spans, painted.Length);
-        for (var row = 0; row < rows; row++)
-        for (var column = 0; column < columns; column++)
-            if (spans[row * columns + column])
-            {
-                var (left, top, right, bottom) = TakeRect(row, column);
-                paintedRects.Add(new Vector4(left, top, right, bottom));
-            }
+        foreach (var (left, top, right, bottom) in RectsRound(painted))
+            paintedRects.Add(new Vector4(left, top, right, bottom));
         if (paintedRects.Count > MostRects)
         {
             paintedRects.Clear();
@@ -69,14 +64,8 @@ internal sealed class PaintedTiles(int width, int height)
         if (!opaqueRectsAreStale)
             return opaqueRects;
         opaqueRects.Clear();
-        Array.Copy(opaque, spans, opaque.Length);
-        for (var row = 0; row < rows; row++)
-        for (var column = 0; column < columns; column++)
-            if (spans[row * columns + column])
-            {
-                var (left, top, right, bottom) = TakeRect(row, column);
-                opaqueRects.Add(new PixelRect(left, height - bottom, right, height - top));
-            }
+        foreach (var (left, top, right, bottom) in RectsRound(opaque))
+            opaqueRects.Add(new PixelRect(left, height - bottom, right, height - top));
         opaqueRectsAreStale = false;
         return opaqueRects;
     }
@@ -108,6 +97,18 @@ internal sealed class PaintedTiles(int width, int height)
                     return false;
         }
         return true;
+    }
+
+    // A few rectangles that together cover the marked tiles and nothing else, in pixels from the top left.
+    private List<(int Left, int Top, int Right, int Bottom)> RectsRound(bool[] marked)
+    {
+        found.Clear();
+        Array.Copy(marked, spans, marked.Length);
+        for (var row = 0; row < rows; row++)
+        for (var column = 0; column < columns; column++)
+            if (spans[row * columns + column])
+                found.Add(TakeRect(row, column));
+        return found;
     }
 
     // A run of marked tiles along a row, grown down over the rows that have the same run, in pixels from the top left.
