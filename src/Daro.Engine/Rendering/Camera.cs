@@ -88,6 +88,10 @@ public sealed class Camera : Component
         return new ScreenRect(least, most);
     }
 
+    /// <summary>A point of the world moved across the screen by a shift in UI units, at the same depth.</summary>
+    public Vector3 ShiftedOnScreen(Vector3 point, Vector2 shift) =>
+        point + (Node.Right * shift.X + Node.Up * shift.Y) / UiUnitsPerWorldUnit(DepthOf(point));
+
     /// <summary>The point under a screen position, <paramref name="depth"/> in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 position, float depth)
     {

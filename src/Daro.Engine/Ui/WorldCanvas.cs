@@ -14,6 +14,10 @@ public class WorldCanvas : Canvas
     /// <summary>How many UI units make one world unit. Without it the canvas keeps its size at every zoom.</summary>
     public float? UnitsPerWorldUnit { get; set; }
 
+    /// <summary>How many times its own size the canvas shows at a point of the world: 1 where it keeps its size.</summary>
+    public float ZoomAt(Camera camera, Vector3 point) =>
+        camera.UiUnitsPerWorldUnit(camera.DepthOf(point)) / UnitsPerWorldUnit ?? 1;
+
     internal override float Distance => Viewer?.DepthOf(Position) ?? 0;
 
     internal override Matrix3x2 ToParent
@@ -23,7 +27,7 @@ public class WorldCanvas : Canvas
             if (Viewer is not { } camera)
                 return default;
             var point = camera.WorldToScreen(Position);
-            var zoom = camera.UiUnitsPerWorldUnit(camera.DepthOf(Position)) / UnitsPerWorldUnit ?? 1;
+            var zoom = ZoomAt(camera, Position);
             return Matrix3x2.CreateTranslation(-PivotPoint)
                 * new Matrix3x2(zoom * LocalScale.X, 0, 0, -zoom * LocalScale.Y, point.X, point.Y);
         }

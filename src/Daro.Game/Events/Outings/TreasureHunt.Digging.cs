@@ -27,7 +27,7 @@ public sealed partial class TreasureHunt
         UIManager.Instance.ShowInteractionMenu(false);
         var camera = CameraController.Home.Camera;
         var icon = ChestLocation.SelfAndDescendants().OfType<WorldCanvas>().First();
-        var overTheIcon = icon.Position + camera.Node.Up * IconClearance / camera.UiUnitsPerWorldUnit(0);
+        var overTheIcon = camera.ShiftedOnScreen(icon.Position, new Vector2(0, IconClearance));
         UIManager.Instance.CreateInteractionMenu(overTheIcon, [new MenuRow("dig", SetReward)]);
     }
 

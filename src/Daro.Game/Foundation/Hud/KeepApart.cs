@@ -36,10 +36,10 @@ internal sealed class KeepApart : Component
     {
         shown = null;
         pushedWay = 0;
-        if (Camera.Main is not { } camera || Node is not UiNode widget || Node.Parent is not { } holder)
+        if (Camera.Main is not { } camera || Node is not WorldCanvas widget || Node.Parent is not { } holder)
             return;
         var resting = holder.ToWorld(rest);
-        var size = SizeOn(camera, widget, resting);
+        var size = widget.Size * widget.ZoomAt(camera, resting);
         if (!widget.IsShown || size.Y <= 0)
         {
             lift = 0;
@@ -58,7 +58,7 @@ internal sealed class KeepApart : Component
             shift.Y += Climb(footprint.Moved(shift), pushedWay);
         }
         shown = footprint.Moved(shift);
-        PlaceAt(shift == Vector2.Zero ? rest : holder.ToLocal(Moved(camera, resting, shift)));
+        PlaceAt(shift == Vector2.Zero ? rest : holder.ToLocal(camera.ShiftedOnScreen(resting, shift)));
     }
 
     private void PlaceAt(Vector3 place)
@@ -116,18 +116,4 @@ internal sealed class KeepApart : Component
 
     private static ScreenRect Footprint(Vector2 foot, Vector2 size) =>
         new(foot - new Vector2(size.X / 2, 0), foot + new Vector2(size.X / 2, size.Y));
-
-    /// <summary>A point of the world moved across the screen by a shift in screen units.</summary>
-    private static Vector3 Moved(Camera camera, Vector3 point, Vector2 shift) =>
-        point
-        + (camera.Node.Right * shift.X + camera.Node.Up * shift.Y) / camera.UiUnitsPerWorldUnit(camera.DepthOf(point));
-
-    /// <summary>
-    /// How large a widget shows on the screen at a point: on a canvas drawn to the world's scale it grows and shrinks
-    /// with the zoom.
-    /// </summary>
-    private static Vector2 SizeOn(Camera camera, UiNode widget, Vector3 at) =>
-        widget is WorldCanvas { UnitsPerWorldUnit: { } units }
-            ? widget.Size * camera.UiUnitsPerWorldUnit(camera.DepthOf(at)) / units
-            : widget.Size;
 }
