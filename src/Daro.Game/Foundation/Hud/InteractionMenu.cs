@@ -16,7 +16,7 @@ public sealed class InteractionMenu : Component
 
     private UiNode container = null!;
 
-    // What floats over the one the ring is opened on, such as a pet's mood and name, where the ring would cover it.
+    // What the ring hides while it is open, such as a pet's mood and name.
     private UiNode? covered;
 
     /// <param name="over">
