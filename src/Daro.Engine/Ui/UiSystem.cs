@@ -94,7 +94,7 @@ public sealed partial class UiSystem
     private static bool IsOn(Node? node) =>
         node is null || (node is { IsDoomed: false } and not Canvas { Enabled: false } && IsOn(node.Parent));
 
-    private static float InheritedAlpha(Node node) =>
+    internal static float InheritedAlpha(Node node) =>
         node.Parent is UiNode parent ? parent.Alpha * InheritedAlpha(parent) : 1;
 
     private static void CollectHits(UiNode node, Vector2 point, List<UiNode> hits)

@@ -107,6 +107,24 @@ public sealed class ModelPictureTests : WorldTest
         Assert.False(model.Exists());
     }
 
+    [Fact]
+    public void A_preview_draws_only_while_it_shows_at_all()
+    {
+        var preview = new ModelPreview(height: 2, size: 3).Size(300, 600);
+        var window = new Canvas { Alpha = 0 }.Holding(new UiNode().Holding(preview));
+        window.Spawn();
+
+        var drawn = new List<bool>();
+        foreach (var alpha in new[] { 0, 0.1f, 0 })
+        {
+            window.Alpha = alpha;
+            App.Step();
+            drawn.Add(preview.Camera.Enabled);
+        }
+
+        Assert.Equal([false, true, false], drawn);
+    }
+
     private Node Build(string name)
     {
         built.Add(name);

@@ -61,7 +61,9 @@ public sealed class ModelPreview : UiNode
             preview.RebuildLayout();
             var pixels = Vector2.Max(preview.Size * App.Screen.Scale, Vector2.One);
             (preview.target.Width, preview.target.Height) = ((int)pixels.X, (int)pixels.Y);
-            preview.Camera.Enabled = true;
+            // Nothing is drawn for a preview that is wholly faded out, as it is in the frame that builds its window:
+            // its first picture is drawn in the frame that first shows it, before the UI is painted.
+            preview.Camera.Enabled = preview.Alpha * UiSystem.InheritedAlpha(preview) > 0;
         }
 
         protected override void OnDisabled() => preview.Camera.Enabled = false;
