@@ -64,7 +64,10 @@ public sealed class GlRenderer : IGraphics, IDisposable
             window = RenderSurface.Window(device.Gl, width, height);
         var isLate = Stopwatch.GetElapsedTime(lastFrameStart) > LateFrame;
         lastFrameStart = Stopwatch.GetTimestamp();
-        ModelPictures.Current.DrawWanted(PictureTimePerFrame, isLate ? TimeSpan.Zero : PictureTimeAheadPerFrame);
+        ModelPictures.Current.DrawWanted(
+            PictureTime(PictureTimePerFrame),
+            isLate ? TimeSpan.Zero : PictureTime(PictureTimeAheadPerFrame)
+        );
         DrawFrame(app, window, hurry: device.IsSoftware);
     }
 
@@ -141,6 +144,15 @@ public sealed class GlRenderer : IGraphics, IDisposable
             view.Light(main);
         view.Picture.CopyTo(surface, surface.Area, surface.Area);
         ui.Overlay(surface);
+    }
+
+    // Card pictures share their time in a frame with the UI's painting, which takes most of it while a window eases in.
+    private TimeSpan PictureTime(TimeSpan most)
+    {
+        var left = PictureTimePerFrame - ui.LastPaintTime;
+        return left < TimeSpan.Zero ? TimeSpan.Zero
+            : left < most ? left
+            : most;
     }
 
     private WorldView ViewFor(object purpose, int width, int height) =>

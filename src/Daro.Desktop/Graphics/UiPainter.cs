@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Daro.Desktop.Graphics.Gpu;
 using Silk.NET.OpenGL;
@@ -80,6 +81,9 @@ internal sealed class UiPainter(Device device) : IDisposable
         && picture?.Width == area.Width
         && picture.Height == area.Height;
 
+    /// <summary>How long painting what changed took the last time.</summary>
+    public TimeSpan LastPaintTime { get; private set; }
+
     /// <summary>Paints all of it next time, as a picture taken afresh would.</summary>
     public void Forget() => dirty?.AddAll();
 
@@ -136,6 +140,7 @@ internal sealed class UiPainter(Device device) : IDisposable
 
     private void Repaint(App app, DirtyRegion region)
     {
+        var start = Stopwatch.GetTimestamp();
         if (region.ShareOfPicture < ShareForBands)
             foreach (var part in region.Rects)
                 PaintPart(app, canvas!, part);
@@ -146,6 +151,7 @@ internal sealed class UiPainter(Device device) : IDisposable
             texture!.Update(picture!, Rows(part));
             tiles!.Update(picture!, Rows(part));
         }
+        LastPaintTime = Stopwatch.GetElapsedTime(start);
     }
 
     // Each band paints the same recording into its own rows, on a thread of its own. Pictures shown for the first
