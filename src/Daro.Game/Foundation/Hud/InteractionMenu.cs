@@ -19,10 +19,10 @@ public sealed class InteractionMenu : Component
     // What the ring hides while it is open, such as a pet's mood and name.
     private UiNode? covered;
 
-    /// <param name="over">
+    /// <param name="overhead">
     /// What floats over the one the ring is opened on: it hides while the ring is open, if the ring would cover it.
     /// </param>
-    internal List<Button> Fill(IEnumerable<MenuRow> rows, Vector2 screenPoint, PlayerVisuals? over)
+    internal List<Button> Fill(IEnumerable<MenuRow> rows, Vector2 screenPoint, PlayerVisuals? overhead)
     {
         var buttons = rows.Select(BuildButton).ToList();
         var radius = MathF.Max(SmallestRadius, buttons.Count * RadiusPerButton);
@@ -34,7 +34,8 @@ public sealed class InteractionMenu : Component
         (container.Layout, container.AnchoredPosition) = (ring, centre);
         container.Refill(buttons);
         covered =
-            over?.VisualsParent is { IsShown: true } widgets && Covers(ring, centre, buttons.Count, widgets.ScreenRect)
+            overhead?.VisualsParent is { IsShown: true } widgets
+            && Covers(ring, centre, buttons.Count, widgets.ScreenRect)
                 ? widgets
                 : null;
         return buttons;

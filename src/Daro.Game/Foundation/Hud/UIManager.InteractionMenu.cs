@@ -11,13 +11,13 @@ public sealed partial class UIManager
     public List<Button> CreateInteractionMenu(
         Vector3 worldPosition,
         IEnumerable<MenuRow> rows,
-        PlayerVisuals? over = null
+        PlayerVisuals? overhead = null
     )
     {
         // Hidden without clearing the outline: the caller has just put it on the tapped thing.
         interactionMenu = interactionMenu.OrNull() ?? Resources.Instantiate<InteractionMenu>(InteractionMenu.Path);
         interactionMenu.Node.Active = false;
-        var buttons = interactionMenu.Fill(rows, ScreenPointOf(worldPosition) + Vector2.UnitY, over);
+        var buttons = interactionMenu.Fill(rows, ScreenPointOf(worldPosition) + Vector2.UnitY, overhead);
         ShowInteractionMenu(true);
         return buttons;
     }
