@@ -15,8 +15,6 @@ internal sealed class WorldView : IDisposable
 
     private const int Bands = 8;
 
-    private static readonly List<PixelRect> NothingHidden = [];
-
     private readonly DrawList meshes;
     private readonly QuadBatch quads;
     private readonly Lighting lighting;
@@ -58,9 +56,9 @@ internal sealed class WorldView : IDisposable
     /// <summary>Brings the picture up to date and tells whether it changed.</summary>
     /// <param name="hurry">Keeps every frame short, at the price of a few with rough edges after a large change.</param>
     /// <param name="hidden">Parts of the picture that something opaque lies over in this frame, if anything does.</param>
-    public bool Draw(Camera camera, bool hurry, List<PixelRect>? hidden = null)
+    public bool Draw(Camera camera, bool hurry, IReadOnlyList<PixelRect>? hidden = null)
     {
-        hidden ??= NothingHidden;
+        hidden ??= [];
         var earlierLight = lighting.Natural;
         Light(camera);
 
@@ -145,7 +143,7 @@ internal sealed class WorldView : IDisposable
             dirty.Add(lighting.ReachOf(change, projection).Grown(outline));
     }
 
-    private void MarkStaleBands(int most, List<PixelRect> hidden)
+    private void MarkStaleBands(int most, IReadOnlyList<PixelRect> hidden)
     {
         for (; staleBands > 0 && most > 0; staleBands--, most--)
         {
@@ -163,7 +161,7 @@ internal sealed class WorldView : IDisposable
         unseen.Clear();
     }
 
-    private void PaintFinely(int staleBandsAtMost, List<PixelRect> hidden)
+    private void PaintFinely(int staleBandsAtMost, IReadOnlyList<PixelRect> hidden)
     {
         var (enlarged, enlargement) = (easel.Enlarged, easel.Enlargement);
         MarkStaleBands(staleBandsAtMost, hidden);
@@ -176,7 +174,7 @@ internal sealed class WorldView : IDisposable
     }
 
     /// <summary>Brings back what was left out earlier, and keeps what is hidden out of what is drawn.</summary>
-    private void LeaveOut(List<PixelRect> hidden)
+    private void LeaveOut(IReadOnlyList<PixelRect> hidden)
     {
         foreach (var part in unseen.Rects)
             dirty.Add(part);
@@ -191,7 +189,7 @@ internal sealed class WorldView : IDisposable
     }
 
     // The hidden rectangles do not overlap, so each piece left round one needs only look at those after it.
-    private void Split(PixelRect part, List<PixelRect> hidden, int from)
+    private void Split(PixelRect part, IReadOnlyList<PixelRect> hidden, int from)
     {
         for (var index = from; index < hidden.Count; index++)
         {
