@@ -6,6 +6,8 @@ public sealed partial class JobScreenController
     /// <summary>The job that the tutorial has the character apply for.</summary>
     public const int FirstJobId = 2;
 
+    private const int FirstJobObject = 3;
+
     public ScrollView JobsScroll = null!;
     public UiNode JobContents = null!;
     public UiNode OverlayChange = null!;
@@ -52,7 +54,7 @@ public sealed partial class JobScreenController
                 )
                 .Named("ButtonRequirements");
         if (isOpen && job.Id == FirstJobId)
-            Tutorial.AddTarget(button, TutorialManager.JobStage, tutorialIndex: 3);
+            Tutorial.AddTarget(button, TutorialManager.JobStage, FirstJobObject);
         return JobParts.Offer(job, level, isOpen, button);
     }
 

@@ -8,6 +8,7 @@ public sealed partial class JobScreenController : Component
     public const string BonusAvailableState = "BonusAvailable";
 
     private const int DevelopmentExperience = 100;
+    private const int RewardButtonObject = 2;
 
     public TabViewController Tabs = null!;
     public UiNode NoJob = null!;
@@ -152,7 +153,7 @@ public sealed partial class JobScreenController : Component
         static void Teach(TutorialStep step, Node button, int stageIndex)
         {
             Tutorial.StartTutorial(step);
-            Tutorial.AddTarget(button, stageIndex, tutorialIndex: 2);
+            Tutorial.AddTarget(button, stageIndex, RewardButtonObject);
         }
     }
 

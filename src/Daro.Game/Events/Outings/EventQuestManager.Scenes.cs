@@ -5,6 +5,8 @@ public sealed partial class EventQuestManager
 {
     private const float WanderRadius = 20;
     private const float WanderReach = 30;
+    private const int CallerObject = 2;
+    private const int VictimObject = 3;
 
     /// <summary>The props of the scene that is being played.</summary>
     public List<Node> SpawnedEventObjects { get; } = [];
@@ -80,7 +82,7 @@ public sealed partial class EventQuestManager
         CameraController.Home.SetFollow(caller.Node, resetZoom: false);
         CameraController.Home.SetZoom(20);
         CameraController.Home.ResetRotate();
-        Tutorials.AddTarget(caller.Node, TutorialManager.EventDay2Stage, tutorialIndex: 2);
+        Tutorials.AddTarget(caller.Node, TutorialManager.EventDay2Stage, CallerObject);
     }
 
     private void StageAccident()
@@ -93,7 +95,7 @@ public sealed partial class EventQuestManager
             kerb,
             arrived: _ => PlaySoundAt(victim, "Sounds/Effects/car-brake")
         );
-        Tutorials.AddTarget(victim.Node, TutorialManager.EventCrashStage, tutorialIndex: 3);
+        Tutorials.AddTarget(victim.Node, TutorialManager.EventCrashStage, VictimObject);
         SpawnedEventObjects.Add(
             Resources.Instantiate(
                 VehiclePaths.Car(7),

@@ -8,6 +8,7 @@ public sealed partial class TreasureHunt
     private const float PrizeGapSeconds = 0.1f;
     private const int MostKeys = 3;
     private const float ChestClearance = 3.2f;
+    private const int ChestObject = 6;
 
     /// <summary>In UI units.</summary>
     private const float IconClearance = 56;
@@ -67,7 +68,7 @@ public sealed partial class TreasureHunt
         MakeWayForChest();
         if (!IsLesson)
             return;
-        TutorialManager.Instance.AddTarget(CommonChest, TutorialManager.EventDay4Stage, tutorialIndex: 6);
+        TutorialManager.Instance.AddTarget(CommonChest, TutorialManager.EventDay4Stage, ChestObject);
         TutorialManager.Instance.AdvanceTutorial(TutorialStep.EventDay4);
     }
 

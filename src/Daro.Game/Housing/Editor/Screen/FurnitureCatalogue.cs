@@ -5,6 +5,7 @@ public sealed partial class FurnitureCatalogue : Component
 {
     private const int ShortestSearch = 2;
     private const int CardsPerFrame = 60;
+    private const int FlowerCardObject = 3;
 
     public ScrollView List = null!;
     internal UiNode CategoryBar = null!;
@@ -93,7 +94,7 @@ public sealed partial class FurnitureCatalogue : Component
             yield return Wait.NextFrame;
         }
         var flower = ShopItems.First(card => card.ItemId == ItemIds.TutorialFlower);
-        TutorialManager.Instance.AddTarget(flower.Node, TutorialManager.FurnitureFlowerStage, tutorialIndex: 3);
+        TutorialManager.Instance.AddTarget(flower.Node, TutorialManager.FurnitureFlowerStage, FlowerCardObject);
     }
 
     private void FilterAnew()
