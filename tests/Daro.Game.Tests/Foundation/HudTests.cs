@@ -126,6 +126,27 @@ public sealed class HudTests
         Assert.Equal(["tv"], chosen);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_ring_opened_just_above_the_needs_box_stays_by_what_it_was_opened_on(int count)
+    {
+        using var game = GameDriver.InPlay(Saves.Owner());
+        var needs = game.Find<UiNode>("Needs").ScreenRect;
+        var point = new Vector2(needs.Center.X, needs.Max.Y + 20);
+
+        var at = Camera.Main!.ScreenToWorld(point, 45);
+        var buttons = Hud.CreateInteractionMenu(at, new[] { "sit", "sleep", "tv" }.Take(count).Select(Row));
+        game.Wait(0.5f);
+
+        Assert.All(buttons, button => Assert.False(button.ScreenRect.Overlaps(needs), $"{button.ScreenRect}"));
+        var nearest = buttons.Min(button => Vector2.Distance(button.ScreenRect.Center, point));
+        Assert.True(nearest < 1.5f * buttons[0].ScreenRect.Size.X, $"The nearest button stands {nearest} away");
+
+        static MenuRow Row(string icon) => new(icon, () => { });
+    }
+
     [Fact]
     public void The_budget_box_keeps_its_place_on_loan_and_outlives_the_borrower()
     {

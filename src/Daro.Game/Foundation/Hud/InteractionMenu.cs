@@ -26,11 +26,13 @@ public sealed class InteractionMenu : Component
     {
         var buttons = rows.Select(BuildButton).ToList();
         var radius = MathF.Max(SmallestRadius, buttons.Count * RadiusPerButton);
-        var reach = new Vector2(radius + ButtonSize / 2 + ScreenMargin);
-        var (least, most) = (reach, App.Screen.Size - reach);
-        var centre = Vector2.Clamp(screenPoint, least, most);
         var ring = new RadialLayout(radius, StartAngle: buttons.Count == 2 ? 0 : 90);
-        centre = Vector2.Clamp(centre + ClearanceOf(centre, radius + ButtonSize / 2), least, most);
+        // Only where the buttons stand counts: a ring of one stays by the thing, its button just above it.
+        var extent = ExtentOf(ring, buttons.Count);
+        var margin = new Vector2(ScreenMargin);
+        var (least, most) = (margin - extent.Min, App.Screen.Size - margin - extent.Max);
+        var centre = Vector2.Clamp(screenPoint, least, most);
+        centre = Vector2.Clamp(centre + ClearanceOf(extent.Moved(centre)), least, most);
         (container.Layout, container.AnchoredPosition) = (ring, centre);
         container.Refill(buttons);
         covered =
@@ -51,21 +53,36 @@ public sealed class InteractionMenu : Component
 
     private static bool Covers(RadialLayout ring, Vector2 centre, int count, ScreenRect widgets)
     {
-        var half = new Vector2(ButtonSize, ButtonSize + Theme.LipDepth) / 2;
         for (var i = 0; i < count; i++)
         {
-            var button = centre + ring.OffsetOf(i, count);
-            if (widgets.Overlaps(new(button - half, button + half)))
+            if (widgets.Overlaps(ButtonAt(ring, i, count).Moved(centre)))
                 return true;
         }
         return false;
     }
 
-    /// <summary>How far a ring of that reach round a point moves to lie clear of the HUD's bars and side buttons.</summary>
-    private static Vector2 ClearanceOf(Vector2 centre, float reach) =>
-        GameManager.InstanceOrNull?.GameplayUI is { } hud
-            ? hud.ClearanceFor(new(centre - new Vector2(reach), centre + new Vector2(reach)))
-            : Vector2.Zero;
+    /// <summary>Where a button of the ring lies, from the ring's middle.</summary>
+    private static ScreenRect ButtonAt(RadialLayout ring, int index, int count)
+    {
+        var (middle, half) = (ring.OffsetOf(index, count), new Vector2(ButtonSize, ButtonSize + Theme.LipDepth) / 2);
+        return new(middle - half, middle + half);
+    }
+
+    /// <summary>The box round all the ring's buttons, from its middle.</summary>
+    private static ScreenRect ExtentOf(RadialLayout ring, int count)
+    {
+        var extent = ButtonAt(ring, 0, Math.Max(count, 1));
+        for (var i = 1; i < count; i++)
+        {
+            var button = ButtonAt(ring, i, count);
+            extent = new(Vector2.Min(extent.Min, button.Min), Vector2.Max(extent.Max, button.Max));
+        }
+        return extent;
+    }
+
+    /// <summary>How far a ring whose buttons lie there moves to lie clear of the HUD's bars and side buttons.</summary>
+    private static Vector2 ClearanceOf(ScreenRect buttons) =>
+        GameManager.InstanceOrNull?.GameplayUI is { } hud ? hud.ClearanceFor(buttons) : Vector2.Zero;
 
     private static Button BuildButton(MenuRow row) =>
         new Button(Face) { Interactable = row.Interactable }
