@@ -151,6 +151,29 @@ public sealed class OverlayTests
         Assert.Empty(hidden.Select(part => part is Label label ? label.Text : part.Name));
     }
 
+    [Theory]
+    [InlineData("CookingRecipes", Language.EN, 1280, 720)]
+    [InlineData("CookingExperiment", Language.TR, 1024, 576)]
+    [InlineData("CookingRecipes", Language.ES, 2560, 1080)]
+    public void Over_a_window_with_a_list_the_card_reads_as_a_block_and_hides_none_of_its_buttons(
+        string asked,
+        Language language,
+        int width,
+        int height
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.WithKitchen().Before(Cooking)).SeenAt(width, height, language);
+        game.Open(InteractiveItemType.Oven).WaitUntil(() => game.Lesson == Cooking).FollowTutorialTo(asked).Wait(1);
+        var card = game.Overlay.PopUp.ScreenRect;
+
+        Assert.True(card.Size.X >= 340, $"The card is {card.Size.X} wide.");
+        var buttons = game.Find<CookingController>()
+            .Node.SelfAndDescendants()
+            .OfType<Button>()
+            .Where(button => button.IsShown && card.Overlaps(button.ScreenRect));
+        Assert.Empty(buttons.Select(Describe));
+    }
+
     [Fact]
     public void An_end_trigger_ends_only_its_own_object()
     {

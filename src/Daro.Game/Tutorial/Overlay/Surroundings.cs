@@ -154,7 +154,9 @@ internal sealed class Surroundings
         if (FocusTarget.ListAround(part) is { } list)
         {
             rect = new(Vector2.Max(rect.Min, list.ScreenRect.Min), Vector2.Min(rect.Max, list.ScreenRect.Max));
-            weight *= ListWeight;
+            // A worded button of an entry, such as its "Use", may be the very one the player presses next.
+            if (part is not TextButton)
+                weight *= ListWeight;
         }
         parts.Add((rect, weight));
     }
