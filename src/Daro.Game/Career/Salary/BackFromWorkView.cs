@@ -24,8 +24,8 @@ internal sealed class BackFromWorkView() : WindowView<BackFromWorkController>(Pa
             Sheet(
                 Row(Icon("money-bag", 56), Heading("Salary").Flex(), Heading().Ref(out c.Salary)),
                 Divider(),
-                Lines(Heading("NeedBonuses"), Note("NeedBonusesNote")),
-                Row().Ref(out c.Bonuses),
+                // Room between the note and the tiles for the ring that the first day's lesson draws round them.
+                Column(Lines(Heading("NeedBonuses"), Note("NeedBonusesNote")), Row().Ref(out c.Bonuses)).Gap(28),
                 Divider(),
                 Row(Title("GrandTotal").FontSize(38).Flex(), Title().Named("GrandTotal").Ref(out c.GrandTotal))
             ),

@@ -9,6 +9,9 @@ internal sealed class PointingHand : Image
     private const float BobSeconds = 0.9f;
     private const float DragSeconds = 2.2f;
 
+    /// <summary>How far down what is dragged the fingertip picks it up, as a share of its depth.</summary>
+    private const float PickUpDepth = 0.25f;
+
     /// <summary>How far the fingertip reaches into what it points at.</summary>
     private const float Overlap = 12;
 
@@ -69,12 +72,16 @@ internal sealed class PointingHand : Image
         Show(fingertip, turn);
     }
 
-    /// <summary>Rests at both ends, as a hand that picks up and puts down would.</summary>
-    public void Drag(Vector2 from, Vector2 to)
+    /// <summary>
+    /// Rests at both ends, as a hand that picks up and puts down would. It picks a card up near its top, so that the
+    /// hand hangs over the card's picture rather than the price along its foot.
+    /// </summary>
+    public void Drag(ScreenRect from, Vector2 to)
     {
         aimedAt = default;
+        var pickUp = new Vector2(from.Center.X, from.Max.Y - from.Size.Y * PickUpDepth);
         var progress = Math.Clamp(App.Current.Seconds / DragSeconds % 1 * 1.5f - 0.25f, 0, 1);
-        Show(Vector2.Lerp(from, to, Ease.InOut(progress)), 20);
+        Show(Vector2.Lerp(pickUp, to, Ease.InOut(progress)), 20);
     }
 
     /// <summary>How much further in than usual the fingertip reaches.</summary>

@@ -139,7 +139,7 @@ public sealed partial class TutorialOverlay
         if (playing.Manner == Manner.Tell || holes.Count == 0 || App.Input.Touch is { Phase: not TouchPhase.Began })
             hand.Active = false;
         else if (playing.IsDrag)
-            hand.Drag(holes[0].Rect.Center, holes[^1].Rect.Center);
+            hand.Drag(holes[0].Rect, holes[^1].Rect.Center);
         else if (playing.Manner == Manner.Free) // No hole is drawn, so the fingertip itself marks the spot.
             hand.PointAt(new ScreenRect(holes[0].Rect.Center, holes[0].Rect.Center), surroundings);
         else
