@@ -174,6 +174,23 @@ public sealed class OverlayTests
         Assert.Empty(buttons.Select(Describe));
     }
 
+    [Theory]
+    [InlineData(Language.EN, 1280, 720)]
+    [InlineData(Language.TR, 1024, 576)]
+    [InlineData(Language.ES, 2560, 1080)]
+    public void The_hand_that_shows_the_drag_leaves_the_cards_price_in_sight(Language language, int width, int height)
+    {
+        using var game = GameDriver.InPlay(Saves.Newcomer()).SeenAt(width, height, language);
+        game.FollowTutorialTo("FlowerDrag");
+        var price = game.Overlay.Holes[0].Target.SelfAndDescendants().OfType<Label>().Single(label => label.IsShown);
+
+        for (var frame = 0; frame < App.FramesIn(2.2f); frame += 5)
+        {
+            var hand = game.Step(5).Find<UiNode>("Hand").ScreenRect.Grown(-12);
+            Assert.False(hand.Overlaps(price.TextRect), $"The hand hides the price at {hand}.");
+        }
+    }
+
     [Fact]
     public void An_end_trigger_ends_only_its_own_object()
     {

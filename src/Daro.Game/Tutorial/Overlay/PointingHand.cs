@@ -10,7 +10,7 @@ internal sealed class PointingHand : Image
     private const float DragSeconds = 2.2f;
 
     /// <summary>How far down what is dragged the fingertip picks it up, as a share of its depth.</summary>
-    private const float PickUpDepth = 0.25f;
+    private const float PickUpDepth = 0.2f;
 
     /// <summary>How far the fingertip reaches into what it points at.</summary>
     private const float Overlap = 12;
