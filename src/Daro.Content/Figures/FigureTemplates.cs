@@ -122,7 +122,9 @@ internal sealed class FigureTemplates : IResourceSource
             new PlayerController
             {
                 Nav = character.Add(new NavAgent()),
-                PlayerVisuals = character.Add(new PlayerVisuals(figure.Overhead, figure.Base)),
+                PlayerVisuals = character.Add(
+                    new PlayerVisuals(figure.Overhead, figure.Base, figure.Animator.Rig?[Skeleton.Head])
+                ),
                 SleeperCollider = character.Add(new BoxCollider(SleeperBox) { IsTrigger = true, Enabled = false }),
             }
         );

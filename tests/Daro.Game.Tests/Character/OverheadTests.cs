@@ -43,6 +43,29 @@ public sealed class OverheadTests
             Assert.True(back.Rect.Min.Y > front.Rect.Max.Y, $"{back} is not above {front}.");
     }
 
+    [Theory]
+    [InlineData(0, 0.6f)]
+    [InlineData(0.4f, 0.6f)]
+    [InlineData(-0.4f, 1)]
+    public void A_plate_in_front_keeps_off_the_face_of_the_character_behind(float aside, float before)
+    {
+        using var game = GameDriver.InPlay(
+            Saves.PetHome().WithPet("Biscuit", "golden"),
+            game => game.Random.Always = 0.9
+        );
+        CharacterManager.Instance.TeleportTo(MidRoom);
+        game.PutPet("Biscuit", MidRoom + new Vector3(aside, 0, before)).PanTo(MidRoom).Wait(2);
+
+        var joint = game.Player.Node.SelfAndDescendants().First(node => node.Name == "Head");
+        var (neck, crown) = (
+            Camera.Main!.WorldToScreen(joint.Position),
+            Camera.Main.WorldToScreen(joint.Position + 1.6f * Vector3.UnitY)
+        );
+        var face = new ScreenRect(neck - new Vector2(20, 0), crown + new Vector2(20, 0));
+        var plate = Plate(game, "Biscuit");
+        Assert.False(plate.Rect.Overlaps(face), $"{plate} covers the face at {face}.");
+    }
+
     /// <summary>Where a pet's plate shows, and how high on the screen the point it floats over stands.</summary>
     private static (string Pet, ScreenRect Rect, float Spot) Plate(GameDriver game, string pet)
     {

@@ -14,7 +14,8 @@ public sealed class PlayerVisuals : Component
 
     /// <param name="overhead">The point over the head that the widgets stand on.</param>
     /// <param name="body">What the particles are hidden with.</param>
-    public PlayerVisuals(Node overhead, Node body)
+    /// <param name="head">The joint of a figure's head, which the widgets of others keep off.</param>
+    public PlayerVisuals(Node overhead, Node body, Node? head = null)
     {
         SpeechBubble = Bubble(Heading().FontSize(28).Wrapped().Centered().Ref(out speechText)).Hidden();
         Icon = new Button(ActionBubble.DefaultBackground)
@@ -33,7 +34,7 @@ public sealed class PlayerVisuals : Component
         var widgets = Column(SpeechBubble, Icon, Name, ProgressParent).Gap(6).Across(Align.Center);
         VisualsParent = overhead.AddChild(new WorldCanvas("Visuals").Holding(widgets));
 
-        VisualsParent.Add(new KeepApart());
+        VisualsParent.Add(new KeepApart(head));
         var height = overhead.LocalPosition.Y;
         DirtParticle = body.AddChild(OverheadParticles.Dirt(height));
         SleepParticle = body.AddChild(OverheadParticles.Sleep(height));

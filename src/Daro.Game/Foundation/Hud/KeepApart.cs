@@ -2,11 +2,12 @@ namespace Daro.Game.Foundation;
 
 /// <summary>
 /// Keeps a widget that floats over an object, such as a figure's bubble and name plate, a bowl's bar or a bed's sign,
-/// clear of the other floating widgets and of the HUD. The widget is a world canvas and the object its parent; it rests
-/// where it first shows.
+/// clear of the other floating widgets, of the figures' heads and of the HUD. The widget is a world canvas and the object
+/// its parent; it rests where it first shows.
 /// <para>
 /// At rest, a widget glides up over the widgets it would cover whose objects are lower on the screen, so that the
-/// plates of figures standing together stack in screen order, and change places smoothly as the figures pass. Then it
+/// plates of figures standing together stack in screen order, and change places smoothly as the figures pass. It glides
+/// up over the heads of other figures in the same way, so that a neighbour's bubble never hides the face behind it. Then it
 /// moves out from under the HUD: below the clock and the counters, above the bottom bar and clear of the buttons down
 /// the sides. A widget that the HUD moves goes on, the way it was moved, past the widgets it would land on: those at
 /// rest, and those moved the same way from objects that lie before it. So the widgets pushed out together stack
@@ -19,6 +20,12 @@ internal sealed class KeepApart : Component
     private const float Gap = 8;
     private const float GlidePerSecond = 240;
 
+    /// <summary>How far a head and its hair reach up from the head's joint, and to either side, in world units.</summary>
+    private const float HeadHeight = 1.6f;
+
+    // The head of the figure that the widget floats over, which the other widgets keep off.
+    private readonly Node? head;
+
     private Vector3 rest;
     private float lift;
 
@@ -28,6 +35,11 @@ internal sealed class KeepApart : Component
     private float objectHeight;
     private float pushedWay;
 
+    private ScreenRect? headShown;
+
+    /// <param name="head">The joint of the head of the figure that the widget floats over, if it floats over one.</param>
+    public KeepApart(Node? head = null) => this.head = head;
+
     private bool IsPushed => pushedWay != 0;
 
     protected override void OnStarted() => rest = Node.LocalPosition;
@@ -36,8 +48,11 @@ internal sealed class KeepApart : Component
     {
         shown = null;
         pushedWay = 0;
+        headShown = null;
         if (Camera.Main is not { } camera || Node is not WorldCanvas widget || Node.Parent is not { } holder)
             return;
+        if (head is not null)
+            headShown = HeadOn(camera, head);
         var resting = holder.ToWorld(rest);
         var size = widget.Size * widget.ZoomAt(camera, resting);
         if (!widget.IsShown || size.Y <= 0)
@@ -81,17 +96,35 @@ internal sealed class KeepApart : Component
             foreach (var other in App.Scenes.Running<KeepApart>())
             {
                 cameEarlier &= other != this;
-                if (other == this || other.shown is not { } passed || !YieldsTo(other, way, cameEarlier))
+                if (other == this)
                     continue;
-                var apart = passed.Grown(Gap);
-                if (apart.Overlaps(footprint.Moved(new(0, climb))))
-                {
-                    climb = way > 0 ? apart.Max.Y - footprint.Min.Y : apart.Min.Y - footprint.Max.Y;
-                    stepped = true;
-                }
+                if (way > 0 && other.headShown is { } face)
+                    stepped |= PassOver(face);
+                if (other.shown is { } passed && YieldsTo(other, way, cameEarlier))
+                    stepped |= PassOver(passed);
             }
         }
         return climb;
+
+        bool PassOver(ScreenRect obstacle)
+        {
+            var apart = obstacle.Grown(Gap);
+            if (!apart.Overlaps(footprint.Moved(new(0, climb))))
+                return false;
+            climb = way > 0 ? apart.Max.Y - footprint.Min.Y : apart.Min.Y - footprint.Max.Y;
+            return true;
+        }
+    }
+
+    /// <summary>Where a head lies on the screen, from its joint up to the top of its hair, however it is turned.</summary>
+    private static ScreenRect HeadOn(Camera camera, Node joint)
+    {
+        var (neck, crown) = (
+            camera.WorldToScreen(joint.Position),
+            camera.WorldToScreen(joint.ToWorld(Vector3.UnitY * HeadHeight))
+        );
+        var half = new Vector2(Vector2.Distance(neck, crown) / 2, 0);
+        return new(Vector2.Min(neck, crown) - half, Vector2.Max(neck, crown) + half);
     }
 
     /// <summary>
