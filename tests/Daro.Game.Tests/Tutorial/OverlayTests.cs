@@ -152,6 +152,23 @@ public sealed class OverlayTests
     }
 
     [Theory]
+    [InlineData(Language.EN, 1280, 720)]
+    [InlineData(Language.TR, 1024, 576)]
+    [InlineData(Language.ES, 1280, 720)]
+    public void Beside_a_window_with_little_room_round_it_the_card_still_reads_as_a_block(
+        Language language,
+        int width,
+        int height
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.Newcomer()).SeenAt(width, height, language);
+        game.FollowTutorialTo("HostelRent").Wait(1);
+
+        var card = game.Overlay.PopUp.ScreenRect;
+        Assert.True(card.Size.X >= 340, $"The card is {card.Size.X} wide.");
+    }
+
+    [Theory]
     [InlineData("CookingRecipes", Language.EN, 1280, 720)]
     [InlineData("CookingExperiment", Language.TR, 1024, 576)]
     [InlineData("CookingRecipes", Language.ES, 2560, 1080)]

@@ -26,11 +26,17 @@ public sealed class TutorialPopUp : UiNode
     private const float KeptReach = 240;
 
     /// <summary>
-    /// How much less than another, in UI units of area, a shape or a place must hide to count as hiding less. Of those
-    /// within a sliver of each other the first shape is taken, and the place nearest what the card points at: the
-    /// sliver of a button's edge does not send the card to the far side of the screen.
+    /// How much less than another, in UI units of area, a shape or a place must hide to count as hiding less. Of places
+    /// within a sliver of each other the one nearest what the card points at is taken: the sliver of a button's edge
+    /// does not send the card to the far side of the screen.
     /// </summary>
     private const float Sliver = 10;
+
+    /// <summary>
+    /// How much more than the shape that hides the least, in UI units of area, a wider card on end may hide and still be
+    /// taken: the edge of a window or the corner of a dimmed label does not squeeze it to two words a line.
+    /// </summary>
+    private const float ShapeSlack = 150;
 
     private const string NudgeState = "Nudge";
 
@@ -41,7 +47,7 @@ public sealed class TutorialPopUp : UiNode
 
     /// <summary>
     /// A card lies across the screen; where a window leaves room only beside it, it stands on end, and beside a wider
-    /// window it narrows, in two steps so that its lines stay as long as the room allows. Of those that hide as
+    /// window it narrows, in two steps so that its lines stay as long as the room allows. Of those that hide about as
     /// little, the first is taken.
     /// </summary>
     private static readonly CardShape[] Shapes = [new(900, false), new(400, true), new(340, true), new(290, true)];
@@ -188,11 +194,14 @@ public sealed class TutorialPopUp : UiNode
             Span<float> hides = stackalloc float[Shapes.Length];
             for (var each = 0; each < Shapes.Length; each++)
                 hides[each] = BestPlace(each, holes, hand, around).Hidden;
-            // Of the shapes that hide about as little as the best, the first, whose lines are the longest.
+            // Of the shapes that hide about as little as the best, the first, whose lines are the longest; on end, a
+            // wider one may hide a little more.
             var least = float.MaxValue;
             foreach (var each in hides)
                 least = MathF.Min(least, each);
-            var fits = hides.IndexOfAnyInRange(float.MinValue, least + Sliver);
+            var fits = 0;
+            while (hides[fits] > least + (Shapes[fits].StandsOnEnd ? ShapeSlack : Sliver))
+                fits++;
             if (fits != shape && hides[fits] + Sliver < stay)
             {
                 Take(fits);
