@@ -23,6 +23,9 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
     /// <summary>The part that lies in both; it is empty, and overlaps nothing, where they do not meet.</summary>
     public ScreenRect Within(ScreenRect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The least box round both.</summary>
+    public ScreenRect Enclosing(ScreenRect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     internal static ScreenRect Around(Vector2 size, Matrix3x2 toScreen) =>
         Around(SKRect.Create(size.X, size.Y), toScreen);
 

@@ -73,10 +73,7 @@ public sealed class InteractionMenu : Component
     {
         var extent = ButtonAt(ring, 0, Math.Max(count, 1));
         for (var i = 1; i < count; i++)
-        {
-            var button = ButtonAt(ring, i, count);
-            extent = new(Vector2.Min(extent.Min, button.Min), Vector2.Max(extent.Max, button.Max));
-        }
+            extent = extent.Enclosing(ButtonAt(ring, i, count));
         return extent;
     }
 

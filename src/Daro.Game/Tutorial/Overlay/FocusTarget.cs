@@ -51,7 +51,7 @@ internal sealed class FocusTarget(Func<Node?> find)
     {
         var middle = camera.WorldToScreen(bounds.Center);
         var (least, box) = (new ScreenRect(middle, middle).Grown(SmallestThing / 2), camera.WorldToScreen(bounds));
-        return new(Vector2.Min(least.Min, box.Min), Vector2.Max(least.Max, box.Max));
+        return least.Enclosing(box);
     }
 
     private Bounds BoundsOf(Node thing)

@@ -153,7 +153,7 @@ internal sealed class Surroundings
         var rect = part is Label label ? label.TextRect : part.ScreenRect;
         if (FocusTarget.ListAround(part) is { } list)
         {
-            rect = new(Vector2.Max(rect.Min, list.ScreenRect.Min), Vector2.Min(rect.Max, list.ScreenRect.Max));
+            rect = rect.Within(list.ScreenRect);
             // A worded button of an entry, such as its "Use", may be the very one the player presses next.
             if (part is not TextButton)
                 weight *= ListWeight;
