@@ -106,12 +106,17 @@ internal sealed class KeepApart : Component
         }
         return climb;
 
+        // Only a step that goes further counts: where rounding leaves the widget a hair short of the edge it was moved
+        // to, it would otherwise be moved there again and again.
         bool PassOver(ScreenRect obstacle)
         {
             var apart = obstacle.Grown(Gap);
             if (!apart.Overlaps(footprint.Moved(new(0, climb))))
                 return false;
-            climb = way > 0 ? apart.Max.Y - footprint.Min.Y : apart.Min.Y - footprint.Max.Y;
+            var past = way > 0 ? apart.Max.Y - footprint.Min.Y : apart.Min.Y - footprint.Max.Y;
+            if (!(way * (past - climb) > 0))
+                return false;
+            climb = past;
             return true;
         }
     }
