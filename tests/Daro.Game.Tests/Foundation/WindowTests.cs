@@ -49,26 +49,20 @@ public sealed class WindowTests
         Assert.Equal((1, false, "Set by its controller"), (paid, window.Exists(), own.Text));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_window_first_shows_in_the_frame_after_its_parts_start_and_then_eases_in(bool openedLate)
+    [Fact]
+    public void A_window_is_built_in_one_frame_and_eases_in_from_the_next()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
-        var parts = new StartedIn();
-        var window = Modal(Window("Info", null, null, Text("No"))).With(parts);
-        if (openedLate)
-            new Node("Opener", new OpensInUpdate(window)).Spawn();
-        else
-            window.Spawn();
+        var window = Modal(Window("Info", null, null, Text("No")));
+        window.Spawn();
 
-        long? firstShown = null;
-        for (var frame = 0; frame < 5 && firstShown is null; frame++)
-            firstShown = game.Step().App.Frame is var now && window.Alpha > 0 ? now : null;
+        game.Step();
+        var built = window.Alpha;
+        game.Step();
+        var easing = window.Alpha;
         game.Wait(0.3f);
 
-        Assert.Equal(parts.Frame + 1, firstShown);
-        Assert.Equal(1, window.Alpha);
+        Assert.Equal((0f, true, 1f), (built, easing is > 0.1f and < 0.9f, window.Alpha));
     }
 
     [Fact]
@@ -143,24 +137,5 @@ public sealed class WindowTests
         panel.Active = false;
 
         Assert.Equal((true, freed), (shell.CameraMovable, shell.CharacterMovable));
-    }
-
-    private sealed class StartedIn : Component
-    {
-        public long Frame { get; private set; } = long.MaxValue;
-
-        protected override void OnStarted() => Frame = App.Current.Frame;
-    }
-
-    private sealed class OpensInUpdate(Canvas window) : Component
-    {
-        private bool opened;
-
-        protected override void OnUpdate()
-        {
-            if (!opened)
-                window.Spawn();
-            opened = true;
-        }
     }
 }

@@ -8,7 +8,6 @@ public sealed record TabPage(ToneToggle Tab, UiNode Page);
 public static partial class UiKit
 {
     private const float EaseSeconds = 0.2f;
-    private const string Opening = "Opening";
 
     /// <summary>
     /// A paper window with a coloured header over a column: 1040 wide and as tall as its content, unless told
@@ -24,21 +23,17 @@ public static partial class UiKit
 
     /// <summary>
     /// Puts a panel in the middle of a dimmed screen that eases in, and out with its "Hide" state. It shows from the
-    /// frame after the one in which its parts start, so that building a large window and painting it for the first
-    /// time never fall into one frame, even for a window opened late in a frame, whose parts start in the next.
+    /// frame after the one that built it, so that building a large window and painting it for the first time never
+    /// fall into one frame.
     /// </summary>
     public static Canvas Modal(UiNode panel, int sortOrder = SortOrders.Window)
     {
         var canvas = new Canvas("Modal", sortOrder).Cover().Padding(Theme.ScreenEdge).Holding(Backdrop(), panel);
-        Pose(0, 0);
-        return canvas
-            .Animated(
-                Clip.Once("Built", App.FrameSeconds, (_, _) => Pose(0, 0)),
-                Clip.Once(Opening, App.FrameSeconds, (_, _) => Pose(0, 0)).Then("Show"),
-                Clip.Once("Show", EaseSeconds, (_, t) => Pose(MathF.Min(1, 2 * t), Ease.OutBack(t))),
-                Clip.Once(WindowControllerBase.HideState, EaseSeconds, (_, t) => Pose(1 - t, 1 - t))
-            )
-            .With(new AnimatorPlayStart(Opening));
+        return canvas.Animated(
+            Clip.Once("Built", App.FrameSeconds, (_, _) => Pose(0, 0)).Then("Show"),
+            Clip.Once("Show", EaseSeconds, (_, t) => Pose(MathF.Min(1, 2 * t), Ease.OutBack(t))),
+            Clip.Once(WindowControllerBase.HideState, EaseSeconds, (_, t) => Pose(1 - t, 1 - t))
+        );
 
         void Pose(float alpha, float growth)
         {
