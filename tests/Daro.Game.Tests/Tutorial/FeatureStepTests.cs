@@ -34,6 +34,26 @@ public sealed class FeatureStepTests
         Assert.True(game.Restart().HasLearned(step));
     }
 
+    [Theory]
+    [InlineData(Skills)]
+    [InlineData(Farming)]
+    public void Skipping_the_tutorial_during_a_features_step_leaves_the_feature_to_be_explained_next_time(
+        TutorialStep step
+    )
+    {
+        var (saves, meet) = WayTo(step);
+        using var game = GameDriver.InPlay(saves.Before(step).AsAdministrator());
+        meet(game);
+        game.WaitUntil(() => game.Lesson == step);
+
+        game.RunCommand("tut.complete").Wait(2);
+
+        Pupil.AssertInControl(game);
+        Assert.False(game.HasLearned(step));
+        meet(game.Restart());
+        game.WaitUntil(() => game.Lesson == step);
+    }
+
     [Fact]
     public void The_editors_steps_leave_the_clock_stopped_until_the_editor_closes()
     {

@@ -73,7 +73,10 @@ public sealed partial class TutorialManager
         Events.SpawnedEventMap?.CloseButton.Active = false;
     }
 
-    /// <summary>Gives what the rest of the first day would have given, and ends in free play whatever was running.</summary>
+    /// <summary>
+    /// Gives what the rest of the first day would have given, and ends in free play whatever was running.
+    /// A feature's own step is broken off unlearnt, so that it is explained the next time the feature is met.
+    /// </summary>
     public void CompleteTutorialFromConsole()
     {
         if (ActiveTutorial == None)
@@ -84,8 +87,8 @@ public sealed partial class TutorialManager
             Player.AddMoney(TutorialScript.WelcomeCoins, animated: true);
         if (!IsCompleted(Job))
             Player.StartJob(JobScreenController.FirstJobId);
-        CompleteTutorial(ActiveTutorial, end: false);
         CompleteAllTutorials();
+        ActiveTutorial = None;
         TutorialController.Instance.Strike();
         if (Player.Character.Data.ActiveHouse != HouseIds.Park)
             return;
