@@ -223,6 +223,21 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void A_lesson_locks_the_lists_that_scroll_up_and_down_and_leaves_rows_that_scroll_sideways()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        var jobs = game.Click("JobsButton").Find<JobScreenController>();
+        var row = UiKit.ScrollAcross(UiKit.Row(UiKit.Panel(Theme.Paper).Size(3000, 40)));
+        jobs.Node.AddChild(row);
+
+        TutorialController.Instance.SetScrollRects(false);
+
+        var lists = jobs.Node.SelfAndDescendants().OfType<ScrollView>().ToList();
+        Assert.Equal([row], lists.Where(list => list.Scrollable));
+        Assert.True(lists.Count > 1);
+    }
+
+    [Fact]
     public void The_view_lesson_waits_for_a_drag_and_a_plain_click_does_not_end_it()
     {
         using var game = GameDriver.InPlay(Saves.DueFor(Controls)).FollowTutorialTo("Rotate");

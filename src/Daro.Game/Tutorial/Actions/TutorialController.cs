@@ -60,13 +60,16 @@ public sealed partial class TutorialController(Image blackScreen) : Singleton<Tu
         ChangeCharacterMovable(true);
     }
 
-    /// <summary>Locks or frees the lists of the open windows in which the tutorial points at a row.</summary>
+    /// <summary>Locks or frees the lists of the open windows in which the tutorial points at a row; rows that scroll sideways stay free.</summary>
     public void SetScrollRects(bool enable)
     {
         foreach (var window in App.Scenes.Running<Component>().Where(HasTaughtList))
         {
             foreach (var list in window.Node.SelfAndDescendants().OfType<ScrollView>())
-                list.Scrollable = enable;
+            {
+                if (!list.IsHorizontal)
+                    list.Scrollable = enable;
+            }
         }
 
         static bool HasTaughtList(Component window) =>
