@@ -123,6 +123,20 @@ public sealed class ClockTests
     }
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(45)]
+    public void Coming_back_brings_back_the_whole_sound_at_its_stored_levels(int secondsAway)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        SoundManager.Instance.Silence(SoundManager.EnvVolume);
+        game.App.Audio.MasterVolume = 0;
+
+        game.Minimise(TimeSpan.FromSeconds(secondsAway));
+
+        Assert.Equal((1, MixerGroup.Full), (game.App.Audio.MasterVolume, game.App.Audio.Environment.Level));
+    }
+
+    [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]

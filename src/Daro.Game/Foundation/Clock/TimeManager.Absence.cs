@@ -65,7 +65,7 @@ public sealed partial class TimeManager
     private void HandleEnter(bool initial)
     {
         NotificationManager.Instance.CancelNotifications();
-        SoundManager.Instance.LoadVolumes();
+        SoundManager.Instance.RestoreSound();
 
         var record = SaveManager.Instance.LoadLastPlayStats();
         var secondsAway = record is null ? 0 : (float)(App.Now - record.Date).TotalSeconds;

@@ -29,6 +29,13 @@ public sealed partial class SoundManager
         ChangeVolume(MusicVolume, stored.Music);
     }
 
+    /// <summary>After something that may have muted the whole game, such as an ad or a spell away: full sound, at the stored levels.</summary>
+    public void RestoreSound()
+    {
+        App.Audio.MasterVolume = 1;
+        LoadVolumes();
+    }
+
     public void SaveVolumes() =>
         SaveManager.Instance.SaveVolumes(
             chosenLevels.GetValueOrDefault(UiVolume),

@@ -45,8 +45,7 @@ public sealed partial class AdManager : Singleton<AdManager>
     {
         GrantReward(adType);
         LoadAdToPlacement(adType);
-        App.Audio.MasterVolume = 1;
-        SoundManager.Instance.LoadVolumes();
+        SoundManager.Instance.RestoreSound();
     }
 
     protected override void OnStarted()
