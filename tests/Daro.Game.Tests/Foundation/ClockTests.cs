@@ -164,16 +164,54 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void The_clock_shows_the_minutes_that_have_passed_in_full()
+    public void The_clock_shows_the_nearest_minute_but_never_the_next_hour_early()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         List<string> shown = [];
-        foreach (var minute in new[] { 479.7f, 1380.5f, 1439.99f })
+        foreach (var minute in new[] { 430.6f, 479.7f, 1380.5f, 1381.5f, 1439.99f })
         {
             Clock.SetGameTime(minute);
             shown.Add(Clock.ClockText);
         }
-        Assert.Equal(["07:59", "23:00", "23:59"], shown);
+        Assert.Equal(["07:11", "07:59", "23:00", "23:02", "23:59"], shown);
+        Clock.PauseGameTime(true);
+        Assert.True(game.Step().ShowsText("23:59"));
+    }
+
+    [Fact]
+    public void The_time_of_day_keeps_to_the_periods_own_time_so_what_is_due_at_seven_comes_at_seven()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper().WithJob(Jobs.Cleaner).At(Free, 0));
+
+        while (Clock.CurrentPeriodTime < 180)
+        {
+            var ada = CharacterManager.Instance.Character;
+            (ada.Energy, ada.Hygiene, ada.Bladder) = (100, 100, 0);
+            game.Step();
+        }
+
+        Assert.Equal(("19:00", 1, Free), (Clock.ClockText, Clock.GameSpeed, Clock.InGameStatus));
+    }
+
+    [Theory]
+    [InlineData(false, Sleep)]
+    [InlineData(true, Work)]
+    public void The_morning_keeps_the_nights_picture_unless_the_night_ran_its_course(
+        bool nightRuns,
+        InGameStatus picture
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.Camper().WithJob(Jobs.Cleaner).At(Sleep, 418));
+
+        if (nightRuns)
+            game.WaitUntil(() => Clock.InGameStatus == Morning);
+        else
+            Clock.SetGameTime(430);
+        Assert.Equal((Morning, picture), (Clock.InGameStatus, Clock.ActionIcon));
+
+        game.Minimise(TimeSpan.FromSeconds(30));
+        Assert.Equal((Morning, Sleep), (Clock.InGameStatus, Clock.ActionIcon));
+        Assert.True(game.Step().ShowsText(Texts.Get("HudSkipMorning")));
     }
 
     [Fact]

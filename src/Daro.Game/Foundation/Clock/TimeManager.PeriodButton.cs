@@ -15,8 +15,11 @@ public sealed partial class TimeManager
             _ => 0,
         };
 
-    /// <summary>The period whose picture the button wears: Sleep, Work (from the morning on) or Free.</summary>
-    public InGameStatus ActionIcon => InGameStatus == InGameStatus.Morning ? InGameStatus.Work : InGameStatus;
+    /// <summary>
+    /// The period whose picture the button wears: Sleep, Work or Free. The morning keeps the night's picture, except
+    /// when the night has run its course, and the alarm has the work one shown.
+    /// </summary>
+    public InGameStatus ActionIcon { get; private set; } = InGameStatus.Free;
 
     public void PressPeriodButton()
     {
@@ -31,6 +34,14 @@ public sealed partial class TimeManager
         CharacterManager.Instance.GotoSleep();
         sentToBed = true;
     }
+
+    private void SetActionIcon(InGameStatus status) =>
+        ActionIcon = status switch
+        {
+            InGameStatus.Sleep or InGameStatus.Morning => InGameStatus.Sleep,
+            InGameStatus.Work => InGameStatus.Work,
+            _ => InGameStatus.Free,
+        };
 
     private void SetNeedPeriodStart(InGameStatus status)
     {

@@ -19,6 +19,7 @@ public sealed partial class TimeManager
         period = ForThisCharacter(status is { } given ? DayPeriod.Of(given) : period);
         realTimeDiff = period.Length / period.RealSeconds;
         MoveTo(MathF.Max(0, addTime));
+        SetActionIcon(InGameStatus);
         periodButton = InGameStatus.None;
         Paused = false;
 
@@ -74,11 +75,7 @@ public sealed partial class TimeManager
             SoundManager.Instance.PlayEnvEffect("alarm-ring");
     }
 
-    private void MoveTo(float minutesIntoPeriod)
-    {
-        CurrentPeriodTime = minutesIntoPeriod;
-        CurrentGeneralTime = period.Start + minutesIntoPeriod;
-    }
+    private void MoveTo(float minutesIntoPeriod) => CurrentPeriodTime = minutesIntoPeriod;
 
     private void CompletePeriod()
     {
@@ -95,7 +92,10 @@ public sealed partial class TimeManager
             SetGameSpeed(1);
         StartPeriod(null, FromTheBeginning);
         if (next == InGameStatus.Morning)
+        {
+            SetActionIcon(InGameStatus.Work);
             GreetTheMorning();
+        }
         SetNeedPeriodStart(next);
     }
 

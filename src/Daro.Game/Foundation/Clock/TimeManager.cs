@@ -22,16 +22,29 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     /// <summary>Game minutes into the period.</summary>
     public float CurrentPeriodTime { get; private set; }
 
-    /// <summary>The game minute of the day.</summary>
-    public float CurrentGeneralTime { get; private set; }
+    /// <summary>The game minute of the day. It is counted from the period's own time, so the two always agree.</summary>
+    public float CurrentGeneralTime => period.Start + CurrentPeriodTime;
 
     public float MaxPeriodTime => period.Length;
 
     /// <summary>Real seconds of a whole day at the normal speed.</summary>
     public float TotalTimeInSeconds => DayPeriod.RealSecondsPerDay;
 
+    /// <summary>
+    /// The minute of the day that the clock shows: the hour as it stands, and the nearest minute within it. The last
+    /// half minute of an hour still shows its 59th, so that no hour, nor the period that it starts, is shown early.
+    /// </summary>
+    public int ShownMinute
+    {
+        get
+        {
+            var hour = (int)(CurrentGeneralTime / 60);
+            return hour * 60 + Math.Min(59, (int)MathF.Round(CurrentGeneralTime - hour * 60));
+        }
+    }
+
     /// <summary>The time of day, such as "07:59".</summary>
-    public string ClockText => $"{(int)CurrentGeneralTime / 60 % 24:00}:{(int)CurrentGeneralTime % 60:00}";
+    public string ClockText => $"{ShownMinute / 60 % 24:00}:{ShownMinute % 60:00}";
 
     /// <summary>Once a real second, paused or not, with the speed and the pause.</summary>
     public Signal<int, bool> Elapsed1SecondAction { get; } = new();
@@ -106,7 +119,6 @@ public sealed partial class TimeManager : Singleton<TimeManager>
     {
         CalculatedElapsedTime = minutes;
         CurrentPeriodTime += minutes;
-        CurrentGeneralTime += minutes;
         lightTimer += minutes;
         if (CurrentPeriodTime >= period.Length)
             CompletePeriod();

@@ -10,24 +10,37 @@ internal sealed class PeriodButton : Component
     public Label Caption = null!;
     public Animator Animator = null!;
 
-    private (InGameStatus Period, bool Beckons, LocalizationValues Texts)? shown;
+    private (InGameStatus Icon, InGameStatus Period, bool Beckons, LocalizationValues Texts)? shown;
 
     protected override void OnLateUpdate()
     {
         var clock = TimeManager.Instance;
         Progress.FillAmount = clock.PeriodButtonFill;
-        var state = (Period: clock.ActionIcon, Beckons: clock.PeriodButtonFill > 0, Texts.Values);
+        var state = (
+            Icon: clock.ActionIcon,
+            Period: clock.InGameStatus,
+            Beckons: clock.PeriodButtonFill > 0,
+            Texts.Values
+        );
         if (shown == state)
             return;
         shown = state;
-        var (icon, caption) = state.Period switch
-        {
-            InGameStatus.Sleep => ($"{MenuRow.Sheet}/sleep", state.Beckons ? "HudGoToBed" : "HudNight"),
-            InGameStatus.Work => ("hourglass", state.Beckons ? "HudSkipMorning" : "HudAtWork"),
-            _ => ("beach", "HudFreeTime"),
-        };
-        Icon.Sprite = Sprite.Named(icon);
-        Caption.Text = Texts.Get(caption);
+        Icon.Sprite = Sprite.Named(
+            state.Icon switch
+            {
+                InGameStatus.Sleep => $"{MenuRow.Sheet}/sleep",
+                InGameStatus.Work => "hourglass",
+                _ => "beach",
+            }
+        );
+        Caption.Text = Texts.Get(
+            state.Period switch
+            {
+                InGameStatus.Sleep => state.Beckons ? "HudGoToBed" : "HudNight",
+                InGameStatus.Morning or InGameStatus.Work => state.Beckons ? "HudSkipMorning" : "HudAtWork",
+                _ => "HudFreeTime",
+            }
+        );
         Animator.Play(state.Beckons ? HudClips.ReadyState : Motion.IdleState);
     }
 }

@@ -36,9 +36,9 @@ public sealed class TimeController : Component
         var clock = TimeManager.Instance;
         SetSpeed(clock.GameSpeedIndex);
         Enable3xContainer.Active = clock.Offers3xSpeed;
-        if (shownMinute == (int)clock.CurrentGeneralTime)
+        if (shownMinute == clock.ShownMinute)
             return;
-        shownMinute = (int)clock.CurrentGeneralTime;
+        shownMinute = clock.ShownMinute;
         SetTime(shownMinute);
         SetClockText(clock.ClockText);
     }
