@@ -77,8 +77,7 @@ internal static class CreatorView
                     Choice("CreatorFace", () => menu.ChangeCharacterView(faceView: true), out menu.FaceViewButton)
                 ),
                 menu.HeadParts,
-                menu.ClothesParts,
-                Button("CreatorSurprise", Tone.Special, menu.RandomSkinParts, "dice")
+                menu.ClothesParts
             )
             .Named("WorldUI")
             .Gap(20)
