@@ -21,6 +21,23 @@ public sealed class JobScreenTests
         Assert.Equal((Jobs.Cleaner, 3), (Player.Job!.Id, Player.Job.Level));
     }
 
+    [Theory]
+    [InlineData(2, 500, 15)]
+    [InlineData(2, 750, 255)]
+    [InlineData(3, 3000, 495)]
+    public void The_experience_bar_grows_from_a_stub_and_the_courses_show_once_it_is_full(
+        int level,
+        int experience,
+        float width
+    )
+    {
+        using var game = GameDriver.InPlay(Earned(level, experience));
+
+        game.Click("JobsButton");
+        Assert.Equal(width / 495, game.Find<JobScreenController>().LevelBar.Bar.FillAmount, 0.001f);
+        Assert.Equal(width == 495, game.Shows("PromotionReq"));
+    }
+
     [Fact]
     public void A_promotion_waits_for_its_courses()
     {

@@ -21,6 +21,20 @@ public class ProgressTests
     }
 
     [Theory]
+    [InlineData(1, 0, 0, 10)]
+    [InlineData(1, 40, 10, 101)]
+    [InlineData(3, 450, 0, 28.2f)]
+    public void The_level_bar_grows_from_a_stub_of_10_to_its_whole_192(int level, int experience, int gain, float width)
+    {
+        using var game = GameDriver.InPlay(
+            Saves.Tenant().With(ada => (ada.Level, ada.Data.Experience) = (level, experience))
+        );
+
+        Manager.AddExperience(gain, animated: false);
+        Assert.Equal(width / 192, UIManager.Instance.Character.LevelProgress.Bar.FillAmount, 0.001f);
+    }
+
+    [Theory]
     [InlineData(null, false, 30)]
     [InlineData(VipType.Silver, false, 45)]
     [InlineData(VipType.Gold, true, 120)]

@@ -62,12 +62,23 @@ public class Slider : Image
         }
     }
 
+    /// <summary>The part of the track that the fill covers at the bottom of the range, so that even none shows.</summary>
+    public float Stub
+    {
+        get;
+        set
+        {
+            field = value;
+            Show();
+        }
+    }
+
     /// <summary>The value as a share of the range.</summary>
     private float Share => MaxValue > MinValue ? (value - MinValue) / (MaxValue - MinValue) : 0;
 
     private protected virtual void Show()
     {
-        Bar.FillAmount = Share;
+        Bar.FillAmount = float.Lerp(Stub, 1, Share);
         if (handle is not null)
             handle.AnchorMin = handle.AnchorMax =
                 Bar.Fill == FillDirection.Upward ? new(0.5f, Share) : new Vector2(Share, 0.5f);

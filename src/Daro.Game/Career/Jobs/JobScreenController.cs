@@ -139,8 +139,7 @@ public sealed partial class JobScreenController : Component
     {
         var (isFull, isTopLevel) = (Player.JobExperienceIsFull, Player.NextJobLevel is null);
         PromotionAvailable.Active = isFull && Player.IsQualifiedFor(Player.NextJobLevel);
-        PromotionReq.Active = !isTopLevel && !PromotionAvailable.Active;
-        PromotionReq.Tone = isFull ? Tone.Chosen : Tone.Quiet;
+        PromotionReq.Active = isFull && !isTopLevel && !PromotionAvailable.Active;
         PromotionBonus.Active = isTopLevel;
         PromotionBonus.Interactable = isFull;
         PromotionBonusAnimator.Play(isFull ? BonusAvailableState : Motion.IdleState);

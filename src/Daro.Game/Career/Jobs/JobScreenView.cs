@@ -6,6 +6,9 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
 {
     public const string Path = "Prefabs/UI/Jobs";
 
+    // Of the experience bar's length, what shows at the start of a level: 15 of 495.
+    private const float ExperienceBarStub = 15f / 495;
+
     protected override UiNode Build(JobScreenController c) =>
         Modal(
                 Window(
@@ -50,7 +53,7 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
                         .Hidden()
                         .Ref(out c.DevelopmentButton),
                     Spacer(),
-                    Button("PromotionCourses", Tone.Quiet, () => c.PromotionClicked(showReq: true), icon: "education")
+                    Button("PromotionCourses", Tone.Chosen, () => c.PromotionClicked(showReq: true), icon: "education")
                         .Named("PromotionReq")
                         .Ref(out c.PromotionReq),
                     Button("AskPromotion", Tone.Go, () => c.PromotionClicked(showReq: false), icon: "star")
@@ -88,7 +91,14 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
         Row(
             Icon("job-exp", 44),
             Heading().Ref(out c.TextCurrentLevel),
-            Stack(Bar(Theme.Mustard).Height(40).Stretch().Ref(out c.LevelBar), Caption().Ref(out c.TextExperience))
+            Stack(
+                    Bar(Theme.Mustard)
+                        .Height(40)
+                        .Stretch()
+                        .Set(bar => bar.Stub = ExperienceBarStub)
+                        .Ref(out c.LevelBar),
+                    Caption().Ref(out c.TextExperience)
+                )
                 .Flex(),
             Heading().Ref(out c.TextNextLevel)
         );

@@ -7,6 +7,9 @@ internal sealed partial class HudView
     private const int Speeds = 4;
     private const float AvatarSize = 128;
 
+    // Of the level bar's length, what shows at the start of a level: 10 of 192.
+    private const float LevelBarStub = 10f / 192;
+
     private static UiNode CharacterPanel(UIManager ui, GameplayScreenController screen)
     {
         var hud = ui.Character;
@@ -20,7 +23,7 @@ internal sealed partial class HudView
             .Holding(
                 Row(Heading().Flex().Ref(out hud.TextName), Note().Wrapped(false).FontSize(20).Ref(out hud.TextExp))
                     .Gap(8),
-                Bar(Theme.Lilac).Height(20).Ref(out hud.LevelProgress)
+                Bar(Theme.Lilac).Height(20).Set(bar => bar.Stub = LevelBarStub).Ref(out hud.LevelProgress)
             );
         var level = new Image(new PanelSprite(Theme.Violet, PanelSprite.Round) { Rim = (Color.White, 4) })
             .Named("Level")
