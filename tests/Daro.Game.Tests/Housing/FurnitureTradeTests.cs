@@ -106,6 +106,36 @@ public sealed class FurnitureTradeTests
     }
 
     [Fact]
+    public void A_search_reads_the_cards_words_and_not_the_names_they_show()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        LocalizationManager.Instance.ChangeLanguage(Language.TR);
+        var catalogue = game.OpenEditor().Find<FurnitureCatalogue>();
+
+        game.Type("Search", "KOLTUK");
+        var found = catalogue.ShopItems.Where(card => card.Node.IsShown && card.ItemId is >= 2100 and <= 2233);
+        Assert.Equal(27, found.Count());
+    }
+
+    [Fact]
+    public void A_card_counts_its_stashed_copies_and_shows_its_price_again_once_none_is_left()
+    {
+        using var game = GameDriver.InPlay(
+            Saves.Tenant(coins: 0).WithLevel(50).WithStashed("desk03").WithStashed("desk03")
+        );
+        var card = game.OpenEditor().Card("desk03");
+        Assert.Equal("2", card.Text.Text);
+
+        // A copy from the stash has no place in this house to go back to.
+        game.Click(card.Node).Click("Place");
+        Assert.False(game.Find<Button>("ObjectControls/Undo").Interactable);
+        game.Click("ObjectControls/Confirm");
+        Assert.Equal("1", card.Text.Text);
+        game.DragCard("desk03", Floor(20, -20)).Click("ObjectControls/Confirm");
+        Assert.Equal((card.PriceText, 0), (card.Text.Text, Ada.Money));
+    }
+
+    [Fact]
     public void An_administrator_sees_each_cards_id_beside_its_whole_price()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithLevel(50).AsAdministrator());

@@ -5,6 +5,7 @@ namespace Daro.Game.Housing;
 // How dirt comes about: a daily quota of dust, and the accidents of the character and the pets.
 public sealed partial class HouseManager
 {
+    private const int FirstDustQuota = 10;
     private const int MetersPerDailyDust = 24;
     private const float DustHeadStartMinutes = 60;
     private const float IndoorsDistance = 2;
@@ -17,7 +18,7 @@ public sealed partial class HouseManager
     private float dustCreateTimer;
 
     /// <summary>Today's quota of dust.</summary>
-    public int SpawnableDustCount { get; private set; }
+    public int SpawnableDustCount { get; private set; } = FirstDustQuota;
 
     /// <summary>The indoor dirt that has appeared today, cleaned or not.</summary>
     public int SpawnedDustCount { get; private set; }
@@ -31,12 +32,16 @@ public sealed partial class HouseManager
     private List<BoxCollider> DustFloors =>
         SpawnedHouse.DustGround?.AllInTree<BoxCollider>().FindAll(box => box.Node.Layer != Layers.Interactive) ?? [];
 
-    /// <summary>Starts a new day's quota.</summary>
+    /// <summary>
+    /// Starts a new day's quota. The park rolls none and keeps the one it was given, but what was counted in the house
+    /// left behind no longer counts against the character.
+    /// </summary>
     public void ResetDusts()
     {
-        (SpawnedDustCount, SpawnableDustCount, dustCreateTimer) = (0, 0, DustHeadStartMinutes);
+        SpawnedDustCount = 0;
         if (ActiveHouse == HouseIds.Park)
             return;
+        (SpawnableDustCount, dustCreateTimer) = (0, DustHeadStartMinutes);
         if (SpawnedHouse.DustGround is not null)
             SpawnableDustCount = App.Random.Next(1, Math.Max(1, ModelOf(ActiveHouse).Meters / MetersPerDailyDust) + 1);
         Log.Info($"Spawn Edilebilir Kir: {SpawnableDustCount}");

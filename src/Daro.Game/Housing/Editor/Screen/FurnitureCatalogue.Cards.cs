@@ -65,7 +65,7 @@ public sealed partial class FurnitureCatalogue
     {
         var card = ShopItem.Create(item.IsPaint ? ShopItemType.Paint : ShopItemType.Furniture);
         (card.ItemId, card.FurnitureType, card.AvailableFromIAP) = (item.Id, item.Type, item.AvailableFromIAP);
-        card.Keywords = [.. item.Keywords, item.Name];
+        card.Keywords = item.Keywords;
         card.ItemImage.Source = FurniturePaths.Icon(item);
         foreach (var (prop, icon) in PropIcons)
         {
@@ -90,6 +90,6 @@ public sealed partial class FurnitureCatalogue
             return;
         card.ShowPrice(item.Price, item.DiamondPrice);
         if (stash > 0)
-            card.Text.Text = $"<sprite name=stash> {stash}";
+            card.Text.Text = $"{stash}";
     }
 }
