@@ -85,4 +85,31 @@ public sealed class CourseTests
         game.Restart();
         Assert.Equal(end.AddHours(-4), EducationManager.Instance.ActiveEducations[0].EndDate);
     }
+
+    [Fact]
+    public void A_speed_up_eases_the_bar_forward_and_the_next_one_on_the_same_row_gets_there_sooner()
+    {
+        using var game = GameDriver.InPlay(
+            Saves.Camper(coins: 100).WithAccount(account => account.Data.AdsRemoved = true)
+        );
+        game.Click("EducationButton").Click($"{Primary}/ButtonStart");
+        var progress = game.App.Scenes.Running<CourseProgress>().Single();
+
+        var (first, second) = (SecondsToLeap(), SecondsToLeap());
+
+        Assert.InRange(first, 1, 3);
+        Assert.True(second < first * 0.6f, $"The second speed-up took {second} s, the first {first} s.");
+
+        float SecondsToLeap()
+        {
+            game.Click("ButtonSpeedUp");
+            var frames = 0;
+            for (; progress.IsLeaping; frames++)
+            {
+                Assert.False(game.Shows("ButtonSpeedUp"));
+                game.Step();
+            }
+            return frames * App.FrameSeconds;
+        }
+    }
 }

@@ -3,7 +3,16 @@ namespace Daro.Game.Career;
 /// <summary>Keeps a bar and a label in step with a running course.</summary>
 public sealed class CourseProgress(EducationSave course, Slider bar, Label remainingTime) : Component
 {
-    private const float LeapSeconds = 1.5f;
+    // After a speed-up the bar covers a share of the way left each frame, a share that grows to all of it in this time.
+    private const float LeapSeconds = 10;
+
+    // Units of the bar's width.
+    private const float CloseEnough = 1;
+
+    private float leapTarget;
+
+    // Real seconds, summed over every leap of this bar: a second speed-up gets there sooner than the first.
+    private float secondsLeaping;
 
     public TimeSpan Remaining => course.EndDate - App.Now;
 
@@ -16,20 +25,25 @@ public sealed class CourseProgress(EducationSave course, Slider bar, Label remai
 
     public void Leap()
     {
-        var from = bar.Value;
-        IsLeaping = true;
+        (IsLeaping, leapTarget) = (true, Share);
         Refresh();
-        Node.Tween(
-            nameof(Leap),
-            LeapSeconds,
-            t => bar.Value = float.Lerp(from, Share, t),
-            then: () => IsLeaping = false
-        );
     }
 
     protected override void OnCreated() => TimeManager.Instance.Elapsed1SecondAction.Add(this, (_, _) => Refresh());
 
     protected override void OnEnabled() => Refresh();
+
+    protected override void OnUpdate()
+    {
+        if (!IsLeaping)
+            return;
+        secondsLeaping += App.FrameSeconds;
+        bar.Value += (leapTarget - bar.Value) * Math.Clamp(secondsLeaping / LeapSeconds, 0, 1);
+        if (MathF.Abs(leapTarget - bar.Value) * bar.Size.X >= CloseEnough)
+            return;
+        IsLeaping = false;
+        Refresh();
+    }
 
     private void Refresh()
     {
