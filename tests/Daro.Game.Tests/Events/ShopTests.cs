@@ -76,7 +76,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Outside_play_only_the_accounts_packages_are_offered_and_the_halloween_gift_waits()
+    public void Outside_play_only_the_accounts_packages_are_offered_and_with_no_character_the_halloween_gift_waits()
     {
         using var game = GameDriver.InMenu(Saves.Tenant(), GameDriver.OnHalloween);
 
@@ -87,6 +87,21 @@ public sealed class ShopTests
 
         Assert.Equal(20, Account.Diamond);
         Assert.True(IAPManager.HalloweenGiftIsDue);
+    }
+
+    [Fact]
+    public void A_package_taken_in_the_main_menu_brings_the_scarecrow_to_the_character_last_played()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant(), GameDriver.OnHalloween);
+        CharacterManager.Instance.ChangeCharacter();
+        game.WaitForScene(SceneNames.MainMenu);
+
+        IAPManager.Instance.OpenSimplePackages();
+        game.Wait(1).Click("diamonds_small/GetForFree");
+
+        Assert.False(IAPManager.HalloweenGiftIsDue);
+        game.Click("ButtonStart").WaitForPlay();
+        Assert.Equal([ItemIds.Scarecrow], Stash);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public class SavedRecordTests
     {
         using var game = Start(out var saves);
         Assert.Equal(1, saves.SaveHouseItem(new() { Id = FurnitureItemSave.NewId }));
-        saves.AddHouseItems(70, 80);
+        saves.AddHouseItems([70, 80]);
         Assert.True(saves.RemoveHouseItem(3));
         Assert.Equal(3, saves.SaveHouseItem(new() { Id = FurnitureItemSave.NewId }));
         Assert.Equal(9, saves.SaveHouseItem(new() { Id = 9 }));

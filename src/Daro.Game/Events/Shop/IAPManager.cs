@@ -13,6 +13,19 @@ public sealed partial class IAPManager : Singleton<IAPManager>
     private static bool InPlay => GameManager.InstanceOrNull is not null;
     private static AccountData AccountData => AccountManager.Instance.Account!.Data;
 
+    /// <summary>Outside play: the character whose files are open, or else the one last played, if it is still there.</summary>
+    private static string? CharacterOutsidePlay
+    {
+        get
+        {
+            var saves = SaveManager.Instance;
+            string?[] candidates = [saves.ActiveCharacter, saves.Load<string>(SaveManager.LastCharacterKey)];
+            return candidates.FirstOrDefault(name =>
+                name is not null && saves.ExistsData(SaveDataType.Character, name)
+            );
+        }
+    }
+
     /// <summary>Opens the shop at one of <see cref="ShopSections"/>, or scrolls the open shop there.</summary>
     public void OpenPackages(string? scrollTo)
     {
@@ -43,7 +56,7 @@ public sealed partial class IAPManager : Singleton<IAPManager>
             return;
         Grant(package);
         iapScreenController.OrNull()?.OnClose();
-        if (InPlay && HalloweenGiftIsDue)
+        if (HalloweenGiftIsDue)
             GiveHalloweenGift();
         if (key == ActiveSpecialOffer?.DiscountedProductId)
             MarkSpecialOfferTaken();
@@ -87,10 +100,18 @@ public sealed partial class IAPManager : Singleton<IAPManager>
             house.FurniturePurchased(ItemIds.CleanerRobot, place: false);
     }
 
+    // Outside play it goes into the saved furniture; with no character yet to keep it, a later package brings it.
     private static void GiveHalloweenGift()
     {
-        HouseManager.Instance.AddItems([ItemIds.Scarecrow], animated: false);
-        UIManager.Instance.DisplayAdRewardInfo(ItemIds.Scarecrow);
+        if (InPlay)
+        {
+            HouseManager.Instance.AddItems([ItemIds.Scarecrow], animated: false);
+            UIManager.Instance.DisplayAdRewardInfo(ItemIds.Scarecrow);
+        }
+        else if (CharacterOutsidePlay is { } character)
+            SaveManager.Instance.AddHouseItems([ItemIds.Scarecrow], character);
+        else
+            return;
         AccountData.SpecialEventItemGifts[SpecialEventType.Halloween] = new SpecialEventGiftSave
         {
             ItemId = ItemIds.Scarecrow,

@@ -40,15 +40,15 @@ public sealed partial class SaveManager
             }
         );
 
-    /// <summary>Adds furniture that is not placed yet.</summary>
-    public void AddHouseItems(params IEnumerable<int> itemIds)
+    /// <summary>Adds furniture that is not placed yet, to the active character's or to the one named.</summary>
+    public void AddHouseItems(IEnumerable<int> itemIds, string? characterName = null)
     {
-        var items = LoadHouseItems();
+        var items = LoadData<List<FurnitureItemSave>>(SaveDataType.HouseItems, characterName, []);
         var firstId = NextId(items);
         items.AddRange(
             itemIds.Select((itemId, index) => new FurnitureItemSave { Id = firstId + index, ItemId = itemId })
         );
-        SaveHouseItems(items);
+        SaveData(SaveDataType.HouseItems, items, characterName);
     }
 
     public bool RemoveHouseItem(int id) => RemoveAll<FurnitureItemSave>(SaveDataType.HouseItems, item => item.Id == id);
