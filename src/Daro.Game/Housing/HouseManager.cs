@@ -64,11 +64,11 @@ public sealed partial class HouseManager : Singleton<HouseManager>
         SpawnedHouse.LightShafts.Find(House.NightName)?.Active = night;
     }
 
-    /// <param name="share">From 0, which switches the ceiling lamps off, to 1.</param>
+    /// <param name="share">Of the ceiling lamps' full strength.</param>
     public void SetInsideLight(float share)
     {
         foreach (var lamp in SpawnedHouse.CeilingLamps)
-            (lamp.Enabled, lamp.Intensity) = (share > 0, share * CeilingLampIntensity);
+            lamp.Intensity = share * CeilingLampIntensity;
     }
 
     /// <summary>The loops heard in a home by day and by night.</summary>

@@ -259,19 +259,20 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void The_rooms_stay_lit_through_the_dark_of_dawn_and_dim_for_neutral_light()
+    public void A_game_begun_in_the_hour_before_dawn_sees_the_night_and_the_rooms_are_lit_all_day()
     {
-        using var game = GameDriver.InPlay(Saves.Tenant().At(Sleep, 370));
+        using var game = GameDriver.InPlay(Saves.Tenant().At(Sleep, 330));
         var lamp = HouseManager.Instance.SpawnedHouse.CeilingLamps[0];
         var full = lamp.Intensity;
-        Assert.True(lamp.IsRunning);
+        Assert.Equal((0.25f, true), (Clock.OutsideLight.Intensity, Clock.Night));
+
+        Clock.SetGameTime(12 * 60);
+        Assert.Equal((1, false, full), (Clock.OutsideLight.Intensity, Clock.Night, lamp.Intensity));
 
         Clock.SetClearLight(true);
         Assert.Equal(full / 2, lamp.Intensity);
-
         Clock.SetClearLight(false);
-        Clock.SetGameTime(12 * 60);
-        Assert.False(lamp.IsRunning);
+        Assert.Equal(full, lamp.Intensity);
     }
 
     [Theory]

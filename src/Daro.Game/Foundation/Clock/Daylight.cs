@@ -9,13 +9,11 @@ public readonly record struct Daylight(float Sun, Color Ambient, bool IsNight)
     private const float NightSun = 0.25f;
     private const float NightAmbient = 0.3f;
     private const float NightBlue = 1 / 1.9f;
-    private const float SunOfFullLamps = 0.7f;
 
     public static Daylight Noon => new(1, Color.White, IsNight: false);
 
-    /// <summary>How far the indoor lamps are turned up. It moves in tenths, since each change redraws the rooms.</summary>
-    public float Lamps => MathF.Round(MathF.Min(1, (1 - Sun) / (1 - SunOfFullLamps)), 1);
-
+    // The night lasts until the dawn at six. Its last hour changes nothing as the clock runs through it, but a game
+    // that starts or jumps into it must still be shown the night rather than whatever light stood before.
     public static Daylight At(float minuteOfDay) =>
         minuteOfDay switch
         {

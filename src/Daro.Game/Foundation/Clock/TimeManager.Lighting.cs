@@ -8,8 +8,8 @@ public sealed partial class TimeManager
 
     public required Light OutsideLight { get; init; }
 
-    /// <summary>The strength of the indoor light, from 0 in broad daylight to 1 in the dark.</summary>
-    public float InsideLight { get; private set; }
+    /// <summary>The strength of the indoor light: full, or half while a screen asks for neutral light.</summary>
+    public float InsideLight => ClearLight ? InsideLightWhileClear : 1;
 
     /// <summary>Whether the house was last switched to its night look.</summary>
     public bool Night { get; private set; }
@@ -25,6 +25,7 @@ public sealed partial class TimeManager
     public void SetClearLight(bool active)
     {
         ClearLight = active;
+        HouseManager.InstanceOrNull?.SetInsideLight(InsideLight);
         RefreshLight();
     }
 
@@ -38,16 +39,12 @@ public sealed partial class TimeManager
     private void RefreshLight()
     {
         lightTimer = 0;
-        var daylight = Daylight.At(CurrentGeneralTime);
-        InsideLight = daylight.Lamps * (ClearLight ? InsideLightWhileClear : 1);
-        HouseManager.InstanceOrNull?.SetInsideLight(InsideLight);
-
         if (ClearLight)
             Shine(Daylight.Noon);
         else if (ActiveSpecialEventLight is not null)
             Ambient.Current.Color = ActiveSpecialEventAmbientColor;
         else
-            ShowTimeOfDay(daylight);
+            ShowTimeOfDay(Daylight.At(CurrentGeneralTime));
     }
 
     private void ShowTimeOfDay(Daylight light)
