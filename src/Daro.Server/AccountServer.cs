@@ -2,6 +2,7 @@ using Daro.Server.Accounts;
 using Daro.Server.Api;
 using Daro.Server.Characters;
 using Daro.Server.Mail;
+using Daro.Server.Recovery;
 using Daro.Server.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -17,10 +18,13 @@ public sealed class AccountServer : IAsyncDisposable
     private readonly Database database;
     private readonly AccountStore accounts;
     private readonly VouchedIdentities vouched = new();
+    private readonly TimeProvider clock;
 
     private AccountServer(ServerOptions options)
     {
-        database = new Database(options.DataFolder);
+        database = Open(options, out var setAside);
+        DamagedDataSetAside = setAside;
+        clock = options.Clock;
         accounts = new AccountStore(database);
         web = BuildHost(options);
 
@@ -32,12 +36,15 @@ public sealed class AccountServer : IAsyncDisposable
 
         new SignInEndpoints(accounts, tokens, codes, vouched, options.Mailer ?? outbox).Map(routes);
         new AccountEndpoints(accounts, cipher, outbox, options.Clock).Map(routes);
-        new CharacterEndpoints(new CharacterStore(database), cipher).Map(routes);
+        new CharacterEndpoints(new CharacterStore(database), cipher, options.Clock).Map(routes);
         new RemoteConfigEndpoint(options.DataFolder).Map(routes);
     }
 
     /// <summary>The base address, ending in a slash.</summary>
     public Uri Address => new(web.Urls.First());
+
+    /// <summary>Where the damaged database that this server found at its start was moved; null when it found none.</summary>
+    public string? DamagedDataSetAside { get; }
 
     public static async Task<AccountServer> StartAsync(ServerOptions options)
     {
@@ -57,6 +64,16 @@ public sealed class AccountServer : IAsyncDisposable
     /// <summary>Lets one social sign-in with this id through. Only a sign-in service in this process can ask.</summary>
     public void Vouch(string provider, string userId) => vouched.Add(provider, userId);
 
+    /// <summary>Whether the server knows no account yet, as when it has just started on fresh data.</summary>
+    public bool KnowsNoAccount => accounts.None();
+
+    /// <summary>
+    /// Learns again, from the JSON of a relearning, an account and its characters that the game's saves hold: a whole
+    /// account while the server knows none, or else characters for an account that it knows by the token. Only the game
+    /// in this process can ask.
+    /// </summary>
+    public void Relearn(string json) => Relearning.Read(json).Apply(database, clock.GetUtcNow());
+
     /// <summary>Returns false when no account has that user name.</summary>
     public bool SetRole(string username, Role role) => accounts.SetRole(username, role);
 
@@ -65,6 +82,20 @@ public sealed class AccountServer : IAsyncDisposable
         await web.StopAsync().ConfigureAwait(false);
         await web.DisposeAsync().ConfigureAwait(false);
         database.Dispose();
+    }
+
+    private static Database Open(ServerOptions options, out string? setAside)
+    {
+        setAside = null;
+        try
+        {
+            return new Database(options.DataFolder);
+        }
+        catch (DamagedDatabaseException) when (options.SetsAsideDamagedData)
+        {
+            setAside = Database.SetAside(options.DataFolder, options.Clock.GetUtcNow());
+            return new Database(options.DataFolder);
+        }
     }
 
     // The empty builder brings no logging, so nothing that a request carries can end up in a log.

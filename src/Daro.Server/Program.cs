@@ -59,6 +59,7 @@ public static class Program
         catch (Exception error)
             when (error
                     is IOException
+                        or DamagedDatabaseException
                         or FormatException
                         or UnauthorizedAccessException
                         or InvalidOperationException
@@ -74,9 +75,16 @@ public static class Program
         if (!Database.ExistsIn(folder))
             return Fail($"There is no account database in {folder}.");
 
-        using var database = new Database(folder);
-        if (!new AccountStore(database).SetRole(username, role))
-            return Fail($"No account is named {username}.");
+        try
+        {
+            using var database = new Database(folder);
+            if (!new AccountStore(database).SetRole(username, role))
+                return Fail($"No account is named {username}.");
+        }
+        catch (DamagedDatabaseException damaged)
+        {
+            return Fail(damaged.Message);
+        }
 
         Console.WriteLine($"{username} now has the role {role}.");
         return 0;

@@ -14,6 +14,12 @@ public sealed record ServerOptions(string DataFolder, CipherSettings Cipher)
     /// <summary>Delivers sign-in codes. Without one they are written to the data folder's outbox.</summary>
     public IMailer? Mailer { get; init; }
 
+    /// <summary>
+    /// Whether a damaged database is moved aside and replaced by an empty one, as the game's own server does so that
+    /// the game still opens. Alone, the server refuses to start instead, and leaves the file as it is.
+    /// </summary>
+    public bool SetsAsideDamagedData { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Hears, on any thread, of failures that are the server's own fault.</summary>

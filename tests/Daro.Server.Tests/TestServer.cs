@@ -13,9 +13,17 @@ public abstract class TestServer : IAsyncLifetime
     protected AccountServer Server { get; private set; } = null!;
     protected Client Stranger => new(Server.Address);
 
+    /// <summary>Whether the server starts as the game's own does, from the next start on.</summary>
+    protected bool InsideTheGame { get; set; }
+
     public async Task InitializeAsync() =>
         Server = await AccountServer.StartAsync(
-            new ServerOptions(Folder, Client.Cipher) { Clock = Clock, ReportError = errors.Enqueue }
+            new ServerOptions(Folder, Client.Cipher)
+            {
+                Clock = Clock,
+                ReportError = errors.Enqueue,
+                SetsAsideDamagedData = InsideTheGame,
+            }
         );
 
     public async Task DisposeAsync()

@@ -24,6 +24,7 @@ public sealed class DesktopServices : IDisposable
             {
                 Mailer = mailer,
                 ReportError = reportError,
+                SetsAsideDamagedData = true,
             };
             ownServer = Task.Run(() => AccountServer.StartAsync(options)).GetAwaiter().GetResult();
             server = ownServer.Address;
@@ -46,6 +47,14 @@ public sealed class DesktopServices : IDisposable
                 Marker = cipher.Marker,
                 CodeFor = mailer.LatestCode,
             },
+            OwnServer = ownServer is null
+                ? null
+                : new()
+                {
+                    KnowsNoAccount = () => ownServer.KnowsNoAccount,
+                    Relearn = ownServer.Relearn,
+                    DamagedDataSetAside = ownServer.DamagedDataSetAside,
+                },
             Secrets = secrets,
             Device = Device,
             Browser = new SystemBrowser(settings.GetSection("Links")),

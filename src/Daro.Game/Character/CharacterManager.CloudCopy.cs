@@ -9,7 +9,7 @@ public sealed partial class CharacterManager
     /// <summary>Sends what the save files hold. A failure is left to the next copy.</summary>
     public void PushAutoSave()
     {
-        if (GatherSavedCharacter() is not { } copy)
+        if (SaveManager.Instance.GatherCopy() is not { } copy)
             return;
         var record = new
         {
@@ -33,36 +33,6 @@ public sealed partial class CharacterManager
             onError: (_, _) => hud.DisplayGameSaveLoading(false)
         );
     }
-
-    private static CharacterSave? GatherSavedCharacter()
-    {
-        var saves = SaveManager.Instance;
-        if (saves.LoadCharacter() is not { Data: var data } character)
-            return null;
-        data.FurnitureItems = saves.LoadHouseItems();
-        data.HousePaints = saves.LoadAllHousePaints();
-        data.Houses = saves.LoadHouses().ConvertAll(house => house.HouseId);
-        data.InventoryItems = saves.LoadInventory();
-        data.Skills = saves.LoadSkills();
-        data.NPCs = saves.LoadNpcs().ConvertAll(DetailOf);
-        data.DailyTask = saves.LoadDailyTasks();
-        data.DailyReward = saves.LoadDailyRewards();
-        data.Achievements = saves.LoadAchievements();
-        data.Pets = saves.LoadPets();
-        return character;
-    }
-
-    private static NPCDetail DetailOf(NPCSave npc) =>
-        new()
-        {
-            Id = npc.Id,
-            BodyColor = npc.BodyColor,
-            Look = npc.Look,
-            Name = npc.Name,
-            RelationShip = npc.RelationShip,
-            Gender = npc.Gender,
-            Familiar = npc.Familiar,
-        };
 
     private IEnumerator<Wait> AutoSave()
     {

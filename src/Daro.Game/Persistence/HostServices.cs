@@ -5,6 +5,9 @@ public sealed record HostServices : IDisposable
 {
     public required FileStore Saves { get; init; }
     public required ServerLink Server { get; init; }
+
+    /// <summary>The server that runs inside the game; null when the game uses another.</summary>
+    public OwnServer? OwnServer { get; init; }
     public required ISecretStore Secrets { get; init; }
     public required IDevice Device { get; init; }
     public required IBrowser Browser { get; init; }

@@ -20,6 +20,8 @@ internal sealed class AccountStore(Database database)
             )
         );
 
+    public bool None() => database.Transact(sql => !sql.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM Accounts)"));
+
     public byte[]? FindPhoto(int id) =>
         database.Transact(sql =>
             sql.ExecuteScalar<byte[]>("SELECT Bytes FROM Photos WHERE AccountId = @id", new { id })

@@ -18,4 +18,7 @@ internal sealed record Character
 
     /// <summary>The game's own record as JSON text; absent until the first push.</summary>
     public string? Data { get; init; }
+
+    /// <summary>When the copy was last pushed, in seconds since 1970.</summary>
+    public long? PushedAt { get; init; }
 }

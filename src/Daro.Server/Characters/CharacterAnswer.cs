@@ -16,4 +16,8 @@ internal sealed class CharacterAnswer(Character character)
 
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public string? Data => character.Data;
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public DateTimeOffset? PushedAt =>
+        character is { Data: not null, PushedAt: { } seconds } ? DateTimeOffset.FromUnixTimeSeconds(seconds) : null;
 }

@@ -3,7 +3,7 @@ using Daro.Server.Api;
 
 namespace Daro.Server.Characters;
 
-internal sealed class CharacterEndpoints(CharacterStore characters, PayloadCipher cipher)
+internal sealed class CharacterEndpoints(CharacterStore characters, PayloadCipher cipher, TimeProvider clock)
 {
     public void Map(Routes routes)
     {
@@ -48,6 +48,7 @@ internal sealed class CharacterEndpoints(CharacterStore characters, PayloadCiphe
             Look = CheckedLook(pushed.Look),
             SkinColour = CheckedColour(pushed.SkinColour),
             Data = Checked.GameData(pushed.Data),
+            PushedAt = clock.GetUtcNow().ToUnixTimeSeconds(),
         };
         characters.Replace(copy, cipher.CheckedTransactionId(pushed.Tid));
         return Wire.Done;

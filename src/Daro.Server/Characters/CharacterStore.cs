@@ -68,7 +68,8 @@ internal sealed class CharacterStore(Database database)
 
             sql.Execute(
                 """
-                UPDATE Characters SET Money = @Money, Level = @Level, Look = @Look, SkinColour = @SkinColour, Data = @Data
+                UPDATE Characters
+                SET Money = @Money, Level = @Level, Look = @Look, SkinColour = @SkinColour, Data = @Data, PushedAt = @PushedAt
                 WHERE Id = @Id
                 """,
                 copy

@@ -4,6 +4,12 @@ internal static class Schema
 {
     // AUTOINCREMENT keeps ids from being reused: the game tells accounts and characters apart by them.
     // UsernameKey and EmailKey are set for e-mail accounts only, so a social profile never claims either.
+    /// <summary>Brings a database from before a column was added up to date.</summary>
+    public static readonly (string Table, string Column, string Type)[] AddedColumns =
+    [
+        ("Characters", "PushedAt", "INTEGER"),
+    ];
+
     public const string Tables = """
         CREATE TABLE IF NOT EXISTS Accounts (
             Id           INTEGER PRIMARY KEY AUTOINCREMENT,
@@ -46,6 +52,7 @@ internal static class Schema
             Look       TEXT NOT NULL,
             SkinColour TEXT NOT NULL,
             Data       TEXT,
+            PushedAt   INTEGER,
             UNIQUE (AccountId, NameKey)
         );
         CREATE TABLE IF NOT EXISTS Transactions (

@@ -19,6 +19,7 @@ public sealed class TestServices : IDisposable
     private readonly KeySecretStore secrets = new(new byte[KeySecretStore.KeyBytes]);
     private readonly string serverFolder;
     private readonly FileStore kept;
+    private string? untoldSetAside;
 
     // Tests wait on pool threads for servers that need pool threads of their own.
     static TestServices() => ThreadPool.SetMinThreads(Environment.ProcessorCount * 4, Environment.ProcessorCount * 4);
@@ -27,15 +28,14 @@ public sealed class TestServices : IDisposable
     {
         SavesFolder = Path.Combine(dataFolder, "saves");
         serverFolder = Path.Combine(dataFolder, "server");
-        var options = new ServerOptions(serverFolder, Cipher) { Mailer = mailer };
-        Server = Task.Run(() => AccountServer.StartAsync(options)).GetAwaiter().GetResult();
+        Server = StartServer();
         kept = new FileStore(Path.Combine(dataFolder, "cache"));
         Notifications = new StoredNotifications(kept);
         GameServices = new LocalGameServices(kept);
     }
 
     public string SavesFolder { get; }
-    public AccountServer Server { get; }
+    public AccountServer Server { get; private set; }
     public TestNetwork Network { get; } = new();
     public TestDevice Device { get; } = new();
     public StoredNotifications Notifications { get; }
@@ -59,6 +59,12 @@ public sealed class TestServices : IDisposable
                 Marker = Cipher.Marker,
                 CodeFor = mailer.LatestCode,
             },
+            OwnServer = new()
+            {
+                KnowsNoAccount = () => Server.KnowsNoAccount,
+                Relearn = Server.Relearn,
+                DamagedDataSetAside = Interlocked.Exchange(ref untoldSetAside, null),
+            },
             Secrets = secrets,
             Device = Device,
             Browser = Device,
@@ -72,6 +78,14 @@ public sealed class TestServices : IDisposable
             DeepLink = DeepLink,
         };
 
+    /// <summary>Stops the server, lets the test change its files, and starts it again as the game would.</summary>
+    public void RestartServer(Action<string> change)
+    {
+        StopServer();
+        change(serverFolder);
+        Server = StartServer();
+    }
+
     /// <summary>Replaces the shipped remote configuration from the next launch on.</summary>
     public void SetRemoteConfig(string json) =>
         File.WriteAllText(Path.Combine(serverFolder, "remote-config.json"), json);
@@ -79,6 +93,16 @@ public sealed class TestServices : IDisposable
     public void Dispose()
     {
         kept.Dispose();
-        Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        StopServer();
     }
+
+    private AccountServer StartServer()
+    {
+        var options = new ServerOptions(serverFolder, Cipher) { Mailer = mailer, SetsAsideDamagedData = true };
+        var server = Task.Run(() => AccountServer.StartAsync(options)).GetAwaiter().GetResult();
+        untoldSetAside = server.DamagedDataSetAside;
+        return server;
+    }
+
+    private void StopServer() => Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
 }

@@ -35,6 +35,9 @@ public sealed class AccountFile(FileStore files, ISecretStore secrets)
 
     public void Delete() => files.Delete(AccountKey);
 
+    /// <summary>Whether the saves have been claimed by an account.</summary>
+    public bool HasOwner => files.Exists(OwnerKey);
+
     public bool OwnsSaves(AccountSave account) => files.Load<string>(OwnerKey) == Fingerprint(account);
 
     /// <summary>Notes whose saves these are. The note outlives a logout, so that signing in again loses nothing.</summary>
@@ -43,6 +46,9 @@ public sealed class AccountFile(FileStore files, ISecretStore secrets)
         if (!OwnsSaves(account))
             files.Save(OwnerKey, Fingerprint(account));
     }
+
+    /// <summary>Leaves the saves to whichever account signs in next.</summary>
+    public void ReleaseSaves() => files.Delete(OwnerKey);
 
     // Every server counts its ids from 1, so the id alone would let in an account of another server.
     private static string Fingerprint(AccountSave account) =>

@@ -20,7 +20,9 @@ public sealed partial class AccountManager : Singleton<AccountManager>
     /// <summary>Makes a freshly signed-in account the current one. Another account's saves are cleared first.</summary>
     public void SignIn(AccountSave account)
     {
-        if (!file.OwnsSaves(account))
+        if (!file.HasOwner && HostServices.Current.OwnServer is { } ownServer)
+            ServerRelearning.Teach(ownServer, account);
+        else if (!file.OwnsSaves(account))
         {
             SaveManager.Instance.ClearAllSaves();
             LocalizationManager.Instance.SaveCurrentLanguage();
@@ -40,6 +42,14 @@ public sealed partial class AccountManager : Singleton<AccountManager>
         file.Write(Account);
         if (backendUpdate)
             Push(Account);
+    }
+
+    /// <summary>Lets the next account to sign in take the saves, once the server that knew their owner has lost it.</summary>
+    public void LeaveSavesToNextSignIn()
+    {
+        Account = null;
+        file.Delete();
+        file.ReleaseSaves();
     }
 
     /// <summary>Forgets the account and returns to the launch screen. The characters' files stay.</summary>

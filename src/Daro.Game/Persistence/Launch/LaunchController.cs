@@ -17,9 +17,29 @@ public sealed class LaunchController : Component
 
     protected override void OnStarted()
     {
-        HostServices.Current.Device.KeepAwake();
+        var services = HostServices.Current;
+        services.Device.KeepAwake();
         AccountManager.Instance.LoggedOutAtLaunchAction.Add(this, ShowLogin);
-        if (AccountManager.Instance.Account is { Token: not null } stored)
+        var stored = AccountManager.Instance.Account;
+        if (services.OwnServer is { DamagedDataSetAside: not null, DamageTold: false } server)
+            TellOfDamage(server, stored);
+        else
+            GoOn(stored);
+    }
+
+    // The account comes back now, or its characters with the next account to sign in.
+    private void TellOfDamage(OwnServer server, AccountSave? stored)
+    {
+        server.DamageTold = true;
+        var rebuilt = stored is not null && server.KnowsNoAccount() && ServerRelearning.Teach(server, stored);
+        if (!rebuilt)
+            AccountManager.Instance.LeaveSavesToNextSignIn();
+        PopUp.Tell("ServerDataDamaged", rebuilt ? "ServerDataRebuilt" : "ServerDataStartsAfresh", () => GoOn(stored));
+    }
+
+    private void GoOn(AccountSave? stored)
+    {
+        if (stored is { Token: not null })
             CheckInformations(stored);
         else
             ShowLogin();

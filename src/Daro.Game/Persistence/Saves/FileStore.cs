@@ -38,6 +38,25 @@ public sealed class FileStore : IDisposable
         }
     }
 
+    /// <summary>The readable values of every key with that ending, such as the records of all characters.</summary>
+    public List<T> LoadEvery<T>(string keyEnding)
+    {
+        Flush();
+        var found = new List<T>();
+        foreach (var file in folder.EnumerateFiles("*" + Helpers.SanitizeFilename(keyEnding)))
+        {
+            try
+            {
+                found.Add(SaveFormat.Read<T>(File.ReadAllBytes(file.FullName)));
+            }
+            catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"{file.Name} is left out, as it cannot be read: {error.Message}");
+            }
+        }
+        return found;
+    }
+
     public void Save<T>(string key, T value) =>
         WriteBytes(key, JsonSerializer.SerializeToUtf8Bytes(value, GameJson.Options));
 

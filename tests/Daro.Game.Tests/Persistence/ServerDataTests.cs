@@ -1,0 +1,86 @@
+using Daro.Driver;
+
+namespace Daro.Game.Tests.Persistence;
+
+public class ServerDataTests
+{
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("random bytes")]
+    public void With_its_own_server_data_damaged_the_game_says_so_and_plays_on_with_all_it_had(string damage)
+    {
+        using var game = GameDriver.InPlay(Owned()).Wait(16);
+        var owned = Belongings(game);
+        game.Quit().Services.RestartServer(folder => Spoil(Path.Combine(folder, "accounts.db"), damage));
+
+        game.Launch().WaitUntil(() => game.ShowsText(Texts.Get("ServerDataRebuilt")));
+        Assert.Equal(Saves.CharacterName, SaveManager.Instance.ActiveCharacter);
+        game.ClickText(Texts.Get("Ok")).WaitForPlay();
+
+        Assert.Equal(owned, Belongings(game));
+        var keptAside = Directory.GetFiles(
+            Path.GetDirectoryName(game.Services.Server.DamagedDataSetAside)!,
+            "*damaged*"
+        );
+        Assert.Contains(game.Services.Server.DamagedDataSetAside, keptAside);
+        game.Restart();
+        Assert.False(game.ShowsText(Texts.Get("ServerDataRebuilt")));
+        Assert.Equal(owned, Belongings(game));
+    }
+
+    [Fact]
+    public void Signed_out_when_the_server_data_are_damaged_the_player_signs_up_again_and_finds_the_characters()
+    {
+        using var game = GameDriver.InPlay(Owned()).Wait(16);
+        var owned = Belongings(game).Character;
+        game.Quit().Services.RestartServer(folder => Spoil(Path.Combine(folder, "accounts.db"), "random bytes"));
+        File.Delete(game.SavePath("Account"));
+
+        game.Launch().WaitUntil(() => game.ShowsText(Texts.Get("ServerDataStartsAfresh")));
+        game.ClickText(Texts.Get("Ok")).SignUp(Saves.Username).WaitForPlay();
+
+        Assert.Equal(owned, Belongings(game).Character);
+        game.Restart();
+        Assert.Equal(owned, Belongings(game).Character);
+    }
+
+    private static Saves Owned() =>
+        Saves
+            .Owner(coins: 4321, diamonds: 12)
+            .WithVip(VipType.Gold)
+            .WithLevel(4)
+            .WithFurniture("bed9", new(21, 0.3f, -3.5f))
+            .WithPet("Tom", "orange");
+
+    private static (string Account, string Character) Belongings(GameDriver game)
+    {
+        var (account, saves) = (AccountManager.Instance.Account!, SaveManager.Instance);
+        var accountHolds = new
+        {
+            account.Id,
+            account.Diamond,
+            account.Slot,
+            account.Data.Vip?.Type,
+        };
+        var characterHolds = new
+        {
+            game.Character.Id,
+            game.Character.Money,
+            game.Character.Level,
+            Houses = saves.LoadHouses().Select(house => house.HouseId),
+            Furniture = saves.LoadHouseItems().Select(item => new { item.ItemId, item.Position }),
+            Pets = saves.LoadPets().Select(pet => pet.Name),
+        };
+        return (GameJson.Write(accountHolds), GameJson.Write(characterHolds));
+    }
+
+    private static void Spoil(string file, string damage)
+    {
+        var content = File.ReadAllBytes(file);
+        if (damage == "cut short")
+            content = content[..(content.Length / 2)];
+        else
+            new Random(1).NextBytes(content);
+        File.WriteAllBytes(file, content);
+    }
+}

@@ -1,0 +1,129 @@
+using Daro.Server.Storage;
+
+namespace Daro.Server.Tests;
+
+public class DamagedDataTests : TestServer
+{
+    private const string Relearning = """
+        {
+          "account": {"id": 7, "provider": "Varnel", "third_party_id": null, "username": "ada", "fullname": "Ada Lark",
+                      "email": "ada@example.org", "slots": 3, "diamond": 40, "role": 1, "data": "{\"AdsRemoved\":true}",
+                      "token": "kept-by-the-game"},
+          "characters": [
+            {"id": 12, "name": "Şule", "gender": 1, "money": 900, "level": 4, "look": [7], "skin_colour": "Femaleskin_2",
+             "data": "{\"ActiveHouse\":2}"},
+            {"id": 15, "name": "Zed", "gender": 0, "money": 5, "level": 1, "look": [], "skin_colour": null, "data": null}
+          ]
+        }
+        """;
+
+    private string DatabaseFile => Path.Combine(Folder, "accounts.db");
+
+    public static TheoryData<string> Damages => ["cut short", "random bytes"];
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public async Task Alone_the_server_refuses_a_damaged_database_names_it_and_leaves_it_as_it_is(string damage)
+    {
+        var good = await FilledDatabase();
+        var spoilt = Spoil(good, damage);
+        File.WriteAllBytes(DatabaseFile, spoilt);
+
+        var refusal = await Assert.ThrowsAsync<DamagedDatabaseException>(InitializeAsync);
+
+        Assert.Contains(DatabaseFile, refusal.Message);
+        Assert.Contains("move it away", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+        Assert.Equal(spoilt, File.ReadAllBytes(DatabaseFile));
+        Assert.Single(Directory.GetFiles(Folder, "accounts.db*"));
+
+        File.WriteAllBytes(DatabaseFile, good);
+        await InitializeAsync();
+        Assert.False(Server.KnowsNoAccount);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public async Task Inside_the_game_a_damaged_database_and_its_log_are_kept_aside_and_the_server_starts_afresh(
+        string damage
+    )
+    {
+        var spoilt = Spoil(await FilledDatabase(), damage);
+        File.WriteAllBytes(DatabaseFile, spoilt);
+        File.WriteAllBytes(DatabaseFile + "-wal", "log"u8.ToArray());
+
+        InsideTheGame = true;
+        await InitializeAsync();
+
+        Assert.True(Server.KnowsNoAccount);
+        var keptAside = Server.DamagedDataSetAside!;
+        Assert.Equal(Folder, Path.GetDirectoryName(keptAside));
+        Assert.Contains("damaged", Path.GetFileName(keptAside));
+        Assert.Equal(spoilt, File.ReadAllBytes(keptAside));
+        Assert.Equal("log"u8.ToArray(), File.ReadAllBytes(keptAside.Replace("accounts.db", "accounts.db-wal")));
+        (await Stranger.Register("ada", "ada@example.org")).Ok();
+    }
+
+    [Fact]
+    public async Task A_relearned_account_goes_on_with_its_token_ids_slots_diamonds_and_characters()
+    {
+        Server.Relearn(Relearning);
+        var ada = new Client(Server.Address, "kept-by-the-game");
+
+        var me = await ada.Me();
+        Assert.Equal(
+            (7, 3, 40, 1, """{"AdsRemoved":true}"""),
+            (
+                (int)me["id"]!,
+                (int)me["character_slot_count"]!,
+                (int)me["diamond"]!,
+                (int)me["role"]!,
+                (string?)me["data"]
+            )
+        );
+        var listed = (await ada.Get("character/list")).Ok().AsArray();
+        Assert.Equal([12, 15], listed.Select(character => (int)character!["id"]!));
+        var copy = (await ada.Get("character/12")).Ok();
+        Assert.Equal(("""{"ActiveHouse":2}""", 900), ((string?)copy["data"], (int)copy["money"]!));
+        Assert.Equal(Clock.GetUtcNow().ToUnixTimeSeconds(), ((DateTimeOffset)copy["pushed_at"]!).ToUnixTimeSeconds());
+        Assert.Null((await ada.Get("character/15")).Ok()["pushed_at"]);
+
+        Assert.Equal(409, (await ada.Create("şule")).Status);
+        Assert.Equal(16, await ada.Created("Bea"));
+        (await Stranger.Authenticate("ada")).Ok();
+        (await Stranger.Login("ada", CodeFor("ada"))).Ok();
+        Server.Relearn(Relearning);
+        Assert.Equal(3, (await ada.Get("character/list")).Ok().AsArray().Count);
+        Assert.Throws<InvalidOperationException>(() => Server.Relearn(Relearning.Replace("kept-by", "guessed-by")));
+    }
+
+    [Fact]
+    public async Task An_account_made_after_the_loss_takes_back_the_characters_with_the_slots_they_need()
+    {
+        var bob = await SignUp("bob");
+        Server.Relearn(Relearning.Replace("\"id\": 7", "\"id\": 1").Replace("kept-by-the-game", bob.Token));
+
+        var me = await bob.Me();
+        Assert.Equal(("bob", 0, 3), ((string?)me["username"], (int)me["diamond"]!, (int)me["character_slot_count"]!));
+        var listed = (await bob.Get("character/list")).Ok().AsArray();
+        Assert.Equal([12, 15], listed.Select(character => (int)character!["id"]!));
+    }
+
+    /// <summary>A database with an account and a character in it, on the disk and with the server stopped.</summary>
+    private async Task<byte[]> FilledDatabase()
+    {
+        var ada = await SignUp("ada");
+        (await ada.Push(await ada.Created("Şule"), money: 900)).Ok();
+        await Server.DisposeAsync();
+        return File.ReadAllBytes(DatabaseFile);
+    }
+
+    private static byte[] Spoil(byte[] content, string damage)
+    {
+        if (damage == "cut short")
+            return content[..(content.Length / 2)];
+        var noise = new byte[content.Length];
+        new Random(1).NextBytes(noise);
+        return noise;
+    }
+}
