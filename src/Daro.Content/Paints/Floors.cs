@@ -22,7 +22,7 @@ internal static class Floors
         Tiles(Stone, 4, Snow, Slate),
         Tiles(Sand, 3, Terracotta),
         Planks(Mahogany, 6),
-        Plaster(Stone),
+        Lino(Mint.Lighter(.2f), Snow),
         Encaustic(Cream, Denim, Navy),
         Encaustic(Terracotta, Cream, Mustard, 4),
         Parquet(Birch, Walnut, 4),
@@ -50,6 +50,15 @@ internal static class Floors
                 s.Path(Leaf, "M-2 0l-1-3M0 0v-4M2 0l1-3", .8).Flower(Snow, Mustard, 6, 4, (i + j * 2) % 5 == 0 ? 2 : 0)
         ),
         Cobbles(Sand, Oak, 10),
-        .. new[] { Sand, Rose, Coral, Mustard, Sage, Teal, Sky, Denim, Lilac, Road }.Select(Carpet),
+        Sisal(Sand),
+        Shag(Rose),
+        Cord(Coral),
+        Tufted(Mustard),
+        Twill(Sage),
+        Berber(Teal, Cream),
+        Tufted(Sky),
+        Sisal(Denim),
+        Twill(Lilac),
+        Cord(Pine),
     ];
 }

@@ -4,7 +4,7 @@ using static Daro.Content.Palette;
 namespace Daro.Content.Paints;
 
 /// <summary>Patterns that tile. Each is drawn through <see cref="Sketch.Grid"/>, which carries it over the edges.</summary>
-internal static class Patterns
+internal static partial class Patterns
 {
     private const double Size = Sketch.Width;
 
