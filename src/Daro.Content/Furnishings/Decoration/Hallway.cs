@@ -86,11 +86,12 @@ internal sealed class Hallway : FurnitureRange
             "trash_bin01",
             () =>
                 Bin(
-                    Cylinder(Steel, .45, 1.1)
-                        + Cylinder(Slate, .47, .14)
-                        + Torus(Slate, .44, .04).Up(1.1)
-                        + Dome(Steel, .45, .2).Up(1.12)
-                        + Box(Ink, .3, .06, .25, .03).At(0, .08, -.52)
+                    Lathe(Coral, [(0, 0), (.4, 0), (.47, 1.08), (0, 1.08)])
+                        + Cylinder(Slate, .43, .08)
+                        + Torus(Cream, .47, .05).Up(1.1)
+                        + Dome(Cream, .47, .22).Up(1.12)
+                        + Box(Steel, .36, .1, .12, .04).At(0, 1.2, .46)
+                        + Box(Ink, .36, .07, .26, .03).At(0, .03, -.52)
                 )
         );
         Add(

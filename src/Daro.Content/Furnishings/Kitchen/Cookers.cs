@@ -43,13 +43,15 @@ internal sealed class Cookers : FurnitureRange
                 Fridge(
                     3,
                     4.2,
-                    Steel,
+                    Teal,
                     .1,
-                    FridgeDoor(Steel, 1.44, 2.7, Slate, 1).At(-.74, 1.42, 0).MirrorX()
-                        + Box(Steel, 2.92, 1.2, .2, .08).Up(.15)
-                        + Box(Slate, 1.8, .09, .12).At(0, 1.1, -.16)
-                        + Box(Ink, .6, .8, .06).At(-.85, 2.3, -.1)
-                        + Quad(Sky, .4, .14).At(-.85, 2.92, -.135)
+                    FridgeDoor(Teal, 1.44, 2.7, Brass, 1).At(-.74, 1.42, 0).MirrorX()
+                        + Box(Teal, 2.92, 1.2, .2, .08).Up(.15)
+                        + BarHandle(Brass, 1.8).At(0, 1.1, -.16)
+                        + Dispenser().At(-.85, 2.3, -.1)
+                        + Box(Brass, 2.96, .1, .06, .03).At(0, 4.02, -.02)
+                        + Trinkets.Photo(Cream, .45, .55, 2).TurnZ(6).At(.75, 3.35, -.12)
+                        + Magnets().At(.75, 2.75, -.11)
                 )
         );
         Add(
@@ -160,6 +162,19 @@ internal sealed class Cookers : FurnitureRange
     private static Shape FridgeDoor(Color color, double width, double height, Color handle, int side) =>
         Box(color, width, height, .2, .1)
         + Box(handle, .1, height * .45, .14).At(side * (width / 2 - .2), height * .28, -.15);
+
+    /// <summary>A long bar on two posts, as on a dear appliance.</summary>
+    private static Shape BarHandle(Color metal, double length) =>
+        Rod(metal, .05, (-length / 2, 0, -.12), (length / 2, 0, -.12))
+        + Rod(metal, .035, (length / 2 - .1, 0, 0), (length / 2 - .1, 0, -.12)).MirrorX();
+
+    /// <summary>A water and ice dispenser set into a door, with a glass under its spout.</summary>
+    private static Shape Dispenser() =>
+        Box(Ink, .62, .86, .06, .03)
+        + Quad(Sky, .4, .12).Gradient(Mint, Sky).At(0, .66, -.035)
+        + Box(Slate, .16, .14, .12, .04).At(0, .5, -.06)
+        + Lathe(Ice, [(0, 0), (.09, 0), (.11, .22), (.09, .22), (.07, .02), (0, .02)]).At(0, .08, -.12)
+        + Box(Slate, .5, .05, .18, .02).At(0, .03, -.09);
 
     private static Shape Magnets() =>
         Many(3, i => Dome(Trinkets.Bright(i), .09, .05).TurnX(-90).At(i * .24 - .24, i % 2 * .18, 0));
