@@ -70,18 +70,48 @@ internal sealed class Cupboards : FurnitureRange
                     new(1.8, Louvred, Louvred)
                 )
         );
-        Add("kitchen_cabinet08", () => Counter(1.5, Minty, new(.52, Drawer), new(.52, Drawer), new(.4, Drawer)));
-        Add("kitchen_cabinet09", () => Counter(2, Minty, new(1.04, Plain, Plain), new(.4, Drawer)));
+        Add(
+            "kitchen_cabinet08",
+            () =>
+                Cabinet(
+                        1.5,
+                        1.5,
+                        Minty with
+                        {
+                            Pull = Pull.Cup,
+                        },
+                        Legs.Tapered,
+                        Cap.Worktop,
+                        new(.42, Drawer),
+                        new(.42, Drawer),
+                        new(.32, Drawer)
+                    )
+                    .Plus(FruitBowl().At(-.1, 1.9, .05))
+        );
+        Add(
+            "kitchen_cabinet09",
+            () => Counter(2, Minty with { Pull = Pull.Knob }, new(1.04, Louvred, Louvred), new(.4, Drawer, Drawer))
+        );
         Add(
             "kitchen_cabinet10",
-            () => Piece.Standing(Counter(2, Minty, new Tier(1.44, Plain, Plain)).Body + Sink().Up(1.9))
+            () =>
+                Piece.Standing(
+                    Counter(2, Minty, new Tier(1.44, Plain, Plain)).Body
+                        + Sink().Up(1.9)
+                        + DishRack().At(.62, 1.9, .12)
+                        + Trinkets.HungTowel(Coral, .4, .55).At(-.38, 1.35, -.86)
+                )
         );
-        Add("kitchen_cabinet11", () => WallCabinet(2, Depth, Minty, Cap.Flush, new Tier(1.5, Plain, Plain)));
+        Add(
+            "kitchen_cabinet11",
+            () => WallCabinet(2, Depth, Minty, Cap.Cornice, new(.45, Jars), new(1.05, Panelled, Panelled))
+        );
         Add(
             "kitchen_cabinet12",
             () =>
-                Counter(2, Minty, new(1.04, Basket, Plain), new(.4, Drawer, Drawer))
+                Counter(2, Minty, new(.7, Basket, Basket), new(.34, Drawer, Drawer), new(.4, Drawer, Drawer))
                     .Plus(ChoppingBoard().At(.3, 1.9, -.15))
+                    .Plus((Trinkets.Bottle(Sage, .6) + Trinkets.Jar(Cream, .35).At(.28, 0, .05)).At(-.55, 1.9, .25))
         );
 
         Add("kitchen_decoration01", () => Piece.Hanging(UtensilRail()));
@@ -122,6 +152,18 @@ internal sealed class Cupboards : FurnitureRange
         Slab(Steel, Curves.Rounded(1.5, 1, .2), .05, .02).At(0, 0, -.12)
         + Flat(Road, Curves.Rounded(1.26, .78, .15)).Gradient(Steel, Road).TurnX(90).At(0, .055, -.12)
         + Plumbing.Tap(Steel, .7).At(0, 0, .5);
+
+    private static Shape FruitBowl() =>
+        Lathe(Cream, [(0, 0), (.2, 0), (.42, .2), (.38, .22), (.18, .05), (0, .05)])
+        + Ball(Cherry, .14).At(-.12, .2, 0)
+        + Ball(Tangerine, .15).At(.14, .2, .05)
+        + Ball(Lawn, .13).At(0, .3, -.06);
+
+    /// <summary>A wire rack with a few plates left to dry.</summary>
+    private static Shape DishRack() =>
+        Box(Steel, .7, .06, .5, .02)
+        + Rod(Steel, .025, (-.32, .06, -.22), (-.32, .4, -.22)).Row(2, (.64, 0, 0)).Repeat(2, (0, 0, .44))
+        + Many(3, i => Trinkets.Plate(Trinkets.Bright(i + 2), .22).TurnY(90).At(i * .16 - .16, .04, 0));
 
     private static Shape ChoppingBoard() =>
         (
