@@ -13,11 +13,11 @@ internal sealed class Screens : FurnitureRange
             () =>
                 Panel(
                     Piece.Tabletop,
-                    2.8,
-                    1.6,
-                    1.25,
-                    Slate,
-                    Slab(Slate, Curves.Oval(1.3, .7), .08) + Box(Slate, .3, .6, .1).At(0, 0, .08)
+                    2.4,
+                    1.4,
+                    1.58,
+                    Cream,
+                    SpeakerChin(2.56).Up(.5) + Cylinder(Oak, .1, .52) + Slab(Oak, Curves.Oval(1.1, .62), .07)
                 )
         );
         Add("television02", () => TubeSet(Piece.Standing, 2.5, 1.8, Walnut, Legs.Splayed, 1));
@@ -27,18 +27,27 @@ internal sealed class Screens : FurnitureRange
             () =>
                 Panel(
                     Piece.Tabletop,
-                    3.7,
-                    2,
-                    1.4,
-                    Steel,
-                    Tube(Steel, .05, [(1.4, .05, -.4), (1.3, .45, 0), (1.4, .05, .4)], 1).MirrorX()
-                        + Box(Ink, 2, .2, .25, .1).At(0, 0, -.25)
+                    3.5,
+                    1.9,
+                    1.45,
+                    Walnut,
+                    Box(Walnut, 3.9, 2.3, .14, .06).Centred().At(0, 1.45, .06)
+                        + Tube(Brass, .05, [(1.5, .05, -.4), (1.4, .5, 0), (1.5, .05, .4)], 1).MirrorX()
+                        + Box(Walnut, 2, .22, .26, .1).At(0, 0, -.25)
+                        + Quad(Sand, 1.8, .14).At(0, .11, -.385)
                 )
         );
         Add("television05", () => Panel(Piece.Standing, 4.3, 2.4, 2.45, Ink, Cinema()));
         Add(
             "wall_television",
-            () => Panel(Piece.Hanging, 4, 2.25, 0, Ink, Box(Slate, 2.6, .22, .26, .1).At(0, -1.55, -.13), z: -.09)
+            () =>
+                Panel(Piece.Hanging, 4, 2.25, 0, Ink, FloatingShelf(3.4).At(0, -1.9, -.3), z: -.09)
+                    .Plus(
+                        Blueprints.Glowing(
+                            "Backlight",
+                            Flat(Lilac, Curves.Rounded(4.5, 2.75, .5)).Gradient(Sky, Lilac).At(0, 0, -.02)
+                        )
+                    )
         );
         Add("pc", HomeComputer);
         Add("gaming_pc", GamingRig);
@@ -59,6 +68,19 @@ internal sealed class Screens : FurnitureRange
                 ]
             )
             .At(0, 0, -.09);
+
+    /// <summary>The speaker strip under a small set's screen, with its power light.</summary>
+    private static Shape SpeakerChin(double width) =>
+        Box(Cream, width, .32, .22, .08)
+        + Dome(Slate, .04, .03).TurnX(-90).At(-width * .06, .16, -.11).Row(12, (width * .05, 0, 0))
+        + Dome(Mint, .05, .03).TurnX(-90).At(width * .42, .16, -.11);
+
+    /// <summary>A shelf on the wall under a screen, with a sound bar, a games console and a plant.</summary>
+    private static Shape FloatingShelf(double width) =>
+        Box(Walnut, width, .14, .6, .05)
+        + Box(Slate, 2, .22, .3, .1).At(0, .14, -.05)
+        + Box(Snow, .5, .14, .4, .05).At(1.3, .14, 0)
+        + Trinkets.Sprig(Terracotta).At(-1.35, .14, 0);
 
     private static Piece Panel(
         Func<Shape, Piece> placed,
