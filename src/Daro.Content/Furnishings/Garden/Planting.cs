@@ -9,7 +9,21 @@ internal sealed class Planting : FurnitureRange
 {
     protected override void Define()
     {
-        Add("bush", () => Piece.Standing(Crown(Leaf, 1.25).Up(.8)));
+        Add(
+            "bush",
+            () =>
+                Piece.Standing(
+                    Cylinder(Soil, 1, .05, .03, 12)
+                        + Lathe(
+                                Pine,
+                                Curves.Smooth([(0, .05), (.85, .3), (1.05, 1.1), (.8, 2.3), (.35, 3.4), (0, 3.8)]),
+                                14
+                            )
+                            .Lumpy(.1, .55, 3)
+                            .Gradient(Pine.Darker(.1f), Color.Lerp(Leaf, Butter, .2f))
+                        + Ball(Stone, .22, .14, .18, 7).Faceted().At(.8, 0, -.6)
+                )
+        );
         Add(
             "bush1",
             () =>
@@ -24,19 +38,29 @@ internal sealed class Planting : FurnitureRange
             () => Piece.Standing((Crown(Pine, 1.2, 6) + Dotted(Bloom(Rose, Butter, .22), 18, 1.04, 95)).Up(.8))
         );
         Add("bush_fence", () => Piece.Standing(Hedge(Leaf, 3, 1.9, 1)));
-        Add("shrubbery", () => Piece.Standing(Crown(Lawn, .85, 4).Scale(1.25, .8, 1).Up(.42)));
+        Add(
+            "shrubbery",
+            () =>
+                Piece.Standing(
+                    (
+                        Rosette(Lawn, 10, 1.2, .55, 62, 35)
+                        + Rosette(Sage.Lighter(.1f), 6, .85, .45, 38, 30).TurnY(20)
+                        + Stalks(3, 1.5, .35, _ => Tulip(Snow).Scale(.55, .8, .55))
+                    ).Scale(1.3, 1, 1.1)
+                )
+        );
         Add("shrubbery1", () => Piece.Standing((Crown(Leaf, .9) + Dotted(Ball(Cherry, .09, 6), 16, .75, 95)).Up(.58)));
         Add(
             "shrubbery2",
             () =>
                 Piece.Standing(
                     Many(
-                        3,
+                        2,
                         i =>
                             (
-                                Puff(i == 1 ? Leaf : Sage, .62, i)
-                                + Dotted(Bloom(i == 1 ? Snow : Lilac, Mustard, .13), 5, .57, 60)
-                            ).At((i - 1) * .95, .48, 0)
+                                Puff(Sage, .7, i + 2).Scale(1.2, .55, 1.2).Up(.28)
+                                + Stalks(16, 1.15, .85, k => Ball(k % 3 == 0 ? Plum : Lilac, .07, .2, .07, 6).Up(.12))
+                            ).At(i * 1.1 - .55, 0, i * .3 - .15)
                     )
                 )
         );
