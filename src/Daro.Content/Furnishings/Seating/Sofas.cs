@@ -15,14 +15,17 @@ internal sealed class Sofas : FurnitureRange
         Add("sofa06", () => Sofa(3, Arms.Rolled, Back.Cushions, Legs.Block, Denim, Oak, Coral));
         Add("sofa07", () => Sofa(4, Arms.Block, Back.Channelled, Legs.Plinth, Cream, Brass, Navy));
         Add("sofa08", () => Sofa(3, Arms.Wooden, Back.Slatted, Legs.Block, Leaf, Birch).ForNaps());
-        Add("sofa09", () => Sofa(3, Arms.Flared, Back.Cushions, Legs.Tapered, Mustard, Walnut, Teal).ForNaps());
-        Add("sofa10", () => Sofa(3, Arms.None, Back.Tub, Legs.Hairpin, Lilac, Brass, Mustard));
-        Add("sofa11", () => Sofa(3, Arms.Pillow, Back.Cushions, Legs.Plinth, Plum, Ink, Coral).ForNaps());
-        Add("sofa12", () => Sofa(3, Arms.Rolled, Back.Camel, Legs.Bun, Coral, Walnut, Mustard).ForNaps());
+        Add(
+            "sofa09",
+            () => Sofa(3, Arms.Flared, Back.Cushions, Legs.Tapered, Mustard, Walnut, Teal, Trim.Tufted).ForNaps()
+        );
+        Add("sofa10", () => Sofa(3, Arms.None, Back.Tub, Legs.Hairpin, Lilac, Brass, Mustard, Trim.Bolsters));
+        Add("sofa11", () => Sofa(3, Arms.Pillow, Back.Cushions, Legs.Plinth, Plum, Ink, Coral, Trim.Skirt).ForNaps());
+        Add("sofa12", () => Sofa(3, Arms.Rolled, Back.Camel, Legs.Bun, Coral, Walnut, Mustard, Trim.Tufted).ForNaps());
         Add("sofa13", () => Sofa(2, Arms.Pillow, Back.Channelled, Legs.Bun, Terracotta, Walnut, Cream));
         Add("sofa14", () => Sofa(3, Arms.Flared, Back.Bolster, Legs.Splayed, Tangerine, Walnut, Teal));
-        Add("sofa15", () => Sofa(2, Arms.Wooden, Back.Cushions, Legs.Splayed, Steel, Birch, Sage));
-        Add("sofa16", () => Sofa(2, Arms.Scrolled, Back.Camel, Legs.Cabriole, Mint, Cream, Rose));
+        Add("sofa15", () => Sofa(2, Arms.Wooden, Back.Cushions, Legs.Splayed, Pine, Birch, Butter, Trim.Throw));
+        Add("sofa16", () => Sofa(2, Arms.Scrolled, Back.Camel, Legs.Cabriole, Mint, Cream, Rose, Trim.Throw));
         Add("sofa17", () => Sofa(3, Arms.Tubular, Back.Channelled, Legs.Sled, Navy, Steel, Mustard));
         Add("sofa23", () => Sofa(2, Arms.Wooden, Back.Slatted, Legs.Turned, Sky, Cream, Coral));
         Add("sofa24", () => Sofa(2, Arms.None, Back.Shell, Legs.Tapered, Rose, Brass, Cream));

@@ -31,6 +31,24 @@ internal enum Back
     Tub,
 }
 
+/// <summary>What sets one sofa apart beyond its arms, back and legs.</summary>
+internal enum Trim
+{
+    None,
+
+    /// <summary>A folded blanket left on the end seat.</summary>
+    Throw,
+
+    /// <summary>One long seat cushion, with a round bolster at either end.</summary>
+    Bolsters,
+
+    /// <summary>A pleated skirt down to the floor, hiding the legs.</summary>
+    Skirt,
+
+    /// <summary>Buttons sunk into the seat cushions.</summary>
+    Tufted,
+}
+
 /// <summary>Builds armchairs and sofas from a choice of arms, back and legs.</summary>
 internal static class Upholstery
 {
@@ -48,7 +66,8 @@ internal static class Upholstery
         Legs legs,
         Color fabric,
         Color wood,
-        Color? cushion = null
+        Color? cushion = null,
+        Trim trim = Trim.None
     )
     {
         double width = seats * SeatWidth + .1;
@@ -58,17 +77,60 @@ internal static class Upholstery
         var body =
             legs.Under(wood, width / 2 + (slim ? -.15 : .1), .68, lift + .03)
             + Box(framed ? wood : fabric.Darker(.12f), width + (slim ? 0 : .4), .76 - lift, 1.78, .1).Up(lift)
-            + Box(fabric, SeatWidth, .42, 1.5, .19)
-                .At(0, Poses.SeatHeight - .42, FrontEdge + .73)
-                .Row(seats, (SeatWidth, 0, 0))
+            + SeatOf(trim, seats, fabric)
             + BackOf(back, seats, width, fabric, wood).At(0, .6, BackPlane)
             + ArmOf(arms, fabric, wood, lift).At(width / 2, 0, 0).MirrorX()
-            + (cushion is { } color ? Scatter(seats, width, color) : Shape.Empty);
+            + (cushion is { } color && trim != Trim.Bolsters ? Scatter(seats, width, color) : Shape.Empty)
+            + TrimOf(trim, seats, width, lift, fabric, cushion ?? Cream);
         return Piece
             .Standing(body)
             .Tinted(fabric)
             .Seating(seats, SeatWidth, FrontEdge)
             .WithPetCushion(seats, SeatWidth);
+    }
+
+    private static Shape SeatOf(Trim trim, int seats, Color fabric)
+    {
+        var cushion = Box(fabric, SeatWidth, .42, 1.5, .19);
+        double y = Poses.SeatHeight - .42;
+        double z = FrontEdge + .73;
+        return trim is Trim.Bolsters
+            ? Box(fabric, seats * SeatWidth, .42, 1.5, .19).At(0, y, z)
+                + Box(fabric.Darker(.18f), seats * SeatWidth - .2, .06, .06, .02).At(0, y + .3, FrontEdge - .03)
+            : cushion.At(0, y, z).Row(seats, (SeatWidth, 0, 0));
+    }
+
+    private static Shape TrimOf(Trim trim, int seats, double width, double lift, Color fabric, Color accent)
+    {
+        double seat = Poses.SeatHeight;
+        double end = width / 2 - SeatWidth / 2;
+        return trim switch
+        {
+            Trim.Throw => (
+                Box(accent, .8, .1, .8, .05).At(0, 0, .02)
+                + Box(accent.Darker(.25f), .82, .04, .1, .02).At(0, .03, -.25).Repeat(3, (0, 0, .25))
+                + Box(accent, .8, .55, .07, .035).At(0, -.5, -.4)
+                + Box(accent.Darker(.25f), .82, .06, .09, .02).At(0, -.2, -.4)
+            ).At(-end + .15, seat, FrontEdge + .37),
+            Trim.Bolsters => (
+                Cylinder(accent, .34, 1.3, .16).Centred().TurnX(90)
+                + Torus(accent.Darker(.2f), .26, .05).TurnX(90).At(0, 0, -.66)
+                + Dome(accent.Darker(.2f), .09, .05).TurnX(-90).At(0, 0, -.66)
+            )
+                .At(width / 2 - .4, seat + .34, FrontEdge + .85)
+                .MirrorX(),
+            Trim.Skirt => Box(fabric.Darker(.08f), width + .44, lift + .18, 1.98, .05)
+                + Box(accent, width + .46, .06, 2, .02).Up(lift + .13)
+                + Box(fabric.Darker(.16f), .05, lift + .1, .05, 0)
+                    .At(0, 0, -1)
+                    .Row(seats * 2 + 1, ((width + .3) / (seats * 2), 0, 0)),
+            Trim.Tufted => Dome(fabric.Darker(.3f), .06, .035)
+                .At(0, seat - .01, FrontEdge + .45)
+                .Row(2, (SeatWidth / 2, 0, 0))
+                .Repeat(2, (0, 0, .55))
+                .Row(seats, (SeatWidth, 0, 0)),
+            _ => Shape.Empty,
+        };
     }
 
     private static Shape Scatter(int seats, double width, Color color) =>
