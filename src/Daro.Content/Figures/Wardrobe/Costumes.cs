@@ -134,8 +134,8 @@ internal static class Costumes
 
     private static Shape Pumpkin()
     {
-        const double Wide = 0.93;
-        const double High = 0.8;
+        const double Wide = 0.8;
+        const double High = 0.44;
         var rind = Surface(
             Main,
             32,
@@ -151,10 +151,14 @@ internal static class Costumes
                 );
             }
         );
-        var carving =
+        // Worn as a cap, so the grin is carved small above the brim and the wearer's own face shows below it.
+        var carving = (
             Fill(Second, [(0.14, 0.04), (0.48, 0.04), (0.3, 0.32)]).MirrorX()
             + Fill(Second, [(-0.07, -0.12), (0.07, -0.12), (0, 0.01)])
-            + Many(4, i => Fill(Second, [(0.22 * i - 0.46, -0.22), (0.22 * i - 0.2, -0.22), (0.2 * i - 0.3, -0.44)]));
+            + Many(4, i => Fill(Second, [(0.22 * i - 0.46, -0.22), (0.22 * i - 0.2, -0.22), (0.2 * i - 0.3, -0.44)]))
+        )
+            .Scale(0.6, 0.45, 1)
+            .Up(0.06);
         var face = carving.Bend(point =>
             (
                 point.X,
@@ -165,8 +169,8 @@ internal static class Costumes
                     )
             )
         );
-        var stalk = Tube(Trim, [0.13, 0.08, 0.07], [(0, 0.66, 0), (0.02, 0.89, 0), (0.14, 1.02, 0)]);
-        return (rind + face + stalk).Up(3.2).OnHead();
+        var stalk = Tube(Trim, [0.1, 0.07, 0.06], [(0, 0.38, 0), (0.02, 0.54, 0), (0.12, 0.64, 0)]);
+        return (rind + face + stalk).Up(3.82).OnHead();
     }
 
     private static Shape WitchHat() =>

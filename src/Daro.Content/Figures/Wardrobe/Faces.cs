@@ -17,47 +17,47 @@ internal static class Faces
     // csharpier-ignore
     public static Cuts All { get; } = new()
     {
-        ["female_eyebrow1"] = _ => Brows([0.018, 0.022, 0.01], inner: 0, middle: 0.035, outer: 0),
-        ["female_eyebrow2"] = _ => Brows([0.01, 0.014, 0.007], inner: 0, middle: 0.06, outer: -0.005),
-        ["female_eyebrow3"] = _ => Brows([0.028, 0.028, 0.012], inner: -0.005, middle: 0.035, outer: 0.015),
-        ["female_eyebrow5"] = _ => Brows([0.02, 0.02, 0.016], inner: 0.01, middle: 0.012, outer: 0.008),
-        ["female_eyebrow6"] = _ => Brows([0.024, 0.02, 0.008], inner: -0.025, middle: 0.025, outer: 0.055),
-        ["female_eyebrow7"] = _ => Brows([0.018, 0.018, 0.01], inner: 0.05, middle: 0.02, outer: -0.015),
-        ["female_eyebrow8"] = _ => Brows([0.034, 0.034, 0.024], inner: 0.02, middle: 0.028, outer: 0.022, length: 0.04),
-        ["male_eyebrow1"] = _ => Brows([0.03, 0.032, 0.022], inner: 0, middle: 0.028, outer: 0),
-        ["male_eyebrow2"] = _ => Brows([0.044, 0.044, 0.04], inner: 0.005, middle: 0.008, outer: 0.005),
-        ["male_eyebrow3"] = _ => Brows([0.038, 0.032, 0.014], inner: -0.03, middle: 0.018, outer: 0.05),
-        ["male_eyebrow5"] = _ => Brows([0.016, 0.02, 0.012], inner: 0, middle: 0.05, outer: 0),
-        ["male_eyebrow6"] = _ => Brows([0.03, 0.03, 0.02], inner: 0.05, middle: 0.025, outer: -0.02),
-        ["male_eyebrow7"] = _ => Brows([0.026, 0.055, 0.03], inner: -0.005, middle: 0.035, outer: -0.01, length: 0.14),
+        ["female_eyebrow1"] = _ => Brows([0.022, 0.026, 0.012], inner: 0, middle: 0.04, outer: 0),
+        ["female_eyebrow2"] = _ => Brows([0.012, 0.016, 0.008], inner: 0, middle: 0.075, outer: -0.01, length: 0.12),
+        ["female_eyebrow3"] = _ => Brows([0.034, 0.03, 0.012], inner: -0.01, middle: 0.04, outer: 0.03),
+        ["female_eyebrow5"] = _ => Brows([0.03, 0.03, 0.026], inner: 0.01, middle: 0.012, outer: 0.008),
+        ["female_eyebrow6"] = _ => Brows([0.028, 0.022, 0.008], inner: -0.035, middle: 0.03, outer: 0.075),
+        ["female_eyebrow7"] = _ => Brows([0.022, 0.022, 0.012], inner: 0.075, middle: 0.025, outer: -0.025),
+        ["female_eyebrow8"] = _ => Brows([0.04, 0.04, 0.03], inner: 0.02, middle: 0.028, outer: 0.022, length: 0.035),
+        ["male_eyebrow1"] = _ => Brows([0.034, 0.038, 0.026], inner: 0, middle: 0.035, outer: 0),
+        ["male_eyebrow2"] = _ => Brows([0.05, 0.05, 0.046], inner: 0.005, middle: 0.008, outer: 0.005),
+        ["male_eyebrow3"] = _ => Brows([0.045, 0.036, 0.014], inner: -0.04, middle: 0.02, outer: 0.07),
+        ["male_eyebrow5"] = _ => Brows([0.04, 0.045, 0.04], inner: 0, middle: 0.01, outer: 0, length: 0.035),
+        ["male_eyebrow6"] = _ => Brows([0.034, 0.03, 0.02], inner: 0.08, middle: 0.03, outer: -0.035),
+        ["male_eyebrow7"] = _ => Brows([0.03, 0.06, 0.034], inner: -0.005, middle: 0.045, outer: -0.015, length: 0.14),
 
         ["female_mouth"] = _ => Mouth(Smile(Cherry, 0.11, 0.045, 0.024)),
         ["female_mouth2"] = _ => Mouth(Grin(0.11, 0.11) + Smile(Cherry, 0.115, 0.115, 0.014).Up(-0.03)),
         ["female_mouth3"] = _ => Mouth(Spot(Cherry, 0.035, 0.012, 0.05, 0.028).MirrorX() + Spot(Cherry, 0, -0.018, 0.065, 0.034)
             + Smile(Inside, 0.08, 0.016, 0.007).At(0, -0.004, 0.014)),
-        ["female_mouth4"] = _ => Mouth(Smile(Line, 0.07, 0.03, 0.016)),
+        ["female_mouth4"] = _ => Mouth(Fill(Snow, Curves.Arc((0, 0.025), (0.1, 0.065), 180, 360)) + Smile(Cherry, 0.105, 0.075, 0.013).Up(-0.012)
+            + Stroke(Cherry, 0.013, [(-0.105, 0.025), (0, 0.018), (0.105, 0.025)], 1)),
         ["female_mouth5"] = _ => Mouth(Smile(Line, 0.052, 0.035, 0.014).At(0.052, 0, 0).MirrorX()),
         ["female_mouth6"] = _ => Mouth(Spot(Inside, 0, -0.005, 0.045, 0.055) + Spot(Tongue, 0, -0.03, 0.028, 0.02, 1)),
         ["female_mouth7"] = _ => Mouth(Spot(Tongue, 0.035, -0.04, 0.042, 0.05) + Smile(Line, 0.11, 0.04, 0.016).At(0, 0, 0.008)),
-        ["male_mouth1"] = _ => Mouth(Smile(Line, 0.12, 0.05, 0.019)),
+        ["male_mouth1"] = _ => Mouth(Smile(Line, 0.125, 0.055, 0.022)),
         ["male_mouth2"] = _ => Mouth(Grin(0.135, 0.12)),
         ["male_mouth3"] = _ => Mouth(Smile(Line, 0.095, 0.03, 0.018).TurnZ(16).At(0.03, 0, 0) + Stroke(Line, 0.011, [(0.1, 0.06), (0.14, 0.025)])),
-        ["male_mouth4"] = _ => Mouth(Smile(Line, 0.08, 0.004, 0.018)),
+        ["male_mouth4"] = _ => Mouth(Smile(Line, 0.085, 0.045, 0.02) + Stroke(Line, 0.01, [(0.105, 0.04), (0.12, 0.008)]).MirrorX()),
         ["male_mouth5"] = _ => Mouth(Fill(Snow, Curves.Arc((0, 0.03), (0.15, 0.09), 180, 360)) + Smile(Line, 0.15, 0.095, 0.012).Up(-0.015)
             + Stroke(Line, 0.012, [(-0.15, 0.03), (0, 0.022), (0.15, 0.03)], 1)),
         ["male_mouth6"] = _ => Mouth(Smile(Line, 0.125, 0.035, 0.017) + Fill(Snow, Curves.Rounded(0.05, 0.06, 0.012, 1).At(0.028, -0.045)).MirrorX()),
 
         ["male_facial_hair2"] = _ => Jaw(0.025, 0, 80).OnHead(),
-        ["male_facial_hair3"] = _ => Moustache([0.04, 0.05, 0.02], [(0.03, 2.93), (0.12, 2.92), (0.21, 2.88)]),
-        ["male_facial_hair4"] = _ => Tube(Main, [0.06, 0.06, 0.015], [(0, 2.68, 0.38), (0, 2.6, 0.41), (0, 2.48, 0.46)], 2, 8)
-            .Scale(2, 1, 1).OnHead(),
+        ["male_facial_hair3"] = _ => Moustache([0.055, 0.065, 0.04], [(0.03, 2.935), (0.12, 2.92), (0.21, 2.86)]),
+        ["male_facial_hair4"] = _ => Jaw(0.06, 0.14, 24).OnHead() + Moustache([0.035, 0.04, 0.035], [(0.03, 2.935), (0.13, 2.91), (0.16, 2.8)]),
         ["male_facial_hair5"] = _ => Jaw(0.07, 0.08, 80).OnHead() + Moustache([0.035, 0.042, 0.035], [(0.03, 2.935), (0.14, 2.92), (0.24, 2.83)]),
         ["male_facial_hair8"] = _ => Moustache([0.035, 0.048, 0.025, 0.012], [(0.03, 2.93), (0.14, 2.9), (0.27, 2.92), (0.28, 3)]),
         ["male_facial_hair9"] = _ => Jaw(0.04, 0.03, 30).OnHead() + Moustache([0.026, 0.03, 0.03], [(0.02, 2.935), (0.16, 2.91), (0.2, 2.74)]),
         ["male_facial_hair10"] = _ => Jaw(0.08, 0.34, 80).OnHead() + Moustache([0.045, 0.06, 0.025], [(0.03, 2.93), (0.16, 2.91), (0.3, 2.84)]),
-        ["male_facial_hair13"] = _ => Locks.Lock((76, 12), (42, -44), 0.12, 0.02, 0.06, 0.45).MirrorX().OnHead(),
-        ["male_facial_hair14"] = _ => Moustache([0.02, 0.024, 0.012], [(0.04, 2.93), (0.12, 2.925), (0.2, 2.9)])
-            + Fill(Main, [(-0.07, 2.77), (0.07, 2.77), (0, 2.66)], 1).OnFace().OnHead(),
+        ["male_facial_hair13"] = _ => Jaw(0.07, 0, 82, bareChin: true).OnHead() + Moustache([0.04, 0.05, 0.045], [(0.03, 2.935), (0.15, 2.91), (0.27, 2.86)]),
+        ["male_facial_hair14"] = _ => Moustache([0.03, 0.034, 0.018], [(0.04, 2.935), (0.13, 2.93), (0.22, 2.9)])
+            + Fill(Main, [(-0.1, 2.78), (0.1, 2.78), (0.04, 2.63), (-0.04, 2.63)], 1).OnFace().OnHead(),
     };
 
     /// <summary>Brows whose inner end, middle and outer end are raised by so much.</summary>
@@ -68,7 +68,11 @@ internal static class Faces
             .OnFace()
             .OnHead();
 
-    private static Shape Mouth(Shape drawing) => drawing.Up(Skull.MouthY).OnFace().On(Skeleton.Mouth);
+    /// <summary>Mouths are worn a quarter larger than drawn, so that each can be told from the others on a card.</summary>
+    private const double MouthScale = 1.25;
+
+    private static Shape Mouth(Shape drawing) =>
+        drawing.Scale(MouthScale, MouthScale, 1).Up(Skull.MouthY).OnFace().On(Skeleton.Mouth);
 
     private static Shape Smile(Color color, double width, double depth, double radius) =>
         Stroke(
@@ -92,8 +96,11 @@ internal static class Faces
     private static Shape Moustache(double[] radii, Xy[] rightHalf) =>
         Stroke(Main, radii, rightHalf, 2).Scale(1, 1, 2).MirrorX().OnFace().OnHead();
 
-    /// <summary>A beard under the mouth that reaches round to a yaw, and hangs <paramref name="length"/> below the chin.</summary>
-    private static Shape Jaw(double thickness, double length, double reach)
+    /// <summary>
+    /// A beard under the mouth that reaches round to a yaw, and hangs <paramref name="length"/> below the chin; with a
+    /// bare chin only its cheeks are left, as whiskers.
+    /// </summary>
+    private static Shape Jaw(double thickness, double length, double reach, bool bareChin = false)
     {
         Xy[] edge = [(0, -45), (20, -42), (34, -31), (56, -26), (70, -8), (80, 0)];
         return Surface(
@@ -103,7 +110,10 @@ internal static class Faces
             (u, v) =>
             {
                 var yaw = reach * (2 * u - 1);
-                var fullness = Ramp(Math.Min(u, 1 - u), 0, 0.14) * Ramp(v, 1, 0.84);
+                var fullness =
+                    Ramp(Math.Min(u, 1 - u), 0, 0.14)
+                    * Ramp(v, 1, 0.84)
+                    * (bareChin ? Ramp(Math.Abs(u - 0.5), 0.16, 0.26) : 1);
                 var hang = (float)(length * Math.Pow(double.SinPi(u), 1.4) * Math.Pow(double.SinPi(v), 2));
                 var pitch = double.Lerp(-82, Physique.Read(edge, Math.Abs(yaw)), v * (3 - v) / 2);
                 return Skull.At(yaw, pitch, double.Lerp(-0.012, thickness, fullness))

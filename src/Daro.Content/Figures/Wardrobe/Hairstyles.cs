@@ -46,14 +46,31 @@ internal static class Hairstyles
         ["male_hair14"] = _ => (Scalp() + Parting(0, -8)).OnHead() + Curtain(2.78, curl: 0.05, lift: 0.06),
         ["male_hair15"] = _ => (Scalp(0.048) + Lathe(Main, [(0.56, 3.5), (0.6, 3.62), (0.61, 3.92), (0.54, 4), (0, 4.02)], 16).Scale(1, 1, 0.92)).OnHead(),
         ["male_hair16"] = _ => (Scalp(0.05) + Many(13, i => Dread(27.7 * i + 14))).OnHead(),
-        ["male_hair17"] = _ => (Many(7, i => Ball(Main, 0.2, 0.1, 0.24, 8).StandingAt((96 + 28 * i, 8 - 22 * double.SinPi(i / 6.0)), 0))
-            + Many(3, i => Lock((80 + 12 * i, 22), (-70 - 22 * i, 52), 0.035, 0.025, 0.02, 0.3))).OnHead(),
+        ["male_hair17"] = _ => Horseshoe().OnHead(),
     };
 
     /// <summary>The hair that shows under a hat.</summary>
     public static Shape UnderHat(Physique body) =>
         (Scalp(0.045) + Fringe(4, 42, 17, lift: 0.025)).OnHead()
         + Curtain(2.72, curl: -0.08, lift: 0.04).If(body.Gender == Gender.Female);
+
+    /// <summary>A bald crown: a thick band of hair round the back of the head from temple to temple, down to sideburns.</summary>
+    private static Shape Horseshoe() =>
+        Surface(
+                Main.Darker(0.04f),
+                22,
+                5,
+                (u, v) =>
+                {
+                    var round = double.SinPi(u);
+                    var yaw = 62 + 236 * u;
+                    var top = 2 + 40 * Math.Sqrt(round) + 5 * double.SinPi(18 * u) * v;
+                    var pitch = double.Lerp(-32 + 10 * round - 12 * round * round, top, v);
+                    var lift = 0.075 * Math.Min(1, 5 * Math.Min(u, 1 - u) + 0.15) * (1 - v * v * 0.6);
+                    return Skull.At(yaw, pitch, lift);
+                }
+            )
+            .Paint((point, color) => color.Darker(0.12f * MathF.Abs(MathF.Sin(9 * MathF.Atan2(point.X, point.Z)))));
 
     private static Shape Band(Color color) =>
         Tube(
