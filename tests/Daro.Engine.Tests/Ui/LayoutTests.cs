@@ -75,6 +75,16 @@ public sealed class LayoutTests : UiTest
         Assert.Equal(new Label { PlainText = "1 <2> 3 <" }.NaturalWidth, new Label("1 <2> 3 <").NaturalWidth);
     }
 
+    [Theory]
+    [InlineData("Ada😀")]
+    [InlineData("שרהAda")]
+    [InlineData("Ad\u202Ea")]
+    public void A_letter_the_typeface_lacks_takes_no_room_rather_than_showing_as_a_box(string name)
+    {
+        Assert.Equal(new Label("Ada").NaturalWidth, new Label { PlainText = name }.NaturalWidth);
+        Assert.True(Typeface.CanDraw('ş') && Typeface.CanDraw('ñ') && !Typeface.CanDraw(0x1F600));
+    }
+
     [Fact]
     public void A_node_can_change_parent_without_moving_on_the_screen()
     {

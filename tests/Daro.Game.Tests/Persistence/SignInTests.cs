@@ -47,6 +47,10 @@ public class SignInTests
             ("a@b.info", "", "bea", Texts.Format("MinCharacter", 3)),
             ("a+b@mail.example.org", "B", "be", Texts.Format("MinCharacter", 3)),
             ("a@b.co.uk", "B", new string('b', 21), Texts.Format("MaxCharacter", 20)),
+            ("a@b.info", "B", "b\u200Be\u200D", Texts.Format("MinCharacter", 3)),
+            ("a@b.info", "B", "bea😀", Texts.Format("UndrawableLetter", "U+1F600")),
+            ("a@b.info", "\u200F\u200B", "bea", Texts.Format("MinCharacter", 3)),
+            ("a@b.info", "שרה", "bea", Texts.Format("UndrawableLetter", "U+05E9")),
             ("a@b.info", "B", "ADA", Texts.Format("FieldTaken", Texts.Get("Username"))),
             (Saves.Email, "B", "bea", Texts.Format("FieldTaken", Texts.Get("Email"))),
         ];

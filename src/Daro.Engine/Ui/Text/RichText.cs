@@ -28,8 +28,10 @@ public static class RichText
                 continue;
             }
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var length);
-            if (rune.Value is not (Unseen or '\r'))
-                glyphs.Add(style.Letter(rune.Value));
+            // A letter the typeface lacks, such as an emoji in an old name, is left out rather than drawn as a box.
+            var letter = style.Letter(rune.Value);
+            if (rune.Value is not (Unseen or '\r') && letter.Id != 0)
+                glyphs.Add(letter);
             i += length;
         }
     }

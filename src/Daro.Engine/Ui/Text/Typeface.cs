@@ -31,13 +31,19 @@ public sealed class Typeface
             Edging = SKFontEdging.Antialias,
         };
 
+    /// <summary>Whether both weights have a letter for this code point; labels leave out any they lack.</summary>
+    public static bool CanDraw(int codePoint) => Medium.Has(codePoint) && Bold.Has(codePoint);
+
+    internal bool Has(int codePoint) => Glyph(codePoint).Id != 0;
+
     internal (ushort Id, float Advance) Glyph(int codePoint) => glyphs.GetOrAdd(codePoint, Measure, this);
 
+    // A letter the face lacks takes no room, so that it is never drawn as an empty box.
     private static (ushort, float) Measure(int codePoint, Typeface typeface)
     {
         using var font = typeface.CreateFont(MeasuringSize);
         var id = font.GetGlyph(codePoint);
-        return (id, font.MeasureText([id]) / MeasuringSize);
+        return (id, id == 0 ? 0 : font.MeasureText([id]) / MeasuringSize);
     }
 
     private static Assembly LoadFontPackage()

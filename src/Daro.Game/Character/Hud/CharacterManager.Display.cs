@@ -18,7 +18,7 @@ public sealed partial class CharacterManager
 
     private void FillHud()
     {
-        Hud.TextName.PlainText = Character.Name;
+        Hud.TextName.PlainText = NameRules.Shown(Character.Name);
         ShowLevel();
         Hud.NeedSocial.SetBar(Character.Social);
         Hud.NeedEnergy.SetBar(Character.Energy);

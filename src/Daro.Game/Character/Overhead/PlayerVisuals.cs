@@ -100,7 +100,7 @@ public sealed class PlayerVisuals : Component
     public void SetName(bool show, string? name = null)
     {
         if (!string.IsNullOrWhiteSpace(name))
-            nameText.PlainText = name;
+            nameText.PlainText = NameRules.Shown(name);
         Name.Active = show;
     }
 

@@ -36,7 +36,7 @@ public sealed partial class CharacterScreenController : WindowControllerBase
         Tutorials.AdvanceTutorial(TutorialStep.Wardrobe);
         UIManager.Instance.ChangeBudgetContainerParent((UiNode)Node);
         Tabs.TabChangedAction.Add(TabChanged);
-        NameText.PlainText = Player.Character.Name;
+        NameText.PlainText = NameRules.Shown(Player.Character.Name);
         preview = Player.CharacterTemplate.Instantiate(Turntable.Stage).Get<PlayerController>();
         PreviewSkin.LoadSavedSkinParts();
         LoadSkins();

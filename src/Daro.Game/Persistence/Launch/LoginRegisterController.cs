@@ -99,8 +99,8 @@ public sealed partial class LoginRegisterController : Component
             "account/register",
             new
             {
-                fullname = NameInput.Text,
-                username = UsernameInput.Text,
+                fullname = NameRules.Clean(NameInput.Text),
+                username = NameRules.Clean(UsernameInput.Text),
                 email,
                 locale = Locale,
             },
@@ -183,9 +183,12 @@ public sealed partial class LoginRegisterController : Component
             return ("Error", "CheckAgreement");
         if (!EmailPattern().IsMatch(RegisterMailInput.Text))
             return ("Error", "InvalidEmail");
-        if (NameInput.Text.Length == 0)
+        var fullName = NameRules.Clean(NameInput.Text);
+        if (fullName.Length == 0)
             return ("Fullname", NameRules.TooShort);
-        return NameRules.FindFault(UsernameInput.Text) is { } fault ? ("Username", fault) : null;
+        if (NameRules.FindUndrawable(fullName) is { } letter)
+            return ("Fullname", letter);
+        return NameRules.FindFault(NameRules.Clean(UsernameInput.Text)) is { } fault ? ("Username", fault) : null;
     }
 
     private void AskForCode(Node after)

@@ -19,7 +19,7 @@ public sealed class CharacterListRow : Component
     {
         Show(ActiveSlot, start);
         onDelete = delete;
-        CharacterName.Text = RichText.Escape(character.Name);
+        CharacterName.PlainText = NameRules.Shown(character.Name);
         Level.Text = $"{character.Level}";
         Money.Text = UiKit.Coins(character.Money.FormatAmount()).ToString();
         ProfilePhoto.Sprite = Helpers.LoadSpriteFromFile(character.Name) ?? ProfilePhoto.Sprite;

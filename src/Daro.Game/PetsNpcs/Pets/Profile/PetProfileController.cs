@@ -16,7 +16,7 @@ public sealed class PetProfileController : WindowControllerBase
 
     public PetSave PetSave { get; set; } = null!;
 
-    public void ShowName() => NameText.PlainText = PetSave.Name;
+    public void ShowName() => NameText.PlainText = NameRules.Shown(PetSave.Name);
 
     public void SetStats()
     {

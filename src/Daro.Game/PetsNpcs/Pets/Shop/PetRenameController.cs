@@ -22,13 +22,14 @@ public sealed class PetRenameController : WindowControllerBase
     {
         if (IsClosing)
             return;
-        if (NameRules.FindFault(NameInput.Text.Trim()) is { } fault)
+        var name = NameRules.Clean(NameInput.Text);
+        if (NameRules.FindFault(name) is { } fault)
         {
             PopUp.Tell("Error", UiKit.Raw($"{Texts.Get("CharacterName")}, {fault}"), button: "Close");
             return;
         }
 
-        PetManager.Instance.ChangeName(pet.Id, NameInput.Text);
+        PetManager.Instance.ChangeName(pet.Id, name);
         GameManager.Instance.CloseMap();
         OnClose();
         if (newPet)
