@@ -23,14 +23,15 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData(Language.EN, "12,345", "1,000", "12.34K")]
-    [InlineData(Language.ES, "12.345", "1.000", "12,34K")]
-    [InlineData(Language.TR, "12.345", "1.000", "12,34K")]
+    [InlineData(Language.EN, "12,345", "1,000", "12.34K", "x1.5")]
+    [InlineData(Language.ES, "12.345", "1.000", "12,34K", "x1,5")]
+    [InlineData(Language.TR, "12.345", "1.000", "12,34K", "x1,5")]
     public void Amounts_are_written_as_the_language_writes_numbers(
         Language language,
         string money,
         string diamondPack,
-        string counter
+        string counter,
+        string silverPerk
     )
     {
         using var game = GameDriver.InPlay(Saves.Tenant().With(ada => ada.Money = 12_345));
@@ -39,6 +40,7 @@ public sealed class ShopTests
 
         game.Click("ShopButton").Wait(1);
         Assert.Equal((true, true), (game.ShowsText(money), game.ShowsText(diamondPack)));
+        Assert.True(game.Click($"BottomMenu/{ShopSections.Vip}").Wait(1).ShowsText(silverPerk));
     }
 
     [Theory]

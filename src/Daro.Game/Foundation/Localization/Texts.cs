@@ -8,7 +8,7 @@ public static class Texts
     /// <summary>The text of a key, or the key itself when the language lacks it.</summary>
     public static string Get(string key) => Values[key];
 
-    /// <summary>The text of a key with its placeholders filled.</summary>
+    /// <summary>The text of a key with its placeholders filled, a fraction written as the language writes it.</summary>
     public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
-        string.Format(Get(key), arguments);
+        string.Format(NumericExtensions.Numbers, Get(key), arguments);
 }

@@ -13,7 +13,7 @@ public static class NumericExtensions
     };
 
     /// <summary>How the language in play writes numbers: "1,234.5" in English, "1.234,5" in Spanish and Turkish.</summary>
-    private static NumberFormatInfo Numbers =>
+    internal static NumberFormatInfo Numbers =>
         LocalizationManager.InstanceOrNull?.CurrentLanguage is Language.ES or Language.TR ? Continental : English;
 
     public static string FormatAmount(this int amount) => FormatAmount((long)amount);
