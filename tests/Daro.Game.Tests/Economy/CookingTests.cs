@@ -20,6 +20,20 @@ public sealed class CookingTests
     }
 
     [Fact]
+    public void Home_grown_food_carries_its_sprout_in_the_list_and_in_the_slot()
+    {
+        using var game = GameDriver.InPlay(Saves.WithKitchen().WithItems(Tomato).WithOrganicItems(Tomato));
+
+        game.Open(InteractiveItemType.Oven).Click("Slot0");
+        var rows = game.FindAll<UiNode>("IngredientList/Tomato");
+        Assert.Equal([false, true], rows.Select(row => row.SelfAndDescendants().Any(node => node.Name == "Organic")));
+        game.Click(rows[1].SelfAndDescendants().First(node => node.Name == "ButtonSelect"));
+
+        Assert.True(game.Wait(0.3f).Shows("Slot0/Organic"));
+        Assert.False(game.Shows("Slot1/Organic"));
+    }
+
+    [Fact]
     public void Changing_the_slots_discovers_a_recipe_only_when_they_match_one_exactly()
     {
         using var game = GameDriver.InPlay(Saves.WithKitchen(coins: 20).WithItems(Tomato, Tomato, Tomato));

@@ -10,6 +10,7 @@ internal sealed class ConsumableScreenView() : WindowView<ConsumableScreenContro
     public static UiNode ConsumableRow(ItemStack stack, Action use) =>
         ItemRow(
             stack.Item,
+            stack.Organic,
             NameOf(stack.Item, stack.Organic),
             Stock(stack.Quantity),
             Caption(Raw(string.Join('\n', ItemEffects.Describe(stack.Item, stack.Organic))))

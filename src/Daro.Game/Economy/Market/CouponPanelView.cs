@@ -9,6 +9,7 @@ internal sealed class CouponPanelView() : WindowView<CouponPanel>(Path)
     public static UiNode CouponRow(ItemStack stack, Action choose) =>
         ItemParts.ItemRow(
             stack.Item,
+            stack.Organic,
             Raw(stack.Item.Name),
             ItemParts.Stock(stack.Quantity),
             Button("Use", Tone.Go, choose)

@@ -9,7 +9,9 @@ internal sealed class CookingView() : WindowView<CookingController>(Path)
     public static UiNode Slot(int index, Ingredient? ingredient, Action open, Action clear)
     {
         var food = ingredient is { } unit ? CookingController.FoodOf(unit.FoodId) : null;
-        var icon = food is null ? Icon("question", 80).Set(mark => mark.Alpha = 0.45f) : ItemParts.ItemIcon(food, 80);
+        var icon = food is null
+            ? Icon("question", 80).Set(mark => mark.Alpha = 0.45f)
+            : ItemParts.ItemIcon(food, 80, ingredient!.Value.Organic);
         return Cell(
                 open,
                 icon.AlignSelf(Align.Center),

@@ -10,6 +10,7 @@ internal sealed class IngredientListView() : WindowView<IngredientList>(Path)
     public static UiNode FoodRow(FoodItem food, bool organic, int spare, Action choose) =>
         ItemRow(
             food,
+            organic,
             Raw(organic ? $"{food.Name} {Texts.Get("Organic")}" : food.Name),
             Stock(spare).Ink(spare > 0 ? Theme.GoodInk : Theme.BadInk),
             (

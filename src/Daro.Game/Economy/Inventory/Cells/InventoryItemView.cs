@@ -15,7 +15,7 @@ internal sealed class InventoryItemView() : View<InventoryItemController>(Path)
                         Ribbon(Caption().Named("Quantity").Ref(out c.QuantityText), Theme.SoftInk)
                             .Padding(12, 2)
                             .At(Anchor.BottomRight, -8, 12),
-                        Icon("crop", 36).Named("Organic").At(Anchor.BottomLeft, 10, 12).Ref(out c.OrganicMark),
+                        ItemParts.OrganicMark(36).At(Anchor.BottomLeft, 10, 12).Ref(out c.OrganicMark),
                         Icon("star", 40)
                             .Named("New")
                             .CenteredAt(Anchor.TopRight, -26, -26)

@@ -5,8 +5,18 @@ namespace Daro.Game.Economy;
 /// <summary>The pieces from which windows put items before the player.</summary>
 internal static class ItemParts
 {
-    public static Image ItemIcon(InventoryItem item, float size) =>
-        Picture(InventoryManager.GetItemIcon(item), size).Named("Icon");
+    private const float OrganicMarkShare = 0.42f;
+
+    /// <summary>The item's icon, with the sprout in its corner that marks what is home-grown or home-made.</summary>
+    public static Image ItemIcon(InventoryItem item, float size, bool organic = false)
+    {
+        var icon = Picture(InventoryManager.GetItemIcon(item), size).Named("Icon");
+        if (organic)
+            icon.AddChild(OrganicMark(size * OrganicMarkShare).At(Anchor.BottomLeft, -size / 8, -size / 10));
+        return icon;
+    }
+
+    public static Image OrganicMark(float size) => Icon("crop", size).Named("Organic");
 
     /// <summary>The item's name, after the word for organic if it is.</summary>
     public static Wording NameOf(Item item, bool organic) =>
@@ -15,8 +25,14 @@ internal static class ItemParts
     public static Label Stock(int units) => Note(Format("InInventory", units)).Named("Count");
 
     /// <summary>A row of a list, named after the item's key, that ends in what can be done with the item.</summary>
-    public static UiNode ItemRow(InventoryItem item, Wording title, Label stock, params IEnumerable<UiNode?> end) =>
-        ListRow(Framed(ItemIcon(item, 72)), Lines(Heading(title).Named("Title"), stock).Flex())
+    public static UiNode ItemRow(
+        InventoryItem item,
+        bool organic,
+        Wording title,
+        Label stock,
+        params IEnumerable<UiNode?> end
+    ) =>
+        ListRow(Framed(ItemIcon(item, 72, organic)), Lines(Heading(title).Named("Title"), stock).Flex())
             .Holding(end)
             .Named(item.Key);
 
