@@ -73,4 +73,15 @@ public class NeighbourProfileTests
 
         Assert.Equal((600, false, coins), (Stored.RelationShip, Stored.Interacted, game.Character.Money));
     }
+
+    [Fact]
+    public void The_title_speaks_of_a_neighbour_as_a_woman_or_a_man_where_the_language_does()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithNeighbours(300, 300, 300));
+        LocalizationManager.Instance.ChangeLanguage(Language.ES);
+
+        Assert.True(game.OpenProfile(0).ShowsText("Tu vecina"));
+        game.Click("NPCProfile/Close").Wait(0.3f).Click("Neighbour2/Avatar").Wait(0.3f);
+        Assert.Equal((true, false), (game.ShowsText("Tu vecino"), game.ShowsText("Tu vecina")));
+    }
 }

@@ -14,6 +14,7 @@ public sealed class NPCProfileController : WindowControllerBase
     private const int HeartsPerAnswer = 2;
     private const float HeartSeconds = 5;
 
+    internal WindowPanel Window = null!;
     internal Label NameText = null!;
     internal Label JobText = null!;
     internal Label TraitsText = null!;
@@ -96,6 +97,8 @@ public sealed class NPCProfileController : WindowControllerBase
     protected override void OnOpened()
     {
         var model = Model;
+        // Some languages say "your neighbour" in another word for a woman.
+        Window.Title.Text = Texts.Get(model.Gender == Gender.Male ? "NeighbourProfile" : "NeighbourProfileFemale");
         NameText.PlainText = Npc.Name;
         JobText.Text = JobDatabase.Instance.GetById(model.JobId)!.Name;
         GenderImage.Sprite = Sprite.Named(model.Gender == Gender.Male ? "male" : "female");

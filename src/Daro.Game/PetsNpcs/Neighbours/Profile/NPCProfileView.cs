@@ -25,6 +25,7 @@ internal sealed class NPCProfileView() : View<NPCProfileController>(Path)
         Modal(
                 Window("NeighbourProfile", "people", c.OnClose, Person(c), Relationship(c), Actions(c))
                     .Headed(Theme.Lilac)
+                    .Ref(out c.Window)
             )
             .Holding(
                 Dialog("GiftModal", GiftPanel(c).Width(DialogWidth)).Ref(out c.GiftModal),
