@@ -81,6 +81,9 @@ public sealed class DevToolTests
 
         game.RunCommand("hygiene NaN").Press(Key.Backquote);
         Assert.EndsWith("hygiene [number]: -100 - +100", game.Find<Label>("Output").Text);
+        LocalizationManager.Instance.ChangeLanguage(Language.TR);
+        game.Type("time x").Press(Key.Enter);
+        Assert.EndsWith("time [sayı]: saat", game.Find<Label>("Output").Text);
 
         game.Type("ui false").Press(Key.Enter);
         Assert.False(game.Shows("CharacterButton") || game.Shows<DebugConsole>());

@@ -31,12 +31,14 @@ public sealed class DebugConsole : Component
 
     /// <summary>Commands work on the game in play. One of the same name is replaced.</summary>
     public static void AddCommand(string name, string description, Action run) =>
-        Commands[name] = new Command($"{name}: {description}", argument => argument == "" ? run : null);
+        Commands[name] = new Command(name, null, description, argument => argument == "" ? run : null);
 
     public static void AddCommand<T>(string name, string description, Action<T> run)
         where T : IParsable<T> =>
         Commands[name] = new Command(
-            $"{name} [{KindOf<T>()}]: {description}",
+            name,
+            KindOf<T>(),
+            description,
             argument =>
                 argument != ""
                 && T.TryParse(argument, CultureInfo.InvariantCulture, out var value)
@@ -65,12 +67,13 @@ public sealed class DebugConsole : Component
             Toggle();
     }
 
-    private static string KindOf<T>() =>
+    // Yes and no are typed as true and false in every language, so only the kinds' names are translated.
+    private static Func<string> KindOf<T>() =>
         default(T) switch
         {
-            bool => "true|false",
-            int or float => "number",
-            _ => "text",
+            bool => () => "true|false",
+            int or float => () => Texts.Get("ConsoleNumber"),
+            _ => () => Texts.Get("ConsoleText"),
         };
 
     private void Toggle()
@@ -111,8 +114,12 @@ public sealed class DebugConsole : Component
         Output.PlainText = string.Join('\n', lines.TakeLast(MostLines));
     }
 
+    /// <param name="Kind">The name of the argument's kind, in the language of the moment; none for no argument.</param>
     /// <param name="Bind">What to run for a typed argument; nothing if it does not fit.</param>
-    private sealed record Command(string Usage, Func<string, Action?> Bind);
+    private sealed record Command(string Name, Func<string>? Kind, string Description, Func<string, Action?> Bind)
+    {
+        public string Usage => Kind is null ? $"{Name}: {Description}" : $"{Name} [{Kind()}]: {Description}";
+    }
 
     private sealed class Registry
     {
