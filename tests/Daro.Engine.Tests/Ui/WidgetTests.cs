@@ -67,6 +67,19 @@ public sealed class WidgetTests : UiTest
     }
 
     [Fact]
+    public void A_field_shows_a_letter_the_typeface_lacks_as_a_dot_so_it_never_looks_empty()
+    {
+        var line = new Label();
+        var field = Show(new TextField(null, line, new Label()).Size(300, 60));
+
+        Click(field);
+        App.Input.TypeText("Ada😀");
+        App.Step();
+
+        Assert.Equal(("Ada😀", "Ada•"), (field.Text, line.PlainText));
+    }
+
+    [Fact]
     public void A_dropdown_lists_its_options_outside_its_clip_and_closes_on_any_click()
     {
         var (caption, list) = (new Label(), Column());

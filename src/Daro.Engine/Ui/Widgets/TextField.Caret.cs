@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Daro.Engine.Ui;
@@ -6,6 +7,9 @@ namespace Daro.Engine.Ui;
 public partial class TextField
 {
     private const float CaretWidth = 3;
+
+    // Stands for a letter the typeface lacks, so that a field holding one never looks empty.
+    private const char Missing = '•';
     private const float BlinkSeconds = 1;
 
     private readonly UiNode window;
@@ -62,8 +66,16 @@ public partial class TextField
     {
         var (typeface, width) = (Line.Bold ? Typeface.Bold : Typeface.Medium, 0f);
         foreach (var letter in text.AsSpan(0, index).EnumerateRunes())
-            width += typeface.Glyph(letter.Value).Advance;
+            width += typeface.Glyph(Typeface.CanDraw(letter.Value) ? letter.Value : Missing).Advance;
         return width * Line.FontSize;
+    }
+
+    private static string Shown(string text)
+    {
+        var shown = new StringBuilder(text.Length);
+        foreach (var letter in text.EnumerateRunes())
+            shown.Append(Typeface.CanDraw(letter.Value) ? letter : new Rune(Missing));
+        return shown.ToString();
     }
 
     private int IndexAt(Vector2 screenPoint)

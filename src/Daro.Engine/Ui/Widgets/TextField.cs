@@ -125,7 +125,7 @@ public partial class TextField : Image
     private void Write(string value, int newCaret)
     {
         var changed = text != value;
-        Line.PlainText = text = value;
+        Line.PlainText = Shown(text = value);
         Placeholder.Active = value.Length == 0;
         MoveCaret(newCaret, select: false);
         if (changed)
