@@ -99,8 +99,8 @@ public sealed partial class LoginRegisterController : Component
             "account/register",
             new
             {
-                fullname = NameRules.Clean(NameInput.Text),
-                username = NameRules.Clean(UsernameInput.Text),
+                fullname = NameRules.Visible(NameInput.Text),
+                username = NameRules.Visible(UsernameInput.Text),
                 email,
                 locale = Locale,
             },
@@ -183,12 +183,12 @@ public sealed partial class LoginRegisterController : Component
             return ("Error", "CheckAgreement");
         if (!EmailPattern().IsMatch(RegisterMailInput.Text))
             return ("Error", "InvalidEmail");
-        var fullName = NameRules.Clean(NameInput.Text);
+        var fullName = NameRules.Visible(NameInput.Text);
         if (fullName.Length == 0)
             return ("Fullname", NameRules.TooShort);
         if (NameRules.FindUndrawable(fullName) is { } letter)
             return ("Fullname", letter);
-        return NameRules.FindFault(NameRules.Clean(UsernameInput.Text)) is { } fault ? ("Username", fault) : null;
+        return NameRules.FindFault(NameRules.Visible(UsernameInput.Text)) is { } fault ? ("Username", fault) : null;
     }
 
     private void AskForCode(Node after)

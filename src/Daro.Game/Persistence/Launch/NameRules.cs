@@ -12,19 +12,19 @@ internal static class NameRules
     public static Wording TooShort => UiKit.Format("MinCharacter", Shortest);
 
     /// <summary>
-    /// The name as typed, without invisible marks (zero-width spaces and joiners, direction marks) and
-    /// trimmed, as the length rule counts it and as it is stored.
+    /// The name as typed without invisible marks (zero-width spaces and joiners, direction marks), as the length rule
+    /// counts it and as it is stored.
     /// </summary>
-    public static string Clean(string typed)
+    public static string Visible(string typed)
     {
         var kept = new StringBuilder(typed.Length);
         foreach (var letter in typed.EnumerateRunes())
             if (!IsInvisible(letter))
                 kept.Append(letter);
-        return kept.ToString().Trim();
+        return kept.ToString();
     }
 
-    /// <summary>Checks a cleaned name: its letters first, then its length.</summary>
+    /// <summary>Checks a name without invisible marks: its letters first, then its length.</summary>
     public static Wording? FindFault(string name) =>
         FindUndrawable(name)
         ?? name.Length switch

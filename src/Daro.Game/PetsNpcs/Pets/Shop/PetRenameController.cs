@@ -22,8 +22,9 @@ public sealed class PetRenameController : WindowControllerBase
     {
         if (IsClosing)
             return;
-        var name = NameRules.Clean(NameInput.Text);
-        if (NameRules.FindFault(name) is { } fault)
+        // The name is stored as typed, spaces and all, and only its letters count.
+        var name = NameRules.Visible(NameInput.Text);
+        if (NameRules.FindFault(name.Trim()) is { } fault)
         {
             PopUp.Tell("Error", UiKit.Raw($"{Texts.Get("CharacterName")}, {fault}"), button: "Close");
             return;
