@@ -29,12 +29,13 @@ public sealed class AccountServer : IAsyncDisposable
         web = BuildHost(options);
 
         var tokens = new TokenStore(database);
-        var codes = new CodeStore(database, options.Clock);
+        var codes = new CodeStore(database, options.Clock, options.Limits.CodesPerAddress);
+        var guard = new SignInGuard(options.Limits, options.Clock);
         var cipher = new PayloadCipher(options.Cipher);
         var outbox = new OutboxMailer(options.DataFolder);
         var routes = new Routes(web, tokens, options.ReportError);
 
-        new SignInEndpoints(accounts, tokens, codes, vouched, options.Mailer ?? outbox).Map(routes);
+        new SignInEndpoints(accounts, tokens, codes, guard, vouched, options.Mailer ?? outbox).Map(routes);
         new AccountEndpoints(accounts, cipher, outbox, options.Clock).Map(routes);
         new CharacterEndpoints(new CharacterStore(database), cipher, options.Clock).Map(routes);
         new RemoteConfigEndpoint(options.DataFolder).Map(routes);

@@ -50,6 +50,7 @@ public static class Program
                     Urls = urls,
                     Kestrel = settings.GetSection("Kestrel"),
                     Mailer = SmtpMailer.From(settings),
+                    Limits = SignInLimits.From(settings),
                 }
             );
             Console.WriteLine($"Listening on {server.Address}");

@@ -20,6 +20,8 @@ public sealed record ServerOptions(string DataFolder, CipherSettings Cipher)
     /// </summary>
     public bool SetsAsideDamagedData { get; init; }
 
+    public SignInLimits Limits { get; init; } = new();
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Hears, on any thread, of failures that are the server's own fault.</summary>

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -5,7 +8,7 @@ using System.Text.Json.Nodes;
 
 namespace Daro.Server.Tests;
 
-public sealed record Answer(int Status, string Text)
+public sealed record Answer(int Status, string Text, TimeSpan? RetryAfter = null)
 {
     public string? Reason => (string?)JsonNode.Parse(Text)!["reason"];
 
@@ -17,14 +20,15 @@ public sealed record Answer(int Status, string Text)
 }
 
 /// <summary>Speaks the game's side of the protocol, written apart from the server's code.</summary>
-public sealed record Client(Uri Address, string? Token = null)
+/// <param name="From">Another address of this computer to send from, such as 127.0.0.2, to stand for another client.</param>
+public sealed record Client(Uri Address, string? Token = null, string? From = null)
 {
     public static readonly CipherSettings Cipher = new(
         string.Concat(Enumerable.Repeat("0123456789", 4)),
         "thirteen-byte",
         'k'
     );
-    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    private static readonly ConcurrentDictionary<string, HttpClient> Senders = new();
 
     public static string NewTid() => new StringBuilder(Guid.NewGuid().ToString()) { [3] = 'k', [32] = 'k' }.ToString();
 
@@ -44,8 +48,12 @@ public sealed record Client(Uri Address, string? Token = null)
         request.Headers.ExpectContinue = body?.Headers.ContentLength > 1_000_000;
         if (Token is not null)
             request.Headers.Authorization = new("Bearer", Token);
-        using var response = await Http.SendAsync(request);
-        return new Answer((int)response.StatusCode, await response.Content.ReadAsStringAsync());
+        using var response = await Senders.GetOrAdd(From ?? "", Sender).SendAsync(request);
+        return new Answer(
+            (int)response.StatusCode,
+            await response.Content.ReadAsStringAsync(),
+            response.Headers.RetryAfter?.Delta
+        );
     }
 
     public Task<Answer> Get(string path) => Send(HttpMethod.Get, path);
@@ -146,4 +154,35 @@ public sealed record Client(Uri Address, string? Token = null)
     public async Task<JsonNode> Me() => (await Get("account/me")).Ok();
 
     public async Task<int> Created(string name) => (int)(await Create(name)).Ok()["id"]!;
+
+    private static HttpClient Sender(string from) =>
+        new(
+            new SocketsHttpHandler
+            {
+                UseProxy = false,
+                ConnectCallback = from is ""
+                    ? null
+                    : (context, cancel) => Connect(IPAddress.Parse(from), context, cancel),
+            }
+        );
+
+    private static async ValueTask<Stream> Connect(
+        IPAddress from,
+        SocketsHttpConnectionContext context,
+        CancellationToken cancel
+    )
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        try
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 }

@@ -51,6 +51,8 @@ public class SignInTests : TestServer
     [Fact]
     public async Task A_code_is_good_once_for_a_while_and_for_a_few_tries()
     {
+        Limits = new() { WrongCodesPerClient = Limits.WrongCodesPerAddress };
+        await Restart();
         await SignUp("ada");
         Assert.Equal(400, (await Stranger.Login("ada", CodeFor("ada"))).Status);
 

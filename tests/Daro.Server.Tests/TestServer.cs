@@ -10,6 +10,10 @@ public abstract class TestServer : IAsyncLifetime
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("daro-server-").FullName;
     protected FakeTimeProvider Clock { get; } = new();
+
+    /// <summary>Takes effect at a restart.</summary>
+    protected SignInLimits Limits { get; set; } = new();
+
     protected AccountServer Server { get; private set; } = null!;
     protected Client Stranger => new(Server.Address);
 
@@ -21,6 +25,7 @@ public abstract class TestServer : IAsyncLifetime
             new ServerOptions(Folder, Client.Cipher)
             {
                 Clock = Clock,
+                Limits = Limits,
                 ReportError = errors.Enqueue,
                 SetsAsideDamagedData = InsideTheGame,
             }

@@ -23,6 +23,7 @@ public sealed class DesktopServices : IDisposable
             var options = new ServerOptions(Path.Combine(dataFolder, "server"), cipher)
             {
                 Mailer = mailer,
+                Limits = SignInLimits.From(settings),
                 ReportError = reportError,
                 SetsAsideDamagedData = true,
             };

@@ -4,8 +4,11 @@ using Daro.Server.Storage;
 
 namespace Daro.Server.Accounts;
 
-/// <summary>Sign-in codes: one an account, good once, for a short time and a few tries.</summary>
-internal sealed class CodeStore(Database database, TimeProvider clock)
+/// <summary>
+/// Sign-in codes: good once, for a short time and a few tries. An account has a few at once, so that codes asked for
+/// by a stranger do not spoil the one that its owner is typing.
+/// </summary>
+internal sealed class CodeStore(Database database, TimeProvider clock, int kept)
 {
     public const int MinutesValid = 15;
     private const int Tries = 5;
@@ -14,27 +17,35 @@ internal sealed class CodeStore(Database database, TimeProvider clock)
     // No 0, O, 1, I or L, which are easily taken for one another.
     private const string Alphabet = "23456789ABCDEFGHJKMNPQRSTUVWXYZ";
 
-    /// <summary>Makes a new code, which replaces the account's earlier one.</summary>
+    /// <summary>Makes a new code, which puts the oldest out of use when the account already has as many as it keeps.</summary>
     public string Issue(int accountId)
     {
         var code = RandomNumberGenerator.GetString(Alphabet, CodeLength);
-        var expiresAt = clock.GetUtcNow().AddMinutes(MinutesValid).ToUnixTimeSeconds();
+        var now = clock.GetUtcNow();
         database.Transact(sql =>
+        {
+            var added = new
+            {
+                accountId,
+                hash = Hash(accountId, code),
+                expiresAt = now.AddMinutes(MinutesValid).ToUnixTimeSeconds(),
+                Tries,
+                now = now.ToUnixTimeSeconds(),
+                kept,
+            };
+            sql.Execute("INSERT INTO SignInCodes VALUES (@accountId, @hash, @expiresAt, @Tries)", added);
             sql.Execute(
-                "INSERT OR REPLACE INTO Codes VALUES (@accountId, @hash, @expiresAt, @Tries)",
-                new
-                {
-                    accountId,
-                    hash = Hash(accountId, code),
-                    expiresAt,
-                    Tries,
-                }
-            )
-        );
+                """
+                DELETE FROM SignInCodes WHERE AccountId = @accountId AND (ExpiresAt <= @now OR TriesLeft <= 0 OR rowid NOT IN
+                    (SELECT rowid FROM SignInCodes WHERE AccountId = @accountId ORDER BY rowid DESC LIMIT @kept))
+                """,
+                added
+            );
+        });
         return code;
     }
 
-    /// <summary>Uses the code up if it is right, and one of its tries if not.</summary>
+    /// <summary>Uses up all of the account's codes if this one is right, and one try of each if not.</summary>
     public bool Redeem(int accountId, string code) =>
         database.Transact(sql =>
         {
@@ -44,12 +55,20 @@ internal sealed class CodeStore(Database database, TimeProvider clock)
                 hash = Hash(accountId, code),
                 now = clock.GetUtcNow().ToUnixTimeSeconds(),
             };
-            var redeemed = sql.Execute(
-                "DELETE FROM Codes WHERE AccountId = @accountId AND Hash = @hash AND ExpiresAt > @now AND TriesLeft > 0",
+            var right = sql.ExecuteScalar<bool>(
+                """
+                SELECT EXISTS (SELECT 1 FROM SignInCodes
+                    WHERE AccountId = @accountId AND Hash = @hash AND ExpiresAt > @now AND TriesLeft > 0)
+                """,
                 attempt
             );
-            sql.Execute("UPDATE Codes SET TriesLeft = TriesLeft - 1 WHERE AccountId = @accountId", attempt);
-            return redeemed > 0;
+            sql.Execute(
+                right
+                    ? "DELETE FROM SignInCodes WHERE AccountId = @accountId"
+                    : "UPDATE SignInCodes SET TriesLeft = TriesLeft - 1 WHERE AccountId = @accountId",
+                attempt
+            );
+            return right;
         });
 
     private static string Hash(int accountId, string code) => TokenStore.Hash($"{accountId}:{code.ToUpperInvariant()}");

@@ -8,6 +8,7 @@ internal sealed class SignInEndpoints(
     AccountStore accounts,
     TokenStore tokens,
     CodeStore codes,
+    SignInGuard guard,
     VouchedIdentities vouched,
     IMailer mailer
 )
@@ -58,7 +59,12 @@ internal sealed class SignInEndpoints(
         var form = await request.ReadForm();
         var code = Checked.Text(form["code"], "code");
         var account = accounts.FindByEmail(Checked.Email(form["email"]));
-        return account is not null && codes.Redeem(account.Id, code) ? SignIn(account) : throw Refusal.Invalid("code");
+        var right = guard.Try(
+            request.Client(),
+            account?.Id,
+            () => account is not null && codes.Redeem(account.Id, code)
+        );
+        return right ? SignIn(account!) : throw Refusal.Invalid("code");
     }
 
     private async Task<IResult> ThirdPartyLogin(HttpRequest request)
@@ -82,8 +88,11 @@ internal sealed class SignInEndpoints(
 
     private IResult SignIn(Account account) => Wire.Json(new AccountAnswer(account, tokens.Issue(account.Id)));
 
-    private Task SendCode(Account account, string? locale) =>
-        mailer.Send(new CodeMail(account.Id, account.Email!, codes.Issue(account.Id), locale));
+    private Task SendCode(Account account, string? locale)
+    {
+        guard.AllowCode(account.Id);
+        return mailer.Send(new CodeMail(account.Id, account.Email!, codes.Issue(account.Id), locale));
+    }
 
     private static async Task<byte[]?> ReadPhoto(IFormFile? file)
     {

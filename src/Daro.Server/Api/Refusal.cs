@@ -1,9 +1,12 @@
 namespace Daro.Server.Api;
 
 /// <summary>Ends a call with an error status and {"reason": ...}, rolling back the transaction it is thrown in.</summary>
-internal sealed class Refusal(int status, string reason) : Exception(reason)
+internal sealed class Refusal(int status, string reason, TimeSpan? retryAfter = null) : Exception(reason)
 {
     public int Status => status;
+
+    /// <summary>Sent as the Retry-After header.</summary>
+    public TimeSpan? RetryAfter => retryAfter;
 
     public static Refusal Invalid(string field) => new(Status400BadRequest, $"Invalid {field}");
 
@@ -14,4 +17,7 @@ internal sealed class Refusal(int status, string reason) : Exception(reason)
 
     /// <summary>The game signs the player out on a 401, so nothing but a bad token may cause one.</summary>
     public static Refusal BadToken() => new(Status401Unauthorized, "Invalid token");
+
+    /// <summary>The game tells the player how long to wait.</summary>
+    public static Refusal TooSoon(TimeSpan wait) => new(Status429TooManyRequests, "Too many tries", wait);
 }

@@ -40,6 +40,8 @@ internal sealed class Routes(IEndpointRouteBuilder builder, TokenStore tokens, A
         }
         catch (Refusal refusal)
         {
+            if (refusal.RetryAfter is { } wait)
+                request.HttpContext.Response.Headers.RetryAfter = Wire.Seconds(wait);
             return Wire.Error(refusal.Status, refusal.Message);
         }
         catch (BadHttpRequestException unreadable)

@@ -18,6 +18,10 @@ internal static class Wire
 
     public static IResult Error(int status, string reason) => Results.Json(new { reason }, Options, null, status);
 
+    /// <summary>A wait in whole seconds, rounded up, as Retry-After gives it.</summary>
+    public static string Seconds(TimeSpan wait) =>
+        ((long)Math.Ceiling(wait.TotalSeconds)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     public static T Parse<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Options) ?? throw Refusal.Invalid("body");
 

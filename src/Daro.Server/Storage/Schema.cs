@@ -10,6 +10,7 @@ internal static class Schema
         ("Characters", "PushedAt", "INTEGER"),
     ];
 
+    // The old Codes table held one code an account and is dropped: a player signing in just then asks for another.
     public const string Tables = """
         CREATE TABLE IF NOT EXISTS Accounts (
             Id           INTEGER PRIMARY KEY AUTOINCREMENT,
@@ -35,12 +36,14 @@ internal static class Schema
             Hash      TEXT PRIMARY KEY,
             AccountId INTEGER NOT NULL REFERENCES Accounts ON DELETE CASCADE
         );
-        CREATE TABLE IF NOT EXISTS Codes (
-            AccountId INTEGER PRIMARY KEY REFERENCES Accounts ON DELETE CASCADE,
+        DROP TABLE IF EXISTS Codes;
+        CREATE TABLE IF NOT EXISTS SignInCodes (
+            AccountId INTEGER NOT NULL REFERENCES Accounts ON DELETE CASCADE,
             Hash      TEXT NOT NULL,
             ExpiresAt INTEGER NOT NULL,
             TriesLeft INTEGER NOT NULL
         );
+        CREATE INDEX IF NOT EXISTS SignInCodesOfAccount ON SignInCodes (AccountId);
         CREATE TABLE IF NOT EXISTS Characters (
             Id         INTEGER PRIMARY KEY AUTOINCREMENT,
             AccountId  INTEGER NOT NULL REFERENCES Accounts ON DELETE CASCADE,
