@@ -30,6 +30,23 @@ public sealed partial class GameDriver
             .Click("CodeScreen/Confirm")
             .WaitUntil(() => App.Scenes.Find(SceneNames.Welcome) is null);
 
+    /// <summary>Types wrong codes on the code screen, closing each answer but the last.</summary>
+    public GameDriver EnterWrongCodes(int times)
+    {
+        for (var wrong = 1; wrong < times; wrong++)
+            Type("CodeInput", "22222").Click("CodeScreen/Confirm").Click("ButtonLeft");
+        return Type("CodeInput", "22222").Click("CodeScreen/Confirm");
+    }
+
+    /// <summary>From the code screen, asks for codes again on the sign-in screen, staying there at the last.</summary>
+    public GameDriver AskForCodes(string username, int times)
+    {
+        Click("CodeScreen/Close").Click("SignIn").Type("LoginScreen/MailInput", $"{username}@example.org");
+        for (var asked = 1; asked < times; asked++)
+            Click("SendCode").Click("CodeScreen/Close").Click("SignIn");
+        return Click("SendCode");
+    }
+
     public GameDriver CreateCharacter(string name) => Type("InputCharacterName", name).Click("CreatorConfirm");
 
     /// <summary>Launches with ready-made saves and stops at the character list.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Http.Headers;
 
 namespace Daro.Driver;
 
@@ -17,8 +18,11 @@ public sealed class TestNetwork
     public int CountOf(string path) => Calls.Count(call => call.Path == path);
 
     /// <summary>Answers calls to a path with an error until <see cref="Mend"/>.</summary>
-    public void Fail(string path, HttpStatusCode status = HttpStatusCode.InternalServerError) =>
-        failures[path] = () => new HttpResponseMessage(status);
+    public void Fail(
+        string path,
+        HttpStatusCode status = HttpStatusCode.InternalServerError,
+        TimeSpan? retryAfter = null
+    ) => failures[path] = () => new HttpResponseMessage(status) { Headers = { RetryAfter = Wait(retryAfter) } };
 
     /// <summary>Answers calls to a path with a success of any text, or for no text not at all, until <see cref="Mend"/>.</summary>
     public void Garble(string path, string? text) =>
@@ -34,6 +38,8 @@ public sealed class TestNetwork
                 };
 
     public void Mend() => failures.Clear();
+
+    private static RetryConditionHeaderValue? Wait(TimeSpan? wait) => wait is { } delta ? new(delta) : null;
 
     internal HttpMessageHandler Over(HttpMessageHandler transport) => new Tap(this, transport);
 

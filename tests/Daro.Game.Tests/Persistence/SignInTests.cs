@@ -76,6 +76,47 @@ public class SignInTests
     }
 
     [Fact]
+    public void A_refused_try_says_how_long_to_wait_on_the_code_and_the_sign_in_screens_alike()
+    {
+        using var game = GameDriver.Fresh();
+        game.FillRegistration("bea").Click("Register").EnterWrongCodes(11);
+        Assert.Equal(Texts.Format("TooManyTries", Texts.Get("WaitHour")), game.Find<Label>("Popup/Message").Text);
+        Assert.False(game.Click("ButtonLeft").Step().Shows("Popup") || Loading.IsShown);
+
+        game.AskForCodes("bea", times: 3);
+        Assert.Equal(
+            Texts.Format("TooManyTries", Texts.Format("WaitMinutes", 15)),
+            game.Find<Label>("Popup/Message").Text
+        );
+        Assert.True(game.Click("ButtonLeft").Shows("LoginScreen"));
+    }
+
+    [Fact]
+    public void The_wait_is_rounded_up_to_minutes_hours_or_days()
+    {
+        using var game = GameDriver.Fresh();
+        game.Click("Start").Click("SignIn").Type("LoginScreen/MailInput", Saves.Email);
+        (int? Seconds, string Wait)[] waits =
+        [
+            (null, Texts.Get("WaitMinute")),
+            (60, Texts.Get("WaitMinute")),
+            (61, Texts.Format("WaitMinutes", 2)),
+            (3600, Texts.Get("WaitHour")),
+            (3601, Texts.Format("WaitHours", 2)),
+            (47 * 3600, Texts.Format("WaitHours", 47)),
+            (7 * 86400, Texts.Format("WaitDays", 7)),
+        ];
+        foreach (var (seconds, wait) in waits)
+        {
+            var delay = seconds is { } count ? TimeSpan.FromSeconds(count) : (TimeSpan?)null;
+            game.Services.Network.Fail("account/authenticate", HttpStatusCode.TooManyRequests, delay);
+            game.Click("SendCode");
+            Assert.Equal(Texts.Format("TooManyTries", wait), game.Find<Label>("Popup/Message").Text);
+            game.Click("ButtonLeft");
+        }
+    }
+
+    [Fact]
     public void Only_a_readable_picture_of_a_fair_size_is_sent_as_the_photo()
     {
         using var game = GameDriver.Fresh();

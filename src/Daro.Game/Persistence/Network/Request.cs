@@ -10,7 +10,7 @@ public delegate void RequestFailed(long status, string text);
 
 /// <summary>
 /// One call to the account server. Its callbacks run in a later frame, and never once the host is destroyed.
-/// A 401 answer calls neither: it logs the player out.
+/// A 401 answer calls neither: it logs the player out. Nor does a 429: the player is told how long to wait.
 /// </summary>
 public sealed class Request(Component host)
 {
@@ -87,7 +87,9 @@ public sealed class Request(Component host)
 
         // Not logged as an error: errors are uploaded, and a failed upload would cause the next.
         Log.Info($"{url} Request Error({answer.Status}) : {answer.Text}");
-        if (answer.Status != (long)HttpStatusCode.Unauthorized)
+        if (answer.Status == (long)HttpStatusCode.TooManyRequests)
+            ServerTrouble.TooManyTries(answer.RetryAfter);
+        else if (answer.Status != (long)HttpStatusCode.Unauthorized)
             onError?.Invoke(answer.Status, answer.Text);
         else if (AccountManager.Instance.Account?.Token == token)
             AccountManager.Instance.Logout();

@@ -3,7 +3,8 @@ using System.Text;
 namespace Daro.Game.Persistence;
 
 /// <summary>A status of 0 means that no answer came; the text then says why.</summary>
-public sealed record ServerAnswer(long Status, string Text)
+/// <param name="RetryAfter">How long a refused client is asked to wait, when the server says.</param>
+public sealed record ServerAnswer(long Status, string Text, TimeSpan? RetryAfter = null)
 {
     public bool IsSuccess => Status is >= 200 and < 300;
 }
@@ -57,7 +58,11 @@ public sealed class ServerLink(Uri address, HttpMessageHandler transport) : IDis
         {
             using var response = await http.SendAsync(request);
             var body = await response.Content.ReadAsByteArrayAsync();
-            return new ServerAnswer((long)response.StatusCode, Encoding.UTF8.GetString(body));
+            return new ServerAnswer(
+                (long)response.StatusCode,
+                Encoding.UTF8.GetString(body),
+                response.Headers.RetryAfter?.Delta
+            );
         }
         catch (Exception error)
             when (error is HttpRequestException or OperationCanceledException or ObjectDisposedException)
