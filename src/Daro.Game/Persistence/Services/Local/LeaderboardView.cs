@@ -50,7 +50,7 @@ internal static class LeaderboardView
                 .Tinted(place < Medals.Length ? Medals[place] : Theme.Lilac)
                 .Size(68)
                 .Holding(Heading(Raw(place + 1)).Ink(Color.White)),
-            Heading(Typed(entry.Player)).Flex(),
+            Heading(Typed(NameRules.Shown(entry.Player))).Flex(),
             Heading(Amount(icon, entry.Score.Grouped()))
         );
 
