@@ -23,6 +23,16 @@ internal sealed class TweenRunner
             tween.Ended |= tween.Node == node && (property is null || tween.Property == property);
     }
 
+    public bool Moves(Node node)
+    {
+        foreach (var tween in tweens)
+        {
+            if (!tween.Ended && tween.Node == node)
+                return true;
+        }
+        return false;
+    }
+
     public void Advance()
     {
         for (int index = 0, count = tweens.Count; index < count; index++)

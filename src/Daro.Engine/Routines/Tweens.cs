@@ -16,6 +16,9 @@ public static class Tweens
     /// <summary>Stops all of the node's tweens where they are.</summary>
     public static void StopTweens(this Node node) => App.Current.Tweens.Stop(node, property: null);
 
+    /// <summary>Whether any tween of the node is still under way.</summary>
+    public static bool IsTweening(this Node node) => App.Current.Tweens.Moves(node);
+
     public static void MoveTo(this Node node, Vector3 position, float seconds, Action? then = null)
     {
         var from = node.Position;

@@ -208,6 +208,34 @@ public sealed class OverlayTests
         }
     }
 
+    [Theory]
+    [InlineData(0.5f, 3)] // half under the catalogue's categories
+    [InlineData(-1.5f, 3)] // under the catalogue's cards
+    [InlineData(-0.5f, 6)] // past the top of the screen
+    public void However_the_view_was_turned_and_zoomed_the_spot_for_the_plant_comes_wholly_into_the_clear(
+        float turnSeconds,
+        int notches
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.DueFor(Controls)).FollowTutorialTo("Walk");
+        var middle = game.App.Screen.Size / 2;
+        game.Press(turnSeconds > 0 ? Key.E : Key.Q, seconds: MathF.Abs(turnSeconds)).MovePointer(middle);
+        for (var notch = 0; notch < notches; notch++)
+            game.Scroll(1).Wait(0.3f);
+        game.Wait(1).ClickAt(middle + new Vector2(0, 60)).Wait(1);
+
+        game.FollowTutorialTo("FlowerDrag").Wait(2);
+
+        var spot = OnScreen(TutorialManager.Instance.GetActivePlaceholderFurniture()!);
+        ReadOnlySpan<Vector2> corners = [spot.Min, spot.Max, new(spot.Min.X, spot.Max.Y), new(spot.Max.X, spot.Min.Y)];
+        foreach (var corner in corners)
+        {
+            Assert.True(game.App.Screen.Rect.Contains(corner), $"The spot {spot} is not wholly on the screen.");
+            var hiding = game.App.Ui.HitTest(corner).Where(hit => hit.Root != game.Overlay.Node);
+            Assert.Empty(hiding.Select(Describe));
+        }
+    }
+
     [Fact]
     public void An_end_trigger_ends_only_its_own_object()
     {

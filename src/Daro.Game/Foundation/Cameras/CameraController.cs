@@ -12,12 +12,14 @@ public sealed partial class CameraController : Component
     private const float CameraDistance = 45;
     private const float CatchUpPerFrame = 2 * App.FrameSeconds;
     private const float GlideArrivalDistance = 2;
+    private const float ExactArrivalDistance = 0.02f;
     private const float LeastGlideProgress = 0.005f;
     private const float OvershootRemovedPerFrame = 1 - App.FrameSeconds / 2;
 
     private readonly GameStatus workGameStatus;
     private Node? followObject;
     private Vector3? moveDestination;
+    private float arrivalDistance;
 
     private CameraController(Camera camera, GameStatus workGameStatus) =>
         (Camera, this.workGameStatus) = (camera, workGameStatus);
@@ -69,10 +71,23 @@ public sealed partial class CameraController : Component
     public void MoveToPosition(Vector3 position, bool resetRotate)
     {
         SetFollow(null, resetZoom: true);
-        moveDestination = position.Flat();
+        (moveDestination, arrivalDistance) = (position.Flat(), GlideArrivalDistance);
         if (resetRotate)
             ResetRotate();
     }
+
+    /// <summary>The view is on its way somewhere, or keeps a figure in the middle, without the player.</summary>
+    public bool MovesByItself =>
+        moveDestination is not null
+        || Node.IsTweening()
+        || (GameManager.Instance.GameStatus == GameStatus.Ingame && followObject.Exists());
+
+    /// <summary>Glides the view as a drag of the pointer would pan it, from one point of the screen to another.</summary>
+    public void GlideAsIfDragged(Vector2 from, Vector2 to) =>
+        (moveDestination, arrivalDistance) = (
+            Node.Position + (GroundUnder(from) - GroundUnder(to)).Flat(),
+            ExactArrivalDistance
+        );
 
     public void SetPosition(Vector3 position)
     {
@@ -152,7 +167,7 @@ public sealed partial class CameraController : Component
         var before = Node.Position.DistanceTo(destination);
         Approach(destination);
         var after = Node.Position.DistanceTo(destination);
-        if (after < GlideArrivalDistance || before - after < LeastGlideProgress)
+        if (after < arrivalDistance || before - after < LeastGlideProgress)
             moveDestination = null;
     }
 }

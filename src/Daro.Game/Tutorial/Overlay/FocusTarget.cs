@@ -31,9 +31,11 @@ internal sealed class FocusTarget(Func<Node?> find)
                 : null,
         };
 
-    /// <summary>Scrolls the list that it lies in, if that hides any of it.</summary>
-    public void BringIntoView()
+    /// <summary>Scrolls the list that it lies in, or glides the view over the world, if that hides any of it.</summary>
+    public void BringIntoView(ViewKeeper world)
     {
+        if (Shown is { } thing and not UiNode && Camera.Main is { } camera)
+            world.Keep(Project(BoundsOf(thing), camera));
         if (Shown is not UiNode widget || ListAround(widget) is not { IsGliding: false } list)
             return;
 

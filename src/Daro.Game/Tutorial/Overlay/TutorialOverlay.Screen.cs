@@ -12,10 +12,12 @@ public sealed partial class TutorialOverlay
     private readonly PointingHand hand = new();
     private readonly SceneBars bars = new();
     private readonly FadeFocusModule focus;
+    private readonly ViewKeeper view;
 
     private TutorialOverlay()
     {
         focus = new FadeFocusModule(holes);
+        view = new ViewKeeper(this);
         PopUp = new TutorialPopUp(Advance);
         shield.Tapped.Add(ShieldClicked);
     }
@@ -106,7 +108,7 @@ public sealed partial class TutorialOverlay
     {
         foreach (var target in targets)
         {
-            target.BringIntoView();
+            target.BringIntoView(view);
             if (target.Measure() is { } rect)
                 holes.Add(new Hole(target.Shown!, rect));
         }
