@@ -46,6 +46,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     private static TutorialOverlay Overlay => TutorialOverlay.Instance;
 
+    /// <summary>A click of the player's found no floor to walk to, such as one on a piece of furniture.</summary>
+    public void MissedTheFloor(Vector2 clicked) => TutorialOverlay.InstanceOrNull?.MissedTheFloor(clicked);
+
     private static CharacterManager Player => CharacterManager.Instance;
 
     /// <summary>The minute of the day at which a step of the first day takes place.</summary>

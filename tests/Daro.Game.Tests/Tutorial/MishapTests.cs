@@ -19,6 +19,23 @@ public sealed class MishapTests
     }
 
     [Theory]
+    [InlineData(InteractiveItemType.Seat)]
+    [InlineData(InteractiveItemType.Bed)]
+    public void A_click_on_furniture_when_asked_to_walk_is_shown_a_spot_of_floor_instead(InteractiveItemType clicked)
+    {
+        using var game = GameDriver.InPlay(Saves.DueFor(Controls)).FollowTutorialTo("Walk");
+        var asked = game.Overlay.PopUp.Text;
+
+        game.Click(game.Item(clicked)).Wait(1);
+
+        Assert.Equal("Walk", game.Overlay.Current?.Name);
+        Assert.NotEqual(asked, game.Overlay.PopUp.Text);
+        Assert.True(game.Shows("Hand"));
+        game.Click(Assert.NotNull(game.Overlay.FloorShown)).Wait(1);
+        Assert.NotEqual("Walk", game.Overlay.Current?.Name);
+    }
+
+    [Theory]
     [InlineData(HouseIds.Hostel)]
     [InlineData(HouseIds.Park)]
     public void What_a_penniless_or_evicted_character_cannot_do_is_passed_over(int house)

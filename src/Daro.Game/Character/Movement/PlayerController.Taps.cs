@@ -56,7 +56,10 @@ public sealed partial class PlayerController
     private void WalkToTap(Vector2 position, bool run)
     {
         if (InteractiveController.GroundAt(position) is not { } ground)
+        {
+            TutorialManager.Instance.MissedTheFloor(position);
             return;
+        }
         WalkingToInfo.Arrived = null;
         ClearAnimAndWalk(ground, null, run);
         Resources.Instantiate(DestinationIndicatorPath, ground, Quaternion.Identity);

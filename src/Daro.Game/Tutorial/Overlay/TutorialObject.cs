@@ -32,6 +32,9 @@ public sealed class TutorialObject(string name, Manner manner, bool hasText)
     internal Func<bool>? IsOver { get; private set; }
     internal Func<bool>? IsPossible { get; private set; }
 
+    /// <summary>What it says, while the hand points out a spot of floor, to a click that finds no floor to walk to.</summary>
+    internal string? OffTheFloorKey { get; private set; }
+
     /// <summary>The name of the object that takes over if this one cannot be played; by default the next.</summary>
     internal string? Fallback { get; private set; }
 
@@ -49,6 +52,8 @@ public sealed class TutorialObject(string name, Manner manner, bool hasText)
 
     /// <summary>The overlay takes the click on the target itself, wherever in the hole it falls.</summary>
     public TutorialObject OnClick(Action action) => With(() => TargetClicked = action);
+
+    public TutorialObject OffTheFloor(string name) => With(() => OffTheFloorKey = $"Tutorial-{name}");
 
     public TutorialObject For(float seconds) => With(() => Delay = seconds);
 

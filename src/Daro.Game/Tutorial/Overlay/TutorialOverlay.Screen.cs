@@ -24,6 +24,9 @@ public sealed partial class TutorialOverlay
 
     public TutorialPopUp PopUp { get; }
 
+    /// <summary>A spot of floor that the hand points out, after a click that found none.</summary>
+    public Vector3? FloorShown { get; private set; }
+
     /// <summary>The running object's targets that are on the screen.</summary>
     public IReadOnlyList<Hole> Holes => holes;
 
@@ -53,9 +56,19 @@ public sealed partial class TutorialOverlay
 
     private static int LayerOf(Node? node) => node is null ? 0 : (node as Canvas)?.SortOrder ?? LayerOf(node.Parent);
 
+    /// <summary>A click found no floor to walk to, such as one on a sofa: an object that asks for a walk says so.</summary>
+    public void MissedTheFloor(Vector2 clicked)
+    {
+        if (Current?.OffTheFloorKey is not { } key || FloorSpot.Near(clicked) is not { } spot)
+            return;
+        FloorShown = spot;
+        PopUp.Text = ((Wording)key).ToString();
+        PopUp.Nudge();
+    }
+
     private void Present(TutorialObject? next)
     {
-        (Current, Age) = (next, 0);
+        (Current, Age, FloorShown) = (next, 0, null);
         Withdraw();
         shield.Active = next is { Manner: not Manner.Free };
         bars.AreIn = next is { Manner: Manner.Scene };
@@ -138,14 +151,27 @@ public sealed partial class TutorialOverlay
 
     private void MoveHand(TutorialObject playing)
     {
-        if (playing.Manner == Manner.Tell || holes.Count == 0 || App.Input.Touch is { Phase: not TouchPhase.Began })
+        if (playing.Manner == Manner.Tell || App.Input.Touch is { Phase: not TouchPhase.Began })
             hand.Active = false;
+        else if (holes.Count == 0)
+            PointAtFloorShown();
         else if (playing.IsDrag)
             hand.Drag(holes[0].Rect, holes[^1].Rect.Center);
         else if (playing.Manner == Manner.Free) // No hole is drawn, so the fingertip itself marks the spot.
             hand.PointAt(new ScreenRect(holes[0].Rect.Center, holes[0].Rect.Center), surroundings);
         else
             hand.PointAt(holes[0].Rect, surroundings);
+    }
+
+    private void PointAtFloorShown()
+    {
+        if (FloorShown is not { } spot || Camera.Main is not { } camera)
+        {
+            hand.Active = false;
+            return;
+        }
+        var fingertip = camera.WorldToScreen(spot);
+        hand.PointAt(new ScreenRect(fingertip, fingertip), surroundings);
     }
 
     private void ShieldClicked()

@@ -57,7 +57,10 @@ internal sealed partial class TutorialScript
             Tell("ControlsWelcome").Does(HideHud, act.WalkCharacterToHomeCenter),
             Hint("Rotate").Does(act.ReleaseCamera),
             Hint("Zoom"),
-            Hint("Walk").Does(act.CharacterToIdle, () => act.ChangeCharacterMovable(true)).Until(IsWalking),
+            Hint("Walk")
+                .Does(act.CharacterToIdle, () => act.ChangeCharacterMovable(true))
+                .OffTheFloor("WalkFloor")
+                .Until(IsWalking),
             FreePlay("Walks").For(4).Until(() => !IsWalking())
         );
 
