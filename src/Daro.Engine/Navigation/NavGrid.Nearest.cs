@@ -19,13 +19,32 @@ internal sealed partial class NavGrid
         var (x, z) = CellOf(point);
         if (Regions.Matches(RegionAt(x, z), region))
             return point;
+        if (OutOfTheWall(point) is not { } seenFrom)
+            return null;
         foreach (var offset in NearbyOffsets)
         {
             if (!Regions.Matches(RegionAt(x + offset.X, z + offset.Z), region))
                 continue;
             var candidate = ClampToCell(point, x + offset.X, z + offset.Z);
-            if (IsLineEmpty(inWall, point, candidate))
+            if (IsLineEmpty(inWall, seenFrom, candidate))
                 return candidate;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// A point so near a wall that it lies in the wall's cells, such as dust behind a sofa that stands against it, is
+    /// seen from the nearest cell out of the wall. The wall's cells reach as far to either side, so that cell lies on
+    /// the point's own side.
+    /// </summary>
+    private Vector2? OutOfTheWall(Vector2 point)
+    {
+        var (x, z) = CellOf(point);
+        foreach (var offset in NearbyOffsets)
+        {
+            var (nearX, nearZ) = (x + offset.X, z + offset.Z);
+            if (Contains(nearX, nearZ) && !inWall[Index(nearX, nearZ)])
+                return offset == (0, 0) ? point : CenterOf(nearX, nearZ);
         }
         return null;
     }

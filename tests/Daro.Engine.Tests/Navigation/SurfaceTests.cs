@@ -26,15 +26,20 @@ public sealed class SurfaceTests : WorldTest
         Assert.Null(App.Navigation.NearestPoint(Vector3.PositiveInfinity, 20));
     }
 
-    [Fact]
-    public void A_bed_against_a_wall_is_reached_from_the_room_although_the_garden_is_nearer()
+    [Theory]
+    [InlineData(0.8f)] // the pillow
+    [InlineData(0.2f)] // dust that has fallen behind the bed, against the wall
+    [InlineData(0.16f)]
+    public void What_lies_on_a_bed_against_a_wall_or_behind_it_is_reached_from_the_room_although_the_garden_is_nearer(
+        float fromWall
+    )
     {
         Spawn(Vector3.Zero, new NavSurface(OpenGround with { Walls = [Wall(-10, 0, 10, 0)] }));
         Spawn(new(0, 0, 2.15f), Piece(8, 4));
-        var pillow = new Vector3(0, 0, 0.8f);
+        var spot = new Vector3(0, 0, fromWall);
 
-        Assert.True(App.Navigation.NearestPoint(pillow, 20)?.Z > 0);
-        Assert.True(App.Navigation.FindPath(new(0, 0, -5), pillow).Corners[^1].Z > 0);
+        Assert.True(App.Navigation.NearestPoint(spot, 20)?.Z > 0);
+        Assert.True(App.Navigation.FindPath(new(0, 0, -5), spot).Corners[^1].Z > 0);
     }
 
     [Fact]
