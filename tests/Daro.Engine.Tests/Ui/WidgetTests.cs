@@ -80,6 +80,24 @@ public sealed class WidgetTests : UiTest
     }
 
     [Fact]
+    public void An_empty_fields_placeholder_steps_aside_for_the_caret_while_it_is_typed_in()
+    {
+        var placeholder = new Label { Text = "5 characters" };
+        var field = Show(new TextField(null, new Label(), placeholder).Size(300, 60));
+        App.Step();
+        var left = field.ScreenRect.Min.X;
+        Assert.Equal(left, placeholder.ScreenRect.Min.X, 0.01f);
+
+        Click(field);
+        App.Step();
+        Assert.True(placeholder.ScreenRect.Min.X >= left + 6, "the caret is drawn over the placeholder's first letter");
+
+        App.Ui.Focused = null;
+        Run(0.1f);
+        Assert.Equal(left, placeholder.ScreenRect.Min.X, 0.01f);
+    }
+
+    [Fact]
     public void A_dropdown_lists_its_options_outside_its_clip_and_closes_on_any_click()
     {
         var (caption, list) = (new Label(), Column());

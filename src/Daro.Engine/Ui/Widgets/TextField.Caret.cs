@@ -11,6 +11,7 @@ public partial class TextField
     // Stands for a letter the typeface lacks, so that a field holding one never looks empty.
     private const char Missing = '•';
     private const float BlinkSeconds = 1;
+    private static readonly Insets PlaceholderBesideCaret = new(3 * CaretWidth, 0, 0, 0);
 
     private readonly UiNode window;
     private float blinkTime;

@@ -18,7 +18,12 @@ public partial class TextField : Image
         this.Holding(placeholder.Named("Placeholder").Stretch(), window);
         PointerDown.Add(OnPointerDown);
         PointerMoved.Add(press => MoveCaret(IndexAt(press.Position), select: true));
-        EveryFrame(() => blinkTime += App.FrameSeconds);
+        EveryFrame(() =>
+        {
+            blinkTime += App.FrameSeconds;
+            // The caret stands at the start of an empty field, so the placeholder steps aside for it.
+            Placeholder.Margin = IsFocused ? PlaceholderBesideCaret : default;
+        });
     }
 
     /// <summary>Raised for every change of the text, also one made from code.</summary>

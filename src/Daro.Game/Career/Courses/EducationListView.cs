@@ -25,7 +25,7 @@ internal sealed class EducationListView() : WindowView<EducationListController>(
         completed.Tab.Holding(Badge().Ref(out c.Badge));
         return Window("Educations", "education", c.OnClose, Tabs(out c.Tabs, onOffer, completed))
             .Headed(Theme.Lilac)
-            .Size(1200, 940);
+            .Size(1200, Theme.TallestWindow);
     }
 
     private static UiNode Notice(string icon, string key) =>

@@ -27,7 +27,7 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
                             Tab("JobOffers", Column(Scroll(Column().Ref(out c.JobContents)).Ref(out c.JobsScroll)))
                         )
                     )
-                    .Size(1140, 960)
+                    .Size(1140, Theme.TallestWindow)
             )
             .Holding(ChangeDialog(c).Ref(out c.OverlayChange), RequirementsDialog(c).Ref(out c.OverlayReq));
 

@@ -115,6 +115,9 @@ public sealed class ChestInventoryController : WindowControllerBase
         };
         spawnedChest = Resources.Instantiate(model, ChestRenderer.Stage);
         ChestName.Text = chest.Name;
+        RewardList.Refill(
+            Enumerable.Range(0, ChestLoot.Of(chest.Id).Draws).Select(_ => ChestInventoryView.HiddenReward())
+        );
         (ChestList.Active, OpenChestScreen.Active) = (false, true);
     }
 
@@ -134,6 +137,7 @@ public sealed class ChestInventoryController : WindowControllerBase
     private IEnumerator<Wait> RevealRewards()
     {
         yield return Wait.Seconds(LidSeconds);
+        RewardList.DestroyChildren();
         foreach (var reward in rewards)
         {
             RewardList.AddChild(ChestInventoryView.RewardCard(reward));

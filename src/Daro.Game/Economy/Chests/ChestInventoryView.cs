@@ -27,7 +27,8 @@ internal sealed class ChestInventoryView() : WindowView<ChestInventoryController
             owned == 0 ? (Raw($"<b>{Texts.Get("ChestPurchase")}</b> <br>  <sprite name={mark}>"), Tone.Go)
             : keys < chest.KeyRequirements ? (Format("ChestGetKeys", chest.KeyRequirements), Tone.Info)
             : (Format("ChestOpenIt", chest.KeyRequirements), Tone.Go);
-        var picture = ItemParts.ItemIcon(chest, 170).Named("Preview").Set(icon => icon.Muted = owned == 0);
+        // A chest that the player has none of keeps its wood and colours, only softer and without the shine.
+        var picture = ItemParts.ItemIcon(chest, 170).Named("Preview").Set(icon => icon.Alpha = owned == 0 ? 0.7f : 1);
         return Sheet(
                 (owned > 0 ? Shining(picture, 250) : Stack(picture)).Height(250),
                 Lines(
@@ -39,6 +40,20 @@ internal sealed class ChestInventoryView() : WindowView<ChestInventoryController
             .Named(chest.Key)
             .Set(sheet => sheet.Sprite = owned > 0 ? OwnedFrame : sheet.Sprite);
     }
+
+    private static readonly Sprite CardBack = new PanelSprite(Color.Hex(0x8466C8), 24, "chest-card-back")
+    {
+        Lip = (Color.Hex(0x533B8C), Theme.LipDepth),
+        Rim = (Color.Hex(0xB59CEB), 4),
+    };
+
+    /// <summary>A reward still in the chest, face down: one for each that the chest will give.</summary>
+    public static UiNode HiddenReward() =>
+        Panel(CardBack)
+            .Named("HiddenReward")
+            .Size(250, RewardHeight)
+            .Holding(Icon("star", 110).Set(star => star.Alpha = 0.9f))
+            .Animated(Motion.Pulse("Pulse", by: 0.03f));
 
     public static UiNode RewardCard(ChestReward reward)
     {
@@ -85,7 +100,7 @@ internal sealed class ChestInventoryView() : WindowView<ChestInventoryController
                 Heading("ChestTapHint"),
                 Bar(Theme.Mustard).Range(0, ChestInventoryController.TapsToOpen).Width(180).Ref(out c.TapProgress)
             )
-            .CenteredAt(Anchor.Bottom, 0, 240)
+            .CenteredAt(Anchor.Bottom, 0, 72)
             .Animated(Motion.Pulse("Pulse", by: 0.04f));
 
         // The chest makes its own sound, so this is no button of the kit.

@@ -37,5 +37,5 @@ internal sealed class SeedMenuView() : WindowView<SeedMenu>(Path)
                 Scroll(Grid(2).Gap(12).Ref(out c.Content))
             )
             .Headed(Theme.Green)
-            .Size(1340, 1000);
+            .Size(1340, Theme.TallestWindow);
 }

@@ -26,7 +26,7 @@ internal sealed class ConsumableScreenView() : WindowView<ConsumableScreenContro
                 "meal",
                 c.OnClose,
                 Scroll(Column().Gap(12).Ref(out c.ItemsParent)),
-                Notice("cart", "FridgeIsEmpty").Cover().Hidden().Ref(out c.NoItems)
+                Notice("fridge-open", "FridgeIsEmpty", 340).Cover().Hidden().Ref(out c.NoItems)
             )
             .Headed(Theme.Sky)
             .Height(860);

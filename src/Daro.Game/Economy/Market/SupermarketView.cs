@@ -45,7 +45,7 @@ internal sealed class SupermarketView() : WindowView<SupermarketController>(Path
                 Turn(SupermarketController.NextPageState, list, cart, TurnDistance),
                 Turn(SupermarketController.PreviousPageState, cart, list, -TurnDistance)
             );
-        return Window("MapMarket", "cart", c.OnClose, pages).Headed(Theme.Coral).Size(1400, 1000);
+        return Window("MapMarket", "cart", c.OnClose, pages).Headed(Theme.Coral).Size(1400, Theme.TallestWindow);
     }
 
     private static Clip Turn(string state, UiNode from, UiNode to, float distance) =>

@@ -6,10 +6,7 @@ internal sealed class PinboardView() : WindowView<PinboardController>(Path)
 {
     public const string Path = "Prefabs/UI/PinboardWindow";
 
-    private static readonly Sprite Cork = new PanelSprite(Color.Hex(0xE3B67F), 28, "cork")
-    {
-        Rim = (Color.Hex(0x9A6444), 8),
-    };
+    private static readonly Sprite Cork = new CorkSprite();
 
     protected override UiNode Build(PinboardController c) =>
         Window(
@@ -34,5 +31,5 @@ internal sealed class PinboardView() : WindowView<PinboardController>(Path)
                     Button("RefreshMissions", Tone.Special, c.RefreshMissions, "ad")
                 )
             )
-            .Size(1540, 1000);
+            .Size(1540, Theme.TallestWindow);
 }

@@ -17,7 +17,7 @@ internal sealed class DailyTasksView() : WindowView<DailyTasksController>(Path)
                     Badged(Tab("Achievements", List(out c.AchievementRows)), out c.AchievementBadge)
                 )
             )
-            .Size(1160, 980);
+            .Size(1160, Theme.TallestWindow);
 
     private static ScrollView List(out UiNode rows) => Scroll(Column().Gap(12).Ref(out rows));
 

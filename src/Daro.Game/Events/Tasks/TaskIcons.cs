@@ -10,7 +10,7 @@ internal static class TaskIcons
         DailyTaskIds.PlayComputerGame      => "Icons/grey-icons/game",
         DailyTaskIds.ChatOnline            => "Icons/grey-icons/chat",
         DailyTaskIds.InviteNeighbour       => "Icons/grey-icons/knockdoor",
-        DailyTaskIds.AskNeighbour          => "question",
+        DailyTaskIds.AskNeighbour          => "ask",
         DailyTaskIds.GiftNeighbour         => "gift",
         DailyTaskIds.WorkHard              => "job-exp",
         DailyTaskIds.WorkCasually          => "job",

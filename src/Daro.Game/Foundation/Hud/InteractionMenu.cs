@@ -12,8 +12,6 @@ public sealed class InteractionMenu : Component
     private const float RadiusPerButton = 21;
     private const float ScreenMargin = 16;
 
-    private static readonly Sprite Face = Theme.PaperPanel(PanelSprite.Round);
-
     private UiNode container = null!;
 
     // What the ring hides while it is open, such as a pet's mood and name.
@@ -82,11 +80,8 @@ public sealed class InteractionMenu : Component
         GameManager.InstanceOrNull?.GameplayUI is { } hud ? hud.ClearanceFor(buttons) : Vector2.Zero;
 
     private static Button BuildButton(MenuRow row) =>
-        new Button(Face) { Interactable = row.Interactable }
+        new RingButton(row.Icon, ButtonSize, 72) { Interactable = row.Interactable }
             .Named(row.Icon?.Name ?? "InteractiveMenuButton")
-            .Size(ButtonSize, ButtonSize + Theme.LipDepth)
-            .Padding(0, 0, 0, Theme.LipDepth)
-            .Holding(Picture(row.Icon, 72).Named("Icon").Set(icon => icon.Alpha = row.Interactable ? 1 : 0.5f))
             .Animated(Motion.PopIn("Show"))
             .OnClick(row.Action);
 

@@ -16,6 +16,9 @@ public static class Theme
     /// <summary>The room at the top of the screen for the coins and diamonds, over a screen that borrows them.</summary>
     public const float BudgetRoom = 124;
 
+    /// <summary>The tallest a window can be and still leave the coins and diamonds in sight on a wide screen.</summary>
+    public const float TallestWindow = 1080 - BudgetRoom - ScreenEdge;
+
     public static readonly Color Paper = Color.Hex(0xFFF9EE);
     public static readonly Color PaperLip = Color.Hex(0xE3D2B8);
     public static readonly Color Cream = Color.Hex(0xFCF0DA);

@@ -22,13 +22,16 @@ public static partial class UiKit
         );
 
     /// <summary>
-    /// Puts a panel in the middle of a dimmed screen that eases in, and out with its "Hide" state. It shows from the
-    /// frame after the one that built it, so that building a large window and painting it for the first time never
-    /// fall into one frame.
+    /// Puts a panel in the middle of a dimmed screen that eases in, and out with its "Hide" state, below the coins and
+    /// diamonds so that a player who spends sees what they have. It shows from the frame after the one that built it,
+    /// so that building a large window and painting it for the first time never fall into one frame.
     /// </summary>
     public static Canvas Modal(UiNode panel, int sortOrder = SortOrders.Window)
     {
-        var canvas = new Canvas("Modal", sortOrder).Cover().Padding(Theme.ScreenEdge).Holding(Backdrop(), panel);
+        var canvas = new Canvas("Modal", sortOrder)
+            .Cover()
+            .Padding(Theme.ScreenEdge, Theme.BudgetRoom, Theme.ScreenEdge, Theme.ScreenEdge)
+            .Holding(Backdrop(), panel);
         return canvas.Animated(
             Clip.Once("Built", App.FrameSeconds, (_, _) => Pose(0, 0)).Then("Show"),
             Clip.Once("Show", EaseSeconds, (_, t) => Pose(MathF.Min(1, 2 * t), Ease.OutBack(t))),
@@ -43,8 +46,7 @@ public static partial class UiKit
     }
 
     /// <summary>A window as large as the screen allows under the coins and diamonds, borrowed from the HUD.</summary>
-    public static Canvas BelowTheBudget(UiNode window) =>
-        Modal(window.Size(1640, 920)).Padding(Theme.ScreenEdge, Theme.BudgetRoom, Theme.ScreenEdge, Theme.ScreenEdge);
+    public static Canvas BelowTheBudget(UiNode window) => Modal(window.Size(1640, Theme.TallestWindow));
 
     /// <summary>A window that waits, hidden, to open over the window that holds it.</summary>
     public static Canvas Dialog(string name, UiNode panel) => Modal(panel, SortOrders.Window + 1).Named(name).Hidden();

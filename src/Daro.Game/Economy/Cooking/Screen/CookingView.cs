@@ -10,7 +10,7 @@ internal sealed class CookingView() : WindowView<CookingController>(Path)
     {
         var food = ingredient is { } unit ? CookingController.FoodOf(unit.FoodId) : null;
         var icon = food is null
-            ? Icon("question", 80).Set(mark => mark.Alpha = 0.45f)
+            ? Icon("ingredient-slot", 80)
             : ItemParts.ItemIcon(food, 80, ingredient!.Value.Organic);
         return Cell(
                 open,
@@ -43,7 +43,7 @@ internal sealed class CookingView() : WindowView<CookingController>(Path)
                     .Flex()
             )
             .Headed(Theme.Coral)
-            .Size(1480, 940);
+            .Size(1480, Theme.TallestWindow);
 
     private static UiNode Pot(CookingController c) =>
         Well(

@@ -47,8 +47,8 @@ internal static class ItemParts
             .Gap(8);
 
     /// <summary>What a list shows in place of its rows.</summary>
-    public static UiNode Notice(string icon, Wording wording) =>
-        Column(Icon(icon, 120).AlignSelf(Align.Center), Text(wording).Ink(Theme.SoftInk).Centered())
+    public static UiNode Notice(string icon, Wording wording, float size = 120) =>
+        Column(Icon(icon, size).AlignSelf(Align.Center), Text(wording).Ink(Theme.SoftInk).Centered())
             .Named("NoItems")
             .Padding(40)
             .Along(Align.Center);

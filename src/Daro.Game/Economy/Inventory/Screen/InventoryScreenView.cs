@@ -28,7 +28,7 @@ internal sealed class InventoryScreenView() : WindowView<InventoryScreenControll
                 Row(Stacks(c).Width(680), Selection(c).Flex()).Gap(32).Across(Align.Stretch).Flex()
             )
             .Headed(Theme.Lilac)
-            .Size(1240, 1000);
+            .Size(1240, Theme.TallestWindow);
 
     private static UiNode Cells() => Grid(InventoryScreenController.Columns).Gap(CellGap);
 

@@ -35,7 +35,7 @@ internal sealed class IAPScreenView() : WindowView<IAPScreenController>(Path)
                 Row(sections.Select(section => section.Tab)).Named("BottomMenu").Gap(12)
             )
             .InHeader(Pill(Heading().Ref(out c.Budget)))
-            .Size(1480, 1010);
+            .Size(1480, Theme.TallestWindow);
     }
 
     private static IEnumerable<Package> DiamondBags() =>

@@ -38,21 +38,53 @@ internal static class LeaderboardView
         tabs[Math.Max(0, position)].Tab.IsOn = true;
     }
 
+    // The podium's steps, first to third; they stand in the order second, first, third.
+    private static readonly float[] StepHeights = [170, 120, 84];
+    private static readonly int[] PodiumOrder = [1, 0, 2];
+
+    /// <summary>The best three on a podium, and everyone after them in a list.</summary>
     private static UiNode Ranking(List<LeaderboardEntry> entries, string icon) =>
         entries.Count == 0
             ? Column(Icon(icon, 140).AlignSelf(Align.Center), Note("LeaderboardEmpty").FontSize(28).Centered())
                 .Along(Align.Center)
-            : Column(Scroll(Column(entries.Select((entry, place) => Entry(entry, place, icon)))));
+            : Column(
+                Row(from place in PodiumOrder where place < entries.Count select Step(entries[place], place, icon))
+                    .Named("Podium")
+                    .Gap(20)
+                    .Along(Align.Center)
+                    .Across(Align.End),
+                Scroll(Column(entries.Skip(Medals.Length).Select((entry, after) => Entry(entry, after + 3, icon))))
+            );
+
+    private static UiNode Step(LeaderboardEntry entry, int place, string icon) =>
+        Column(
+                Medal(place, 76).AlignSelf(Align.Center),
+                Heading(Typed(NameRules.Shown(entry.Player))).Centered(),
+                Text(Amount(icon, entry.Score.Grouped())).Centered(),
+                Panel(
+                        new PanelSprite(Medals[place], 20, $"podium-{place + 1}")
+                        {
+                            Lip = (Theme.PaperLip, Theme.LipDepth),
+                        }
+                    )
+                    .Height(StepHeights[place])
+            )
+            .Named($"Place{place + 1}")
+            .Gap(6)
+            .Width(260);
 
     private static Image Entry(LeaderboardEntry entry, int place, string icon) =>
         ListRow(
-            new Image(Theme.Pill)
-                .Tinted(place < Medals.Length ? Medals[place] : Theme.Lilac)
-                .Size(68)
-                .Holding(Heading(Raw(place + 1)).Ink(Color.White)),
+            Medal(place, 68),
             Heading(Typed(NameRules.Shown(entry.Player))).Flex(),
             Heading(Amount(icon, entry.Score.Grouped()))
         );
+
+    private static Image Medal(int place, float size) =>
+        new Image(Theme.Pill)
+            .Tinted(place < Medals.Length ? Medals[place] : Theme.Lilac)
+            .Size(size)
+            .Holding(Heading(Raw(place + 1)).Ink(Color.White));
 
     private static UiNode Achievements(LocalGameServices records) =>
         Column(
