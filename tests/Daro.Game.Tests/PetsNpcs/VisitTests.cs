@@ -82,6 +82,23 @@ public class VisitTests
     }
 
     [Fact]
+    public void Two_guests_on_one_sofa_leave_the_seat_between_them_free()
+    {
+        using var game = GameDriver.InPlay(Host());
+        var sofa = game.Piece("sofa08");
+        var (first, second) = (Town.SpawnNPC(Town.NPCs[0]), Town.SpawnNPC(Town.NPCs[1]));
+
+        foreach (var guest in new[] { first, second })
+        {
+            Town.PlayAction(guest, CharacterActions.Sit, sofa);
+            game.WaitUntil(() => guest.AnimStatus == CharacterActions.Sit, seconds: 30);
+        }
+
+        var apart = first.Node.Position.DistanceTo(second.Node.Position);
+        Assert.True(apart > 2.5f, $"The guests sit {apart} apart.");
+    }
+
+    [Fact]
     public void A_match_with_a_visitor_ends_when_they_go_home()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("BasketballHoop", new Vector3(22, 0.3f, -14)));

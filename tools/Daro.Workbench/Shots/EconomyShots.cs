@@ -51,8 +51,8 @@ internal sealed class EconomyShots : IShots
         ];
 
     private static Saves Stocked() =>
-        Saves
-            .WithKitchen()
+        ShowHomes
+            .Hostel()
             .WithLevel(12)
             .WithOrganicItems(9002, 9009, 9009, 9017, 9024)
             .WithItems(9000, 9000, 9001, 9002, 9002, 9002, 9012, 9016, 10002, 11001, 11502, 11601, 11601, 11603)
@@ -61,8 +61,8 @@ internal sealed class EconomyShots : IShots
             .WithFile(SaveDataType.NewItemNotif, new NewItemNotif[] { new(11001, Organic: false) });
 
     private static Saves Gardener() =>
-        Saves
-            .Owner()
+        ShowHomes
+            .Cottage()
             .With(ada => ada.FarmSlots.AddRange([3, 4]))
             .WithCrops(
                 (1, 8002, 2 * Day, true),

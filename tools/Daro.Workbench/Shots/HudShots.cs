@@ -15,7 +15,7 @@ internal sealed class HudShots : IShots
 
     private static Texture Settled(Studio studio, Saves saves)
     {
-        studio.Play(saves).Wait(2);
+        AtHome.Settle(studio.Play(ShowHomes.Hostel(saves))).Wait(1);
         return studio.Screen();
     }
 
@@ -23,9 +23,9 @@ internal sealed class HudShots : IShots
     private static Texture Crowded(Studio studio)
     {
         var saves = Saves.Tenant(coins: 999_999, diamonds: 12_345).WithVip(VipType.Gold).AsAdministrator();
-        var game = studio
-            .Play(saves.WithItems(ItemIds.CommonChest, ItemIds.RareChest).At(InGameStatus.Morning, 10))
-            .Wait(2);
+        var game = AtHome.Settle(
+            studio.Play(ShowHomes.Hostel(saves.WithItems(ItemIds.CommonChest, ItemIds.RareChest)).At(InGameStatus.Morning, 10))
+        );
         var (ui, screen) = (UIManager.Instance, GameManager.Instance.GameplayUI);
         var hud = ui.Character;
         foreach (var buff in new[] { hud.ExpBuffIndicator, hud.JobExpBuffIndicator, hud.SkillPointBuffIndicator })
@@ -77,10 +77,10 @@ internal sealed class HudShots : IShots
 
     private static Texture Menu(Studio studio)
     {
-        var game = studio.Play(Saves.Tenant()).Wait(2);
+        var game = AtHome.Settle(studio.Play(ShowHomes.Hostel()));
         string[] icons = ["watch-tv", "game", "chat", "mute", "sit"];
         var rows = icons.Select(icon => new MenuRow(icon, () => { }, interactable: icon != "sit"));
-        UIManager.Instance.CreateInteractionMenu(Camera.Main!.ScreenToWorld(App.Current.Screen.Size / 2, 45), rows);
+        UIManager.Instance.CreateInteractionMenu(game.Item(InteractiveItemType.TV).Node.Position, rows);
         UIManager.Instance.Character.NeedEnergy.SetBar(2);
         TimeManager.Instance.Offers3xSpeed = true;
         game.Wait(3);

@@ -31,7 +31,7 @@ internal sealed class KitShots : IShots
 
     private static Texture Question(Studio studio)
     {
-        var game = studio.Play(Saves.Tenant()).Click("FollowButton");
+        var game = AtHome.Settle(studio.Play(ShowHomes.Hostel())).Click("FollowButton");
         UIManager.Instance.Character.NeedEnergy.OfferAd();
         game.Wait(1);
         return studio.Screen();

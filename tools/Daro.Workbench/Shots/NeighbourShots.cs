@@ -14,7 +14,7 @@ internal sealed class NeighbourShots : IShots
             Of("delivery", Saves.Owner(house: 3), game => Order(game).WaitUntil(game.Shows<CargoBoxController>)),
             Of(
                 "delivery-man",
-                Saves.Tenant(house: HouseIds.Loft).WithVip(VipType.Gold),
+                ShowHomes.Loft(),
                 game => Order(game).Wait(0.8f)
             ),
             Of("street", Saves.Camper(), WatchTheStreet),

@@ -49,7 +49,7 @@ internal sealed class OutingShots : IShots
             ),
             Shot.Of(
                 "fishing",
-                Saves.Owner(house: Houses.PondHouse),
+                ShowHomes.PondHouse(),
                 game => Reel(game.Start(game.Item(InteractiveItemType.Pond), CharacterActions.Fish)),
                 seconds: 0
             ),

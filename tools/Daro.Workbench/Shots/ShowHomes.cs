@@ -8,13 +8,14 @@ internal static class ShowHomes
 {
     private const float Floor = .3f;
 
-    public static Saves Hostel() =>
+    /// <summary>A tenant's hostel room with the furniture it comes with.</summary>
+    public static Saves Hostel(Saves? tenant = null) =>
         Resources
             .Require<Template>(House.Folder + "hostel/hostel")
             .Build()
             .Get<House>()
             .PredefinedItemsParent.Children.Aggregate(
-                Saves.Tenant(),
+                tenant ?? Saves.Tenant(),
                 (home, piece) => home.WithFurniture(piece.Name, piece.Position, piece.Euler.Y)
             );
 

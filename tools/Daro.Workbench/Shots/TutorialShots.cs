@@ -18,7 +18,7 @@ internal sealed class TutorialShots : IShots
             Shot.Of(
                 "console",
                 Administrator(),
-                game => game.RunCommand("time 19").Press(Key.Backquote).Type("script.event crash")
+                game => AtHome.Settle(game).RunCommand("time 19").Press(Key.Backquote).Type("script.event crash")
             ),
         ];
 

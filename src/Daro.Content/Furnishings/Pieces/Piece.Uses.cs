@@ -73,8 +73,8 @@ internal sealed partial record Piece
     /// <summary>A sofa long enough to stretch out on.</summary>
     public Piece ForNaps() => Offering(CharacterActions.LieSide, new Spot(0, Poses.SeatHeight, -.42, Poses.FacingOut));
 
-    /// <summary>A bed, got into from either side.</summary>
-    public Piece ForSleeping(double width) =>
+    /// <summary>A bed, got into from either side; a pet curls up on its covers, which rise that far over the mattress.</summary>
+    public Piece ForSleeping(double width, double covers = 0) =>
         As(InteractiveItemType.Bed)
             .Offering(
                 CharacterActions.Lie,
@@ -83,7 +83,7 @@ internal sealed partial record Piece
             )
             .OfferingPets(
                 PetActions.JumpSleep,
-                [new(0, Poses.MattressHeight + .05, -1.3, Poses.FacingOut)],
+                [new(0, Poses.MattressHeight + covers + .05, -1.3, Poses.FacingOut)],
                 linked: CharacterActions.Lie
             );
 

@@ -80,7 +80,8 @@ internal sealed class DressingRoomBackdrop : IResourceSource
         var fern = Greenery.RoundPot(Snow, .5, .8) + Greenery.Rosette(Leaf, 11, 2, .55, 38).Up(.7);
         var boxes = HatBox(Lilac, .62, .6) + HatBox(Mustard, .5, .5).Up(.64) + HatBox(Coral, .36, .4).Up(1.18);
         var pouffe = Box(Coral, 1.5, .75, 1.5, .34).Up(.25) + Cone(Walnut, .06, .1, .3).Corners(.48, .48);
-        return ByWall(fern, 2.9, gap: 1.4)
+        // The fern stands clear of the arch, so that the arch's lowest bulbs never seem to hang in its leaves.
+        return ByWall(fern, 3.5, gap: 1.4)
             + ByWall(boxes, -2.9, gap: 1.5)
             + ByWall(Rail(), 6.4, gap: 1.2)
             + ByWall(Shelf(), -6.2, 4.6, .4)

@@ -51,7 +51,7 @@ internal sealed class ChestInventoryView() : WindowView<ChestInventoryController
     public static UiNode HiddenReward() =>
         Panel(CardBack)
             .Named("HiddenReward")
-            .Size(250, RewardHeight)
+            .Size(230, RewardHeight - 50)
             .Holding(Icon("star", 110).Set(star => star.Alpha = 0.9f))
             .Animated(Motion.Pulse("Pulse", by: 0.03f));
 
@@ -93,14 +93,14 @@ internal sealed class ChestInventoryView() : WindowView<ChestInventoryController
 
     private static UiNode Opening(ChestInventoryController c)
     {
-        var stage = new ModelPreview(height: 1.45f, size: 2.05f).Size(720, 490).Ref(out c.ChestRenderer);
+        var stage = new ModelPreview(height: 1.45f, size: 2.05f).Size(720, 450).Ref(out c.ChestRenderer);
         stage.Stage.LocalRotation = Rotations.Euler(-12, 0, 0) * Rotations.Yaw(-22);
         var hint = Pill(
                 Icon("Icons/grey-icons/use", 48),
                 Heading("ChestTapHint"),
                 Bar(Theme.Mustard).Range(0, ChestInventoryController.TapsToOpen).Width(180).Ref(out c.TapProgress)
             )
-            .CenteredAt(Anchor.Bottom, 0, 72)
+            .CenteredAt(Anchor.Bottom, 0, 50)
             .Animated(Motion.Pulse("Pulse", by: 0.04f));
 
         // The chest makes its own sound, so this is no button of the kit.
@@ -113,7 +113,7 @@ internal sealed class ChestInventoryView() : WindowView<ChestInventoryController
             .Width(1180)
             .Holding(
                 Title().Ink(Color.White).Centered().Height(68).Ref(out c.ChestName),
-                Shining(stage, 560).Height(490),
+                Shining(stage, 540).Height(450),
                 Row().Named("RewardList").Along(Align.Center).Height(RewardHeight).Ref(out c.RewardList),
                 Buttons(Button("Collect", Tone.Go, c.OnClose).MinWidth(300).Hidden().Ref(out c.BtnCollect))
                     .Height(Theme.ButtonHeight),

@@ -28,8 +28,8 @@ internal sealed class FarmSlotSign : WorldCanvas
     {
         LocalPosition = Vector3.UnitY * Altitude;
         UnitsPerWorldUnit = 40;
-        locked = RoundButton("lock", Tone.Quiet, slot.UnlockSlot, 68).Named("Locked");
-        var action = RoundButton(IconOf(shownStatus), Tone.Paper, slot.Action, ButtonSize).Named("Action");
+        locked = RoundButton("lock", Tone.Wood, slot.UnlockSlot, 68).Named("Locked");
+        var action = RoundButton(IconOf(shownStatus), Tone.Wood, slot.Action, ButtonSize).Named("Action");
         icon = action.Icon!;
         Actions = action.Holding(slot.Tree ? Icon("tree", 40).At(Anchor.BottomRight, 10, -2) : null);
         progress = Pill(

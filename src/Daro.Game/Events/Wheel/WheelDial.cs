@@ -5,9 +5,10 @@ namespace Daro.Game.Events;
 /// <summary>The turning wheel with its prizes, under a pointer at the top.</summary>
 public sealed class WheelDial : UiNode
 {
-    private const float Diameter = 640;
-    private const float PrizeRadius = 205;
-    private const float AmountRadius = 128;
+    // As large as a window can hold under the coins and diamonds, with the prize and its buttons below.
+    private const float Diameter = 570;
+    private const float PrizeRadius = Diameter * 0.32f;
+    private const float AmountRadius = Diameter * 0.2f;
 
     /// <summary>How far a passing peg pushes the pointer aside, and over how much of the wheel's turn it swings back.</summary>
     private const float FlickDegrees = 22;
@@ -22,9 +23,9 @@ public sealed class WheelDial : UiNode
     {
         centerOfWheel = Icon("UI/wheel/face", Diameter).Named("Wheel").Holding(WheelPrize.Segments.Select(Segment));
         highlight = Icon("UI/wheel/highlight", Diameter).Named("Highlight").Hidden();
-        pointer = Icon("UI/wheel/pointer", 104).Named("Pointer").At(Anchor.Top, 0, 26).Pivot(new(0.5f, 1));
+        pointer = Icon("UI/wheel/pointer", 96).Named("Pointer").At(Anchor.Top, 0, 26).Pivot(new(0.5f, 1));
         this.Size(Diameter).AlignSelf(Align.Center);
-        this.Holding(Icon("UI/wheel/frame", Diameter), centerOfWheel, highlight, Icon("UI/wheel/hub", 130), pointer);
+        this.Holding(Icon("UI/wheel/frame", Diameter), centerOfWheel, highlight, Icon("UI/wheel/hub", 116), pointer);
     }
 
     /// <summary>How far the wheel has turned, in degrees anticlockwise.</summary>
@@ -55,7 +56,7 @@ public sealed class WheelDial : UiNode
 
     private static UiNode Segment(WheelPrize prize, int index) =>
         Stack(
-                Picture(prize.Icon, 92).Named("RewardCell").CenteredAt(Anchor.Center, 0, PrizeRadius),
+                Picture(prize.Icon, 84).Named("RewardCell").CenteredAt(Anchor.Center, 0, PrizeRadius),
                 prize.Kind == WheelPrizeKind.Item
                     ? null
                     : Heading(Raw(prize.Value)).CenteredAt(Anchor.Center, 0, AmountRadius)

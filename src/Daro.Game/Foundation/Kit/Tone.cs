@@ -25,6 +25,12 @@ public sealed class Tone
 
     /// <summary>For buttons that lie straight on the world.</summary>
     public static Tone Paper { get; } = new("paper", Theme.Paper, Theme.PaperLip, Theme.Ink);
+
+    /// <summary>
+    /// For signs that stand in the world, such as a garden bed's: wood, so that beside the HUD's paper buttons they
+    /// still read as part of the garden.
+    /// </summary>
+    public static Tone Wood { get; } = new("wood", Color.Hex(0xE8B98A), Color.Hex(0x9A6444), Theme.Ink);
     public static Tone Inactive { get; } = new("inactive", Theme.Sand, null, Theme.SoftInk);
     internal static Tone Tab { get; } = new("tab", Color.Hex(0x9D93B3), Color.Hex(0x817797), Color.White);
 

@@ -4,6 +4,9 @@ namespace Daro.Game.Housing;
 // releases it when it is done.
 public sealed partial class InteractiveItem
 {
+    /// <summary>A figure's width across its hair, in world units: seats nearer together than this touch.</summary>
+    private const float ElbowRoom = 1.6f;
+
     public CharacterActionTable<List<ActionSlotStat>> ActionSlots { get; } = new();
 
     /// <summary>Each key is a set of actions, and its slots serve any of them.</summary>
@@ -41,9 +44,24 @@ public sealed partial class InteractiveItem
         return FreeSlots(action).Any();
     }
 
-    /// <summary>The free slot nearest to a position, or any free one without it; the object itself when none is free.</summary>
-    public Node GetFreeSlotDestination(CharacterActions action, Vector3? nearPos = null) =>
-        Choose([.. FreeSlots(action)], slot => slot.Destination, nearPos)?.Destination ?? Node;
+    /// <summary>
+    /// The free slot nearest to a position, or without one any free one, if possible one with nobody in the slot beside
+    /// it; the object itself when none is free.
+    /// </summary>
+    public Node GetFreeSlotDestination(CharacterActions action, Vector3? nearPos = null)
+    {
+        List<ActionSlotStat> free = [.. FreeSlots(action)];
+        if (nearPos is null && free.Where(HasElbowRoom).ToList() is { Count: > 0 } roomy)
+            free = roomy;
+        return Choose(free, slot => slot.Destination, nearPos)?.Destination ?? Node;
+
+        // Two guests on neighbouring seats of a sofa would sit inside each other.
+        bool HasElbowRoom(ActionSlotStat slot) =>
+            !SlotsFor(action)
+                .Any(taken =>
+                    taken.Use && taken.Destination.Position.DistanceTo(slot.Destination.Position) < ElbowRoom
+                );
+    }
 
     public (bool Teleport, Node Destination) GetFreeSlotDestination(
         PetType type,

@@ -43,7 +43,7 @@ internal sealed class CookingView() : WindowView<CookingController>(Path)
                     .Flex()
             )
             .Headed(Theme.Coral)
-            .Size(1480, Theme.TallestWindow);
+            .Size(1320, Theme.TallestWindow);
 
     private static UiNode Pot(CookingController c) =>
         Well(
