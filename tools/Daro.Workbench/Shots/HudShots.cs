@@ -24,7 +24,9 @@ internal sealed class HudShots : IShots
     {
         var saves = Saves.Tenant(coins: 999_999, diamonds: 12_345).WithVip(VipType.Gold).AsAdministrator();
         var game = AtHome.Settle(
-            studio.Play(ShowHomes.Hostel(saves.WithItems(ItemIds.CommonChest, ItemIds.RareChest)).At(InGameStatus.Morning, 10))
+            studio.Play(
+                ShowHomes.Hostel(saves.WithItems(ItemIds.CommonChest, ItemIds.RareChest)).At(InGameStatus.Morning, 10)
+            )
         );
         var (ui, screen) = (UIManager.Instance, GameManager.Instance.GameplayUI);
         var hud = ui.Character;

@@ -12,11 +12,7 @@ internal sealed class NeighbourShots : IShots
             Of("neighbour-too-early", Saves.Tenant(), game => game.OpenProfile().Click("NeighbourInvite")),
             Of("visit", Host(), Visit),
             Of("delivery", Saves.Owner(house: 3), game => Order(game).WaitUntil(game.Shows<CargoBoxController>)),
-            Of(
-                "delivery-man",
-                ShowHomes.Loft(),
-                game => Order(game).Wait(0.8f)
-            ),
+            Of("delivery-man", ShowHomes.Loft(), game => Order(game).Wait(0.8f)),
             Of("street", Saves.Camper(), WatchTheStreet),
         ];
 
