@@ -29,6 +29,26 @@ public sealed class WindowTests
         void Open(string right) => _ = new PopUp("T", "M", "Yes", right, () => ran.Add("left"), () => ran.Add("right"));
     }
 
+    [Theory]
+    [InlineData("ShopButton", 1280, 720)]
+    [InlineData("InventoryButton", 2560, 1080)]
+    [InlineData("JobsButton", 1024, 576)]
+    [InlineData("Oven", 1280, 720)]
+    [InlineData("Oven", 2560, 1080)]
+    public void A_window_leaves_the_coins_and_diamonds_in_sight(string opener, int width, int height)
+    {
+        using var game = GameDriver.InPlay(Saves.WithKitchen()).SeenAt(width, height, Language.EN);
+        var budget = game.Find<UiNode>("Budgets").ScreenRect;
+
+        if (opener == "Oven")
+            game.Open(InteractiveItemType.Oven);
+        else
+            game.Click(opener);
+        var window = WindowAround(game.Find<UiNode>("Close"))!.ScreenRect;
+
+        Assert.False(window.Overlaps(budget), $"The window at {window} covers the budget at {budget}.");
+    }
+
     [Fact]
     public void A_window_follows_the_language_and_takes_no_click_while_it_closes()
     {

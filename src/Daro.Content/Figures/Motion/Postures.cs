@@ -114,6 +114,9 @@ internal static class Postures
             ElbowsApart = 70,
         };
 
+    /// <summary>How much nearer the bed's head a sleeper lies than someone lying on the ground would.</summary>
+    private const double PillowReach = .4;
+
     public static FigurePose LieSide(double t) =>
         Stand with
         {
@@ -138,8 +141,9 @@ internal static class Postures
             (1, LieSide(0))
         );
 
+    /// <summary>On a mattress, with the head slid back onto the pillow.</summary>
     public static FigurePose Lie(double t) =>
-        LieGround(t).Moved((0, Poses.MattressHeight, 0)) with
+        LieGround(t).Moved((0, Poses.MattressHeight, -PillowReach)) with
         {
             HeadTurn = (24 - Wave(t), 10, 0),
         };

@@ -9,9 +9,7 @@ internal sealed class CookingView() : WindowView<CookingController>(Path)
     public static UiNode Slot(int index, Ingredient? ingredient, Action open, Action clear)
     {
         var food = ingredient is { } unit ? CookingController.FoodOf(unit.FoodId) : null;
-        var icon = food is null
-            ? Icon("ingredient-slot", 80)
-            : ItemParts.ItemIcon(food, 80, ingredient!.Value.Organic);
+        var icon = food is null ? Icon("ingredient-slot", 80) : ItemParts.ItemIcon(food, 80, ingredient!.Value.Organic);
         return Cell(
                 open,
                 icon.AlignSelf(Align.Center),
