@@ -19,13 +19,40 @@ public class FurnitureTests
         sofa.SetSlotStat(CharacterActions.Sit, left, true);
         Assert.True(sofa.CheckActionAvailable(CharacterActions.Sit));
         Assert.False(sofa.CheckActionAvailable(CharacterActions.LieSide));
-        Assert.NotSame(left, sofa.GetFreeSlotDestination(CharacterActions.Sit, left.Position));
+        // The next sitter, though standing by the taken seat, leaves the seat beside it free.
+        Assert.Equal(-left.Position.X, sofa.GetFreeSlotDestination(CharacterActions.Sit, left.Position).Position.X, 3);
 
         sofa.SetSlotStat(CharacterActions.Sit, left, false);
         sofa.SetSlotStat(CharacterActions.LieSide, sofa.GetFreeSlotDestination(CharacterActions.LieSide), true);
         Assert.False(sofa.CheckActionAvailable(CharacterActions.Sit));
         Assert.False(sofa.CheckActionAvailable(PetActions.JumpSleep));
         Assert.Same(sofa.Node, sofa.GetFreeSlotDestination(CharacterActions.LieSide));
+    }
+
+    [Theory]
+    [InlineData("sofa02")]
+    [InlineData("sofa08")]
+    [InlineData("sofa07")]
+    public void Two_guests_on_one_sofa_take_its_two_ends(string piece)
+    {
+        using var app = Headless.NewApp();
+        var sofa = Spawn(piece);
+        var seats = sofa.ActionSlots[CharacterActions.Sit].Select(slot => slot.Destination.Position.X).ToList();
+
+        for (int visit = 0; visit < 12; visit++)
+        {
+            var (first, second) = (Seat(), Seat());
+            Assert.Equal(seats.Max() - seats.Min(), Math.Abs(first.Position.X - second.Position.X), 3);
+            sofa.SetSlotStat(CharacterActions.Sit, first, false);
+            sofa.SetSlotStat(CharacterActions.Sit, second, false);
+        }
+
+        Node Seat()
+        {
+            var seat = sofa.GetFreeSlotDestination(CharacterActions.Sit);
+            sofa.SetSlotStat(CharacterActions.Sit, seat, true);
+            return seat;
+        }
     }
 
     [Theory]

@@ -4,8 +4,11 @@ namespace Daro.Game.Housing;
 // releases it when it is done.
 public sealed partial class InteractiveItem
 {
-    /// <summary>A figure's width across its hair, in world units: seats nearer together than this touch.</summary>
+    /// <summary>A figure's width across its hair, in world units: two sitting nearer together than this touch.</summary>
     private const float ElbowRoom = 1.6f;
+
+    /// <summary>Slots whose room differs by less than this, in world units, are as good as each other.</summary>
+    private const float SameRoom = .01f;
 
     public CharacterActionTable<List<ActionSlotStat>> ActionSlots { get; } = new();
 
@@ -45,23 +48,37 @@ public sealed partial class InteractiveItem
     }
 
     /// <summary>
-    /// The free slot nearest to a position, or without one any free one, if possible one with nobody in the slot beside
-    /// it; the object itself when none is free.
+    /// The free slot nearest to a position, if possible one with room beside those taken, or without a position the free
+    /// slot farthest from those taken; the object itself when none is free.
     /// </summary>
     public Node GetFreeSlotDestination(CharacterActions action, Vector3? nearPos = null)
     {
         List<ActionSlotStat> free = [.. FreeSlots(action)];
-        if (nearPos is null && free.Where(HasElbowRoom).ToList() is { Count: > 0 } roomy)
-            free = roomy;
+        var taken = SlotsFor(action).Where(slot => slot.Use).Select(slot => slot.Destination.Position).ToList();
+        if (nearPos is null)
+            free = Roomiest(action, free, taken);
+        else if (free.Where(slot => Clearance(slot, taken) >= ElbowRoom).ToList() is { Count: > 0 } apart)
+            free = apart;
         return Choose(free, slot => slot.Destination, nearPos)?.Destination ?? Node;
-
-        // Two guests on neighbouring seats of a sofa would sit inside each other.
-        bool HasElbowRoom(ActionSlotStat slot) =>
-            !SlotsFor(action)
-                .Any(taken =>
-                    taken.Use && taken.Destination.Position.DistanceTo(slot.Destination.Position) < ElbowRoom
-                );
     }
+
+    // Two guests on neighbouring seats of a sofa would sit inside each other. So each takes the seat farthest from the
+    // others, and the first one an outermost seat, which leaves the most room for whoever comes next.
+    private List<ActionSlotStat> Roomiest(CharacterActions action, List<ActionSlotStat> free, List<Vector3> taken)
+    {
+        if (free.Count < 2)
+            return free;
+        var all = SlotsFor(action);
+        var middle = all.Aggregate(Vector3.Zero, (sum, slot) => sum + slot.Destination.Position) / all.Count;
+        var most = free.Max(Room);
+        return [.. free.Where(slot => Room(slot) > most - SameRoom)];
+
+        float Room(ActionSlotStat slot) =>
+            taken.Count > 0 ? Clearance(slot, taken) : slot.Destination.Position.DistanceTo(middle);
+    }
+
+    private static float Clearance(ActionSlotStat slot, List<Vector3> taken) =>
+        taken.Count > 0 ? taken.Min(at => at.DistanceTo(slot.Destination.Position)) : float.PositiveInfinity;
 
     public (bool Teleport, Node Destination) GetFreeSlotDestination(
         PetType type,
