@@ -64,6 +64,37 @@ public class DamagedDataTests : TestServer
         (await Stranger.Register("ada", "ada@example.org")).Ok();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_spoilt_log_beside_a_sound_database_counts_as_damage_and_is_kept(bool insideTheGame)
+    {
+        // A crash leaves the changes since the last start in the log, and the database file as it was then.
+        await SignUp("ada");
+        var crash = Directory.CreateTempSubdirectory("daro-crash-").FullName;
+        foreach (var file in Directory.GetFiles(Folder, "accounts.db*"))
+            File.Copy(file, Path.Combine(crash, Path.GetFileName(file)));
+        await Server.DisposeAsync();
+        foreach (var file in Directory.GetFiles(crash))
+            File.Move(file, Path.Combine(Folder, Path.GetFileName(file)), overwrite: true);
+        var log = DatabaseFile + "-wal";
+        var spoilt = Spoil(File.ReadAllBytes(log), "random bytes");
+        File.WriteAllBytes(log, spoilt);
+
+        InsideTheGame = insideTheGame;
+        if (!insideTheGame)
+        {
+            var refusal = await Assert.ThrowsAsync<DamagedDatabaseException>(InitializeAsync);
+            Assert.Contains("accounts.db-wal", refusal.Message);
+            Assert.Equal(spoilt, File.ReadAllBytes(log));
+            InsideTheGame = true;
+        }
+        await InitializeAsync();
+
+        Assert.True(Server.KnowsNoAccount);
+        Assert.Equal(spoilt, File.ReadAllBytes(Server.DamagedDataSetAside!.Replace("accounts.db", "accounts.db-wal")));
+    }
+
     [Fact]
     public async Task A_relearned_account_goes_on_with_its_token_ids_slots_diamonds_and_characters()
     {

@@ -29,6 +29,8 @@ internal sealed class Database : IDisposable
             ForeignKeys = true,
             Pooling = false,
         };
+        if (WriteAheadLog.FindFault(path) is { } logFault)
+            throw new DamagedDatabaseException(path, logFault);
         // SQLite empties its log on closing even a damaged database, and the log may hold the latest changes.
         var logs = Logs(path).ToDictionary(log => log, File.ReadAllBytes);
         connection = new SqliteConnection(source.ToString());

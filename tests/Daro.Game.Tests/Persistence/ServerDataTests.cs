@@ -44,6 +44,24 @@ public class ServerDataTests
         Assert.Equal(owned, Belongings(game).Character);
     }
 
+    [Fact]
+    public void Server_data_lost_unseen_come_back_from_the_saves_without_a_word()
+    {
+        using var game = GameDriver.InPlay(Owned()).Wait(16);
+        var owned = Belongings(game);
+        game.Quit()
+            .Services.RestartServer(folder =>
+            {
+                foreach (var file in Directory.GetFiles(folder, "accounts.db*"))
+                    File.Delete(file);
+            });
+
+        game.Launch().WaitForPlay();
+
+        Assert.False(game.ShowsText(Texts.Get("ServerDataRebuilt")));
+        Assert.Equal(owned, Belongings(game));
+    }
+
     private static Saves Owned() =>
         Saves
             .Owner(coins: 4321, diamonds: 12)

@@ -20,22 +20,25 @@ public sealed class LaunchController : Component
         var services = HostServices.Current;
         services.Device.KeepAwake();
         AccountManager.Instance.LoggedOutAtLaunchAction.Add(this, ShowLogin);
-        var stored = AccountManager.Instance.Account;
-        if (services.OwnServer is { DamagedDataSetAside: not null, DamageTold: false } server)
-            TellOfDamage(server, stored);
+        var rebuilt = services.OwnServer is { } own && Relearn(own);
+        if (services.OwnServer is { DamagedDataSetAside: not null, DamageTold: false } damaged)
+        {
+            damaged.DamageTold = true;
+            if (!rebuilt)
+                AccountManager.Instance.LeaveSavesToNextSignIn();
+            var told = rebuilt ? "ServerDataRebuilt" : "ServerDataStartsAfresh";
+            PopUp.Tell("ServerDataDamaged", told, () => GoOn(AccountManager.Instance.Account));
+        }
         else
-            GoOn(stored);
+            GoOn(AccountManager.Instance.Account);
     }
 
-    // The account comes back now, or its characters with the next account to sign in.
-    private void TellOfDamage(OwnServer server, AccountSave? stored)
-    {
-        server.DamageTold = true;
-        var rebuilt = stored is not null && server.KnowsNoAccount() && ServerRelearning.Teach(server, stored);
-        if (!rebuilt)
-            AccountManager.Instance.LeaveSavesToNextSignIn();
-        PopUp.Tell("ServerDataDamaged", rebuilt ? "ServerDataRebuilt" : "ServerDataStartsAfresh", () => GoOn(stored));
-    }
+    // A stored sign-in that the game's own server does not know means that the server lost its data, whether it found
+    // them damaged or not, as when a crash cut its log short. The saves hold all that it knew.
+    private static bool Relearn(OwnServer server) =>
+        AccountManager.Instance.Account is { } stored
+        && server.KnowsNoAccount()
+        && ServerRelearning.Teach(server, stored);
 
     private void GoOn(AccountSave? stored)
     {
