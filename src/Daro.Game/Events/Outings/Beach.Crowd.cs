@@ -33,7 +33,7 @@ public sealed partial class Beach
     {
         var greeting = Texts.Format(
             "NPCFamiliar",
-            RichText.Escape(CharacterManager.Instance.Character.Name),
+            RichText.Escape(NameRules.Shown(CharacterManager.Instance.Character.Name)),
             record.Name
         );
         beachgoer.PlayerVisuals.SetSpeech(greeting, updateFollow: true, GreetingSeconds);

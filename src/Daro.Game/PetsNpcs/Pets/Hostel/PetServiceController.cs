@@ -9,7 +9,10 @@ public sealed class PetServiceController : WindowControllerBase
     public void Show(PetSave pet)
     {
         Portrait.Sprite = PetParts.PictureOf(pet.PetId);
-        Message.Text = Texts.Format(pet.StashDate is null ? "PetNeglected" : "PetTakenAway", RichText.Escape(pet.Name));
+        Message.Text = Texts.Format(
+            pet.StashDate is null ? "PetNeglected" : "PetTakenAway",
+            RichText.Escape(NameRules.Shown(pet.Name))
+        );
     }
 
     public void OpenHostel()

@@ -50,13 +50,13 @@ public sealed partial class PetShopController
     {
         var breed = PetDatabase.Instance.Breed(pet.PetId)!;
         var cell = NewCell(breed, pet.Gender);
-        (cell.Stash, cell.Text.PlainText) = (pet.Id, pet.Name);
+        (cell.Stash, cell.Text.PlainText) = (pet.Id, NameRules.Shown(pet.Name));
         return cell
             .Button.Named($"Boarder{pet.Id}")
             .OnClick(() =>
             {
                 SelectItem(cell, UnStashButton);
-                ShowOnStage(breed, pet.Name);
+                ShowOnStage(breed, NameRules.Shown(pet.Name));
             });
     }
 
