@@ -87,13 +87,14 @@ public sealed class CourseTests
     }
 
     [Fact]
-    public void A_speed_up_eases_the_bar_forward_and_the_next_one_on_the_same_row_gets_there_sooner()
+    public void A_speed_up_eases_the_bar_forward_with_the_time_left_held_and_the_next_one_gets_there_sooner()
     {
         using var game = GameDriver.InPlay(
             Saves.Camper(coins: 100).WithAccount(account => account.Data.AdsRemoved = true)
         );
         game.Click("EducationButton").Click($"{Primary}/ButtonStart");
         var progress = game.App.Scenes.Running<CourseProgress>().Single();
+        var timeLeft = game.Find<Label>($"{Primary}/RemainingTime");
 
         var (first, second) = (SecondsToLeap(), SecondsToLeap());
 
@@ -102,13 +103,17 @@ public sealed class CourseTests
 
         float SecondsToLeap()
         {
+            var before = timeLeft.Text;
             game.Click("ButtonSpeedUp");
             var frames = 0;
             for (; progress.IsLeaping; frames++)
             {
                 Assert.False(game.Shows("ButtonSpeedUp"));
+                Assert.Equal(before, timeLeft.Text);
                 game.Step();
             }
+            Assert.Equal(Helpers.FormatTimeSpan(progress.Remaining, secondsBesideDays: true), timeLeft.Text);
+            Assert.NotEqual(before, timeLeft.Text);
             return frames * App.FrameSeconds;
         }
     }

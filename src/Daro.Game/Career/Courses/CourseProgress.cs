@@ -23,15 +23,17 @@ public sealed class CourseProgress(EducationSave course, Slider bar, Label remai
 
     private float Share => 1 - (float)(Remaining.TotalHours / Math.Max(1, course.Duration));
 
+    /// <summary>Eases the bar to the nearer end. The remaining time holds still until the bar gets there.</summary>
     public void Leap()
     {
         (IsLeaping, leapTarget) = (true, Share);
-        Refresh();
+        Refreshed.Raise();
     }
 
-    protected override void OnCreated() => TimeManager.Instance.Elapsed1SecondAction.Add(this, (_, _) => Refresh());
+    protected override void OnCreated() =>
+        TimeManager.Instance.Elapsed1SecondAction.Add(this, (_, _) => RefreshUnlessLeaping());
 
-    protected override void OnEnabled() => Refresh();
+    protected override void OnEnabled() => RefreshUnlessLeaping();
 
     protected override void OnUpdate()
     {
@@ -45,11 +47,16 @@ public sealed class CourseProgress(EducationSave course, Slider bar, Label remai
         Refresh();
     }
 
+    private void RefreshUnlessLeaping()
+    {
+        if (!IsLeaping)
+            Refresh();
+    }
+
     private void Refresh()
     {
         remainingTime.Text = Helpers.FormatTimeSpan(Remaining, secondsBesideDays: true);
-        if (!IsLeaping)
-            bar.Value = Share;
+        bar.Value = Share;
         Refreshed.Raise();
     }
 }
