@@ -251,7 +251,7 @@ public sealed class OverlayTests
     }
 
     [Fact]
-    public void A_lesson_locks_the_lists_that_scroll_up_and_down_and_leaves_rows_that_scroll_sideways()
+    public void A_lesson_locks_the_list_it_points_into_and_leaves_the_windows_other_lists_and_rows_that_scroll_sideways()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         var jobs = game.Click("JobsButton").Find<JobScreenController>();
@@ -261,8 +261,10 @@ public sealed class OverlayTests
         TutorialController.Instance.SetScrollRects(false);
 
         var lists = jobs.Node.SelfAndDescendants().OfType<ScrollView>().ToList();
-        Assert.Equal([row], lists.Where(list => list.Scrollable));
-        Assert.True(lists.Count > 1);
+        Assert.Equal([jobs.JobsScroll], lists.Where(list => !list.Scrollable));
+        Assert.True(lists.Count > 2);
+        TutorialController.Instance.SetScrollRects(true);
+        Assert.True(jobs.JobsScroll.Scrollable);
     }
 
     [Fact]

@@ -36,9 +36,6 @@ public class ScrollView : UiNode
 
     public UiNode Content { get; }
 
-    /// <summary>Whether it scrolls sideways rather than up and down.</summary>
-    public bool IsHorizontal => horizontal;
-
     /// <summary>Whether the player can scroll it; code always can.</summary>
     public bool Scrollable { get; set; } = true;
 

@@ -5,6 +5,7 @@ public sealed class DailyTasksController : WindowControllerBase
 {
     private const int TutorialClaimObject = 2;
 
+    internal ScrollView TaskList = null!;
     internal UiNode TaskRows = null!;
     internal UiNode AchievementRows = null!;
     internal CountBadge TasksBadge = null!;

@@ -13,7 +13,10 @@ internal sealed class DailyTasksView() : WindowView<DailyTasksController>(Path)
                 c.OnClose,
                 Tabs(
                     out _,
-                    Badged(Tab("TasksToday", Column(List(out c.TaskRows), Chest(c))), out c.TasksBadge),
+                    Badged(
+                        Tab("TasksToday", Column(List(out c.TaskRows).Ref(out c.TaskList), Chest(c))),
+                        out c.TasksBadge
+                    ),
                     Badged(Tab("Achievements", List(out c.AchievementRows)), out c.AchievementBadge)
                 )
             )

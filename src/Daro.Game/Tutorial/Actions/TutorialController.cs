@@ -60,20 +60,24 @@ public sealed partial class TutorialController(Image blackScreen) : Singleton<Tu
         ChangeCharacterMovable(true);
     }
 
-    /// <summary>Locks or frees the lists of the open windows in which the tutorial points at a row; rows that scroll sideways stay free.</summary>
+    /// <summary>Locks or frees the one list of each open window in which the tutorial points at a row.</summary>
     public void SetScrollRects(bool enable)
     {
-        foreach (var window in App.Scenes.Running<Component>().Where(HasTaughtList))
+        foreach (var window in App.Scenes.Running<Component>())
         {
-            foreach (var list in window.Node.SelfAndDescendants().OfType<ScrollView>())
-            {
-                if (!list.IsHorizontal)
-                    list.Scrollable = enable;
-            }
+            if (TaughtList(window) is { } list)
+                list.Scrollable = enable;
         }
 
-        static bool HasTaughtList(Component window) =>
-            window is DecorationController or DailyTasksController or JobScreenController or CharacterScreenController;
+        static ScrollView? TaughtList(Component window) =>
+            window switch
+            {
+                DecorationController editor => editor.Catalogue.List,
+                DailyTasksController tasks => tasks.TaskList,
+                JobScreenController jobs => jobs.JobsScroll,
+                CharacterScreenController wardrobe => wardrobe.ScrollRect,
+                _ => null,
+            };
     }
 
     /// <param name="index">Counted from 1.</param>
