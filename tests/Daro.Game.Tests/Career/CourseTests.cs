@@ -87,6 +87,21 @@ public sealed class CourseTests
     }
 
     [Fact]
+    public void A_course_just_begun_shows_a_sliver_of_its_bar()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper(coins: 100));
+        game.Click("EducationButton").Click($"{Primary}/ButtonStart").Wait(2);
+
+        var bar = game
+            .App.Scenes.Running<CourseProgress>()
+            .Single()
+            .Node.SelfAndDescendants()
+            .OfType<Slider>()
+            .Single();
+        Assert.Equal(10, bar.Bar.FillAmount * bar.Size.X, 0.5f);
+    }
+
+    [Fact]
     public void A_speed_up_eases_the_bar_forward_with_the_time_left_held_and_the_next_one_gets_there_sooner()
     {
         using var game = GameDriver.InPlay(

@@ -9,6 +9,9 @@ public sealed class CourseProgress(EducationSave course, Slider bar, Label remai
     // Units of the bar's width.
     private const float CloseEnough = 1;
 
+    // Units of the bar's width that a course just begun already fills, so that its bar never looks empty.
+    private const float StubWidth = 10;
+
     private float leapTarget;
 
     // Real seconds, summed over every leap of this bar: a second speed-up gets there sooner than the first.
@@ -56,6 +59,7 @@ public sealed class CourseProgress(EducationSave course, Slider bar, Label remai
     private void Refresh()
     {
         remainingTime.Text = Helpers.FormatTimeSpan(Remaining, secondsBesideDays: true);
+        bar.Stub = bar.Size.X > StubWidth ? StubWidth / bar.Size.X : 0;
         bar.Value = Share;
         Refreshed.Raise();
     }
