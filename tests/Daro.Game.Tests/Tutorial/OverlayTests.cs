@@ -236,6 +236,26 @@ public sealed class OverlayTests
         }
     }
 
+    [Theory]
+    [InlineData("NeedsEnergy")]
+    [InlineData("NeedsMood")]
+    [InlineData("NeedsBody")]
+    public void The_rim_round_the_need_bars_told_of_leaves_the_icons_of_the_others_clear(string told)
+    {
+        using var game = GameDriver.InPlay(Saves.DueFor(TutorialStep.Needs)).FollowTutorialTo(told);
+        var lit = game.Overlay.Holes;
+        Assert.Equal(told == "NeedsEnergy" ? 1 : 2, lit.Count);
+
+        var covered =
+            from need in new[] { "Energy", "Fun", "Social", "Hygiene", "Bladder" }
+            let bar = game.Find<UiNode>($"{need}Need")
+            where !lit.Any(hole => hole.Target == bar)
+            let icon = bar.SelfAndDescendants().OfType<UiNode>().First(part => part.Name == "Icon")
+            where lit.Any(hole => hole.Rim.Overlaps(icon.ScreenRect))
+            select need;
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void An_end_trigger_ends_only_its_own_object()
     {

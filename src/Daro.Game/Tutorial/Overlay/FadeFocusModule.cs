@@ -7,8 +7,10 @@ internal sealed class FadeFocusModule : UiNode
 {
     public const float HolePadding = 10;
 
+    /// <summary>Half the width of the rim, which is drawn along the edge of the hole.</summary>
+    public const float RimWidth = 5;
+
     private const float HoleRadius = 26;
-    private const float RimWidth = 5;
     private const float RippleReach = 18;
     private const float RippleSeconds = 1.3f;
     private const float FadePerFrame = App.FrameSeconds / 0.2f;
@@ -54,7 +56,7 @@ internal sealed class FadeFocusModule : UiNode
 
     private SKRoundRect Outline(Hole hole, float grownBy)
     {
-        var rect = hole.Rect.Grown(HolePadding + grownBy);
+        var rect = hole.Outline.Grown(grownBy);
         var radius = HoleRadius + grownBy;
         outline.SetRect(new SKRect(rect.Min.X, Size.Y - rect.Max.Y, rect.Max.X, Size.Y - rect.Min.Y), radius, radius);
         return outline;

@@ -6,6 +6,9 @@ internal sealed class FocusTarget(Func<Node?> find)
     /// <summary>In UI units. Even a speck of dust gets a hole that is easy to see and to hit.</summary>
     private const float SmallestThing = 110;
 
+    /// <summary>In UI units: boxes that overlap by less than this stand side by side, as laid out.</summary>
+    private const float Touching = 1;
+
     private Node? node;
     private List<MeshRenderer>? meshes;
 
@@ -31,6 +34,28 @@ internal sealed class FocusTarget(Func<Node?> find)
                 : null,
         };
 
+    /// <summary>
+    /// How far the edge of its hole stands out round it: where a neighbour stands closer than that, such as the next of
+    /// the need bars, the edge runs halfway between, so that the rim covers neither.
+    /// </summary>
+    public float Padding()
+    {
+        var padding = FadeFocusModule.HolePadding;
+        if (Shown is not UiNode { Parent: UiNode parent } widget)
+            return padding;
+        var (box, reach) = (widget.ScreenRect, FadeFocusModule.HolePadding + FadeFocusModule.RimWidth);
+        foreach (var sibling in parent.Children)
+        {
+            if (sibling == widget || sibling is not UiNode { IsShown: true } shown)
+                continue;
+            // What lies under or over it, such as a glow or a badge, is no neighbour.
+            var (other, gap) = (shown.ScreenRect, Gap(box, shown.ScreenRect));
+            if (gap > -Touching && box.Grown(reach).Overlaps(other))
+                padding = MathF.Min(padding, MathF.Max(0, gap) / 2);
+        }
+        return padding;
+    }
+
     /// <summary>Scrolls the list that it lies in, or glides the view over the world, if that hides any of it.</summary>
     public void BringIntoView(ViewKeeper world)
     {
@@ -46,6 +71,13 @@ internal sealed class FocusTarget(Func<Node?> find)
 
     internal static ScrollView? ListAround(Node node) =>
         node.Parent is null or ScrollView ? node.Parent as ScrollView : ListAround(node.Parent);
+
+    /// <summary>How far apart two boxes stand, at their nearest sides; less than nothing where they overlap.</summary>
+    private static float Gap(ScreenRect one, ScreenRect other) =>
+        MathF.Max(
+            MathF.Max(other.Min.X - one.Max.X, one.Min.X - other.Max.X),
+            MathF.Max(other.Min.Y - one.Max.Y, one.Min.Y - other.Max.Y)
+        );
 
     private static ScreenRect? Within(ScreenRect view, ScreenRect box) => view.Overlaps(box) ? view.Within(box) : null;
 

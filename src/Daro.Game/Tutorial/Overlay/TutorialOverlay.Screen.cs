@@ -123,7 +123,7 @@ public sealed partial class TutorialOverlay
         {
             target.BringIntoView(view);
             if (target.Measure() is { } rect)
-                holes.Add(new Hole(target.Shown!, rect));
+                holes.Add(new Hole(target.Shown!, rect, target.Padding()));
         }
     }
 
@@ -176,8 +176,7 @@ public sealed partial class TutorialOverlay
 
     private void ShieldClicked()
     {
-        var isInHole =
-            holes is [var first, ..] && first.Rect.Grown(FadeFocusModule.HolePadding).Contains(App.Input.Pointer);
+        var isInHole = holes is [var first, ..] && first.Outline.Contains(App.Input.Pointer);
         if (Current is { IsSkippable: true })
             Advance();
         else if (isInHole && Current?.TargetClicked is { } clicked)

@@ -157,7 +157,7 @@ public sealed class TutorialPopUp : UiNode
             return false;
         for (var i = 0; i < holes.Count; i++)
         {
-            if (card.Overlaps(holes[i].Rect.Grown(FadeFocusModule.HolePadding)))
+            if (card.Overlaps(holes[i].Outline))
                 return false;
         }
         return true;
