@@ -236,6 +236,20 @@ public sealed class OverlayTests
         }
     }
 
+    [Fact]
+    public void The_card_that_tells_of_what_the_first_pay_opens_stays_where_it_is_while_it_is_read()
+    {
+        using var game = GameDriver.InPlay(Saves.Newcomer()).FollowTutorialTo("WorkPay").Wait(20);
+        game.FollowTutorialTo("WorkUnlocks");
+        var shown = game.Overlay.PopUp.ScreenRect.Center;
+
+        for (var frame = 0; frame < App.FramesIn(5); frame += 5)
+        {
+            var now = game.Step(5).Overlay.PopUp.ScreenRect.Center;
+            Assert.True(Vector2.Distance(shown, now) < 1, $"The card moved from {shown} to {now}.");
+        }
+    }
+
     [Theory]
     [InlineData("NeedsEnergy")]
     [InlineData("NeedsMood")]

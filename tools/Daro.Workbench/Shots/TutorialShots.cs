@@ -10,6 +10,17 @@ internal sealed class TutorialShots : IShots
             Shot.Of("tutorial-park", Saves.Newcomer(), game => game.FollowTutorialTo("GuideGreets")),
             Shot.Of("tutorial-drag", Saves.Newcomer(), game => game.FollowTutorialTo("FlowerDrag")),
             Shot.Of(
+                "tutorial-floor",
+                Saves.DueFor(TutorialStep.Controls),
+                game => game.FollowTutorialTo("Walk").Click(game.Item(InteractiveItemType.Seat)).Wait(1)
+            ),
+            Shot.Of("tutorial-needs", Saves.DueFor(TutorialStep.Needs), game => game.FollowTutorialTo("NeedsEnergy")),
+            Shot.Of(
+                "tutorial-unlocks",
+                Saves.DueFor(TutorialStep.Work),
+                game => game.FollowTutorialTo("WorkPay").Wait(20).FollowTutorialTo("WorkUnlocks").Wait(1)
+            ),
+            Shot.Of(
                 "tutorial-dialogue",
                 Saves.DueFor(TutorialStep.EventCrash),
                 game => game.FollowTutorialTo("CrashDialogue").Wait(11)

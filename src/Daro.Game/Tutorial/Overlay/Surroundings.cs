@@ -140,7 +140,10 @@ internal sealed class Surroundings
         part switch
         {
             Button or Label { Text.Length: > 0 } or ModelPreview => true,
-            Image { Children.Count: 0 } icon => icon.Size.X <= LargestIcon && icon.Size.Y <= LargestIcon,
+            // A picture that turns, such as the rays that spin behind a button, is only there to be looked at, and
+            // the box round it swells and shrinks as it turns.
+            Image { Children.Count: 0, LocalRotation.Z: 0 } icon => icon.Size.X <= LargestIcon
+                && icon.Size.Y <= LargestIcon,
             _ => false,
         };
 
