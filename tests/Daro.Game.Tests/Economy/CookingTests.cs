@@ -34,6 +34,17 @@ public sealed class CookingTests
     }
 
     [Fact]
+    public void A_recipe_short_of_food_is_marked_while_its_shortfall_is_offered_and_the_slots_stay_empty()
+    {
+        using var game = GameDriver.InPlay(Saves.WithKitchen().WithItems(Tomato));
+
+        ChooseSoup(game);
+        Assert.True(game.Shows<MissingIngredients>());
+        Assert.True(game.Find<UiNode>("TomatoSoup/Outline").IsShown);
+        Assert.False(game.Find<Button>("Cook").Interactable);
+    }
+
+    [Fact]
     public void Changing_the_slots_discovers_a_recipe_only_when_they_match_one_exactly()
     {
         using var game = GameDriver.InPlay(Saves.WithKitchen(coins: 20).WithItems(Tomato, Tomato, Tomato));

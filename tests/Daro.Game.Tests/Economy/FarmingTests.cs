@@ -148,6 +148,18 @@ public sealed class FarmingTests
     }
 
     [Fact]
+    public void A_usable_bed_is_pointed_at_and_one_with_nothing_to_do_shows_its_button_without_taking_clicks()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner());
+        Assert.Equal((true, false), (game.Shows("FarmSlot1/Arrow"), game.Shows($"FarmSlot{LockedBed}/Arrow")));
+
+        game.Bed(1).SetStatus(FarmSlotStatus.Sow, enabled: false);
+        game.PanTo(game.Bed(1).Node.Position).Click(game.Bed(1).Node.Get<InteractiveItem>());
+        Assert.True(game.Shows("FarmSlot1/Action"));
+        Assert.False(game.Bed(1).ShowsAction || game.Shows<SeedMenu>());
+    }
+
+    [Fact]
     public void A_tree_bed_is_dug_over_once_and_then_takes_a_tree()
     {
         using var game = GameDriver.InPlay(Saves.Owner());

@@ -39,6 +39,20 @@ public sealed class ShoppingTests
     }
 
     [Fact]
+    public void The_cart_takes_a_hundred_of_a_food_and_its_badge_counts_every_unit()
+    {
+        using var game = GameDriver.InPlay(Saves.WithKitchen());
+        var badge = game.OpenSupermarket()
+            .AddToCart("Tomato", 60)
+            .AddToCart("Tomato", 70)
+            .Find<CountBadge>("GoToCart/Badge");
+        Assert.Equal("100", badge.Label.Text);
+
+        game.AddToCart("Flour", 5);
+        Assert.Equal("105", badge.Label.Text);
+    }
+
+    [Fact]
     public void A_refused_payment_keeps_the_coupon()
     {
         using var game = GameDriver.InPlay(Saves.Tenant(coins: 20).WithItems(ItemIds.Coupon50));

@@ -31,8 +31,8 @@ public sealed class FarmSlot : Component
 
     public bool IsUsable => Free || CharacterManager.Instance.Character.FarmSlots.Contains(Id);
 
-    /// <summary>Whether its action button is shown.</summary>
-    public bool ShowsAction => sign.Actions.Active;
+    /// <summary>Whether its action button is shown and has something to do.</summary>
+    public bool ShowsAction => sign.OffersAction;
 
     private static bool OwnerHasGardened =>
         CharacterManager.Instance.Skills.Exists(skill => skill.Id == SkillIds.Farmer);
@@ -84,7 +84,7 @@ public sealed class FarmSlot : Component
         sign.SeedIcon.Sprite = seed is null ? null : InventoryManager.GetItemIcon(seed.FoodId);
     }
 
-    public void SetActionVisible(bool enable) => sign.Show(Status, enable, isLocked: !IsUsable);
+    public void SetActionVisible(bool enable) => sign.ShowAction(enable);
 
     protected override void OnCreated()
     {

@@ -10,12 +10,14 @@ internal sealed class FarmSlotSign : WorldCanvas
     // Any larger, and the signs of neighbouring beds would cover each other.
     private const float ButtonSize = 80;
     private const float ProgressWidth = 124;
+    private const float ArrowSize = 32;
 
     // The time left reads at the view's usual distance; neighbouring beds lie far enough apart for it.
     private const float TimeLetters = 26;
     private const float Altitude = 0.9f;
 
     private readonly UiNode locked;
+    private readonly TextButton action;
     private readonly Image icon;
     private readonly UiNode progress;
     private readonly GameCountdown timeLeft;
@@ -29,7 +31,7 @@ internal sealed class FarmSlotSign : WorldCanvas
         LocalPosition = Vector3.UnitY * Altitude;
         UnitsPerWorldUnit = 40;
         locked = RoundButton("lock", Tone.Wood, slot.UnlockSlot, 68).Named("Locked");
-        var action = RoundButton(IconOf(shownStatus), Tone.Wood, slot.Action, ButtonSize).Named("Action");
+        action = RoundButton(IconOf(shownStatus), Tone.Wood, slot.Action, ButtonSize).Named("Action");
         icon = action.Icon!;
         Actions = action.Holding(slot.Tree ? Icon("tree", 40).At(Anchor.BottomRight, 10, -2) : null);
         progress = Pill(
@@ -49,22 +51,45 @@ internal sealed class FarmSlotSign : WorldCanvas
             .Padding(12, 2, 12, 12)
             .MinWidth(ProgressWidth);
         timeLeft = new(time => textDuration.Text = time);
-        this.AsColumn().Gap(0).Across(Align.Center).Holding(locked.Hidden(), Actions.Hidden(), progress.Hidden());
+        Arrow = Icon("down", ArrowSize).Tinted(Theme.Paper).Named("Arrow").Hidden();
+        this.AsColumn()
+            .Gap(0)
+            .Across(Align.Center)
+            .Holding(locked.Hidden(), Actions.Hidden(), progress.Hidden(), Arrow);
         Add(new KeepApart());
     }
 
     public UiNode Actions { get; }
 
+    /// <summary>Points at a bed that is the player's to use.</summary>
+    public UiNode Arrow { get; }
+
     public Image SeedIcon { get; }
 
-    public void Show(FarmSlotStatus status, bool offersAction, bool isLocked)
+    /// <summary>Whether the action button is shown and has something to do.</summary>
+    public bool OffersAction => Actions.Active && action.Interactable;
+
+    /// <param name="enabled">
+    /// Whether there is something to do. A growing crop shows how far it has come instead, until it is thirsty.
+    /// </param>
+    public void Show(FarmSlotStatus status, bool enabled, bool isLocked)
     {
         locked.Active = isLocked;
-        Actions.Active = offersAction && !isLocked;
+        Arrow.Active = !isLocked;
+        Actions.Active = !isLocked && (enabled || status != FarmSlotStatus.Water);
+        action.Interactable = enabled;
         progress.Active = status == FarmSlotStatus.Water && !isLocked;
-        SeedIcon.Active = !offersAction;
+        SeedIcon.Active = !enabled;
         if (status != shownStatus)
             (shownStatus, icon.Sprite) = (status, Sprite.Named(IconOf(status)));
+    }
+
+    /// <summary>Hides the action while the character is at work on the bed, or shows it again.</summary>
+    public void ShowAction(bool visible)
+    {
+        Actions.Active = visible && !locked.Active;
+        if (visible || progress.Active)
+            SeedIcon.Active = !Actions.Active;
     }
 
     public void ShowGrowth(float minutesLeft, int totalMinutes)

@@ -97,16 +97,22 @@ public sealed partial class CookingController : Component
             missing.AddRange(Enumerable.Repeat(FoodOf(foodId), amount - units.Count));
         }
 
+        // The recipe chosen is marked while its shortfall is offered, and the slots keep what they hold.
         if (missing.Count > 0)
+        {
             ShowMissingIngredients(recipe, missing);
+            Mark(recipe);
+        }
         else
             FillSlots(recipe, picks);
     }
 
+    private void Mark(RecipeModel? recipe) => rows.ForEach(row => row.SetSelected(row.Recipe == recipe));
+
     private void FillSlots(RecipeModel? recipe, List<Ingredient> picks)
     {
         selectedRecipe = recipe;
-        rows.ForEach(row => row.SetSelected(row.Recipe == recipe));
+        Mark(recipe);
         BtnCook.Interactable = SelectedRecipe.Active = recipe is not null;
         NoRecipe.Active = recipe is null;
         if (recipe is not null)

@@ -3,8 +3,6 @@ namespace Daro.Game.Foundation.Kit;
 /// <summary>A red dot with a number in it.</summary>
 public sealed class CountBadge : Image
 {
-    private const int LargestCount = 99;
-
     private static readonly Sprite Dot = new PanelSprite(Theme.Red, PanelSprite.Round, "badge")
     {
         Rim = (Color.White, 3),
@@ -27,7 +25,7 @@ public sealed class CountBadge : Image
         {
             field = value;
             Active = value > 0;
-            Label.Text = value > LargestCount ? $"{LargestCount}+" : value.ToString();
+            Label.Text = value.ToString();
         }
     }
 }
