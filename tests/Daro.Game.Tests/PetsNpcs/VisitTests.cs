@@ -134,6 +134,9 @@ public class VisitTests
 
         Town.EndVisits();
         Town.DeleteSpawnedNPCs(all: false);
+        Assert.True(local.PlayerVisuals.Icon.Active);
+        local.PlayerVisuals.InvokeIconAction();
+        Assert.False(game.Step().ShowsText(Texts.Get("AskWantBasketballCompetition")));
         game.PanTo(local.Node.Position).Click(local);
         Assert.True(game.ShowsText(Texts.Get("AskWantBasketballCompetition")));
         Assert.Equal(CharacterActions.Basketball, local.AnimStatus);

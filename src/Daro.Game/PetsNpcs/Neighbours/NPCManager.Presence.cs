@@ -144,11 +144,8 @@ public sealed partial class NPCManager
     {
         var record = GenerateRandomFeatures(AnonymousId, model.Gender);
         var local = SpawnRandomNPC(record, model.SpawnPoint.Position, model.SpawnPoint.Euler, model.CharacterAction);
-        local.PlayerVisuals.SetIcon(
-            true,
-            Sprite.Find(MenuRow.Sheet, MatchIcon),
-            () => InteractivePlayerSelected(local)
-        );
+        // The sign only says what they are there for, and a click on it does nothing: one on them offers the match.
+        local.PlayerVisuals.SetIcon(true, Sprite.Find(MenuRow.Sheet, MatchIcon), static () => { });
         foreach (var id in model.Skins)
             local.Node.Get<SkinController>().SetPart(id, save: false);
         model.PlayerController = local;

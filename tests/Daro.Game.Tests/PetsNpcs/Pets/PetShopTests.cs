@@ -73,16 +73,21 @@ public sealed class PetShopTests
         using var game = WithRex(Saves.Owner(diamonds: 75));
         var rex = game.PetRecord(Rex);
         (rex.Hunger, rex.Hydration, rex.Hygiene, rex.RelationShip) = (100, 100, 50, 1.2f);
-        game.WaitUntil(game.Shows<PetServiceController>).Click("PetServices/Ok").WaitMinutes(10);
+        game.WaitUntil(game.Shows<PetServiceController>);
+        Assert.True(game.Shows("VisitPetHostel"));
+        game.Click("PetServices/Ok").WaitMinutes(10);
         Assert.InRange(rex.StashRemaningTime!.Value, 1420, 1431);
 
-        // Making up comes too late.
+        // Making up comes too late, and the hostel is only offered while there is still time.
         (rex.StashRemaningTime, rex.RelationShip) = (5, 900);
         game.WaitUntil(game.Shows<PetServiceController>).Wait(0.5f);
         Assert.Empty(game.App.Scenes.Running<PetController>());
         Assert.True(StoredPets().Single() is { StashDate: not null, StashRemaningTime: null });
+        Assert.False(game.Shows("VisitPetHostel"));
 
-        game.Click("VisitPetHostel").Wait(0.5f).Click("Boarder1").Click("UnStash").Click("ButtonLeft").Wait(0.5f);
+        game.Click("PetServices/Ok");
+        PetManager.Instance.OpenShop(PetShopController.StashTab);
+        game.Wait(0.5f).Click("Boarder1").Click("UnStash").Click("ButtonLeft").Wait(0.5f);
         Assert.False(game.Shows<PetShopController>());
         Assert.Equal(0, Diamonds);
         Assert.True(StoredPets().Single() is { StashDate: null, RelationShip: 300 });

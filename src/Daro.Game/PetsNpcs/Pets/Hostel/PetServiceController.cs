@@ -5,6 +5,7 @@ public sealed class PetServiceController : WindowControllerBase
 {
     internal Image Portrait = null!;
     internal Label Message = null!;
+    internal UiNode VisitButton = null!;
 
     public void Show(PetSave pet)
     {
@@ -13,6 +14,7 @@ public sealed class PetServiceController : WindowControllerBase
             pet.StashDate is null ? "PetNeglected" : "PetTakenAway",
             RichText.Escape(NameRules.Shown(pet.Name))
         );
+        VisitButton.Active = pet.StashRemaningTime is not null;
     }
 
     public void OpenHostel()

@@ -17,7 +17,10 @@ internal sealed class PetServiceView() : WindowView<PetServiceController>(Path)
                         Text().Flex().Ref(out c.Message)
                     )
                     .Gap(40),
-                Buttons(Button("Ok", Tone.Quiet, c.OnClose), Button("VisitPetHostel", Tone.Go, c.OpenHostel, "paw"))
+                Buttons(
+                    Button("Ok", Tone.Quiet, c.OnClose),
+                    Button("VisitPetHostel", Tone.Go, c.OpenHostel, "paw").Ref(out c.VisitButton)
+                )
             )
             .Headed(Theme.Coral)
             .Width(920);
