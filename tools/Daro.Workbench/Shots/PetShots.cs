@@ -26,6 +26,11 @@ internal sealed class PetShots : IShots
             Of("pet-menu", Dog(), game => game.PutPet("Biscuit", MidRoom).PanTo(MidRoom).Click(game.Pet("Biscuit"))),
             Of("pet-food", Dog(), game => game.Choose(game.Item(InteractiveItemType.PetFoodBowl), "pet-refill")),
             Of("pet-neglected", Dog(dog => dog.RelationShip = 0), game => game.WaitMinutes(2)),
+            Of(
+                "pet-taken-away",
+                Dog(dog => (dog.RelationShip, dog.StashRemaningTime) = (0, 0.5f)),
+                game => game.WaitMinutes(2)
+            ),
             Of("pet-ball", Dog(), game => Ask(game, "pet-play-with").WaitUntil(() => game.Shows("TouchMessage"))),
             Of("pets-at-home", Menagerie(), WatchTheHouse),
             new(
