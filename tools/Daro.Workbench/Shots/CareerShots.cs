@@ -23,6 +23,7 @@ internal sealed class CareerShots : IShots
                         .Click("Teacher/ButtonRequirements")
                         .Click("HighSchoolEducation/ButtonStart")
             ),
+            Shot.Of("job-courses-missing", Cook(experience: 1000), game => game.Click("JobsButton")),
             Shot.Of(
                 "job-promotion",
                 Cook(experience: 1000).With(ada => ada.Data.Educations.Add(12)).WithVip(VipType.Gold),
