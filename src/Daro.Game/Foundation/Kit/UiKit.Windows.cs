@@ -23,14 +23,15 @@ public static partial class UiKit
 
     /// <summary>
     /// Puts a panel in the middle of a dimmed screen that eases in, and out with its "Hide" state, below the coins and
-    /// diamonds so that a player who spends sees what they have. It shows from the frame after the one that built it,
-    /// so that building a large window and painting it for the first time never fall into one frame.
+    /// diamonds where they show, so that a player who spends sees what they have. It shows from the frame after the one
+    /// that built it, so that building a large window and painting it for the first time never fall into one frame.
     /// </summary>
     public static Canvas Modal(UiNode panel, int sortOrder = SortOrders.Window)
     {
+        var top = IsBudgetShown ? Theme.BudgetRoom : Theme.ScreenEdge;
         var canvas = new Canvas("Modal", sortOrder)
             .Cover()
-            .Padding(Theme.ScreenEdge, Theme.BudgetRoom, Theme.ScreenEdge, Theme.ScreenEdge)
+            .Padding(Theme.ScreenEdge, top, Theme.ScreenEdge, Theme.ScreenEdge)
             .Holding(Backdrop(), panel);
         return canvas.Animated(
             Clip.Once("Built", App.FrameSeconds, (_, _) => Pose(0, 0)).Then("Show"),
@@ -44,6 +45,8 @@ public static partial class UiKit
             Motion.Scale(panel, float.Lerp(0.88f, 1, growth));
         }
     }
+
+    private static bool IsBudgetShown => GameManager.InstanceOrNull?.GameplayUI.OrNull()?.Budgets.IsShown == true;
 
     /// <summary>A window as large as the screen allows under the coins and diamonds, borrowed from the HUD.</summary>
     public static Canvas BelowTheBudget(UiNode window) => Modal(window.Size(1640, Theme.TallestWindow));
