@@ -39,8 +39,11 @@ internal static class LeaderboardView
     }
 
     // The podium's steps, first to third; they stand in the order second, first, third.
-    private static readonly float[] StepHeights = [170, 120, 84];
+    private static readonly float[] StepHeights = [230, 168, 120];
     private static readonly int[] PodiumOrder = [1, 0, 2];
+
+    // Each step carries the board's own picture, largest on the winner's.
+    private static readonly float[] StepIconSizes = [100, 80, 68];
 
     /// <summary>The best three on a podium, and everyone after them in a list.</summary>
     private static UiNode Ranking(List<LeaderboardEntry> entries, string icon) =>
@@ -68,6 +71,7 @@ internal static class LeaderboardView
                         }
                     )
                     .Height(StepHeights[place])
+                    .Holding(Icon(icon, StepIconSizes[place]))
             )
             .Named($"Place{place + 1}")
             .Gap(6)
