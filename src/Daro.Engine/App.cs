@@ -38,6 +38,9 @@ public sealed class App : IDisposable
     /// <summary>The wall clock, in local time.</summary>
     public DateTime Now => clock.GetLocalNow().DateTime;
 
+    /// <summary>The wall clock, for comparing with a time that another computer gave.</summary>
+    public DateTimeOffset UtcNow => clock.GetUtcNow();
+
     /// <summary>The source of every draw that the rules depend on.</summary>
     public Random Random { get; }
 

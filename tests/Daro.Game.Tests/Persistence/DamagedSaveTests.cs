@@ -7,10 +7,26 @@ public class DamagedSaveTests
     private const string AccountFile = "Account";
     private static readonly int[] Recipes = [2, 5];
 
+    /// <summary>The character's files that the server's copy holds.</summary>
+    private static readonly SaveDataType[] Copied =
+    [
+        SaveDataType.Character,
+        SaveDataType.Inventory,
+        SaveDataType.Houses,
+        SaveDataType.HouseItems,
+        SaveDataType.Skills,
+        SaveDataType.NPCs,
+        SaveDataType.DailyRewards,
+        SaveDataType.DailyTasks,
+        SaveDataType.Achievements,
+        SaveDataType.Pets,
+    ];
+
     public enum Damage
     {
         Emptied,
         CutShort,
+        RandomBytes,
         AnotherRecord,
         AListOfOtherRecords,
         AListOfNothing,
@@ -45,6 +61,54 @@ public class DamagedSaveTests
             var isKept = files.Any(file => file.Key.StartsWith(name) && file.Value.SequenceEqual(spoilt));
             Assert.True(isKept != IsRemade(name), $"{name} was {(isKept ? "not remade" : "not kept")}.");
         }
+    }
+
+    [Theory]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.CutShort)]
+    [InlineData(Damage.RandomBytes)]
+    [InlineData(Damage.AnotherRecord)]
+    public void A_damaged_file_that_the_server_copy_holds_comes_back_from_it_and_the_player_is_told(Damage damage)
+    {
+        using var game = GameDriver.InPlay(WellOff()).Wait(16);
+        var owned = Belongings(game);
+        var (saved, savedAt) = (Files(game.Quit()), game.Clock.GetUtcNow());
+
+        foreach (var name in Copied.Select(Key).Where(saved.ContainsKey))
+        {
+            var spoilt = Spoil(saved[name], damage);
+            Restore(game, new(saved) { [name] = spoilt });
+            game.Clock.AdjustTime(savedAt);
+
+            game.ExpectError($"The file {name} is unreadable").Launch();
+            game.WaitUntil(() => game.ShowsText(Texts.Get("SavesDamaged")));
+            Assert.True(game.ShowsText(Texts.Format("SavesRestoredFromCopy", "1m", "")[..^3]), name);
+            var files = SaveManager.Instance.Files;
+            foreach (var (other, content) in saved.Where(file => file.Key.StartsWith("Ada.") && file.Key != name))
+                Assert.True(files.ReadBytes(other).AsSpan().SequenceEqual(content), $"{other} changed with {name}.");
+            var keptAside = Directory.GetFiles(game.Services.SavesFolder, name + "%*").Select(File.ReadAllBytes);
+            Assert.Contains(keptAside, content => content.SequenceEqual(spoilt));
+
+            game.ClickText(Texts.Get("Ok")).WaitForPlay();
+            Assert.Equal(owned, Belongings(game));
+            game.Quit();
+        }
+    }
+
+    [Fact]
+    public void A_damaged_file_that_no_copy_holds_starts_afresh_and_the_player_is_told_what_was_lost()
+    {
+        using var game = GameDriver.InPlay(WellOff()).Wait(16).Quit();
+        File.WriteAllText(game.SavePath(Key(SaveDataType.Recipe)), "{");
+
+        game.ExpectError("is unreadable").Launch().WaitUntil(() => game.ShowsText(Texts.Get("SavesDamaged")));
+        Assert.True(game.ShowsText(Texts.Format("SavesLost", Texts.Get("SavedFileRecipe"))));
+        Assert.False(game.ShowsText(Texts.Format("SavesRestored", "")[..^2]));
+        game.ClickText(Texts.Get("Ok")).WaitForPlay();
+        Assert.Equal([2], SaveManager.Instance.LoadRecipes());
+
+        game.Restart();
+        Assert.False(game.ShowsText(Texts.Get("SavesDamaged")));
     }
 
     private static Saves WellOff() =>
@@ -99,6 +163,10 @@ public class DamagedSaveTests
             game.SignIn();
         if (damaged == SaveManager.LastCharacterKey)
             game.WaitForScene(SceneNames.MainMenu).Click("ButtonStart");
+        if (
+            Enum.GetValues<SaveDataType>().Any(type => Key(type) == damaged && type.GetAttribute<SavedAs>() is not null)
+        )
+            game.WaitUntil(() => game.ShowsText(Texts.Get("SavesDamaged"))).ClickText(Texts.Get("Ok"));
         game.WaitForPlay();
     }
 
@@ -107,6 +175,10 @@ public class DamagedSaveTests
         {
             Damage.Emptied => [],
             Damage.CutShort => content[..(content.Length / 2)],
+            Damage.RandomBytes => new Random(content.Length).GetItems<byte>(
+                [.. Enumerable.Range(0, 256).Select(b => (byte)b)],
+                content.Length
+            ),
             Damage.AnotherRecord => """{"Id": 7, "Colour": "red", "Weight": 3}"""u8.ToArray(),
             Damage.AListOfOtherRecords => """[{"Id": 7, "Colour": "red", "Weight": 3}]"""u8.ToArray(),
             _ => "[null]"u8.ToArray(),

@@ -60,7 +60,8 @@ public class RestoreTests
         using var game = Pushed();
         File.WriteAllText(game.SavePath("Ada.character"), """{"Money": 12""");
 
-        game.ExpectError("Ada.character").Launch().WaitForPlay();
+        game.ExpectError("Ada.character").Launch().WaitUntil(() => game.ShowsText(Texts.Get("SavesDamaged")));
+        game.ClickText(Texts.Get("Ok")).WaitForPlay();
 
         Assert.Equal(777, SaveManager.Instance.LoadCharacter()!.Money);
         Assert.Equal([ItemIds.Tomato], SaveManager.Instance.LoadInventory().Select(item => item.Id));

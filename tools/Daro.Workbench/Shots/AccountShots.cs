@@ -18,6 +18,8 @@ internal sealed class AccountShots : IShots
             AtLaunch("creator", game => game.SignUp("ada").Type("InputCharacterName", "Ada")),
             AtLaunch("creator-face", game => game.SignUp("ada").Click("CreatorMale").Click("CreatorFace")),
             new("main-menu", MainMenu),
+            new("server-data-damaged", ServerDataDamaged),
+            new("saves-damaged", SavesDamaged),
             InPlay("settings", game => game.Click("SettingsButton")),
             InPlay("ad", _ => AdManager.Instance.PlayAd(AdType.Enable3XGameSpeed)),
             InPlay("ad-reward", _ => AdRewardController.Show(diamond: 25)),
@@ -44,6 +46,22 @@ internal sealed class AccountShots : IShots
         var game = studio.Play(Saves.Tenant(coins: 1240, diamonds: 120).WithLevel(3)).Quit();
         File.Delete(game.SavePath(SaveManager.LastCharacterKey));
         return Settled(studio, game.Launch().WaitForScene(SceneNames.MainMenu));
+    }
+
+    private static Texture ServerDataDamaged(Studio studio)
+    {
+        var game = studio.Play(Saves.Tenant()).Quit();
+        game.Services.RestartServer(folder => File.WriteAllText(Path.Combine(folder, "accounts.db"), "scrambled"));
+        return Settled(studio, game.Launch().WaitUntil(() => game.ShowsText(Texts.Get("ServerDataRebuilt"))));
+    }
+
+    private static Texture SavesDamaged(Studio studio)
+    {
+        var game = studio.Play(Saves.Tenant()).Wait(16).Quit();
+        foreach (var type in new[] { SaveDataType.HouseItems, SaveDataType.Recipe })
+            File.WriteAllText(game.SavePath(SaveManager.DataKey(Saves.CharacterName, type)), "{");
+        game.ExpectError("is unreadable").Launch();
+        return Settled(studio, game.WaitUntil(() => game.ShowsText(Texts.Get("SavesDamaged"))));
     }
 
     private static void ShowLeaderboard()

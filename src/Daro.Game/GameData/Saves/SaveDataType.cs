@@ -3,22 +3,22 @@ namespace Daro.Game.GameData;
 /// <summary>The save files of one character. A member's display name is its file name.</summary>
 public enum SaveDataType
 {
-    [DisplayItem("character")]
+    [DisplayItem("character"), SavedAs(typeof(CharacterSave))]
     Character = 0,
 
-    [DisplayItem("inventory")]
+    [DisplayItem("inventory"), SavedAs(typeof(List<InventoryItemSave>))]
     Inventory = 1,
 
-    [DisplayItem("activeEducations")]
+    [DisplayItem("activeEducations"), SavedAs(typeof(List<EducationSave>))]
     ActiveEducations = 2,
 
-    [DisplayItem("houseItems")]
+    [DisplayItem("houseItems"), SavedAs(typeof(List<FurnitureItemSave>))]
     HouseItems = 3,
 
-    [DisplayItem("housePaints")]
+    [DisplayItem("housePaints"), SavedAs(typeof(List<HousePaintSave>))]
     HousePaints = 4,
 
-    [DisplayItem("houses")]
+    [DisplayItem("houses"), SavedAs(typeof(List<HouseSave>))]
     Houses = 5,
 
     [DisplayItem("lang")]
@@ -27,72 +27,72 @@ public enum SaveDataType
     [DisplayItem("email")]
     Email = 7,
 
-    [DisplayItem("farms")]
+    [DisplayItem("farms"), SavedAs(typeof(List<FarmSave>))]
     Farm = 8,
 
-    [DisplayItem("recipes")]
+    [DisplayItem("recipes"), SavedAs(typeof(List<int>))]
     Recipe = 9,
 
     [DisplayItem("foods")]
     Food = 10,
 
-    [DisplayItem("skills")]
+    [DisplayItem("skills"), SavedAs(typeof(List<SkillSave>))]
     Skills = 11,
 
-    [DisplayItem("workStats")]
+    [DisplayItem("workStats"), SavedAs(typeof(StatsSalaryBonus))]
     WorkStats = 12,
 
-    [DisplayItem("npcs")]
+    [DisplayItem("npcs"), SavedAs(typeof(List<NPCSave>))]
     NPCs = 13,
 
-    [DisplayItem("afterDayEventResults")]
+    [DisplayItem("afterDayEventResults"), SavedAs(typeof(List<string>))]
     AfterDayEventResults = 14,
 
-    [DisplayItem("buffs")]
+    [DisplayItem("buffs"), SavedAs(typeof(List<BuffSave>))]
     Buffs = 15,
 
-    [DisplayItem("dailyRewards")]
+    [DisplayItem("dailyRewards"), SavedAs(typeof(DailyRewardSave))]
     DailyRewards = 16,
 
-    [DisplayItem("cargos")]
+    [DisplayItem("cargos"), SavedAs(typeof(List<List<int>>))]
     Cargos = 17,
 
-    [DisplayItem("lastPlayStats")]
+    [DisplayItem("lastPlayStats"), SavedAs(typeof(LastPlayStatsSave))]
     LastPlayStats = 18,
 
-    [DisplayItem("dailyTasks")]
+    [DisplayItem("dailyTasks"), SavedAs(typeof(DailyTaskSave))]
     DailyTasks = 19,
 
-    [DisplayItem("notifications")]
+    [DisplayItem("notifications"), SavedAs(typeof(List<string>))]
     Notifications = 20,
 
-    [DisplayItem("achievements")]
+    [DisplayItem("achievements"), SavedAs(typeof(AchievementSave))]
     Achievements = 21,
 
-    [DisplayItem("wheelOfLuck")]
+    [DisplayItem("wheelOfLuck"), SavedAs(typeof(int))]
     WheelOfLuck = 22,
 
-    [DisplayItem("event")]
+    [DisplayItem("event"), SavedAs(typeof(EventSave))]
     Event = 23,
 
-    [DisplayItem("pinboardMissions")]
+    [DisplayItem("pinboardMissions"), SavedAs(typeof(List<Mission>))]
     PinboardMissions = 24,
 
-    [DisplayItem("rating")]
+    [DisplayItem("rating"), SavedAs(typeof(List<string>))]
     Rating = 25,
 
-    [DisplayItem("newItemNotif")]
+    [DisplayItem("newItemNotif"), SavedAs(typeof(List<NewItemNotif>))]
     NewItemNotif = 26,
 
-    [DisplayItem("newNpcNotif")]
+    [DisplayItem("newNpcNotif"), SavedAs(typeof(List<int>))]
     NewNpcNotif = 27,
 
-    [DisplayItem("dusts")]
+    [DisplayItem("dusts"), SavedAs(typeof(DustSave))]
     Dusts = 28,
 
-    [DisplayItem("specialOffer")]
+    [DisplayItem("specialOffer"), SavedAs(typeof(SpecialOfferSave))]
     SpecialOffer = 29,
 
-    [DisplayItem("pets")]
+    [DisplayItem("pets"), SavedAs(typeof(List<PetSave>))]
     Pets = 30,
 }

@@ -18,4 +18,8 @@ public sealed record CharacterListItem
 
     /// <summary>The JSON text of its <see cref="CharacterData"/>; absent from the list, and before the first push.</summary>
     public string? Data { get; init; }
+
+    /// <summary>When the copy in <see cref="Data"/> was made.</summary>
+    [JsonPropertyName("pushed_at")]
+    public DateTimeOffset? PushedAt { get; init; }
 }

@@ -3,18 +3,42 @@ namespace Daro.Game.Persistence;
 /// <summary>Turns the server's copy of a character back into the active character's files.</summary>
 internal static class CharacterRestore
 {
-    public static void Write(CharacterListItem copy)
+    /// <summary>The records that a copy holds, the character's own last.</summary>
+    public static readonly SaveDataType[] Held =
+    [
+        SaveDataType.Inventory,
+        SaveDataType.Houses,
+        SaveDataType.HouseItems,
+        SaveDataType.HousePaints,
+        SaveDataType.Skills,
+        SaveDataType.NPCs,
+        SaveDataType.DailyRewards,
+        SaveDataType.DailyTasks,
+        SaveDataType.Achievements,
+        SaveDataType.Pets,
+        SaveDataType.Character,
+    ];
+
+    /// <summary>Writes those of the wanted records that the copy holds, and names them.</summary>
+    public static List<SaveDataType> Write(CharacterListItem copy, IReadOnlyCollection<SaveDataType> wanted)
     {
-        var data = string.IsNullOrWhiteSpace(copy.Data)
-            ? new CharacterData { Skins = [.. copy.Look] }
-            : GameJson.Read<CharacterData>(copy.Data);
-
-        // When only the main record was damaged, the other files are still there, and newer than the copy.
+        var hasData = !string.IsNullOrWhiteSpace(copy.Data);
+        var data = hasData ? GameJson.Read<CharacterData>(copy.Data!) : new CharacterData { Skins = [.. copy.Look] };
         var saves = SaveManager.Instance;
-        if (!saves.WasDamaged(SaveDataType.Character))
-            Spread(data, saves);
+        // The character's own record is written last: until it exists, an interrupted restore simply starts again.
+        var restored = new List<SaveDataType>();
+        foreach (var type in Held.Where(wanted.Contains))
+        {
+            if (type == SaveDataType.Character)
+                WriteCharacter(copy, data, saves);
+            else if (!hasData || !Write(type, data, saves))
+                continue;
+            restored.Add(type);
+        }
+        return restored;
+    }
 
-        // Written last: until it exists, an interrupted restore simply starts again.
+    private static void WriteCharacter(CharacterListItem copy, CharacterData data, SaveManager saves) =>
         saves.SaveCharacter(
             new CharacterSave
             {
@@ -28,28 +52,47 @@ internal static class CharacterRestore
                 Data = data,
             }
         );
-    }
 
-    private static void Spread(CharacterData data, SaveManager saves)
+    private static bool Write(SaveDataType type, CharacterData data, SaveManager saves)
     {
-        saves.SaveInventory([.. KnownItems(data.InventoryItems)]);
-        if (data.Houses.Count > 0)
-            saves.SaveHouses(data.Houses.ConvertAll(id => new HouseSave { HouseId = id }));
-        if (data.FurnitureItems.Count > 0)
-            saves.SaveHouseItems(data.FurnitureItems);
-        if (data.HousePaints.Count > 0)
-            saves.SaveAllHousePaints(data.HousePaints);
-        if (data.Skills.Count > 0)
-            saves.SaveSkills(data.Skills);
-        if (data.NPCs.Count > 0)
-            saves.SaveNpcs(data.NPCs.ConvertAll(Neighbour));
-        if (data.DailyReward is { } reward)
-            saves.SaveDailyRewards(reward);
-        if (data.DailyTask is { } tasks)
-            saves.SaveDailyTasks(tasks);
-        saves.SaveAchievements(data.Achievements);
-        if (data.Pets is { Count: > 0 } pets)
-            saves.SavePets(pets);
+        switch (type)
+        {
+            case SaveDataType.Inventory:
+                saves.SaveInventory([.. KnownItems(data.InventoryItems)]);
+                return true;
+            case SaveDataType.Houses:
+                // The copy holds only the ids; the house lived in has been moved into, whatever else it lost.
+                saves.SaveHouses(
+                    data.Houses.ConvertAll(id => new HouseSave { HouseId = id, Used = id == data.ActiveHouse })
+                );
+                return true;
+            case SaveDataType.HouseItems:
+                saves.SaveHouseItems(data.FurnitureItems);
+                return true;
+            case SaveDataType.HousePaints:
+                saves.SaveAllHousePaints(data.HousePaints);
+                return true;
+            case SaveDataType.Skills:
+                saves.SaveSkills(data.Skills);
+                return true;
+            case SaveDataType.NPCs:
+                saves.SaveNpcs(data.NPCs.ConvertAll(Neighbour));
+                return true;
+            case SaveDataType.DailyRewards when data.DailyReward is { } reward:
+                saves.SaveDailyRewards(reward);
+                return true;
+            case SaveDataType.DailyTasks when data.DailyTask is { } tasks:
+                saves.SaveDailyTasks(tasks);
+                return true;
+            case SaveDataType.Achievements:
+                saves.SaveAchievements(data.Achievements);
+                return true;
+            case SaveDataType.Pets when data.Pets is { } pets:
+                saves.SavePets(pets);
+                return true;
+            default:
+                return false;
+        }
     }
 
     private static IEnumerable<InventoryItemSave> KnownItems(List<InventoryItemSave> held) =>

@@ -10,6 +10,7 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
     public UiNode CharacterListParent = null!;
     public Label DiamondBudgetText = null!;
 
+    private readonly Dictionary<string, List<SaveDataType>> setAside = [];
     private List<CharacterListItem> characterList = [];
     private bool newCharacter;
 
@@ -113,7 +114,14 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         Loading.Show();
         Saves.ActiveCharacter = character.Name;
         Saves.Save(SaveManager.LastCharacterKey, character.Name);
-        if (Saves.LoadCharacter() is not null)
+        // A file set aside reads as missing at a retry, so what was found stays listed until the copy is written.
+        List<SaveDataType> unreadable =
+        [
+            .. setAside.GetValueOrDefault(character.Name, []).Union(Saves.TakeUnreadable()),
+        ];
+        setAside[character.Name] = unreadable;
+        var isHere = Saves.LoadCharacter() is not null;
+        if (isHere && unreadable.Count == 0)
         {
             StartGame(tutAsk: true);
             return;
@@ -124,21 +132,43 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
             text =>
             {
                 Log.Info($"Restoring {character.Name} from {text}");
-                CharacterRestore.Write(
-                    GameJson.Read<CharacterListItem>(text) with
-                    {
-                        Id = character.Id,
-                        Name = character.Name,
-                    }
+                var copy = GameJson.Read<CharacterListItem>(text) with { Id = character.Id, Name = character.Name };
+                // A computer with none of the character's files takes the whole copy.
+                var wanted =
+                    isHere || unreadable.Contains(SaveDataType.Character) ? unreadable : [.. CharacterRestore.Held];
+                var restored = CharacterRestore.Write(copy, wanted);
+                Restored(
+                    character,
+                    copy.PushedAt,
+                    [.. restored.Intersect(unreadable)],
+                    [.. unreadable.Except(restored)]
                 );
-                StartGame(tutAsk: true);
             },
             (_, _) =>
             {
+                if (isHere)
+                {
+                    Restored(character, copyMade: null, restored: [], lost: unreadable);
+                    return;
+                }
                 Loading.Hide();
                 ServerTrouble.OfferRetry(() => CharacterButtonClicked(character));
             }
         );
+    }
+
+    private void Restored(
+        CharacterListItem character,
+        DateTimeOffset? copyMade,
+        List<SaveDataType> restored,
+        List<SaveDataType> lost
+    )
+    {
+        setAside.Remove(character.Name);
+        if (restored.Count + lost.Count == 0)
+            StartGame(tutAsk: true);
+        else
+            DamagedSavesNotice.Show(character.Name, copyMade, restored, lost, then: () => StartGame(tutAsk: true));
     }
 
     private void StartGame(bool tutAsk)

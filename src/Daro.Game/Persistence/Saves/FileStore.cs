@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Daro.Game.Persistence;
@@ -14,6 +15,7 @@ public sealed class FileStore : IDisposable
 
     private readonly DirectoryInfo folder;
     private readonly DiskWriter writer;
+    private readonly ConcurrentDictionary<string, bool> setAsideSinceOpened = new();
 
     public FileStore(string path)
     {
@@ -35,6 +37,20 @@ public sealed class FileStore : IDisposable
         {
             SetAside(key, error);
             return fallback;
+        }
+    }
+
+    /// <summary>Sets the file aside unless it holds a value of that type, or is missing.</summary>
+    public void SetAsideIfUnreadable(string key, Type type)
+    {
+        try
+        {
+            if (ReadBytes(key) is { } bytes)
+                SaveFormat.Read(bytes, type);
+        }
+        catch (JsonException error)
+        {
+            SetAside(key, error);
         }
     }
 
@@ -88,6 +104,9 @@ public sealed class FileStore : IDisposable
             writer.Put(PathOf(key) + DamagedSuffix, null);
     }
 
+    /// <summary>Whether the file was found unreadable and set aside since the store was opened. Answered once.</summary>
+    public bool TakeSetAside(string key) => setAsideSinceOpened.TryRemove(key, out _);
+
     public bool WasSetAside(string key)
     {
         var path = PathOf(key) + DamagedSuffix;
@@ -120,6 +139,7 @@ public sealed class FileStore : IDisposable
         try
         {
             File.Move(PathOf(key), PathOf(key) + DamagedSuffix, overwrite: true);
+            setAsideSinceOpened[key] = true;
             Log.Error($"The file {key} is unreadable and was set aside: {cause.Message}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -11,14 +11,17 @@ namespace Daro.Game.Persistence;
 internal static class SaveFormat
 {
     /// <exception cref="JsonException">The content is not a <typeparamref name="T"/>.</exception>
-    public static T Read<T>(ReadOnlySpan<byte> content)
+    public static T Read<T>(ReadOnlySpan<byte> content) => (T)Read(content, typeof(T));
+
+    /// <exception cref="JsonException">The content is not of that type.</exception>
+    public static object Read(ReadOnlySpan<byte> content, Type type)
     {
         if (content.StartsWith(Encoding.UTF8.Preamble))
             content = content[Encoding.UTF8.Preamble.Length..];
         return
-            JsonSerializer.Deserialize<T>(content, GameJson.Options) is { } value && FirstRecordFits(content, typeof(T))
+            JsonSerializer.Deserialize(content, type, GameJson.Options) is { } value && FirstRecordFits(content, type)
             ? value
-            : throw new JsonException($"Expected a {typeof(T).Name}.");
+            : throw new JsonException($"Expected a {type.Name}.");
     }
 
     private static bool FirstRecordFits(ReadOnlySpan<byte> content, Type expected)

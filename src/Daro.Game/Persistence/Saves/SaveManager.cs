@@ -52,9 +52,23 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     public bool ExistsData(SaveDataType type, string? characterName = null) =>
         KeyOf(type, characterName) is { } key && Exists(key);
 
-    /// <summary>Whether a file of the character turned out to be unreadable.</summary>
-    public bool WasDamaged(SaveDataType type, string? characterName = null) =>
-        KeyOf(type, characterName) is { } key && Files.WasSetAside(key);
+    /// <summary>
+    /// Reads each of the active character's files, setting aside those that are unreadable, and names, once, every file
+    /// of the character set aside since launch.
+    /// </summary>
+    public List<SaveDataType> TakeUnreadable()
+    {
+        var unreadable = new List<SaveDataType>();
+        foreach (var type in Enum.GetValues<SaveDataType>())
+        {
+            if (type.GetAttribute<SavedAs>() is not { } saved || KeyOf(type, null) is not { } key)
+                continue;
+            Files.SetAsideIfUnreadable(key, saved.Type);
+            if (Files.TakeSetAside(key))
+                unreadable.Add(type);
+        }
+        return unreadable;
+    }
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public T? LoadData<T>(SaveDataType type, string? characterName = null, T? defaultValue = default) =>
