@@ -19,7 +19,7 @@ public class DamagedDataTests : TestServer
 
     private string DatabaseFile => Path.Combine(Folder, "accounts.db");
 
-    public static TheoryData<string> Damages => ["cut short", "random bytes"];
+    public static TheoryData<string> Damages => ["emptied", "cut short", "random bytes"];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -151,8 +151,8 @@ public class DamagedDataTests : TestServer
 
     private static byte[] Spoil(byte[] content, string damage)
     {
-        if (damage == "cut short")
-            return content[..(content.Length / 2)];
+        if (damage != "random bytes")
+            return content[..(damage == "emptied" ? 0 : content.Length / 2)];
         var noise = new byte[content.Length];
         new Random(1).NextBytes(noise);
         return noise;

@@ -23,6 +23,9 @@ internal sealed class Database : IDisposable
         // The folder may be open to others, and a short code is easily found from its hash.
         if (!ExistsIn(folder))
             PrivateFiles.Write(path, []);
+        // SQLite takes an empty file for a new database, but this one was given its tables as it was made.
+        else if (new FileInfo(path).Length == 0)
+            throw new DamagedDatabaseException(path, "it is empty");
         var source = new SqliteConnectionStringBuilder
         {
             DataSource = path,

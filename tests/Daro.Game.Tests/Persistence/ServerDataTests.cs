@@ -5,6 +5,7 @@ namespace Daro.Game.Tests.Persistence;
 public class ServerDataTests
 {
     [Theory]
+    [InlineData("emptied")]
     [InlineData("cut short")]
     [InlineData("random bytes")]
     public void With_its_own_server_data_damaged_the_game_says_so_and_plays_on_with_all_it_had(string damage)
@@ -95,8 +96,8 @@ public class ServerDataTests
     private static void Spoil(string file, string damage)
     {
         var content = File.ReadAllBytes(file);
-        if (damage == "cut short")
-            content = content[..(content.Length / 2)];
+        if (damage != "random bytes")
+            content = content[..(damage == "emptied" ? 0 : content.Length / 2)];
         else
             new Random(1).NextBytes(content);
         File.WriteAllBytes(file, content);
