@@ -11,7 +11,7 @@ internal static class DamagedSavesNotice
         Action then
     )
     {
-        List<string> parts = [Texts.Format("SavesDamagedIntro", RichText.Escape(characterName))];
+        List<string> parts = [Texts.Format("SavesDamagedIntro", RichText.Escape(NameRules.Shown(characterName)))];
         if (restored.Count > 0 && copyMade is { } made)
             parts.Add(Texts.Format("SavesRestoredFromCopy", Age(made), Names(restored)));
         else if (restored.Count > 0)
