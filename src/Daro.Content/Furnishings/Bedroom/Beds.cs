@@ -10,9 +10,6 @@ internal sealed class Beds : FurnitureRange
     private const double DoubleWidth = 3.9;
     private const double HalfLength = 2.3;
 
-    /// <summary>How far the duvet rises over the mattress: as thick as a lying figure's legs and feet.</summary>
-    private const double DuvetRise = .64;
-
     protected override void Define()
     {
         Add(
@@ -129,15 +126,25 @@ internal sealed class Beds : FurnitureRange
             legs.Under(frame, width / 2 - .2, HalfLength - .2, .45)
             + Box(frame, width, .35, 2 * HalfLength, .08).Up(.4)
             + Box(Snow, width - .2, .5, 2 * HalfLength - .2, .2).Up(Top - .55)
-            // A plump duvet, which a sleeper lies under rather than on, with only the head and shoulders out.
-            + Box(duvet, width + .04, DuvetRise + .56, 3, .3).At(0, Top - .54, -.72)
-            + Box(Color.Lerp(duvet, Snow, .7f), width + .1, DuvetRise + .5, .55, .3).At(0, Top - .38, .6)
-            + Box(trim, width + .12, DuvetRise + .6, .8, .3).At(0, Top - .54, -1.45)
+            + Covers(duvet, trim, width)
             + Box(Cream, 1.5, .32, .95, .16).TurnX(-10).At(0, Top - .08, 1.62).Row(pillows, (1.7, 0, 0))
             + head.At(0, 0, HalfLength)
             + foot.At(0, 0, -HalfLength)
             + (over ?? Shape.Empty);
-        return Piece.Standing(body).ForSleeping(width, DuvetRise);
+        return Piece.Standing(body).ForSleeping(width, Poses.CoversRise);
+    }
+
+    /// <summary>
+    /// A plump duvet on a mattress as high as a bed's, which a sleeper lies under rather than on, with only the head and
+    /// shoulders out: a band of another colour across the feet, the top folded back under the chin.
+    /// </summary>
+    public static Shape Covers(Color duvet, Color band, double width)
+    {
+        const double Top = Poses.MattressHeight;
+        const double Rise = Poses.CoversRise;
+        return Box(duvet, width + .04, Rise + .56, 3, .3).At(0, Top - .54, -.72)
+            + Box(Color.Lerp(duvet, Snow, .7f), width + .1, Rise + .5, .55, .3).At(0, Top - .38, .6)
+            + Box(band, width + .12, Rise + .6, .8, .3).At(0, Top - .54, -1.45);
     }
 
     private static Shape RoyalHead() =>

@@ -6,6 +6,9 @@ internal static class Poses
     public const double SeatHeight = 1.1;
     public const double MattressHeight = 1.2;
 
+    /// <summary>How far a bed's covers rise over the mattress: as thick as a lying figure's legs and feet.</summary>
+    public const double CoversRise = .64;
+
     /// <summary>How far before a seat's front edge a figure stands to hop onto it.</summary>
     public const double SitDistance = .45;
 

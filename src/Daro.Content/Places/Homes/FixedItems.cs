@@ -45,7 +45,7 @@ internal static class FixedItems
         );
 
     public static Func<Node> Daybed { get; } =
-        Once("Daybed", () => Fixed(BeachProps.Daybed()).ForSleeping(BeachProps.DaybedWidth + .4));
+        Once("Daybed", () => Fixed(BeachProps.Daybed()).ForSleeping(BeachProps.DaybedWidth + .4, Poses.CoversRise));
 
     /// <summary>A piece from the shop, fixed where it stands.</summary>
     public static Node FromCatalogue(string resourceName)

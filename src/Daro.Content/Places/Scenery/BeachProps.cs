@@ -68,14 +68,14 @@ internal static class BeachProps
         return (Group(strips) + crests).Up(Waters.Surface);
     }
 
-    /// <summary>A four-poster with a striped roof over its head. Its mattress is as high as any bed's.</summary>
+    /// <summary>A four-poster with a striped roof over its head. Its mattress and covers are as high as any bed's.</summary>
     public static Shape Daybed()
     {
         var frame =
             Box(Birch, DaybedWidth + .3, .6, 5, .1).Up(.15) + Pole(Birch, .11, 5).At(DaybedWidth / 2, 0, 2.4).MirrorX();
         var bedding =
             Box(Snow, DaybedWidth, .5, 4.7, .2).Up(Poses.MattressHeight - .5)
-            + Box(Teal, DaybedWidth + .08, .5, 1.2, .2).At(0, .74, -1.5)
+            + Beds.Covers(Teal, Coral, DaybedWidth)
             + Box(Coral, 1.7, .32, .95, .16).At(0, 1.12, 1.65);
         return frame + bedding + Building.Awning(Teal, DaybedWidth + .6).At(0, 5.1, 2.5);
     }
