@@ -28,6 +28,7 @@ internal sealed class OutingShots : IShots
                 game => Countdown(game, EventMap.Beach, 95).Click("MapButton").Wait(9)
             ),
             Shot.Of("beach", Saves.Tenant(), Story),
+            Shot.Of("beach-sleeping", Saves.Tenant().At(InGameStatus.Sleep, 10), Nap, seconds: 6),
             Shot.Of("treasure-hunt", Saves.Tenant(), game => Hunt(game)),
             Shot.Of("treasure-chest", Saves.Tenant(), game => Dig(Hunt(game)), seconds: 2.5f),
             Shot.Of("street-accident", Saves.Tenant(), Accident),
@@ -83,6 +84,12 @@ internal sealed class OutingShots : IShots
     {
         game.GoOut<Beach>(EventMap.Beach);
         game.Wait(3).Click(Events.SpawnedEventNpcs[0].PlayerVisuals.Icon);
+    }
+
+    private static void Nap(GameDriver game)
+    {
+        game.GoOut<Beach>(EventMap.Beach);
+        game.Click("ActionButton").WaitUntil(() => CharacterManager.Instance.Sleeping);
     }
 
     private static GameDriver Hunt(GameDriver game)
