@@ -4,6 +4,9 @@ namespace Daro.Workbench.Shots;
 
 internal sealed class TutorialShots : IShots
 {
+    // The console hangs over the top half of the screen.
+    private const float BelowTheConsole = 0.3f;
+
     public IEnumerable<Shot> Shots =>
         [
             Shot.Of("tutorial", Saves.Newcomer(), game => game.FollowTutorialTo("FlowerOpenEditor")),
@@ -28,8 +31,13 @@ internal sealed class TutorialShots : IShots
             Shot.Of("admin", Administrator(), game => game.Click("AdminButton")),
             Shot.Of(
                 "console",
-                Administrator(),
-                game => AtHome.Settle(game).RunCommand("time 19").Press(Key.Backquote).Type("script.event crash")
+                ShowHomes.Hostel(Saves.Tenant().AsAdministrator()),
+                game =>
+                    AtHome
+                        .Settle(game, BelowTheConsole)
+                        .RunCommand("time 19")
+                        .Press(Key.Backquote)
+                        .Type("script.event crash")
             ),
         ];
 
