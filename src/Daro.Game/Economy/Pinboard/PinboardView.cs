@@ -19,7 +19,7 @@ internal sealed class PinboardView() : WindowView<PinboardController>(Path)
                     .Flex()
                     .Holding(
                         Row().Named("Tasks").Gap(20).Along(Align.Center).Flex().Ref(out c.TasksParent),
-                        Card(ItemParts.Notice("people", "NoMissions"))
+                        Card(MissionTaskCell.Pin(), ItemParts.Notice("people", "NoMissions"))
                             .Width(680)
                             .At(Anchor.Center)
                             .Hidden()

@@ -27,7 +27,7 @@ public static class MissionTaskCell
         });
 
         return Card(
-                Icon(looks.Pick(Pins), 56).Named("Pin").At(Anchor.Top, 0, 22),
+                Pin(),
                 avatar,
                 Stack(Text(Raw(speech)).Named("Speech").FontSize(23).Centered()).Height(116),
                 Group("MissionWants", mission.Requirements.Select(id => Requirement(id, heldIds.Contains(id)))),
@@ -39,6 +39,9 @@ public static class MissionTaskCell
             .Gap(8)
             .Padding(18, 38, 18, 22);
     }
+
+    /// <summary>A push pin of a random colour that holds a note to the board by its top.</summary>
+    public static UiNode Pin() => Icon(App.Current.LooksRandom.Pick(Pins), 56).Named("Pin").At(Anchor.Top, 0, 22);
 
     private static UiNode Group(string heading, IEnumerable<UiNode> cells) =>
         Column(Caption(heading).FontSize(22).Ink(Theme.SoftInk).Centered(), Row(cells).Gap(8).Along(Align.Center))
