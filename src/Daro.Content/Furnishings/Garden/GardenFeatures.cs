@@ -68,9 +68,20 @@ internal sealed class GardenFeatures : FurnitureRange
                     Many(
                         3,
                         i =>
-                            Slab(Stone.Lighter(.1f * (i + 1)), Outlines.Blob(1.35, .95, i), .06, .03)
+                            Slab(
+                                    Color.Lerp(Stone, Sand, .3f * i).Lighter(.08f * (i + 1)),
+                                    Outlines.Blob(1.35, .95, i),
+                                    .06,
+                                    .03
+                                )
                                 .At(i % 2 * .3 - .15, 0, i - 1)
                     )
+                        + Many(
+                            5,
+                            i =>
+                                Ball(Stone.Lighter(.05f * i), .09, .05, .07, 6).At(.75 - .35 * (i % 2), 0, .9 * i - 1.6)
+                        )
+                        + Many(2, i => Greenery.Rosette(Lawn, 6, .48, .1, 55).At(.8 - 1.7 * i, 0, .5 - i))
                 )
         );
         Add(

@@ -10,6 +10,9 @@ internal sealed class GardenSeats : FurnitureRange
     private const double FrontEdge = -.65;
     private const double Seat = Poses.SeatHeight;
 
+    // A warm, weathered stone for the courtyard.
+    private static readonly Color Sandstone = Color.Lerp(Stone, Sand, .55f);
+
     protected override void Define()
     {
         Add(
@@ -43,9 +46,18 @@ internal sealed class GardenSeats : FurnitureRange
             "bench4",
             () =>
                 Bench(
-                    Box(Stone.Lighter(.25f), Length, .3, 1.3, .1).Up(Seat - .3)
+                    Box(Sandstone.Lighter(.2f), Length, .3, 1.3, .1).Up(Seat - .3)
+                        + Box(Sandstone, Length - .2, .1, .1, .04).At(0, Seat - .3, -.62)
+                        + (Greenery.ClayPot(Terracotta, .3, .42) + Greenery.Rosette(Sage, 8, .5, .2, 55).Up(.36)).At(
+                            Length / 2 - .32,
+                            Seat,
+                            .3
+                        )
+                        + Greenery.Puff(Leaf, .42, 1).Scale(1.3, .45, 1).At(1.35, .06, -.5)
+                        + Greenery.Puff(Leaf, .36, 2).Scale(1.2, .45, 1).At(-.95, .05, .55)
+                        + Greenery.Puff(Pine, .24, 3).Scale(1.4, .4, 1).At(-1.5, Seat, .55)
                         + Extrude(
-                                Stone,
+                                Sandstone.Darker(.06f),
                                 Curves.Symmetric([
                                     (0, 0),
                                     (.6, 0),
