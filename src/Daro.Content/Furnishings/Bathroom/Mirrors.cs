@@ -18,7 +18,19 @@ internal sealed class Mirrors : FurnitureRange
 
     protected override void Define()
     {
-        Add("bathroom_cabinet01", () => Piece.Hanging(Framed(Steel, Curves.Oval(1.3, 1.3)).At(0, 0, -.06)));
+        Add(
+            "bathroom_cabinet01",
+            () =>
+                Piece.Hanging(
+                    Framed(Steel, Curves.Oval(1.3, 1.3)).At(0, 0, -.06)
+                        + Torus(Brass, .66, .035).TurnX(90).At(0, 0, -.12)
+                        + (
+                            Box(Snow, 1.3, .08, .38, .03)
+                            + Trinkets.Mug(Sky).Scale(.7).At(-.32, .04, -.02)
+                            + Trinkets.Bottle(Coral, .38).At(.32, .04, -.02)
+                        ).At(0, -.9, -.24)
+                )
+        );
         Add(
             "bathroom_cabinet02",
             () =>

@@ -173,10 +173,12 @@ internal sealed class Lamps : FurnitureRange
             () =>
                 Piece
                     .Hanging(
-                        Cylinder(Oak, .25, .08).TurnX(-90).Up(-.3)
-                            + Tube(Brass, .04, [(0, -.3, 0), (0, -.38, -.35), (0, 0, -.5)])
+                        Extrude(Walnut, Curves.Oval(.36, .7), .08).At(0, -.3, -.04)
+                            + Ball(Brass, .06).At(0, -.55, -.1)
+                            + Tube(Brass, .04, [(0, -.42, -.1), (0, -.52, -.32), (0, -.4, -.5), (0, -.2, -.5)])
+                            + Cylinder(Brass, .09, .14).At(0, -.22, -.5)
                     )
-                    .Lit(Shade(Cream, .4, .24, .55).At(0, -.08, -.5), CornerRange)
+                    .Lit(Shade(Cream, .34, .2, .46).At(0, -.1, -.5), CornerRange)
         );
         Add(
             "wall_lamp02",
