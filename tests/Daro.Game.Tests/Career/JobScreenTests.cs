@@ -1,4 +1,5 @@
 using Daro.Driver;
+using static Daro.Game.Foundation.Kit.UiKit;
 
 namespace Daro.Game.Tests.Career;
 
@@ -51,6 +52,30 @@ public sealed class JobScreenTests
         game.Wait(2).Click("OverlayReq/Close").Click("PromotionAvailable").Restart();
 
         Assert.Equal((4, 3000f), (Player.Job!.Level, Player.Job.Experience));
+    }
+
+    [Theory]
+    [InlineData(1024, 576, Language.EN)]
+    [InlineData(1280, 720, Language.ES)]
+    [InlineData(2560, 1080, Language.TR)]
+    public void The_promotion_card_stands_beside_the_job_window_and_leaves_its_buttons_free(
+        int width,
+        int height,
+        Language language
+    )
+    {
+        using var game = GameDriver.InPlay(
+            Earned(level: 3, experience: 6000).WithLevel(8).With(ada => ada.Data.Educations.Add(1))
+        );
+
+        game.SeenAt(width, height, language).Click("JobsButton").Click("PromotionAvailable").Wait(0.5f);
+        var card = game.Find<JobPromotionController>().Node.Children.OfType<UiNode>().Single().ScreenRect;
+        var window = WindowAround(game.Find<UiNode>("Resign"))!.ScreenRect;
+
+        Assert.Equal(4, Player.Job!.Level);
+        Assert.False(card.Overlaps(window), $"The card at {card} covers the window at {window}.");
+        Assert.Equal(card, card.Within(game.App.Screen.Rect));
+        Assert.All(["Resign", "PromotionBonus"], button => Assert.True(game.CanReach(game.Find<UiNode>(button))));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ namespace Daro.Game.Career;
 internal sealed class JobScreenView() : View<JobScreenController>(Path)
 {
     public const string Path = "Prefabs/UI/Jobs";
+    public const float Width = 1140;
 
     // Of the experience bar's length, what shows at the start of a level: 15 of 495.
     private const float ExperienceBarStub = 15f / 495;
@@ -27,7 +28,7 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
                             Tab("JobOffers", Column(Scroll(Column().Ref(out c.JobContents)).Ref(out c.JobsScroll)))
                         )
                     )
-                    .Size(1140, Theme.TallestWindow)
+                    .Size(Width, Theme.TallestWindow)
             )
             .Holding(ChangeDialog(c).Ref(out c.OverlayChange), RequirementsDialog(c).Ref(out c.OverlayReq));
 

@@ -7,5 +7,5 @@ internal sealed class SkillLevelUpView() : View<SkillLevelUpController>(Path)
     public const string Path = "Prefabs/UI/SkillLevelUp";
 
     protected override UiNode Build(SkillLevelUpController c) =>
-        LevelUpBanner.Build("skill", out c.NewLevelText, Text().Ref(out c.InfoText), Anchor.Top, 150);
+        LevelUpBanner.AtTop("skill", out c.NewLevelText, Text().Ref(out c.InfoText), 150);
 }

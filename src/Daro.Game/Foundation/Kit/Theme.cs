@@ -13,6 +13,9 @@ public static class Theme
     /// <summary>How far what stands along the screen's edges keeps from them.</summary>
     public const float ScreenEdge = 28;
 
+    /// <summary>How wide the narrowest screen is: the UI is scaled so that a screen is at least this wide and 1080 tall.</summary>
+    public const float NarrowestScreen = 1920;
+
     /// <summary>The room at the top of the screen for the coins and diamonds, over a screen that borrows them.</summary>
     public const float BudgetRoom = 124;
 
