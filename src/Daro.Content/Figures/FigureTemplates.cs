@@ -81,7 +81,12 @@ internal sealed class FigureTemplates : IResourceSource
                 Animator = animator,
                 Base = bodyNode,
                 Items = items,
-                Overhead = character.AddChild(new Node("Overhead") { LocalPosition = Vector3.UnitY * OverheadHeight }),
+                Overhead = character.AddChild(
+                    new Node("Overhead", new AboveTheHead(rig[Skeleton.Head], OverheadHeight - Skeleton.Head.Joint.Y))
+                    {
+                        LocalPosition = Vector3.UnitY * OverheadHeight,
+                    }
+                ),
                 CharacterActionObjects = PropsOfActions,
                 CharacterActionObjectParent = Grips.ToDictionary(
                     grip => grip.Prop,

@@ -99,6 +99,46 @@ public class VisitTests
     }
 
     [Fact]
+    public void Guests_name_plates_stand_just_over_their_heads_whether_they_stand_or_sit_side_by_side()
+    {
+        using var game = GameDriver.InPlay(Host());
+        var sofa = game.Piece("sofa08");
+        var guests = new[] { Town.SpawnNPC(Town.NPCs[0]), Town.SpawnNPC(Town.NPCs[1]) };
+        var standing = OverheadFromHead(guests[0]);
+
+        foreach (var guest in guests)
+        {
+            Town.PlayAction(guest, CharacterActions.Sit, sofa);
+            game.WaitUntil(() => guest.AnimStatus == CharacterActions.Sit, seconds: 30);
+        }
+        game.Wait(2);
+
+        var seated = OverheadFromHead(guests[0]);
+        Assert.True(
+            Vector3.Distance(standing, seated) < 0.2f,
+            $"The plate stood {standing} off the head, then {seated}."
+        );
+        var (plates, heads) = (guests.Select(PlateOf).ToArray(), guests.Select(HeadOf).ToArray());
+        for (var each = 0; each < 2; each++)
+        {
+            var over = plates[each].Min.Y - heads[each].Max.Y;
+            Assert.InRange(over, 0, 30);
+            Assert.False(plates[each].Overlaps(heads[1 - each]) || plates[each].Overlaps(plates[1 - each]));
+        }
+
+        static Node Head(PlayerController guest) => guest.Node.SelfAndDescendants().First(part => part.Name == "Head");
+        static Vector3 OverheadFromHead(PlayerController guest) =>
+            guest.PlayerVisuals.VisualsParent.Parent!.Position - Head(guest).Position;
+        static ScreenRect PlateOf(PlayerController guest) => guest.PlayerVisuals.Name.ScreenRect;
+        static ScreenRect HeadOf(PlayerController guest)
+        {
+            var (neck, crown) = (Head(guest).Position, Head(guest).Position + 1.6f * Vector3.UnitY);
+            var (low, high) = (Camera.Main!.WorldToScreen(neck), Camera.Main.WorldToScreen(crown));
+            return new(low - new Vector2(20, 0), high + new Vector2(20, 0));
+        }
+    }
+
+    [Fact]
     public void A_match_with_a_visitor_ends_when_they_go_home()
     {
         using var game = GameDriver.InPlay(Saves.Tenant().WithFurniture("BasketballHoop", new Vector3(22, 0.3f, -14)));

@@ -26,7 +26,8 @@ internal sealed class NeighbourShots : IShots
         var first = game.Invite(1);
         game.WaitUntil(() => first.AnimStatus == CharacterActions.Sit, seconds: 30);
         var second = game.Invite(2);
-        game.WaitUntil(() => second.AnimStatus != CharacterActions.Walk, seconds: 30).Click(second);
+        // Once both have settled on the sofa, so that their plates have found their places.
+        game.WaitUntil(() => second.AnimStatus == CharacterActions.Sit, seconds: 30).Wait(1.5f).Click(second);
     }
 
     private static GameDriver Order(GameDriver game)

@@ -7,8 +7,9 @@ namespace Daro.Game.Foundation;
 /// <para>
 /// At rest, a widget glides up over the widgets it would cover whose objects are lower on the screen, so that the
 /// plates of figures standing together stack in screen order, and change places smoothly as the figures pass. It glides
-/// up over the heads of other figures in the same way, so that a neighbour's bubble never hides the face behind it. Then it
-/// moves out from under the HUD: below the clock and the counters, above the bottom bar and clear of the buttons down
+/// up over the heads of other figures in the same way, so that a neighbour's bubble never hides the face behind it, but
+/// first steps aside off a head that it only grazes, so that the plates of guests side by side stay over their own heads.
+/// Then it moves out from under the HUD: below the clock and the counters, above the bottom bar and clear of the buttons down
 /// the sides. A widget that the HUD moves goes on, the way it was moved, past the widgets it would land on: those at
 /// rest, and those moved the same way from objects that lie before it. So the widgets pushed out together stack
 /// instead of covering each other; they follow the view at once, since it may be being dragged.
@@ -26,8 +27,12 @@ internal sealed class KeepApart : Component
     // The head of the figure that the widget floats over, which the other widgets keep off.
     private readonly Node? head;
 
+    // A widget may step aside by up to this share of its width, so that it still reads as its object's.
+    private const float MostAside = 0.25f;
+
     private Vector3 rest;
     private float lift;
+    private float aside;
 
     // What the others read: where the widget shows while it shows, how high its object stands on the screen, and
     // whether the HUD moves it, and which way.
@@ -57,16 +62,17 @@ internal sealed class KeepApart : Component
         var size = widget.Size * widget.ZoomAt(camera, resting);
         if (!widget.IsShown || size.Y <= 0)
         {
-            lift = 0;
+            (lift, aside) = (0, 0);
             PlaceAt(rest);
             return;
         }
         objectHeight = camera.WorldToScreen(holder.Position).Y;
         var footprint = Footprint(camera.WorldToScreen(resting), size);
         var step = GlidePerSecond * App.FrameSeconds;
-        lift += Math.Clamp(Climb(footprint, 1) - lift, -step, step);
-        var clearance = ClearanceOfHud(footprint.Moved(new(0, lift)));
-        var shift = clearance + new Vector2(0, lift);
+        aside += Math.Clamp(StepAside(footprint) - aside, -step, step);
+        lift += Math.Clamp(Climb(footprint.Moved(new(aside, 0)), 1) - lift, -step, step);
+        var clearance = ClearanceOfHud(footprint.Moved(new(aside, lift)));
+        var shift = clearance + new Vector2(aside, lift);
         if (clearance != Vector2.Zero)
         {
             pushedWay = clearance.Y < 0 ? -1 : 1;
@@ -119,6 +125,46 @@ internal sealed class KeepApart : Component
             climb = past;
             return true;
         }
+    }
+
+    /// <summary>
+    /// How far a widget at <paramref name="footprint"/> steps sideways off the heads of other figures that it only
+    /// grazes, such as the hair of a guest beside it on a sofa, rather than climbing over them: the shorter way that
+    /// clears them all, or none where neither way is short enough.
+    /// </summary>
+    private float StepAside(ScreenRect footprint)
+    {
+        var (right, left, grazed) = (0f, 0f, false);
+        foreach (var other in App.Scenes.Running<KeepApart>())
+        {
+            if (other != this && other.headShown is { } face && face.Grown(Gap).Overlaps(footprint))
+            {
+                // A gap further than it must, so that the sway of the head does not bring the widget back onto it.
+                right = MathF.Max(right, face.Max.X + 2 * Gap - footprint.Min.X);
+                left = MathF.Min(left, face.Min.X - 2 * Gap - footprint.Max.X);
+                grazed = true;
+            }
+        }
+        if (!grazed)
+            return 0;
+        var most = footprint.Size.X * MostAside;
+        var (shorter, longer) = right <= -left ? (right, left) : (left, right);
+        foreach (var way in (ReadOnlySpan<float>)[shorter, longer])
+        {
+            if (MathF.Abs(way) <= most && !CoversAHead(footprint.Moved(new(way, 0))))
+                return way;
+        }
+        return 0;
+    }
+
+    private bool CoversAHead(ScreenRect footprint)
+    {
+        foreach (var other in App.Scenes.Running<KeepApart>())
+        {
+            if (other != this && other.headShown is { } face && face.Grown(Gap).Overlaps(footprint))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Where a head lies on the screen, from its joint up to the top of its hair, however it is turned.</summary>
