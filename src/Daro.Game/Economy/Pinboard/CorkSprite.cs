@@ -6,7 +6,7 @@ namespace Daro.Game.Economy;
 internal sealed class CorkSprite() : Sprite("cork")
 {
     private const float Radius = 28;
-    private const float FrameWidth = 12;
+    public const float FrameWidth = 12;
 
     // About one grain to every 900 square units of cork.
     private const float AreaPerGrain = 900;

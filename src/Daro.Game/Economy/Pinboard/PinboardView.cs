@@ -6,6 +6,9 @@ internal sealed class PinboardView() : WindowView<PinboardController>(Path)
 {
     public const string Path = "Prefabs/UI/PinboardWindow";
 
+    // The frame's width and a strip of cork, so that the notes lie on the board rather than over its frame.
+    private const float CorkMargin = CorkSprite.FrameWidth + 12;
+
     private static readonly Sprite Cork = new CorkSprite();
 
     protected override UiNode Build(PinboardController c) =>
@@ -15,7 +18,7 @@ internal sealed class PinboardView() : WindowView<PinboardController>(Path)
                 c.OnClose,
                 Panel(Cork)
                     .AsColumn()
-                    .Padding(28, 12)
+                    .Padding(28, CorkMargin, 28, CorkMargin + Theme.LipDepth)
                     .Flex()
                     .Holding(
                         Row().Named("Tasks").Gap(20).Along(Align.Center).Flex().Ref(out c.TasksParent),

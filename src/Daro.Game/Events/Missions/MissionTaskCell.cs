@@ -14,7 +14,7 @@ public static class MissionTaskCell
     public static UiNode Create(Mission mission, NPCSave npc, List<int> heldIds, Action<Guid> done)
     {
         var looks = App.Current.LooksRandom;
-        var avatar = Avatar(112, out var portrait).AlignSelf(Align.Center);
+        var avatar = Avatar(92, out var portrait).AlignSelf(Align.Center);
         portrait.Sprite = Helpers.LoadSpriteFromFile(npc.Photo) ?? portrait.Sprite;
         var speech = string.Format(looks.Pick(Texts.Values.MissionSpeechs), $"<b>{RichText.Escape(npc.Name)}</b>");
 
@@ -36,8 +36,8 @@ public static class MissionTaskCell
             )
             .Named($"Mission{npc.Id}")
             .Width(330)
-            .Gap(8)
-            .Padding(18, 38, 18, 22);
+            .Gap(5)
+            .Padding(18, 32, 18, 16);
     }
 
     /// <summary>A push pin of a random colour that holds a note to the board by its top.</summary>
