@@ -32,7 +32,9 @@ internal sealed class KitShots : IShots
     private static Texture Question(Studio studio)
     {
         var game = AtHome.Settle(studio.Play(ShowHomes.Hostel())).Click("FollowButton");
-        UIManager.Instance.Character.NeedEnergy.OfferAd();
+        var energy = UIManager.Instance.Character.NeedEnergy;
+        energy.SetBar(2);
+        energy.OfferAd();
         game.Wait(1);
         return studio.Screen();
     }
