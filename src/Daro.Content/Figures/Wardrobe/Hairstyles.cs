@@ -2,6 +2,7 @@ using Daro.Engine.Geometry;
 using static Daro.Content.Figures.Dye;
 using static Daro.Content.Figures.Wardrobe.Locks;
 using static Daro.Content.Palette;
+using static Daro.Content.Posing.Timing;
 using static Daro.Engine.Geometry.Shapes;
 
 namespace Daro.Content.Figures.Wardrobe;
@@ -54,23 +55,61 @@ internal static class Hairstyles
         (Scalp(0.045) + Fringe(4, 42, 17, lift: 0.025)).OnHead()
         + Curtain(2.72, curl: -0.08, lift: 0.04).If(body.Gender == Gender.Female);
 
-    /// <summary>A bald crown: a thick band of hair round the back of the head from temple to temple, down to sideburns.</summary>
+    /// <summary>Where the ring of a bald crown stops, as (yaw from the face, pitch): above the ears, low on the nape.</summary>
+    private static readonly Xy[] RingBottom = [(64, 12), (98, 10), (114, -22), (150, -36), (180, -40)];
+
+    private static readonly Xy[] RingTop = [(64, 22), (95, 34), (135, 36), (180, 34)];
+
+    private const int RingTufts = 17;
+
+    /// <summary>
+    /// A bald crown: a ring of tufts round the back of the head from temple to temple, above the ears and down to
+    /// sideburns in front of them. It stands out over the ears and ends in flicks, so that from the front it shows on
+    /// both sides as hair with a ragged edge rather than as a smooth pad.
+    /// </summary>
     private static Shape Horseshoe() =>
         Surface(
-                Main.Darker(0.04f),
-                22,
-                5,
-                (u, v) =>
-                {
-                    var round = double.SinPi(u);
-                    var yaw = 62 + 236 * u;
-                    var top = 2 + 40 * Math.Sqrt(round) + 5 * double.SinPi(18 * u) * v;
-                    var pitch = double.Lerp(-32 + 10 * round - 12 * round * round, top, v);
-                    var lift = 0.075 * Math.Min(1, 5 * Math.Min(u, 1 - u) + 0.15) * (1 - v * v * 0.6);
-                    return Skull.At(yaw, pitch, lift);
-                }
-            )
-            .Paint((point, color) => color.Darker(0.12f * MathF.Abs(MathF.Sin(9 * MathF.Atan2(point.X, point.Z)))));
+            Lowlight,
+            36,
+            4,
+            (u, v) =>
+            {
+                var yaw = 64 + 232 * u;
+                var side = Math.Min(yaw, 360 - yaw);
+                var pitch = double.Lerp(Physique.Read(RingBottom, side), Physique.Read(RingTop, side) - 4, v);
+                return Skull.At(yaw, pitch, 0.03);
+            }
+        )
+        + Many(RingTufts, i => RingTuft(70 + 220.0 * i / (RingTufts - 1)))
+        + Lock((70, 24), (72, -18), 0.07, 0.05, 0.05, 0.4).MirrorX()
+        + Many(4, i => Flick(88 + 16 * i)).MirrorX();
+
+    /// <summary>A short lock brushed up and back from the top of the ring.</summary>
+    private static Shape Flick(double yaw) =>
+        Lock(
+            (yaw, Physique.Read(RingTop, yaw) - 10),
+            (yaw + 18, Physique.Read(RingTop, yaw) + 10),
+            0.07,
+            0.1,
+            0.05,
+            0.9
+        );
+
+    /// <summary>One tuft of the ring, combed down and back; the ones over the ears stand out furthest.</summary>
+    private static Shape RingTuft(double yaw)
+    {
+        var side = Math.Min(yaw, 360 - yaw);
+        var backward = yaw < 180 ? 10 : -10;
+        var puff = 0.04 + 0.05 * Hump(side, 70, 135);
+        return Lock(
+            (yaw, Physique.Read(RingTop, side) + 2),
+            (yaw + backward, Physique.Read(RingBottom, side) - 2),
+            0.12,
+            0.05,
+            puff,
+            0.75
+        );
+    }
 
     private static Shape Band(Color color) =>
         Tube(
