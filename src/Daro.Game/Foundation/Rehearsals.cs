@@ -7,7 +7,16 @@ public static class Rehearsals
     public static void ForLaunch(ResourceIndex index)
     {
         Rehearsal.Start(index, () => Build(MenuScenery.StreetPath));
-        Rehearsal.Start(index, () => ReadDrawings(["UI/logo", .. Resources.List<Sprite>(Sprite.CommonSheet)]));
+        Rehearsal.Start(
+            index,
+            () =>
+                ReadDrawings([
+                    "UI/logo",
+                    "UI/loading-town",
+                    "UI/loading-home",
+                    .. Resources.List<Sprite>(Sprite.CommonSheet),
+                ])
+        );
         Rehearsal.Start(index, () => _ = Typeface.Bold);
         foreach (var gender in Enum.GetValues<Gender>())
             Rehearsal.Start(index, () => MenuScenery.SpawnModel(gender, parent: null));

@@ -30,6 +30,33 @@ public sealed class WindowTests
     }
 
     [Theory]
+    [InlineData(1024, 576, Language.TR)]
+    [InlineData(2560, 1080, Language.ES)]
+    public void The_loading_screen_fills_every_screen_shape_and_keeps_the_pointer_from_the_game(
+        int width,
+        int height,
+        Language language
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant()).SeenAt(width, height, language);
+        var shop = game.Find<UiNode>("ShopButton");
+
+        Loading.Show();
+        game.Step();
+        var screen = new ScreenRect(Vector2.Zero, game.App.Screen.Size);
+        var (town, words, logo) = (Rect("Town"), Rect("Words"), Rect("Logo"));
+
+        Assert.Equal(screen.Size.X, town.Within(screen).Size.X);
+        Assert.Equal(words, words.Within(screen));
+        Assert.False(words.Overlaps(logo), $"The words at {words} run into the game's name at {logo}.");
+        Assert.False(game.CanReach(shop));
+        Loading.Hide();
+        Assert.True(game.CanReach(shop));
+
+        ScreenRect Rect(string name) => game.Find<UiNode>($"Loading/{name}").ScreenRect;
+    }
+
+    [Theory]
     [InlineData("ShopButton", 1280, 720)]
     [InlineData("InventoryButton", 2560, 1080)]
     [InlineData("JobsButton", 1024, 576)]
