@@ -60,11 +60,11 @@ internal static class Hairstyles
 
     private static readonly Xy[] RingTop = [(64, 22), (95, 34), (135, 36), (180, 34)];
 
-    private const int RingTufts = 17;
+    private const int RingTufts = 21;
 
     /// <summary>
     /// A bald crown: a ring of tufts round the back of the head from temple to temple, above the ears and down to
-    /// sideburns in front of them. It stands out over the ears and ends in flicks, so that from the front it shows on
+    /// sideburns in front of them. It stands out behind the ears and ends in flicks, so that from the front it shows on
     /// both sides as hair with a ragged edge rather than as a smooth pad.
     /// </summary>
     private static Shape Horseshoe() =>
@@ -82,7 +82,7 @@ internal static class Hairstyles
         )
         + Many(RingTufts, i => RingTuft(70 + 220.0 * i / (RingTufts - 1)))
         + Lock((70, 24), (72, -18), 0.07, 0.05, 0.05, 0.4).MirrorX()
-        + Many(4, i => Flick(88 + 16 * i)).MirrorX();
+        + Many(4, i => Flick(94 + 16 * i)).MirrorX();
 
     /// <summary>A short lock brushed up and back from the top of the ring.</summary>
     private static Shape Flick(double yaw) =>
@@ -95,19 +95,19 @@ internal static class Hairstyles
             0.9
         );
 
-    /// <summary>One tuft of the ring, combed down and back; the ones over the ears stand out furthest.</summary>
+    /// <summary>One tuft of the ring, combed down and back; those just behind the ears stand out furthest.</summary>
     private static Shape RingTuft(double yaw)
     {
         var side = Math.Min(yaw, 360 - yaw);
         var backward = yaw < 180 ? 10 : -10;
-        var puff = 0.04 + 0.05 * Hump(side, 70, 135);
+        var puff = 0.04 + 0.05 * Hump(side, 80, 165);
         return Lock(
             (yaw, Physique.Read(RingTop, side) + 2),
             (yaw + backward, Physique.Read(RingBottom, side) - 2),
-            0.12,
+            0.1,
             0.05,
             puff,
-            0.75
+            0.8
         );
     }
 
