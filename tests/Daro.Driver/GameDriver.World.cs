@@ -28,9 +28,23 @@ public sealed partial class GameDriver
             var away = View.WorldToScreen(place) - middle;
             if (away.Length() < longest.Y / 4)
                 break;
-            Drag(middle, middle - Vector2.Clamp(away, -longest, longest));
+            var from = BareGroundNear(middle);
+            Drag(from, from - Vector2.Clamp(away, -longest, longest));
         }
         return this;
+    }
+
+    /// <summary>A point near <paramref name="point"/> where a press lands on the world, such as beside a bed's sign.</summary>
+    private Vector2 BareGroundNear(Vector2 point)
+    {
+        foreach (var y in Shares)
+        foreach (var x in Shares)
+        {
+            var near = point + App.Screen.Size / 4 * (new Vector2(x, y) - new Vector2(0.5f));
+            if (App.Ui.HitTest(near).Count == 0)
+                return near;
+        }
+        return point;
     }
 
     private Camera View => Camera.Main ?? throw new DriverException("No camera shows the world.");

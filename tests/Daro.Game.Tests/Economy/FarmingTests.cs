@@ -37,11 +37,8 @@ public sealed class FarmingTests
     }
 
     [Theory]
-    [InlineData("ButtonList", -60)]
-    [InlineData("AdminButton", -60)]
     [InlineData("BottomBar/Tray", 0)]
     [InlineData("Needs", 0)]
-    [InlineData("FollowButton", 0)]
     public void A_beds_sign_steps_out_from_under_the_hud_and_can_still_be_clicked(string hud, float below)
     {
         using var game = GameDriver.InPlay(Saves.Owner().AsAdministrator());
@@ -54,6 +51,50 @@ public sealed class FarmingTests
         var sign = game.Find<UiNode>("FarmSlot1/Sign").ScreenRect;
         Assert.False(sign.Overlaps(buttons), $"{sign} lies under {buttons}.");
         Assert.True(game.Click("FarmSlot1/Action").Shows("Tomato/ButtonApply"));
+    }
+
+    [Theory]
+    [InlineData("ButtonList", -60)]
+    [InlineData("AdminButton", -60)]
+    [InlineData("FollowButton", 0)]
+    public void A_beds_sign_fades_rather_than_stand_among_the_huds_round_buttons(string hud, float below)
+    {
+        using var game = GameDriver.InPlay(Saves.Owner().AsAdministrator());
+        var buttons = game.Find<UiNode>(hud).ScreenRect;
+        var sign = game.Find<WorldCanvas>("FarmSlot1/Sign");
+        Vector2 Bed() => Camera.Main!.WorldToScreen(game.Bed(1).Node.Position);
+
+        // Close up, the view reaches far enough to bring the bed under the column or beside the switches.
+        game.MovePointer(Bed()).Scroll(4).Wait(0.5f).Drag(Bed(), buttons.Center + new Vector2(0, below)).Wait(0.5f);
+        Assert.Equal(0, sign.Alpha);
+        Assert.False(
+            game.CanReach(game.Find<UiNode>("FarmSlot1/Action")),
+            $"The sign at {sign.ScreenRect} takes clicks."
+        );
+
+        game.PanTo(game.Bed(1).Node.Position).Wait(0.5f);
+        Assert.Equal(1, sign.Alpha);
+        Assert.True(game.Click("FarmSlot1/Action").Shows("Tomato/ButtonApply"));
+    }
+
+    [Fact]
+    public void No_sign_of_a_garden_that_meets_the_side_buttons_stands_beside_them()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner());
+        var column = game.Find<UiNode>("ButtonList").ScreenRect;
+        var beds = HouseManager.Instance.HouseFarmSlotParent.AllInTree<FarmSlot>();
+        var middle = Camera.Main!.WorldToScreen(beds[0].Node.Position);
+
+        game.Drag(middle, new Vector2(column.Min.X - 60, column.Center.Y)).Wait(0.5f);
+
+        var shown = beds.Select(bed => game.Find<WorldCanvas>($"{bed.Node.Name}/Sign"))
+            .Where(sign => sign.Alpha > 0 && sign.Children.Any(part => part.IsShown))
+            .ToList();
+        Assert.True(shown.Count < beds.Count, "No sign has faded.");
+        Assert.All(
+            shown,
+            sign => Assert.False(sign.ScreenRect.Grown(16).Overlaps(column), $"{sign.Path} stands by the column.")
+        );
     }
 
     [Theory]

@@ -29,7 +29,8 @@ internal sealed class PlaceShots : IShots
         game.Wait(1);
         CameraController.Home.SetFollow(null, resetZoom: true);
         CameraController.Home.SetPosition(centre + new Vector3(7, 0, -2));
-        game.Step();
+        // Long enough for the signs that the view's jump takes among the HUD's buttons, or out again, to fade.
+        game.Wait(0.3f);
         return studio.Screen();
     }
 

@@ -3,7 +3,8 @@ using static Daro.Game.Foundation.Kit.UiKit;
 namespace Daro.Game.Economy;
 
 /// <summary>
-/// What floats over a bed, clear of the HUD: its lock, the job to be done, or how far its crop has come.
+/// What floats over a bed, clear of the HUD: its lock, the job to be done, or how far its crop has come. Where it would
+/// stand among the HUD's own round buttons it fades, so that it never passes for one of them.
 /// </summary>
 internal sealed class FarmSlotSign : WorldCanvas
 {
@@ -56,7 +57,7 @@ internal sealed class FarmSlotSign : WorldCanvas
             .Gap(0)
             .Across(Align.Center)
             .Holding(locked.Hidden(), Actions.Hidden(), progress.Hidden(), Arrow);
-        Add(new KeepApart());
+        Add(new KeepApart(looksLikeAHudButton: true));
     }
 
     public UiNode Actions { get; }

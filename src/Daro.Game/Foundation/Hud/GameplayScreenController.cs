@@ -30,6 +30,12 @@ public sealed class GameplayScreenController : Component
 
     /// <summary>The buttons down the right-hand side, from the edge inwards.</summary>
     internal readonly List<UiNode> DownTheRight = [];
+
+    /// <summary>
+    /// The HUD's round buttons: the columns down the sides, the corner and the switches beside the needs. A round button
+    /// of the world that stood among them would pass for one of them.
+    /// </summary>
+    internal readonly List<UiNode> RoundButtons = [];
     internal UiNode Follow = null!;
     internal UiNode FreeWill = null!;
     internal UiNode Hud = null!;
@@ -82,6 +88,18 @@ public sealed class GameplayScreenController : Component
         return new(across, -down);
 
         static ScreenRect Lowered(ScreenRect rect, float by) => rect.Moved(new(0, -by));
+    }
+
+    /// <summary>Whether a round button of the world at <paramref name="rest"/> lies within <paramref name="berth"/> of the HUD's own.</summary>
+    internal bool IsAmongTheRoundButtons(ScreenRect rest, float berth)
+    {
+        var around = rest.Grown(berth);
+        foreach (var group in RoundButtons)
+        {
+            if (group.IsShown && group.ScreenRect.Overlaps(around))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>The counters and the clock, which stay in sight over most screens.</summary>

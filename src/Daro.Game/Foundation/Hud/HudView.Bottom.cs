@@ -26,6 +26,7 @@ internal sealed partial class HudView
             .Holding(bars.Gap(0).Padding(18, 14, 22, 14 + Theme.LipDepth))
             .Ref(out screen.Needs);
         screen.AlongTheBottom.AddRange(needs, switches);
+        screen.RoundButtons.Add(switches);
         return Row(needs, switches.Gap(TileGap)).Across(Align.End);
     }
 

@@ -17,7 +17,8 @@ internal sealed partial class HudView
                     .Ref(out screen.WheelAndAdOffers)
             )
             .Named("OfferButtons")
-            .Ref(out screen.OfferButtons);
+            .Ref(out screen.OfferButtons)
+            .Set(screen.RoundButtons.Add);
 
     private static Button ChestButton(UIManager ui)
     {
@@ -47,9 +48,11 @@ internal sealed partial class HudView
                     .Hidden()
                     .Ref(out ui.AdminButton)
                     .Set(screen.DownTheRight.Add)
+                    .Set(screen.RoundButtons.Add)
             )
             .Named("Corner")
-            .Set(screen.BottomMenu.Add);
+            .Set(screen.BottomMenu.Add)
+            .Set(screen.RoundButtons.Add);
 
     private static UiNode FeatureButtons(UIManager ui, GameplayScreenController screen) =>
         Column(
@@ -75,7 +78,8 @@ internal sealed partial class HudView
             .Named("ButtonList")
             .Gap(14)
             .Ref(out screen.ButtonListParent)
-            .Set(screen.DownTheRight.Add);
+            .Set(screen.DownTheRight.Add)
+            .Set(screen.RoundButtons.Add);
 
     /// <summary>A badge that calls for attention without a count.</summary>
     private static CountBadge Mark() => Badge().Set(badge => badge.Label.Text = "!");

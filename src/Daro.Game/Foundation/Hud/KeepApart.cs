@@ -12,7 +12,8 @@ namespace Daro.Game.Foundation;
 /// Then it moves out from under the HUD: below the clock and the counters, above the bottom bar and clear of the buttons down
 /// the sides. A widget that the HUD moves goes on, the way it was moved, past the widgets it would land on: those at
 /// rest, and those moved the same way from objects that lie before it. So the widgets pushed out together stack
-/// instead of covering each other; they follow the view at once, since it may be being dragged.
+/// instead of covering each other; they follow the view at once, since it may be being dragged. A round button of the
+/// world, such as a bed's sign, fades out where it would stand among the HUD's own round buttons instead.
 /// </para>
 /// </summary>
 internal sealed class KeepApart : Component
@@ -30,9 +31,17 @@ internal sealed class KeepApart : Component
     // A widget may step aside by up to this share of its width, so that it still reads as its object's.
     private const float MostAside = 0.25f;
 
+    // Of a round button of the world: the room it leaves round the HUD's own, and how fast it fades.
+    private const float Berth = 24;
+    private const float FadePerSecond = 5;
+
+    private readonly bool looksLikeAHudButton;
+
     private Vector3 rest;
     private float lift;
     private float aside;
+    private bool wasShown;
+    private bool amongTheHudButtons;
 
     // What the others read: where the widget shows while it shows, how high its object stands on the screen, and
     // whether the HUD moves it, and which way.
@@ -43,7 +52,12 @@ internal sealed class KeepApart : Component
     private ScreenRect? headShown;
 
     /// <param name="head">The joint of the head of the figure that the widget floats over, if it floats over one.</param>
-    public KeepApart(Node? head = null) => this.head = head;
+    /// <param name="looksLikeAHudButton">
+    /// For a round button of the world, such as a garden bed's sign, which would pass for one of the HUD's own round
+    /// buttons if it stood among them: where it would, it fades out and takes no clicks.
+    /// </param>
+    public KeepApart(Node? head = null, bool looksLikeAHudButton = false) =>
+        (this.head, this.looksLikeAHudButton) = (head, looksLikeAHudButton);
 
     private bool IsPushed => pushedWay != 0;
 
@@ -51,9 +65,7 @@ internal sealed class KeepApart : Component
 
     protected override void OnLateUpdate()
     {
-        shown = null;
-        pushedWay = 0;
-        headShown = null;
+        (shown, pushedWay, headShown, amongTheHudButtons) = (null, 0, null, false);
         if (Camera.Main is not { } camera || Node is not WorldCanvas widget || Node.Parent is not { } holder)
             return;
         if (head is not null)
@@ -62,7 +74,7 @@ internal sealed class KeepApart : Component
         var size = widget.Size * widget.ZoomAt(camera, resting);
         if (!widget.IsShown || size.Y <= 0)
         {
-            (lift, aside) = (0, 0);
+            (lift, aside, wasShown) = (0, 0, false);
             PlaceAt(rest);
             return;
         }
@@ -71,15 +83,45 @@ internal sealed class KeepApart : Component
         var step = GlidePerSecond * App.FrameSeconds;
         aside += Math.Clamp(StepAside(footprint) - aside, -step, step);
         lift += Math.Clamp(Climb(footprint.Moved(new(aside, 0)), 1) - lift, -step, step);
-        var clearance = ClearanceOfHud(footprint.Moved(new(aside, lift)));
-        var shift = clearance + new Vector2(aside, lift);
-        if (clearance != Vector2.Zero)
+        var shift = new Vector2(aside, lift);
+        var outward = OutFromUnderTheHud(footprint.Moved(shift));
+        if (looksLikeAHudButton)
         {
-            pushedWay = clearance.Y < 0 ? -1 : 1;
-            shift.Y += Climb(footprint.Moved(shift), pushedWay);
+            // A step sideways out from under the HUD would set it beside one of the columns of buttons.
+            FadeAmongTheHudButtons(widget, outward.X != 0 || IsAmongTheHudButtons(footprint.Moved(shift + outward)));
+            if (amongTheHudButtons)
+                outward.X = 0;
         }
-        shown = footprint.Moved(shift);
+        shift += outward;
+        shown = amongTheHudButtons ? null : footprint.Moved(shift);
+        wasShown = true;
         PlaceAt(shift == Vector2.Zero ? rest : holder.ToLocal(camera.ShiftedOnScreen(resting, shift)));
+    }
+
+    /// <summary>
+    /// How far a widget at <paramref name="footprint"/> moves out from under the HUD, and then on past the widgets it
+    /// would land on.
+    /// </summary>
+    private Vector2 OutFromUnderTheHud(ScreenRect footprint)
+    {
+        var clearance = ClearanceOfHud(footprint);
+        if (clearance == Vector2.Zero)
+            return clearance;
+        pushedWay = clearance.Y < 0 ? -1 : 1;
+        return clearance + new Vector2(0, Climb(footprint.Moved(clearance), pushedWay));
+    }
+
+    private static bool IsAmongTheHudButtons(ScreenRect footprint) =>
+        GameManager.InstanceOrNull?.GameplayUI is { } hud && hud.IsAmongTheRoundButtons(footprint, Berth);
+
+    private void FadeAmongTheHudButtons(WorldCanvas widget, bool among)
+    {
+        amongTheHudButtons = among;
+        var seen = among ? 0 : 1;
+        widget.Alpha = wasShown ? MoveTowards(widget.Alpha, seen, FadePerSecond * App.FrameSeconds) : seen;
+        widget.IgnoresPointer = among;
+
+        static float MoveTowards(float from, float to, float by) => from + Math.Clamp(to - from, -by, by);
     }
 
     private void PlaceAt(Vector3 place)
