@@ -36,7 +36,11 @@ internal sealed class RewardShots : IShots
             Shot.Of("robot-gift", Shopper(), game => game.Click("ShopButton").Click("cleaner_robot/GetForFree")),
             Shot.Of("special-offer", Saves.Tenant().WithLevel(3).WithSpecialOfferUnseen(), _ => { }),
             Halloween("shop-halloween", Shopper(), game => game.Click("ShopButton").Wait(1.2f)),
-            Halloween("witch", ShowHomes.Cottage().At(InGameStatus.Sleep, minutes: 118), WaitForTheWitch),
+            Halloween(
+                "witch",
+                ShowHomes.Cottage().At(InGameStatus.Sleep, minutes: 118),
+                game => WaitForTheWitch(AtHome.Settle(game))
+            ),
         ];
 
     private static Saves Shopper() => Saves.Tenant(coins: 2400, diamonds: 35);
