@@ -109,6 +109,7 @@ internal sealed class Cookers : FurnitureRange
                     Box(Cream, 2, .5, 1.2, .09).Taper(1, .7)
                         + Box(Teal, 2.02, .12, 1.24)
                         + Box(Stone, .07, .16, .04, 0).TurnX(20).At(0, .22, -.53).Row(7, (.18, 0, 0))
+                        + Dome(Cream, .05, .04).TurnX(-90).At(.8, .06, -.63).Row(2, (.16, 0, 0))
                 )
         );
     }
