@@ -50,7 +50,7 @@ internal static class Faces
 
         ["male_facial_hair2"] = _ => Jaw(0.025, 0, 80).OnHead(),
         ["male_facial_hair3"] = _ => Moustache([0.055, 0.065, 0.04], [(0.03, 2.935), (0.12, 2.92), (0.21, 2.86)]),
-        ["male_facial_hair4"] = _ => Jaw(0.06, 0.14, 24).OnHead() + Moustache([0.035, 0.04, 0.035], [(0.03, 2.935), (0.13, 2.91), (0.16, 2.8)]),
+        ["male_facial_hair4"] = _ => Jaw(0.06, 0.16, 26, point: 4).OnHead() + Moustache([0.035, 0.04, 0.035], [(0.03, 2.935), (0.13, 2.91), (0.16, 2.8)]),
         ["male_facial_hair5"] = _ => Jaw(0.07, 0.08, 80).OnHead() + Moustache([0.035, 0.042, 0.035], [(0.03, 2.935), (0.14, 2.92), (0.24, 2.83)]),
         ["male_facial_hair8"] = _ => Moustache([0.035, 0.048, 0.025, 0.012], [(0.03, 2.93), (0.14, 2.9), (0.27, 2.92), (0.28, 3)]),
         ["male_facial_hair9"] = _ => Jaw(0.04, 0.03, 30).OnHead() + Moustache([0.026, 0.03, 0.03], [(0.02, 2.935), (0.16, 2.91), (0.2, 2.74)]),
@@ -96,11 +96,20 @@ internal static class Faces
     private static Shape Moustache(double[] radii, Xy[] rightHalf) =>
         Stroke(Main, radii, rightHalf, 2).Scale(1, 1, 2).MirrorX().OnFace().OnHead();
 
+    /// <summary>How sharply a full beard rounds off below the chin; a goatee's sides draw in as it comes to a point.</summary>
+    private const double RoundTip = 1.4;
+
     /// <summary>
-    /// A beard under the mouth that reaches round to a yaw, and hangs <paramref name="length"/> below the chin; with a
-    /// bare chin only its cheeks are left, as whiskers.
+    /// A beard under the mouth that reaches round to a yaw, and hangs <paramref name="length"/> below the chin, narrowing
+    /// the more to its tip the higher <paramref name="point"/> is; with a bare chin only its cheeks are left, as whiskers.
     /// </summary>
-    private static Shape Jaw(double thickness, double length, double reach, bool bareChin = false)
+    private static Shape Jaw(
+        double thickness,
+        double length,
+        double reach,
+        bool bareChin = false,
+        double point = RoundTip
+    )
     {
         Xy[] edge = [(0, -45), (20, -42), (34, -31), (56, -26), (70, -8), (80, 0)];
         return Surface(
@@ -109,12 +118,13 @@ internal static class Faces
             6,
             (u, v) =>
             {
-                var yaw = reach * (2 * u - 1);
+                var drop = Math.Pow(double.SinPi(v), 2);
+                var yaw = reach * (2 * u - 1) * (1 - (1 - RoundTip / point) * drop);
                 var fullness =
                     Ramp(Math.Min(u, 1 - u), 0, 0.14)
                     * Ramp(v, 1, 0.84)
                     * (bareChin ? Ramp(Math.Abs(u - 0.5), 0.16, 0.26) : 1);
-                var hang = (float)(length * Math.Pow(double.SinPi(u), 1.4) * Math.Pow(double.SinPi(v), 2));
+                var hang = (float)(length * Math.Pow(double.SinPi(u), point) * drop);
                 var pitch = double.Lerp(-82, Physique.Read(edge, Math.Abs(yaw)), v * (3 - v) / 2);
                 return Skull.At(yaw, pitch, double.Lerp(-0.012, thickness, fullness))
                     + new Vector3(0, -hang, hang * 0.65f);
