@@ -6,7 +6,7 @@ namespace Daro.Workbench.Shots;
 internal static class AtHome
 {
     // The rig's fixed turn looks along +X+Z, so a figure turned this way looks back at the player.
-    private static readonly float FacingTheView = CameraController.ViewAngles.Y + 180;
+    public static readonly float FacingTheView = CameraController.ViewAngles.Y + 180;
 
     /// <summary>Brings the character to the middle of their home, which is free floor, and the view to them.</summary>
     /// <param name="height">How high on the screen the character stands, from its foot (0) to its top (1): a window

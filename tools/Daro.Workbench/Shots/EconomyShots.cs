@@ -43,10 +43,10 @@ internal sealed class EconomyShots : IShots
             Shot.Of("cooking-done", Stocked(), game => Oven(game).Click("TomatoSoup/ButtonUse").Click("Cook").Wait(22)),
             Shot.Of("fridge", Stocked(), game => game.Open(InteractiveItemType.Fridge)),
             Shot.Of("fridge-empty", Saves.WithKitchen(), game => game.Open(InteractiveItemType.Fridge)),
-            Shot.Of("garden", Gardener(), game => game.PanTo(game.Bed(2).Node.Position)),
+            Shot.Of("garden", Gardener(), game => AtHome.Settle(game).PanTo(game.Bed(2).Node.Position)),
             Shot.Of("garden-seeds", Saves.Owner().WithItems(ItemIds.Tomato), game => game.Tend(1)),
             Shot.Of("garden-locked", Saves.Owner(), game => game.Tend(3, "Locked")),
-            Shot.Of("garden-close", Gardener(), game => game.PanTo(game.Bed(2).Node.Position).Scroll(6)),
+            Shot.Of("garden-close", Gardener(), game => AtHome.Settle(game).PanTo(game.Bed(2).Node.Position).Scroll(6)),
             Shot.Of("pinboard-empty", Saves.Tenant(), OpenEmptyPinboard),
         ];
 

@@ -25,7 +25,7 @@ internal sealed class PlaceShots : IShots
     {
         var game = studio.Play(saves);
         var centre = HouseManager.Instance.SpawnedHouse.HouseItemsParent.Position;
-        CharacterManager.Instance.TeleportTo(centre);
+        CharacterManager.Instance.PlayerController!.TeleportTo(centre, Rotations.Yaw(AtHome.FacingTheView));
         game.Wait(1);
         CameraController.Home.SetFollow(null, resetZoom: true);
         CameraController.Home.SetPosition(centre + new Vector3(7, 0, -2));
