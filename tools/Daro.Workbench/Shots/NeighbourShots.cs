@@ -23,7 +23,7 @@ internal sealed class NeighbourShots : IShots
 
     private static void Visit(GameDriver game)
     {
-        var first = game.Invite(1);
+        var first = AtHome.Settle(game).Invite(1);
         game.WaitUntil(() => first.AnimStatus == CharacterActions.Sit, seconds: 30);
         var second = game.Invite(2);
         // Once both have settled on the sofa, so that their plates have found their places.
