@@ -52,11 +52,11 @@ internal sealed partial class RandomPlayer
 
     private bool Quit()
     {
-        var (away, before, claimed) = (AWhile, Belongings(), LastDailyClaim());
+        var (away, before, claimed) = (AWhile, Belongings(), LastClaims());
         Do(new Sight("Away", "Quit"), $"for {away}", () => ComeBack(away, game.Quit));
-        // Play that starts with no tutorial under way offers the day's reward, which the tutorial may have held back
-        // before quitting; collecting it on the way back is the game's own doing.
-        var paidOnTheWayBack = LastDailyClaim() != claimed;
+        // Play that starts with no tutorial under way offers the day's reward and a VIP's diamonds, which the tutorial
+        // may have held back before quitting; collecting them on the way back is the game's own doing.
+        var paidOnTheWayBack = LastClaims() != claimed;
         if (
             away == TimeSpan.Zero
             && !paidOnTheWayBack
@@ -68,7 +68,13 @@ internal sealed partial class RandomPlayer
         return true;
     }
 
-    private DateTime? LastDailyClaim() => IsPlaying ? SaveManager.Instance.LoadDailyRewards()?.LastRewardedDate : null;
+    private (DateTime? Daily, DateTime? Vip) LastClaims() =>
+        IsPlaying
+            ? (
+                SaveManager.Instance.LoadDailyRewards()?.LastRewardedDate,
+                AccountManager.Instance.Account?.Data.Vip?.LastVipRewardedDate
+            )
+            : default;
 
     private bool BeKilled()
     {
