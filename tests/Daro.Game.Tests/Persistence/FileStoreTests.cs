@@ -62,6 +62,23 @@ public class FileStoreTests
     }
 
     [Fact]
+    public void A_file_damaged_again_is_kept_beside_the_copies_set_aside_before()
+    {
+        using var game = GameDriver.Fresh().ExpectError("set aside");
+        SaveManager.Instance.ActiveCharacter = "Ada";
+        string[] damages = ["[2, 5", "", "{"];
+
+        foreach (var damage in damages)
+        {
+            File.WriteAllText(game.SavePath("Ada.recipes"), damage);
+            Assert.Equal([2], SaveManager.Instance.LoadRecipes());
+        }
+
+        var kept = Directory.GetFiles(game.Services.SavesFolder, "Ada.recipes%*").Select(File.ReadAllText);
+        Assert.Equal(damages.Order(), kept.Order());
+    }
+
+    [Fact]
     public void A_write_that_fails_is_logged_and_leaves_the_old_file()
     {
         using var game = GameDriver.Fresh().ExpectError("Could not save");

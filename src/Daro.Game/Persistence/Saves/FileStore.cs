@@ -95,23 +95,17 @@ public sealed class FileStore : IDisposable
 
     public void WriteBytes(string key, byte[] content) => writer.Put(PathOf(key), content);
 
-    /// <summary>Deletes the file, and any unreadable version of it that was set aside.</summary>
+    /// <summary>Deletes the file, and every unreadable version of it that was set aside.</summary>
     public void Delete(string key)
     {
         if (Exists(key))
             writer.Put(PathOf(key), null);
-        if (WasSetAside(key))
-            writer.Put(PathOf(key) + DamagedSuffix, null);
+        foreach (var setAside in SetAsideVersions(key))
+            writer.Put(setAside, null);
     }
 
     /// <summary>Whether the file was found unreadable and set aside since the store was opened. Answered once.</summary>
     public bool TakeSetAside(string key) => setAsideSinceOpened.TryRemove(key, out _);
-
-    public bool WasSetAside(string key)
-    {
-        var path = PathOf(key) + DamagedSuffix;
-        return !writer.IsWaiting(path, out _) && File.Exists(path);
-    }
 
     /// <summary>Deletes everything in the folder. Of a link, only the link goes.</summary>
     public void Clear()
@@ -133,12 +127,28 @@ public sealed class FileStore : IDisposable
 
     private string PathOf(string key) => Path.Combine(folder.FullName, Helpers.SanitizeFilename(key));
 
+    // Each time a file is found damaged it is kept under a name of its own: "%spoilt", then "%spoilt2" and on.
+    private string FreeSetAsideName(string key)
+    {
+        var first = PathOf(key) + DamagedSuffix;
+        var name = first;
+        for (var count = 2; File.Exists(name); count++)
+            name = first + count;
+        return name;
+    }
+
+    private IEnumerable<string> SetAsideVersions(string key) =>
+        folder
+            .EnumerateFiles(Helpers.SanitizeFilename(key) + DamagedSuffix + "*")
+            .Select(file => file.FullName)
+            .Where(path => path[(PathOf(key).Length + DamagedSuffix.Length)..].All(char.IsAsciiDigit));
+
     private void SetAside(string key, Exception cause)
     {
         Flush();
         try
         {
-            File.Move(PathOf(key), PathOf(key) + DamagedSuffix, overwrite: true);
+            File.Move(PathOf(key), FreeSetAsideName(key));
             setAsideSinceOpened[key] = true;
             Log.Error($"The file {key} is unreadable and was set aside: {cause.Message}");
         }
