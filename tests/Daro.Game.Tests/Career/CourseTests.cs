@@ -102,6 +102,39 @@ public sealed class CourseTests
     }
 
     [Fact]
+    public void The_bar_keeps_its_length_and_only_fills_forward_as_the_speed_up_comes_and_goes()
+    {
+        using var game = GameDriver.InPlay(
+            Saves.Camper(coins: 100).WithAccount(account => account.Data.AdsRemoved = true)
+        );
+        game.Click("EducationButton").Click($"{Primary}/ButtonStart").Wait(2);
+        var bar = game
+            .App.Scenes.Running<CourseProgress>()
+            .Single()
+            .Node.SelfAndDescendants()
+            .OfType<Slider>()
+            .Single();
+        var (length, filled) = (bar.Size.X, 0f);
+
+        void Watch(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++, game.Step())
+            {
+                Assert.Equal(length, bar.Size.X);
+                Assert.True(bar.Bar.FillAmount * length >= filled - 0.01f, "The bar's fill went back.");
+                filled = bar.Bar.FillAmount * length;
+            }
+        }
+
+        game.Click("ButtonSpeedUp");
+        Watch(App.FramesIn(6));
+        Assert.True(game.Shows("ButtonSpeedUp"));
+        game.Clock.Advance(TimeSpan.FromHours(1.5));
+        Watch(App.FramesIn(2));
+        Assert.False(game.Shows("ButtonSpeedUp"));
+    }
+
+    [Fact]
     public void A_speed_up_eases_the_bar_forward_with_the_time_left_held_and_the_next_one_gets_there_sooner()
     {
         using var game = GameDriver.InPlay(

@@ -35,6 +35,7 @@ internal sealed class CareerShots : IShots
                 game => game.Click("ActionButton").WaitUntil(game.Shows<BackFromWorkController>, seconds: 160)
             ),
             Shot.Of("courses", Cook(), game => StartHighSchool(game)),
+            Shot.Of("course-ending", Cook(), game => StartHighSchool(game, hoursIn: 13.5).Wait(2)),
             Shot.Of("course-replace", Cook(), game => StartHighSchool(game).Click("DrivingEducationFirst/ButtonStart")),
         ];
 
@@ -45,9 +46,11 @@ internal sealed class CareerShots : IShots
             .WithJob(Jobs.Chef, level: 2)
             .With(ada => (ada.Data.Educations, ada.Data.Jobs[0].Experience, ada.Fun) = ([1, 2, 11], experience, 62));
 
-    private static GameDriver StartHighSchool(GameDriver game)
+    private static GameDriver StartHighSchool(GameDriver game, double hoursIn = 5.5)
     {
-        game.Click("EducationButton").Click("HighSchoolEducation/ButtonStart").Clock.Advance(TimeSpan.FromHours(5.5));
+        game.Click("EducationButton")
+            .Click("HighSchoolEducation/ButtonStart")
+            .Clock.Advance(TimeSpan.FromHours(hoursIn));
         return game;
     }
 }

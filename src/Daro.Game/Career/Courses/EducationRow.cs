@@ -12,6 +12,10 @@ public sealed class EducationRow : Component
     public UiNode InProgress = null!;
     public UiNode ProgressSlot = null!;
     public TextButton ButtonSpeedUp = null!;
+
+    // Holds the speed-up button's place while it is hidden, so that the bar beside it keeps one length
+    // and the rows below stay put.
+    public UiNode SpeedUpSlot = null!;
     public UiNode Vip = null!;
     public Label TextVip = null!;
     public UiNode Outline = null!;
@@ -45,8 +49,11 @@ public sealed class EducationRow : Component
         var bar = CourseParts.Progress(running, out var shown).Stretch();
         progress = shown;
         shown.Refreshed.Add(() =>
-            ButtonSpeedUp.Active = !shown.IsLeaping && shown.Remaining.TotalHours >= EducationManager.HoursSavedByAd
-        );
+        {
+            var width = ButtonSpeedUp.NaturalWidth;
+            SpeedUpSlot.MinWidth(width).MinHeight(ButtonSpeedUp.HeightFor(width));
+            ButtonSpeedUp.Active = !shown.IsLeaping && shown.Remaining.TotalHours >= EducationManager.HoursSavedByAd;
+        });
         ProgressSlot.AddChild(bar);
     }
 

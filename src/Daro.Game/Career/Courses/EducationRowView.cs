@@ -19,14 +19,17 @@ internal sealed class EducationRowView() : View<EducationRow>(Path)
                     .Gap(20),
                 Row(
                         Stack().Flex().Ref(out c.ProgressSlot),
-                        Button(
-                                Format("SpeedUpCourse", EducationManager.HoursSavedByAd),
-                                Tone.Special,
-                                c.SpeedUp,
-                                icon: "ad"
+                        Stack(
+                                Button(
+                                        Format("SpeedUpCourse", EducationManager.HoursSavedByAd),
+                                        Tone.Special,
+                                        c.SpeedUp,
+                                        icon: "ad"
+                                    )
+                                    .Named("ButtonSpeedUp")
+                                    .Ref(out c.ButtonSpeedUp)
                             )
-                            .Named("ButtonSpeedUp")
-                            .Ref(out c.ButtonSpeedUp)
+                            .Ref(out c.SpeedUpSlot)
                     )
                     .Named("InProgress")
                     .Hidden()
