@@ -60,6 +60,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_robots_card_in_the_shop_is_the_picture_of_the_robot_that_it_gives()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        var robot = Sprite.Named(
+            FurniturePaths.Icon(ItemDatabase.Instance.GetById<FurnitureItem>(ItemIds.CleanerRobot)!)
+        );
+
+        Assert.Contains(robot, Pictures(game.Click("ShopButton").Wait(1), "cleaner_robot"));
+        Assert.Contains(robot, Pictures(game.Click("cleaner_robot/GetForFree").Step(), "CleaningBotInfo"));
+    }
+
+    [Fact]
     public void Offers_charge_first_and_deliver_everything_though_the_shop_is_closed_at_once()
     {
         using var game = GameDriver.InPlay(Saves.Camper(coins: 150, diamonds: 20));
@@ -163,6 +175,15 @@ public sealed class ShopTests
         Assert.Null(IAPManager.Instance.ActiveSpecialOffer);
         Assert.Contains(game.Logged, entry => entry.Message.Contains("special offer"));
     }
+
+    private static List<Sprite> Pictures(GameDriver game, string under) =>
+        [
+            .. game.Find<UiNode>(under)
+                .SelfAndDescendants()
+                .OfType<Image>()
+                .Select(image => image.Sprite)
+                .OfType<Sprite>(),
+        ];
 
     private static GameDriver Take(GameDriver game, string package) =>
         game.Click("ShopButton").Click($"{package}/GetForFree").Step();

@@ -48,12 +48,16 @@ internal static class OfferCards
     }
 
     /// <summary>A package across the whole width, with the furniture that it holds.</summary>
+    /// <remarks>A package of one piece shows that piece's own picture, so the card shows what the player gets.</remarks>
     public static UiNode Bundle(string key)
     {
         var package = Package.Find(key)!;
         var pieces = package.Furniture.Select(id => Framed(Picture(FurnitureIcon(id), 84)));
+        var picture = package.Furniture is [var only]
+            ? Picture(FurnitureIcon(only), PictureSize)
+            : Icon(package.IconPath, PictureSize);
         return ListRow(
-                Icon(package.IconPath, PictureSize),
+                picture,
                 Lines(
                         Heading(package.NameKey),
                         Note($"{package.NameKey}-Desc"),
