@@ -90,6 +90,20 @@ public class FreeWillTests
         Assert.Empty(game.Player.ActiveItem);
     }
 
+    [Fact]
+    public void A_character_watching_tv_standing_goes_on_watching()
+    {
+        var saves = Saves.Tenant().WithFurniture("television03", new(26, 0.3f, -23), turn: 90);
+        using var game = GameDriver.InPlay(saves.With(ada => ada.Fun = 40));
+        var tv = game.Item(InteractiveItemType.TV);
+        game.Start(tv, CharacterActions.TV).Click("FreeWillButton");
+
+        game.Wait(12);
+
+        Assert.True(game.Player.ActiveItem.ContainsKey(tv));
+        Assert.InRange(game.WaitMinutes(20).Character.Fun, 44, 50);
+    }
+
     private static GameDriver LeftAlone(Saves saves) => GameDriver.InPlay(saves).Click("FreeWillButton");
 
     [Fact]

@@ -53,7 +53,8 @@ public sealed partial class CharacterManager
     {
         if (!GameManager.Instance.FreeWill || PlayerController is not { } player)
             return;
-        var isIdle = player.AnimStatus == CharacterActions.Wait;
+        // Watching television standing plays no pose of its own, but it is no idleness.
+        var isIdle = player.AnimStatus == CharacterActions.Wait && player.ActiveItem.Count == 0;
         if (!freeWillActive)
         {
             freeWillTimer = isIdle ? freeWillTimer + 1 : 0;
