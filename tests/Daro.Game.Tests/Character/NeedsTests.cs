@@ -100,6 +100,20 @@ public class NeedsTests
         Assert.False(eyelids.Active);
     }
 
+    [Fact]
+    public void Going_to_bed_from_a_nap_on_the_floor_takes_the_character_to_a_bed_placed_since()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().At(InGameStatus.Sleep).With(ada => ada.Energy = 20));
+        // The night falls on a character left to herself, and finds no bed.
+        CharacterManager.Instance.GotoSleep();
+        game.WaitUntil(() => CharacterManager.Instance.Sleeping).Wait(2);
+
+        game.OpenEditor().DragCard("bed4", new(16, 0.3f, -20)).Click("ObjectControls/Confirm").Click("BackButton");
+        game.Click("ActionButton").WaitUntil(() => game.Player.ActiveItem.ContainsKey(game.Piece("bed4")));
+
+        Assert.True(game.WaitMinutes(20).Character.Energy > 22);
+    }
+
     // The figure lies within the box of its bed, and a click on it must still reach the sleeper.
     [Theory]
     [InlineData("bed1")]

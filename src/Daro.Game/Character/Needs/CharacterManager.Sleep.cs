@@ -5,20 +5,26 @@ public sealed partial class CharacterManager
     private static Beach? OpenBeach =>
         EventQuestManager.Instance is { ActiveEventMap: EventMap.Beach, SpawnedEventMap: Beach beach } ? beach : null;
 
-    /// <summary>Runs to a bed, or lies down on the spot where there is none.</summary>
+    /// <summary>
+    /// Runs to a bed, or lies down on the spot where there is none. One who lies on the floor gets up for a bed placed
+    /// since, which alone gives back energy.
+    /// </summary>
     public void GotoSleep()
     {
-        if (Sleeping || PlayerController is not { } player)
+        if (PlayerController is not { } player)
             return;
-        TutorialManager.Instance.AdvanceTutorial(TutorialStep.SleepMorning);
-        UIManager.Instance.ShowInteractionMenu(false);
-        if (player.AnimStatus is CharacterActions.Lie or CharacterActions.LieSide)
-            return;
-
-        OpenBeach?.CloseButton.Interactable = false;
         var bed =
             OpenBeach?.Bed
             ?? HouseManager.Instance.GetInteractiveItemByAnim(CharacterActions.Lie, CharacterActions.LieSide);
+        var movesToBed = bed is not null && player.IsLying && player.ActiveItem.Count == 0;
+        if (Sleeping && !movesToBed)
+            return;
+        TutorialManager.Instance.AdvanceTutorial(TutorialStep.SleepMorning);
+        UIManager.Instance.ShowInteractionMenu(false);
+        if (player.AnimStatus is CharacterActions.Lie or CharacterActions.LieSide && !movesToBed)
+            return;
+
+        OpenBeach?.CloseButton.Interactable = false;
         if (bed is null)
         {
             var spot = player.FloorPosition;
