@@ -9,7 +9,7 @@ public sealed partial class CharacterManager
     /// <summary>Sends what the save files hold. A failure is left to the next copy.</summary>
     public void PushAutoSave()
     {
-        if (SaveManager.Instance.GatherCopy() is not { } copy)
+        if (SaveManager.Instance.GatherCopy() is not { Character: var copy } gathered)
             return;
         var record = new
         {
@@ -18,7 +18,7 @@ public sealed partial class CharacterManager
             money = copy.Money,
             skin_colour = copy.BodyColor,
             look = copy.Look,
-            data = GameJson.Write(copy.Data),
+            data = gathered.DataJson(),
         };
         var hud = UIManager.Instance;
         hud.DisplayGameSaveLoading(true);

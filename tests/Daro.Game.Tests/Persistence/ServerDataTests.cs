@@ -30,6 +30,43 @@ public class ServerDataTests
     }
 
     [Fact]
+    public void With_a_save_file_damaged_as_well_the_player_is_told_it_could_not_come_back_and_nothing_claims_it_did()
+    {
+        using var game = GameDriver.InPlay(Owned()).Wait(16);
+        var furniture = game.SavePath(SaveManager.DataKey(Saves.CharacterName, SaveDataType.HouseItems));
+        game.Quit().Services.RestartServer(folder => Spoil(Path.Combine(folder, "accounts.db"), "random bytes"));
+        Spoil(furniture, "random bytes");
+        var spoilt = File.ReadAllBytes(furniture);
+
+        game.ExpectError("is unreadable").Launch();
+        game.WaitUntil(() => game.ShowsText(Texts.Get("ServerDataDamaged")));
+        var lost = $"{Saves.CharacterName}: {Texts.Get("SavedFileHouseItems")}";
+        Assert.True(game.ShowsText(Texts.Format("ServerDataRebuiltPartly", lost)));
+        game.ClickText(Texts.Get("Ok")).WaitUntil(() => game.ShowsText(Texts.Get("SavesDamaged")));
+        Assert.True(game.ShowsText(Texts.Format("SavesLost", Texts.Get("SavedFileHouseItems"))));
+        Assert.False(game.ShowsText(Texts.Get("SavesRestoredFromCopy").Split("{0}")[0]));
+        game.ClickText(Texts.Get("Ok")).WaitForPlay();
+
+        Assert.Equal(spoilt, File.ReadAllBytes(furniture + "%spoilt"));
+        Assert.Equal(4321, game.Character.Money);
+        Assert.Equal(["Tom"], SaveManager.Instance.LoadPets().Select(pet => pet.Name));
+    }
+
+    [Fact]
+    public void A_character_whose_own_record_is_damaged_with_the_server_data_is_named_as_not_come_back()
+    {
+        using var game = GameDriver.InPlay(Owned()).Wait(16);
+        game.Quit().Services.RestartServer(folder => Spoil(Path.Combine(folder, "accounts.db"), "random bytes"));
+        Spoil(game.SavePath(SaveManager.DataKey(Saves.CharacterName, SaveDataType.Character)), "cut short");
+
+        game.ExpectError("is unreadable").Launch();
+        game.WaitUntil(() => game.ShowsText(Texts.Get("ServerDataDamaged")));
+
+        var lost = $"{Saves.CharacterName}: {Texts.Get("SavedWholeCharacter")}";
+        Assert.True(game.ShowsText(Texts.Format("ServerDataRebuiltPartly", lost)));
+    }
+
+    [Fact]
     public void Signed_out_when_the_server_data_are_damaged_the_player_signs_up_again_and_finds_the_characters()
     {
         using var game = GameDriver.InPlay(Owned()).Wait(16);

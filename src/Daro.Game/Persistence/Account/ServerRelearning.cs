@@ -7,13 +7,16 @@ namespace Daro.Game.Persistence;
 /// </summary>
 internal static class ServerRelearning
 {
-    /// <summary>Teaches the server the account and the characters saved here; false when it cannot be taught.</summary>
-    public static bool Teach(OwnServer server, AccountSave account)
+    /// <summary>
+    /// Teaches the server the account and the characters saved here, and says what the saves could not give it back;
+    /// null when it cannot be taught.
+    /// </summary>
+    public static Gaps? Teach(OwnServer server, AccountSave account)
     {
         if (account.Token is not { } token)
-            return false;
+            return null;
 
-        var characters = SaveManager.Instance.GatherEveryCopy();
+        var (characters, unreadable) = SaveManager.Instance.GatherEveryCopy();
         account.Slot = Math.Max(account.Slot, characters.Count);
         try
         {
@@ -22,13 +25,22 @@ internal static class ServerRelearning
         catch (Exception error)
         {
             Log.Error($"The game's own server could not learn the account again: {error.Message}");
-            return false;
+            return null;
         }
         Log.Info($"The game's own server learned {characters.Count} characters again.");
-        return true;
+        return new([.. characters.Where(copy => copy.LeftOut.Count > 0)], unreadable);
     }
 
-    private static string Relearning(AccountSave account, string token, List<CharacterSave> characters) =>
+    /// <summary>
+    /// What the saves could not give back: the records left out of characters' copies as their files are damaged, and
+    /// the characters whose own record is damaged, which the server could not learn at all.
+    /// </summary>
+    public sealed record Gaps(IReadOnlyList<CharacterCopy> Partial, IReadOnlyList<string> Unlearned)
+    {
+        public bool None => Partial.Count + Unlearned.Count == 0;
+    }
+
+    private static string Relearning(AccountSave account, string token, List<CharacterCopy> characters) =>
         GameJson.Write(
             new
             {
@@ -46,16 +58,16 @@ internal static class ServerRelearning
                     data = GameJson.Write(account.Data),
                     token,
                 },
-                characters = characters.ConvertAll(character => new
+                characters = characters.ConvertAll(copy => new
                 {
-                    id = character.Id,
-                    name = character.Name,
-                    gender = (int)character.Gender,
-                    money = character.Money,
-                    level = character.Level,
-                    look = character.Look,
-                    skin_colour = character.BodyColor,
-                    data = GameJson.Write(character.Data),
+                    id = copy.Character.Id,
+                    name = copy.Character.Name,
+                    gender = (int)copy.Character.Gender,
+                    money = copy.Character.Money,
+                    level = copy.Character.Level,
+                    look = copy.Character.Look,
+                    skin_colour = copy.Character.BodyColor,
+                    data = copy.DataJson(),
                 }),
             }
         );

@@ -20,14 +20,17 @@ public sealed class LaunchController : Component
         var services = HostServices.Current;
         services.Device.KeepAwake();
         AccountManager.Instance.LoggedOutAtLaunchAction.Add(this, ShowLogin);
-        var rebuilt = services.OwnServer is { } own && Relearn(own);
+        var gaps = services.OwnServer is { } own ? Relearn(own) : null;
         if (services.OwnServer is { DamagedDataSetAside: not null, DamageTold: false } damaged)
         {
             damaged.DamageTold = true;
-            if (!rebuilt)
+            if (gaps is null)
                 AccountManager.Instance.LeaveSavesToNextSignIn();
-            var told = rebuilt ? "ServerDataRebuilt" : "ServerDataStartsAfresh";
-            PopUp.Tell("ServerDataDamaged", told, () => GoOn(AccountManager.Instance.Account));
+            PopUp.Tell(
+                "ServerDataDamaged",
+                UiKit.Raw(ServerDataNotice.Text(gaps)),
+                () => GoOn(AccountManager.Instance.Account)
+            );
         }
         else
             GoOn(AccountManager.Instance.Account);
@@ -35,10 +38,10 @@ public sealed class LaunchController : Component
 
     // A stored sign-in that the game's own server does not know means that the server lost its data, whether it found
     // them damaged or not, as when a crash cut its log short. The saves hold all that it knew.
-    private static bool Relearn(OwnServer server) =>
-        AccountManager.Instance.Account is { } stored
-        && server.KnowsNoAccount()
-        && ServerRelearning.Teach(server, stored);
+    private static ServerRelearning.Gaps? Relearn(OwnServer server) =>
+        AccountManager.Instance.Account is { } stored && server.KnowsNoAccount()
+            ? ServerRelearning.Teach(server, stored)
+            : null;
 
     private void GoOn(AccountSave? stored)
     {

@@ -1,8 +1,12 @@
+using System.Text.Json.Nodes;
+
 namespace Daro.Game.Persistence;
 
 /// <summary>Turns the server's copy of a character back into the active character's files.</summary>
 internal static class CharacterRestore
 {
+    private static readonly JsonNodeOptions Keys = new() { PropertyNameCaseInsensitive = true };
+
     /// <summary>The records that a copy holds, the character's own last.</summary>
     public static readonly SaveDataType[] Held =
     [
@@ -19,11 +23,16 @@ internal static class CharacterRestore
         SaveDataType.Character,
     ];
 
-    /// <summary>Writes those of the wanted records that the copy holds, and names them.</summary>
+    /// <summary>
+    /// Writes those of the wanted records that the copy holds, and names them. A copy gathered while a record's file was
+    /// damaged leaves that record out, and nothing is written in its place.
+    /// </summary>
     public static List<SaveDataType> Write(CharacterListItem copy, IReadOnlyCollection<SaveDataType> wanted)
     {
-        var hasData = !string.IsNullOrWhiteSpace(copy.Data);
-        var data = hasData ? GameJson.Read<CharacterData>(copy.Data!) : new CharacterData { Skins = [.. copy.Look] };
+        var held = string.IsNullOrWhiteSpace(copy.Data) ? null : JsonNode.Parse(copy.Data, Keys)!.AsObject();
+        var data = held is null
+            ? new CharacterData { Skins = [.. copy.Look] }
+            : GameJson.Read<CharacterData>(copy.Data!);
         var saves = SaveManager.Instance;
         // The character's own record is written last: until it exists, an interrupted restore simply starts again.
         var restored = new List<SaveDataType>();
@@ -31,7 +40,7 @@ internal static class CharacterRestore
         {
             if (type == SaveDataType.Character)
                 WriteCharacter(copy, data, saves);
-            else if (!hasData || !Write(type, data, saves))
+            else if (held is null || !CharacterCopy.Holds(held, type) || !Write(type, data, saves))
                 continue;
             restored.Add(type);
         }

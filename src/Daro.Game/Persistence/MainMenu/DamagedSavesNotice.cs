@@ -31,6 +31,6 @@ internal static class DamagedSavesNotice
         return Helpers.FormatTimeSpan(TimeSpan.FromMinutes(Math.Max(1, Math.Round(age.TotalMinutes)))).TrimEnd();
     }
 
-    private static string Names(IEnumerable<SaveDataType> types) =>
+    public static string Names(IEnumerable<SaveDataType> types) =>
         string.Join(", ", types.Select(type => Texts.Get($"SavedFile{type}")));
 }

@@ -54,23 +54,18 @@ public sealed class FileStore : IDisposable
         }
     }
 
-    /// <summary>The readable values of every key with that ending, such as the records of all characters.</summary>
-    public List<T> LoadEvery<T>(string keyEnding)
+    /// <summary>The keys of every file with that ending, such as the records of all characters.</summary>
+    public List<string> KeysEndingWith(string keyEnding)
     {
         Flush();
-        var found = new List<T>();
-        foreach (var file in folder.EnumerateFiles("*" + Helpers.SanitizeFilename(keyEnding)))
-        {
-            try
-            {
-                found.Add(SaveFormat.Read<T>(File.ReadAllBytes(file.FullName)));
-            }
-            catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
-            {
-                Log.Warning($"{file.Name} is left out, as it cannot be read: {error.Message}");
-            }
-        }
-        return found;
+        return
+        [
+            .. folder
+                .EnumerateFiles("*" + Helpers.SanitizeFilename(keyEnding))
+                .Select(file => Uri.UnescapeDataString(file.Name))
+                .Where(key => key.EndsWith(keyEnding, StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal),
+        ];
     }
 
     public void Save<T>(string key, T value) =>
@@ -106,6 +101,9 @@ public sealed class FileStore : IDisposable
 
     /// <summary>Whether the file was found unreadable and set aside since the store was opened. Answered once.</summary>
     public bool TakeSetAside(string key) => setAsideSinceOpened.TryRemove(key, out _);
+
+    /// <summary>Whether the file was found unreadable and set aside since the store was opened, and not yet told.</summary>
+    public bool WasSetAside(string key) => setAsideSinceOpened.ContainsKey(key);
 
     /// <summary>Deletes everything in the folder. Of a link, only the link goes.</summary>
     public void Clear()

@@ -5,8 +5,11 @@ public sealed partial class SaveManager
 {
     private const string CharacterFileEnding = ".character";
 
-    /// <summary>The active character's record, with its data refreshed from its other files; null when it has none.</summary>
-    public CharacterSave? GatherCopy()
+    /// <summary>
+    /// The active character's record, with its data refreshed from its other files, and which of those were found
+    /// damaged; null when it has no readable record.
+    /// </summary>
+    public CharacterCopy? GatherCopy()
     {
         if (LoadCharacter() is not { Data: var data } character)
             return null;
@@ -20,30 +23,40 @@ public sealed partial class SaveManager
         data.DailyReward = LoadDailyRewards();
         data.Achievements = LoadAchievements();
         data.Pets = LoadPets();
-        return character;
+        return new(character, [.. CharacterCopy.Members.Keys.Where(IsDamaged)]);
     }
 
-    /// <summary>The copy of every character whose record is on this computer.</summary>
-    public List<CharacterSave> GatherEveryCopy()
+    /// <summary>
+    /// The copy of every character whose record is on this computer, and the names of those whose record is there but
+    /// cannot be read.
+    /// </summary>
+    public (List<CharacterCopy> Copies, List<string> Unreadable) GatherEveryCopy()
     {
         var active = ActiveCharacter;
+        var (copies, unreadable) = (new List<CharacterCopy>(), new List<string>());
         try
         {
-            return Files
-                .LoadEvery<CharacterSave>(CharacterFileEnding)
-                .Select(character =>
-                {
-                    ActiveCharacter = character.Name;
-                    return GatherCopy();
-                })
-                .OfType<CharacterSave>()
-                .ToList();
+            foreach (
+                var name in Files.KeysEndingWith(CharacterFileEnding).Select(key => key[..^CharacterFileEnding.Length])
+            )
+            {
+                ActiveCharacter = name;
+                if (GatherCopy() is { } copy)
+                    copies.Add(copy);
+                else if (IsDamaged(SaveDataType.Character))
+                    unreadable.Add(name);
+            }
+            return (copies, unreadable);
         }
         finally
         {
             ActiveCharacter = active;
         }
     }
+
+    // Found damaged since launch, and not written again since.
+    private bool IsDamaged(SaveDataType type) =>
+        KeyOf(type, null) is { } key && Files.WasSetAside(key) && !Files.Exists(key);
 
     private static NPCDetail DetailOf(NPCSave npc) =>
         new()
