@@ -66,6 +66,27 @@ public sealed class OverheadTests
         Assert.False(plate.Rect.Overlaps(face), $"{plate} covers the face at {face}.");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void The_energy_that_sleep_brings_rises_clear_of_the_head_on_the_pillow(int zoomSteps)
+    {
+        using var game = GameDriver.InPlay(Saves.Furnished().At(InGameStatus.Sleep, 10).With(ada => ada.Energy = 20));
+        game.PanTo(Saves.MidRoom).Scroll(zoomSteps).Wait(1);
+        var energy = game.Find<UiNode>("EnergyNeed").SelfAndDescendants().ToHashSet();
+
+        game.Click("ActionButton").WaitUntil(() => CharacterManager.Instance.Sleeping);
+        var burst = game.WaitUntil(() => Bursts().Any()).Step().Shown<ParticleBurst>().First(IsEnergy);
+
+        var head = game.Player.Node.SelfAndDescendants().First(node => node.Name == "Head").Position;
+        var crown = Camera.Main!.WorldToScreen(head + 1.6f * Vector3.UnitY).Y;
+        var lowest = burst.ScreenPosition.Y - burst.Reach;
+        Assert.True(lowest > crown, $"The gain scatters down to {lowest}, over the head, whose top is at {crown}.");
+
+        IEnumerable<ParticleBurst> Bursts() => game.Shown<ParticleBurst>().Where(IsEnergy);
+        bool IsEnergy(ParticleBurst burst) => burst.Attractor is { } pull && energy.Contains(pull.Target);
+    }
+
     /// <summary>Where a pet's plate shows, and how high on the screen the point it floats over stands.</summary>
     private static (string Pet, ScreenRect Rect, float Spot) Plate(GameDriver game, string pet)
     {

@@ -37,6 +37,9 @@ public sealed class ParticleBurst : UiNode
     /// <summary>How fast the particles scatter, in UI units a second.</summary>
     public float Speed { get; set; } = 620;
 
+    /// <summary>How far from the pivot the particles scatter at most before any pull, in UI units.</summary>
+    public float Reach => Speed / Drag;
+
     /// <summary>Tints that the particles take in turn.</summary>
     public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
 

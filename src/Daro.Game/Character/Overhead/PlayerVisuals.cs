@@ -32,6 +32,7 @@ public sealed class PlayerVisuals : Component
             .Hidden();
         ProgressBar = bar;
         var widgets = Column(SpeechBubble, Icon, Name, ProgressParent).Gap(6).Across(Align.Center);
+        Overhead = overhead;
         VisualsParent = overhead.AddChild(new WorldCanvas("Visuals").Holding(widgets));
 
         VisualsParent.Add(new KeepApart(head));
@@ -40,6 +41,9 @@ public sealed class PlayerVisuals : Component
         SleepParticle = body.AddChild(OverheadParticles.Sleep(height));
         AudioSource = overhead.Add(new AudioSource());
     }
+
+    /// <summary>The point over the head, which follows it as the figure sits or lies down.</summary>
+    public Node Overhead { get; }
 
     public UiNode VisualsParent { get; }
     public Slider ProgressBar { get; }

@@ -2,7 +2,8 @@ using Daro.Engine.Animation;
 
 namespace Daro.Game.Foundation;
 
-// Gains fly to the part of the HUD that counts them. A position is on the screen; without one they start at the character.
+// Gains fly to the part of the HUD that counts them. A position is on the screen; without one they start over the
+// character's head, high enough that none falls back over the face, even on a pillow.
 public sealed partial class UIManager
 {
     private const float AboveTheCharacter = 150;
@@ -33,11 +34,11 @@ public sealed partial class UIManager
 
     private static SoundManager Sound => SoundManager.Instance;
 
-    private static Vector2 GainOrigin =>
+    private static Vector2 GainOrigin(ParticleBurst burst) =>
         !TimeManager.Instance.IsWorkTime
         && App.Scenes.Active.Name != SceneNames.CityMap
         && CharacterManager.Instance.PlayerController.OrNull() is { } character
-            ? ScreenPointOf(character.Node.Position) + new Vector2(0, AboveTheCharacter)
+            ? ScreenPointOf(character.PlayerVisuals.Overhead.Position) + new Vector2(0, burst.Reach)
             : App.Screen.Size / 2;
 
     public void SpawnExpPoints(float amount, Vector2? position = null) =>
@@ -168,7 +169,7 @@ public sealed partial class UIManager
     {
         yield return Wait.NextFrame;
         if (burst.Exists())
-            Emit(burst, ClearOfWindows(GainOrigin, counter), particles);
+            Emit(burst, ClearOfWindows(GainOrigin(burst), counter), particles);
     }
 
     private Vector2 ClearOfWindows(Vector2 start, UiNode counter)
