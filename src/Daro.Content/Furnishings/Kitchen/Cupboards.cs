@@ -10,7 +10,6 @@ internal sealed class Cupboards : FurnitureRange
 {
     private const double Depth = .95;
 
-    private static readonly Finish Minty = new(Cream, Mint, Brass, Pull.Bar);
     private static readonly Finish Country = new(Cream, Cream, Walnut);
 
     protected override void Define()
@@ -54,7 +53,7 @@ internal sealed class Cupboards : FurnitureRange
         );
         Add(
             "kitchen_cabinet06",
-            () => WallCabinet(2, Depth, Minty, Cap.Flush, new(.62, Teacups), new(1, Glazed, Glazed))
+            () => WallCabinet(2, Depth, new(Snow, Rose, Brass), Cap.Cornice, new(.62, Teacups), new(1, Glazed, Glazed))
         );
         Add(
             "kitchen_cabinet07",
@@ -76,10 +75,7 @@ internal sealed class Cupboards : FurnitureRange
                 Cabinet(
                         1.5,
                         1.5,
-                        Minty with
-                        {
-                            Pull = Pull.Cup,
-                        },
+                        new(Teal, Cream, Brass, Pull.Cup),
                         Legs.Tapered,
                         Cap.Worktop,
                         new(.42, Drawer),
@@ -90,13 +86,14 @@ internal sealed class Cupboards : FurnitureRange
         );
         Add(
             "kitchen_cabinet09",
-            () => Counter(2, Minty with { Pull = Pull.Knob }, new(1.04, Louvred, Louvred), new(.4, Drawer, Drawer))
+            () => Counter(2, new(Snow, Sage, Steel), new(1.04, Plain, Plain), new(.4, Drawer, Drawer))
         );
         Add(
             "kitchen_cabinet10",
             () =>
                 Piece.Standing(
-                    Counter(2, Minty, new Tier(1.44, Plain, Plain)).Body
+                    Counter(2, new(Snow, Sky, Steel, Pull.Bar), new Tier(1.44, Panelled, Panelled)).Body
+                        + Splashback(2).At(0, 1.9, .72)
                         + Sink().Up(1.9)
                         + DishRack().At(.62, 1.9, .12)
                         + Trinkets.HungTowel(Coral, .4, .55).At(-.38, 1.35, -.86)
@@ -104,12 +101,20 @@ internal sealed class Cupboards : FurnitureRange
         );
         Add(
             "kitchen_cabinet11",
-            () => WallCabinet(2, Depth, Minty, Cap.Cornice, new(.45, Jars), new(1.05, Panelled, Panelled))
+            () => WallCabinet(2, Depth, new(Birch, Birch, Walnut), Cap.Flush, new(.45, Jars), new(1.05, Plain, Plain))
         );
         Add(
             "kitchen_cabinet12",
             () =>
-                Counter(2, Minty, new(.7, Basket, Basket), new(.34, Drawer, Drawer), new(.4, Drawer, Drawer))
+                Cabinet(
+                        2,
+                        1.5,
+                        new(Walnut, Oak, Brass),
+                        Legs.Turned,
+                        Cap.Worktop,
+                        new(.7, Basket, Basket),
+                        new(.46, Drawer, Drawer)
+                    )
                     .Plus(ChoppingBoard().At(.3, 1.9, -.15))
                     .Plus((Trinkets.Bottle(Sage, .6) + Trinkets.Jar(Cream, .35).At(.28, 0, .05)).At(-.55, 1.9, .25))
         );
@@ -147,6 +152,17 @@ internal sealed class Cupboards : FurnitureRange
 
     private static Piece Counter(double width, Finish finish, params Tier[] tiers) =>
         Cabinet(width, 1.5, finish, Legs.Plinth, Cap.Worktop, tiers);
+
+    /// <summary>A band of tiles up the wall behind a counter, so that a wet counter reads at a glance.</summary>
+    private static Shape Splashback(double width)
+    {
+        const double tile = .32;
+        return Box(Snow, width, .75, .1, .03)
+            + Box(Ice, tile - .04, tile - .04, .04, 0)
+                .At(0, .05, -.07)
+                .Row((int)(width / tile), (tile, 0, 0))
+                .Repeat(2, (0, tile, 0));
+    }
 
     private static Shape Sink() =>
         Slab(Steel, Curves.Rounded(1.5, 1, .2), .05, .02).At(0, 0, -.12)

@@ -16,7 +16,7 @@ internal sealed class Armchairs : FurnitureRange
         Add("armchair05", () => Armchair(Arms.Rolled, Back.Camel, Legs.Turned, Sage, Oak, Rose));
         Add("armchair06", () => Armchair(Arms.Wooden, Back.Slatted, Legs.Block, Leaf, Birch));
         Add("armchair07", () => Armchair(Arms.Rolled, Back.Wings, Legs.Cabriole, Pine, Mahogany, Mustard));
-        Add("armchair08", () => Armchair(Arms.Rolled, Back.Buttoned, Legs.Bun, Teal, Walnut));
+        Add("armchair08", () => Armchair(Arms.Flared, Back.Buttoned, Legs.Bun, Walnut, Mahogany));
         Add("armchair09", () => Armchair(Arms.Flared, Back.Bolster, Legs.Splayed, Tangerine, Walnut));
         Add("armchair10", () => Armchair(Arms.Scrolled, Back.Shell, Legs.Turned, Sky, Walnut));
         Add("armchair11", () => Armchair(Arms.Tubular, Back.Cushions, Legs.Pedestal, Terracotta, Slate));

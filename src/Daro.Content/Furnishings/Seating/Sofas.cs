@@ -9,8 +9,8 @@ internal sealed class Sofas : FurnitureRange
     {
         Add("sofa01", () => Sofa(3, Arms.Scrolled, Back.Throne, Legs.Cabriole, Wine, Brass, Mustard).ForNaps());
         Add("sofa02", () => Sofa(2, Arms.Block, Back.Cushions, Legs.Block, Coral, Walnut, Mustard));
-        Add("sofa03", () => Sofa(3, Arms.Rolled, Back.Buttoned, Legs.Bun, Teal, Walnut, Mustard));
-        Add("sofa04", () => Sofa(2, Arms.Rolled, Back.Camel, Legs.Turned, Sage, Oak, Rose));
+        Add("sofa03", () => Sofa(3, Arms.Rolled, Back.Buttoned, Legs.Cabriole, Pine, Mahogany, Mustard, Trim.Tufted));
+        Add("sofa04", () => Sofa(2, Arms.Rolled, Back.Cushions, Legs.Bun, Sage, Oak, Rose, Trim.Skirt));
         Add("sofa05", () => Sofa(3, Arms.Pillow, Back.Cloud, Legs.Plinth, Ice, Birch, Rose).ForNaps());
         Add("sofa06", () => Sofa(3, Arms.Rolled, Back.Cushions, Legs.Block, Denim, Oak, Coral));
         Add("sofa07", () => Sofa(4, Arms.Block, Back.Channelled, Legs.Plinth, Cream, Brass, Navy));
