@@ -14,6 +14,13 @@ public sealed record SignInLimits
     /// <summary>The wait for more codes, and the quiet after which an address may have its codes again.</summary>
     public TimeSpan CodeWait { get; init; } = TimeSpan.FromMinutes(15);
 
+    /// <summary>
+    /// Codes mailed at the request of one client, to any addresses, before it waits: fewer than an address may have in
+    /// that wait, so that one client cannot take every code an address is allowed.
+    /// </summary>
+    public int CodesPerClient { get; init; } = 6;
+    public TimeSpan ClientCodeWait { get; init; } = TimeSpan.FromHours(1);
+
     /// <summary>Wrong codes typed for one address before it waits, and its longest wait.</summary>
     public int WrongCodesPerAddress { get; init; } = 20;
     public TimeSpan LongestAddressWait { get; init; } = TimeSpan.FromDays(1);
@@ -39,14 +46,18 @@ public sealed record SignInLimits
         return new SignInLimits
         {
             CodesPerAddress = Read("CodesPerAddress", defaults.CodesPerAddress),
-            CodeWait = TimeSpan.FromMinutes(Read("CodeWaitMinutes", defaults.CodeWait.TotalMinutes)),
+            CodeWait = Minutes("CodeWaitMinutes", defaults.CodeWait),
+            CodesPerClient = Read("CodesPerClient", defaults.CodesPerClient),
+            ClientCodeWait = Minutes("ClientCodeWaitMinutes", defaults.ClientCodeWait),
             WrongCodesPerAddress = Read("WrongCodesPerAddress", defaults.WrongCodesPerAddress),
             LongestAddressWait = Hours("LongestAddressWaitHours", defaults.LongestAddressWait),
             WrongCodesPerClient = Read("WrongCodesPerClient", defaults.WrongCodesPerClient),
             LongestClientWait = Hours("LongestClientWaitHours", defaults.LongestClientWait),
-            FirstWait = TimeSpan.FromMinutes(Read("FirstWaitMinutes", defaults.FirstWait.TotalMinutes)),
+            FirstWait = Minutes("FirstWaitMinutes", defaults.FirstWait),
             Forgiven = TimeSpan.FromDays(Read("ForgivenAfterDays", defaults.Forgiven.TotalDays)),
         };
+
+        TimeSpan Minutes(string name, TimeSpan fallback) => TimeSpan.FromMinutes(Read(name, fallback.TotalMinutes));
 
         TimeSpan Hours(string name, TimeSpan fallback) => TimeSpan.FromHours(Read(name, fallback.TotalHours));
 

@@ -29,6 +29,66 @@ public class SignInLimitTests : TestServer
     }
 
     [Fact]
+    public async Task A_stranger_who_asks_the_moment_each_wait_ends_takes_no_more_than_its_own_share_of_codes()
+    {
+        await SignUp("ada");
+        var stranger = Stranger with { From = "127.0.0.2" };
+        var (strangers, owners, strangerMayAsk) = (0, 0, Clock.GetUtcNow());
+        for (var minute = 0; minute < 120; minute++, Clock.Advance(TimeSpan.FromMinutes(1)))
+        {
+            for (var asked = Clock.GetUtcNow() >= strangerMayAsk; asked; )
+            {
+                var answer = await stranger.Authenticate("ada");
+                asked = answer.Status == 200;
+                strangers += asked ? 1 : 0;
+                strangerMayAsk = Clock.GetUtcNow() + (answer.RetryAfter ?? TimeSpan.Zero);
+            }
+
+            if (minute % 5 != 0)
+                continue;
+            var owner = await Stranger.Authenticate("ada");
+            owners += owner.Status == 200 ? 1 : 0;
+            Assert.True(owner.Status is 200 or 429, owner.Text);
+        }
+
+        Assert.InRange(strangers, 1, 12);
+        Assert.InRange(owners, 4, 12);
+    }
+
+    [Fact]
+    public async Task A_refusal_for_codes_sent_lately_says_so_and_the_newest_of_them_still_signs_in()
+    {
+        (await Stranger.Register("ada", "ada@example.org")).Ok();
+        var stranger = Stranger with { From = "127.0.0.2" };
+        (await stranger.Authenticate("ada")).Ok();
+        (await stranger.Authenticate("ada")).Ok();
+
+        var refused = await Stranger.Authenticate("ada");
+        Assert.Equal((429, "CodesSentLately"), (refused.Status, refused.Reason));
+        (await Stranger.Login("ada", CodeFor("ada"))).Ok();
+
+        // Signing in used the codes up, so none is left to type.
+        refused = await Stranger.Authenticate("ada");
+        Assert.Equal((429, TimeSpan.FromMinutes(15)), (refused.Status, refused.RetryAfter));
+        Assert.NotEqual("CodesSentLately", refused.Reason);
+
+        // A client that has asked for its share is told only to wait, since the address may have had no code.
+        Limits = Limits with
+        {
+            CodesPerClient = 2,
+        };
+        await Restart();
+        stranger = Stranger with { From = "127.0.0.2" };
+        (await Stranger.Register("bea", "bea@example.org")).Ok();
+        (await Stranger.Register("cem", "cem@example.org")).Ok();
+        (await stranger.Authenticate("bea")).Ok();
+        (await stranger.Authenticate("cem")).Ok();
+        refused = await stranger.Authenticate("bea");
+        Assert.Equal((429, TimeSpan.FromHours(1)), (refused.Status, refused.RetryAfter));
+        Assert.NotEqual("CodesSentLately", refused.Reason);
+    }
+
+    [Fact]
     public async Task Wrong_codes_from_one_client_wait_ever_longer_up_to_a_week_and_leave_the_owner_be()
     {
         await SignUp("ada");

@@ -45,6 +45,15 @@ internal sealed class CodeStore(Database database, TimeProvider clock, int kept)
         return code;
     }
 
+    /// <summary>Whether one of the account's codes could still sign in.</summary>
+    public bool AnyGood(int accountId) =>
+        database.Transact(sql =>
+            sql.ExecuteScalar<bool>(
+                "SELECT EXISTS (SELECT 1 FROM SignInCodes WHERE AccountId = @accountId AND ExpiresAt > @now AND TriesLeft > 0)",
+                new { accountId, now = clock.GetUtcNow().ToUnixTimeSeconds() }
+            )
+        );
+
     /// <summary>Uses up all of the account's codes if this one is right, and one try of each if not.</summary>
     public bool Redeem(int accountId, string code) =>
         database.Transact(sql =>

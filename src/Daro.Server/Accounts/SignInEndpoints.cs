@@ -35,7 +35,7 @@ internal sealed class SignInEndpoints(
         var account = accounts.Register(wanted, photo);
         try
         {
-            await SendCode(account, form["locale"]);
+            await SendCode(request, account, form["locale"]);
             return Wire.Done;
         }
         catch
@@ -50,7 +50,7 @@ internal sealed class SignInEndpoints(
     {
         var form = await request.ReadForm();
         var account = accounts.FindByEmail(Checked.Email(form["email"])) ?? throw Refusal.NotFound("email");
-        await SendCode(account, form["locale"]);
+        await SendCode(request, account, form["locale"]);
         return Wire.Done;
     }
 
@@ -88,9 +88,9 @@ internal sealed class SignInEndpoints(
 
     private IResult SignIn(Account account) => Wire.Json(new AccountAnswer(account, tokens.Issue(account.Id)));
 
-    private Task SendCode(Account account, string? locale)
+    private Task SendCode(HttpRequest request, Account account, string? locale)
     {
-        guard.AllowCode(account.Id);
+        guard.AllowCode(request.Client(), account.Id, () => codes.AnyGood(account.Id));
         return mailer.Send(new CodeMail(account.Id, account.Email!, codes.Issue(account.Id), locale));
     }
 

@@ -11,6 +11,10 @@ internal sealed class SignInGuard(SignInLimits limits, TimeProvider clock)
         new(limits.CodesPerAddress, limits.CodeWait, limits.CodeWait, limits.CodeWait),
         clock
     );
+    private readonly Throttle clientCodes = new(
+        new(limits.CodesPerClient, limits.ClientCodeWait, limits.ClientCodeWait, limits.ClientCodeWait),
+        clock
+    );
     private readonly Throttle addressGuesses = new(
         Rounds(limits, limits.WrongCodesPerAddress, limits.LongestAddressWait),
         clock
@@ -20,13 +24,23 @@ internal sealed class SignInGuard(SignInLimits limits, TimeProvider clock)
         clock
     );
 
-    /// <summary>Counts a code that is about to be mailed to the account's address.</summary>
-    public void AllowCode(int accountId)
+    /// <summary>Counts a code that the client is about to have mailed to the account's address.</summary>
+    /// <param name="anyGood">Whether a code that the address was sent could still sign in.</param>
+    /// <exception cref="Refusal">
+    /// The address has had its codes lately, or the client has asked for too many. The refusal says that codes were
+    /// sent lately only when one of them is still good.
+    /// </exception>
+    public void AllowCode(string client, int accountId, Func<bool> anyGood)
     {
         lock (gate)
         {
-            RefuseFor(codes.WaitFor(Key(accountId)));
-            codes.Count(Key(accountId));
+            var address = Key(accountId);
+            var (addressWait, clientWait) = (codes.WaitFor(address), clientCodes.WaitFor(client));
+            if (addressWait > TimeSpan.Zero && anyGood())
+                throw Refusal.CodesSentLately(Longer(addressWait, clientWait));
+            RefuseFor(Longer(addressWait, clientWait));
+            codes.Count(address);
+            clientCodes.Count(client);
         }
     }
 
@@ -38,7 +52,7 @@ internal sealed class SignInGuard(SignInLimits limits, TimeProvider clock)
         {
             var address = accountId is { } id ? Key(id) : null;
             var addressWait = address is null ? TimeSpan.Zero : addressGuesses.WaitFor(address);
-            RefuseFor(TimeSpan.FromTicks(Math.Max(clientGuesses.WaitFor(client).Ticks, addressWait.Ticks)));
+            RefuseFor(Longer(clientGuesses.WaitFor(client), addressWait));
             if (redeem())
                 return true;
 
@@ -51,6 +65,8 @@ internal sealed class SignInGuard(SignInLimits limits, TimeProvider clock)
 
     private static Allowance Rounds(SignInLimits limits, int wrongCodes, TimeSpan longestWait) =>
         new(wrongCodes, limits.FirstWait, longestWait, limits.Forgiven);
+
+    private static TimeSpan Longer(TimeSpan one, TimeSpan other) => one > other ? one : other;
 
     private static string Key(int accountId) => accountId.ToString(CultureInfo.InvariantCulture);
 

@@ -20,4 +20,7 @@ internal sealed class Refusal(int status, string reason, TimeSpan? retryAfter = 
 
     /// <summary>The game tells the player how long to wait.</summary>
     public static Refusal TooSoon(TimeSpan wait) => new(Status429TooManyRequests, "Too many tries", wait);
+
+    /// <summary>The game then lets the player type one of the codes that the address was sent.</summary>
+    public static Refusal CodesSentLately(TimeSpan wait) => new(Status429TooManyRequests, "CodesSentLately", wait);
 }

@@ -76,19 +76,24 @@ public class SignInTests
     }
 
     [Fact]
-    public void A_refused_try_says_how_long_to_wait_on_the_code_and_the_sign_in_screens_alike()
+    public void A_refused_try_says_how_long_to_wait()
     {
         using var game = GameDriver.Fresh();
         game.FillRegistration("bea").Click("Register").EnterWrongCodes(11);
         Assert.Equal(Texts.Format("TooManyTries", Texts.Get("WaitHour")), game.Find<Label>("Popup/Message").Text);
         Assert.False(game.Click("ButtonLeft").Step().Shows("Popup") || Loading.IsShown);
+    }
 
-        game.AskForCodes("bea", times: 3);
-        Assert.Equal(
-            Texts.Format("TooManyTries", Texts.Format("WaitMinutes", 15)),
-            game.Find<Label>("Popup/Message").Text
-        );
-        Assert.True(game.Click("ButtonLeft").Shows("LoginScreen"));
+    [Fact]
+    public void An_address_sent_codes_lately_is_sent_no_more_for_a_while_but_the_newest_still_signs_in()
+    {
+        using var game = GameDriver.Fresh();
+        game.FillRegistration("bea").Click("Register").AskForCodes("bea", times: 3);
+
+        Assert.False(game.Shows("Popup") || game.Shows("LoginScreen") || Loading.IsShown);
+        Assert.True(game.ShowsText(Texts.Format("CodesHandedOverLately", Texts.Format("WaitMinutes", 15))));
+        game.EnterCode();
+        Assert.Equal("bea", AccountManager.Instance.Account!.Username);
     }
 
     [Fact]

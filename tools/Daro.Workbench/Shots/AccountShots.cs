@@ -14,7 +14,7 @@ internal sealed class AccountShots : IShots
             AtLaunch("register", game => game.FillRegistration("ada")),
             AtLaunch("code", game => game.FillRegistration("ada").Click("Register")),
             AtLaunch("code-too-many", game => game.FillRegistration("ada").Click("Register").EnterWrongCodes(11)),
-            AtLaunch("sign-in-too-many", game => game.FillRegistration("ada").Click("Register").AskForCodes("ada", 3)),
+            AtLaunch("code-sent-lately", game => game.FillRegistration("ada").Click("Register").AskForCodes("ada", 3)),
             AtLaunch("creator", game => game.SignUp("ada").Type("InputCharacterName", "Ada")),
             AtLaunch("creator-face", game => game.SignUp("ada").Click("CreatorMale").Click("CreatorFace")),
             new("main-menu", MainMenu),

@@ -10,6 +10,9 @@ public sealed partial class LoginRegisterController : Component
 {
     private const int CodeLength = 5;
 
+    // The reason of a refusal to mail more codes to an address that was sent some lately, which are still good.
+    private const string CodesSentLately = "CodesSentLately";
+
     public Node Start = null!;
     public Node LoginOptions = null!;
     public Node LangWindow = null!;
@@ -121,7 +124,7 @@ public sealed partial class LoginRegisterController : Component
 
         email = LoginMailInput.Text;
         Loading.Show();
-        new Request(this).Post(
+        new Request(this) { OnTooSoon = CodesRefused }.Post(
             "account/authenticate",
             new { email, locale = Locale },
             _ => AskForCode(after: LoginScreen),
@@ -171,10 +174,19 @@ public sealed partial class LoginRegisterController : Component
         if (status == (long)HttpStatusCode.Conflict)
             Complain(
                 "Error",
-                UiKit.Format("FieldTaken", RichText.Escape(Texts.Get(GameJson.Read<Conflict>(text).Reason ?? "")))
+                UiKit.Format("FieldTaken", RichText.Escape(Texts.Get(ServerAnswer.ReasonIn(text) ?? "")))
             );
         else
             Tell();
+    }
+
+    /// <summary>An address that was sent codes lately still lets the player type the newest.</summary>
+    private void CodesRefused(ServerAnswer refused)
+    {
+        if (refused.Reason == CodesSentLately)
+            AskForCode(after: LoginScreen, sentLately: refused.RetryAfter ?? TimeSpan.FromMinutes(1));
+        else
+            TooManyTries(refused.RetryAfter);
     }
 
     private (Wording Title, Wording Message)? FindRegistrationFault()
@@ -191,12 +203,17 @@ public sealed partial class LoginRegisterController : Component
         return NameRules.FindFault(NameRules.Visible(UsernameInput.Text)) is { } fault ? ("Username", fault) : null;
     }
 
-    private void AskForCode(Node after)
+    /// <param name="sentLately">How long until a new code may be sent, when the server sent none just now.</param>
+    private void AskForCode(Node after, TimeSpan? sentLately = null)
     {
         var handedOver = HostServices.Current.Server.CodeFor(email);
-        CodeInfo.Text = handedOver is null
-            ? Texts.Format("CodeMailed", RichText.Escape(email))
-            : Texts.Get("CodeHandedOver");
+        CodeInfo.Text = (handedOver, sentLately) switch
+        {
+            (null, null) => Texts.Format("CodeMailed", RichText.Escape(email)),
+            (null, { } wait) => Texts.Format("CodesSentLately", RichText.Escape(email), Wait(wait)),
+            (_, null) => Texts.Get("CodeHandedOver"),
+            (_, { } wait) => Texts.Format("CodesHandedOverLately", Wait(wait)),
+        };
         (LocalCode.Text, LocalCode.Parent!.Active) = (handedOver ?? "", handedOver is not null);
         CodeInput.Text = "";
 
@@ -213,6 +230,4 @@ public sealed partial class LoginRegisterController : Component
 
     [GeneratedRegex(@"^[\w.\-+]+@[\w\-]+(\.[\w\-]{2,})+\z")]
     private static partial Regex EmailPattern();
-
-    private sealed record Conflict(string? Reason);
 }

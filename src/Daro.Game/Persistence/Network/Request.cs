@@ -10,7 +10,8 @@ public delegate void RequestFailed(long status, string text);
 
 /// <summary>
 /// One call to the account server. Its callbacks run in a later frame, and never once the host is destroyed.
-/// A 401 answer calls neither: it logs the player out. Nor does a 429: the player is told how long to wait.
+/// A 401 answer calls neither: it logs the player out. Nor does a 429: the player is told how long to wait, unless the
+/// caller hears it itself.
 /// </summary>
 public sealed class Request(Component host)
 {
@@ -20,6 +21,9 @@ public sealed class Request(Component host)
 
     /// <summary>Takes its turn among the other calls marked so, and is waited for when the game quits.</summary>
     public bool InLine { get; init; }
+
+    /// <summary>Hears a refusal to try again so soon, in place of the message that says how long to wait.</summary>
+    public Action<ServerAnswer>? OnTooSoon { get; init; }
 
     public void Get(string url, Action<string> onSuccess, RequestFailed? onError = null) =>
         Send(HttpMethod.Get, url, null, onSuccess, onError);
@@ -88,7 +92,7 @@ public sealed class Request(Component host)
         // Not logged as an error: errors are uploaded, and a failed upload would cause the next.
         Log.Info($"{url} Request Error({answer.Status}) : {answer.Text}");
         if (answer.Status == (long)HttpStatusCode.TooManyRequests)
-            ServerTrouble.TooManyTries(answer.RetryAfter);
+            (OnTooSoon ?? (refused => ServerTrouble.TooManyTries(refused.RetryAfter)))(answer);
         else if (answer.Status != (long)HttpStatusCode.Unauthorized)
             onError?.Invoke(answer.Status, answer.Text);
         else if (AccountManager.Instance.Account?.Token == token)

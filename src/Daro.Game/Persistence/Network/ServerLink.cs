@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Daro.Game.Persistence;
 
@@ -7,6 +8,23 @@ namespace Daro.Game.Persistence;
 public sealed record ServerAnswer(long Status, string Text, TimeSpan? RetryAfter = null)
 {
     public bool IsSuccess => Status is >= 200 and < 300;
+
+    /// <summary>The reason that a refusal gives, or null when its text holds none.</summary>
+    public string? Reason => ReasonIn(Text);
+
+    public static string? ReasonIn(string text)
+    {
+        try
+        {
+            return GameJson.Read<Refused>(text).Reason;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private sealed record Refused(string? Reason);
 }
 
 /// <summary>The connection to the account server, and the cipher values shared with it.</summary>

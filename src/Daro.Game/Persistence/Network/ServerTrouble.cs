@@ -22,8 +22,8 @@ internal static class ServerTrouble
         PopUp.Tell(title, message, button: "Close");
     }
 
-    // Rounded up, so that a player who waits as long as told is let in.
-    private static string Wait(TimeSpan wait)
+    /// <summary>A wait as the player reads it, rounded up so that one who waits as long as told is let in.</summary>
+    public static string Wait(TimeSpan wait)
     {
         var minutes = (int)Math.Ceiling(wait.TotalMinutes);
         if (minutes < MinutesAnHour)
