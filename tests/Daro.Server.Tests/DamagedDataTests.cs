@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Daro.Server.Storage;
 
 namespace Daro.Server.Tests;
@@ -19,7 +20,7 @@ public class DamagedDataTests : TestServer
 
     private string DatabaseFile => Path.Combine(Folder, "accounts.db");
 
-    public static TheoryData<string> Damages => ["emptied", "cut short", "random bytes"];
+    public static TheoryData<string> Damages => ["emptied", "cut short", "random bytes", "a spoilt page"];
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -151,10 +152,21 @@ public class DamagedDataTests : TestServer
 
     private static byte[] Spoil(byte[] content, string damage)
     {
+        if (damage == "a spoilt page")
+            return SpoiltLastPage(content);
         if (damage != "random bytes")
             return content[..(damage == "emptied" ? 0 : content.Length / 2)];
         var noise = new byte[content.Length];
         new Random(1).NextBytes(noise);
         return noise;
+    }
+
+    // A page that claims more cells than it can hold, which SQLite's own check reports on more than one line.
+    private static byte[] SpoiltLastPage(byte[] content)
+    {
+        var spoilt = content.ToArray();
+        var pageSize = BinaryPrimitives.ReadUInt16BigEndian(content.AsSpan(16));
+        BinaryPrimitives.WriteUInt16BigEndian(spoilt.AsSpan(content.Length - pageSize + 3), ushort.MaxValue);
+        return spoilt;
     }
 }
