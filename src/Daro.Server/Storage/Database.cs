@@ -20,6 +20,9 @@ internal sealed class Database : IDisposable
     public Database(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        // Before the database is made, so that a refusal leaves no empty file behind it.
+        if (WriteAheadLog.FindFault(path) is { } logFault)
+            throw new DamagedDatabaseException(path, logFault, Path.GetFileName(WriteAheadLog.PathOf(path)));
         // The folder may be open to others, and a short code is easily found from its hash.
         if (!ExistsIn(folder))
             PrivateFiles.Write(path, []);
@@ -32,8 +35,6 @@ internal sealed class Database : IDisposable
             ForeignKeys = true,
             Pooling = false,
         };
-        if (WriteAheadLog.FindFault(path) is { } logFault)
-            throw new DamagedDatabaseException(path, logFault);
         // SQLite empties its log on closing even a damaged database, and the log may hold the latest changes.
         var logs = Logs(path).ToDictionary(log => log, File.ReadAllBytes);
         connection = new SqliteConnection(source.ToString());
