@@ -111,6 +111,54 @@ public class DamagedSaveTests
         Assert.False(game.ShowsText(Texts.Get("SavesDamaged")));
     }
 
+    [Fact]
+    public void A_character_record_brought_back_from_the_copy_keeps_its_needs_pace_beds_and_last_job()
+    {
+        using var game = GameDriver.InPlay(WellOff().With(Worn)).Wait(16);
+        var kept = CharacterState.Of(game.Character);
+        game.Quit();
+        File.WriteAllText(game.SavePath(Key(SaveDataType.Character)), "{");
+
+        game.ExpectError("is unreadable").Launch().WaitUntil(() => game.ShowsText(Texts.Get("SavesDamaged")));
+        Assert.False(game.ShowsText(Texts.Get("SavesStateAfresh")));
+        game.ClickText(Texts.Get("Ok")).WaitForPlay();
+
+        var restored = CharacterState.Of(game.Character);
+        Assert.Equal(
+            (kept.WorkPace, kept.LastJob, kept.KickHouse),
+            (restored.WorkPace, restored.LastJob, restored.KickHouse)
+        );
+        Assert.Equal(kept.FarmSlots, restored.FarmSlots);
+        Assert.All(
+            new[] { (kept.Fun, restored.Fun), (kept.Energy, restored.Energy), (kept.Hygiene, restored.Hygiene) },
+            need => Assert.InRange(need.Item2, need.Item1 - 2, need.Item1 + 2)
+        );
+    }
+
+    [Fact]
+    public void A_copy_without_the_needs_says_that_they_start_afresh()
+    {
+        using var game = GameDriver.InPlay(WellOff().With(Worn)).Wait(16);
+        var id = game.Character.Id;
+        game.Quit();
+        File.WriteAllText(game.SavePath(Key(SaveDataType.Character)), "{");
+        var earlierCopy = new
+        {
+            id,
+            name = Saves.CharacterName,
+            money = 4321,
+            level = 4,
+            data = """{"ActiveJob": 1}""",
+        };
+        game.Services.Network.Garble($"character/{id}", GameJson.Write(earlierCopy));
+
+        game.ExpectError("is unreadable").Launch().WaitUntil(() => game.ShowsText(Texts.Get("SavesDamaged")));
+
+        Assert.True(game.ShowsText(Texts.Get("SavesStateAfresh")));
+        game.ClickText(Texts.Get("Ok")).WaitForPlay();
+        Assert.Equal(100, game.Character.Fun);
+    }
+
     private static Saves WellOff() =>
         Saves
             .Owner(coins: 4321, diamonds: 12)
@@ -138,6 +186,14 @@ public class DamagedSaveTests
                     },
                 }
             );
+
+    // Tired and bored, at a slower pace, with a bed of its own and a night's rent unpaid.
+    private static void Worn(CharacterSave character)
+    {
+        (character.Fun, character.Energy, character.Social, character.Hygiene) = (40, 30, 55, 60);
+        (character.WorkPace, character.LastJob, character.KickHouse) = (1, 1, true);
+        character.FarmSlots = [3];
+    }
 
     private static Dictionary<string, string> Belongings(GameDriver game)
     {

@@ -56,4 +56,7 @@ public sealed class CharacterData
 
     /// <summary>A copy.</summary>
     public List<PetSave>? Pets { get; set; }
+
+    /// <summary>A copy: the rest of the character's own record. Copies made by earlier versions of the game lack it.</summary>
+    public CharacterState? State { get; set; }
 }

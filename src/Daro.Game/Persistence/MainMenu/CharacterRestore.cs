@@ -47,20 +47,26 @@ internal static class CharacterRestore
         return restored;
     }
 
-    private static void WriteCharacter(CharacterListItem copy, CharacterData data, SaveManager saves) =>
-        saves.SaveCharacter(
-            new CharacterSave
-            {
-                Id = copy.Id,
-                Name = copy.Name,
-                Money = copy.Money,
-                Level = copy.Level,
-                Gender = copy.Gender,
-                Look = copy.Look,
-                BodyColor = copy.SkinColour,
-                Data = data,
-            }
-        );
+    /// <summary>Whether the copy holds all of the character's own record, which copies of earlier versions did not.</summary>
+    public static bool HoldsWholeRecord(CharacterListItem copy) =>
+        !string.IsNullOrWhiteSpace(copy.Data) && GameJson.Read<CharacterData>(copy.Data).State is not null;
+
+    private static void WriteCharacter(CharacterListItem copy, CharacterData data, SaveManager saves)
+    {
+        var character = new CharacterSave
+        {
+            Id = copy.Id,
+            Name = copy.Name,
+            Money = copy.Money,
+            Level = copy.Level,
+            Gender = copy.Gender,
+            Look = copy.Look,
+            BodyColor = copy.SkinColour,
+            Data = data,
+        };
+        data.State?.ApplyTo(character);
+        saves.SaveCharacter(character);
+    }
 
     private static bool Write(SaveDataType type, CharacterData data, SaveManager saves)
     {

@@ -8,6 +8,7 @@ internal static class DamagedSavesNotice
         DateTimeOffset? copyMade,
         IReadOnlyCollection<SaveDataType> restored,
         IReadOnlyCollection<SaveDataType> lost,
+        bool stateAfresh,
         Action then
     )
     {
@@ -16,6 +17,8 @@ internal static class DamagedSavesNotice
             parts.Add(Texts.Format("SavesRestoredFromCopy", Age(made), Names(restored)));
         else if (restored.Count > 0)
             parts.Add(Texts.Format("SavesRestored", Names(restored)));
+        if (stateAfresh)
+            parts.Add(Texts.Get("SavesStateAfresh"));
         if (lost.Count > 0)
             parts.Add(Texts.Format("SavesLost", Names(lost)));
         Log.Info(

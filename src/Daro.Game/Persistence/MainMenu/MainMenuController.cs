@@ -141,7 +141,8 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
                     character,
                     copy.PushedAt,
                     [.. restored.Intersect(unreadable)],
-                    [.. unreadable.Except(restored)]
+                    [.. unreadable.Except(restored)],
+                    stateAfresh: restored.Contains(SaveDataType.Character) && !CharacterRestore.HoldsWholeRecord(copy)
                 );
             },
             (_, _) =>
@@ -161,14 +162,22 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
         CharacterListItem character,
         DateTimeOffset? copyMade,
         List<SaveDataType> restored,
-        List<SaveDataType> lost
+        List<SaveDataType> lost,
+        bool stateAfresh = false
     )
     {
         setAside.Remove(character.Name);
         if (restored.Count + lost.Count == 0)
             StartGame(tutAsk: true);
         else
-            DamagedSavesNotice.Show(character.Name, copyMade, restored, lost, then: () => StartGame(tutAsk: true));
+            DamagedSavesNotice.Show(
+                character.Name,
+                copyMade,
+                restored,
+                lost,
+                stateAfresh,
+                then: () => StartGame(tutAsk: true)
+            );
     }
 
     private void StartGame(bool tutAsk)
