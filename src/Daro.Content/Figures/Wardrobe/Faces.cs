@@ -18,7 +18,7 @@ internal static class Faces
     public static Cuts All { get; } = new()
     {
         ["female_eyebrow1"] = _ => Brows([0.022, 0.026, 0.012], inner: 0, middle: 0.04, outer: 0),
-        ["female_eyebrow2"] = _ => Brows([0.012, 0.016, 0.008], inner: 0, middle: 0.075, outer: -0.01, length: 0.12),
+        ["female_eyebrow2"] = _ => Brows([0.018, 0.024, 0.012], inner: 0, middle: 0.075, outer: -0.01, length: 0.12),
         ["female_eyebrow3"] = _ => Brows([0.034, 0.03, 0.012], inner: -0.01, middle: 0.04, outer: 0.03),
         ["female_eyebrow5"] = _ => Brows([0.03, 0.03, 0.026], inner: 0.01, middle: 0.012, outer: 0.008),
         ["female_eyebrow6"] = _ => Brows([0.028, 0.022, 0.008], inner: -0.035, middle: 0.03, outer: 0.075),
@@ -28,7 +28,7 @@ internal static class Faces
         ["male_eyebrow2"] = _ => Brows([0.05, 0.05, 0.046], inner: 0.005, middle: 0.008, outer: 0.005),
         ["male_eyebrow3"] = _ => Brows([0.045, 0.036, 0.014], inner: -0.04, middle: 0.02, outer: 0.07),
         ["male_eyebrow5"] = _ => Brows([0.04, 0.045, 0.04], inner: 0, middle: 0.01, outer: 0, length: 0.035),
-        ["male_eyebrow6"] = _ => Brows([0.034, 0.03, 0.02], inner: 0.08, middle: 0.03, outer: -0.035),
+        ["male_eyebrow6"] = _ => Brows([0.042, 0.038, 0.024], inner: 0.08, middle: 0.03, outer: -0.035),
         ["male_eyebrow7"] = _ => Brows([0.03, 0.06, 0.034], inner: -0.005, middle: 0.045, outer: -0.015, length: 0.14),
 
         ["female_mouth"] = _ => Mouth(Smile(Cherry, 0.11, 0.045, 0.024)),
@@ -49,24 +49,38 @@ internal static class Faces
         ["male_mouth6"] = _ => Mouth(Smile(Line, 0.125, 0.035, 0.017) + Fill(Snow, Curves.Rounded(0.05, 0.06, 0.012, 1).At(0.028, -0.045)).MirrorX()),
 
         ["male_facial_hair2"] = _ => Jaw(0.025, 0, 80).OnHead(),
-        ["male_facial_hair3"] = _ => Moustache([0.055, 0.065, 0.04], [(0.03, 2.935), (0.12, 2.92), (0.21, 2.86)]),
+        ["male_facial_hair3"] = _ => Moustache([0.065, 0.075, 0.045], [(0.03, 2.935), (0.12, 2.92), (0.21, 2.86)]),
         ["male_facial_hair4"] = _ => Jaw(0.06, 0.16, 26, point: 4).OnHead() + Moustache([0.035, 0.04, 0.035], [(0.03, 2.935), (0.13, 2.91), (0.16, 2.8)]),
         ["male_facial_hair5"] = _ => Jaw(0.07, 0.08, 80).OnHead() + Moustache([0.035, 0.042, 0.035], [(0.03, 2.935), (0.14, 2.92), (0.24, 2.83)]),
         ["male_facial_hair8"] = _ => Moustache([0.035, 0.048, 0.025, 0.012], [(0.03, 2.93), (0.14, 2.9), (0.27, 2.92), (0.28, 3)]),
         ["male_facial_hair9"] = _ => Jaw(0.04, 0.03, 30).OnHead() + Moustache([0.026, 0.03, 0.03], [(0.02, 2.935), (0.16, 2.91), (0.2, 2.74)]),
         ["male_facial_hair10"] = _ => Jaw(0.08, 0.34, 80).OnHead() + Moustache([0.045, 0.06, 0.025], [(0.03, 2.93), (0.16, 2.91), (0.3, 2.84)]),
         ["male_facial_hair13"] = _ => Jaw(0.07, 0, 82, bareChin: true).OnHead() + Moustache([0.04, 0.05, 0.045], [(0.03, 2.935), (0.15, 2.91), (0.27, 2.86)]),
-        ["male_facial_hair14"] = _ => Moustache([0.03, 0.034, 0.018], [(0.04, 2.935), (0.13, 2.93), (0.22, 2.9)])
-            + Fill(Main, [(-0.1, 2.78), (0.1, 2.78), (0.04, 2.63), (-0.04, 2.63)], 1).OnFace().OnHead(),
+        ["male_facial_hair14"] = _ => Moustache([0.04, 0.045, 0.024], [(0.04, 2.935), (0.13, 2.93), (0.22, 2.9)])
+            + Fill(Main.Darker(0.12f), [(-0.1, 2.78), (0.1, 2.78), (0.04, 2.63), (-0.04, 2.63)], 1).OnFace().OnHead(),
     };
 
-    /// <summary>Brows whose inner end, middle and outer end are raised by so much.</summary>
-    private static Shape Brows(double[] radii, double inner, double middle, double outer, double length = 0.1) =>
-        Stroke(Main.Darker(0.18f), radii, [(-length, inner), (0.01, middle), (length + 0.01, outer)], 1)
+    /// <summary>
+    /// Brows whose inner end, middle and outer end are raised by so much. Each is edged a shade darker, so that fair
+    /// brows on fair skin and dark ones on dark skin still read on a card.
+    /// </summary>
+    private static Shape Brows(double[] radii, double inner, double middle, double outer, double length = 0.1)
+    {
+        Xy[] line = [(-length, inner), (0.01, middle), (length + 0.01, outer)];
+        return Edged(Main.Darker(0.22f), radii, line, 1)
             .At(Skull.EyeX, Skull.BrowY - 0.02, 0)
             .MirrorX()
             .OnFace()
             .OnHead();
+    }
+
+    /// <summary>How far the darker edge of a brow or moustache shows round it.</summary>
+    private const double Edge = 0.012;
+
+    /// <summary>A stroke over a slightly wider one of a deeper shade, on the layer under it.</summary>
+    private static Shape Edged(Color color, double[] radii, Xy[] line, int layer) =>
+        Stroke(color.Darker(0.42f), [.. radii.Select(radius => radius + Edge)], line, layer - 1)
+        + Stroke(color, radii, line, layer);
 
     /// <summary>Mouths are worn a quarter larger than drawn, so that each can be told from the others on a card.</summary>
     private const double MouthScale = 1.25;
@@ -94,7 +108,7 @@ internal static class Faces
         + Fill(Snow, Curves.Arc((0, 0.033), (width * 0.85, 0.036), 180, 360, 4), 2);
 
     private static Shape Moustache(double[] radii, Xy[] rightHalf) =>
-        Stroke(Main, radii, rightHalf, 2).Scale(1, 1, 2).MirrorX().OnFace().OnHead();
+        Edged(Main, radii, rightHalf, 2).Scale(1, 1, 2).MirrorX().OnFace().OnHead();
 
     /// <summary>How sharply a full beard rounds off below the chin; a goatee's sides draw in as it comes to a point.</summary>
     private const double RoundTip = 1.4;
@@ -113,22 +127,31 @@ internal static class Faces
     {
         Xy[] edge = [(0, -45), (20, -42), (34, -31), (56, -26), (70, -8), (80, 0)];
         return Surface(
-            Main.Darker(0.06f),
-            16,
-            6,
-            (u, v) =>
-            {
-                var drop = Math.Pow(double.SinPi(v), 2);
-                var yaw = reach * (2 * u - 1) * (1 - (1 - RoundTip / point) * drop);
-                var fullness =
-                    Ramp(Math.Min(u, 1 - u), 0, 0.14)
-                    * Ramp(v, 1, 0.84)
-                    * (bareChin ? Ramp(Math.Abs(u - 0.5), 0.16, 0.26) : 1);
-                var hang = (float)(length * Math.Pow(double.SinPi(u), point) * drop);
-                var pitch = double.Lerp(-82, Physique.Read(edge, Math.Abs(yaw)), v * (3 - v) / 2);
-                return Skull.At(yaw, pitch, double.Lerp(-0.012, thickness, fullness))
-                    + new Vector3(0, -hang, hang * 0.65f);
-            }
-        );
+                Main.Darker(0.06f),
+                16,
+                6,
+                (u, v) =>
+                {
+                    var drop = Math.Pow(double.SinPi(v), 2);
+                    var yaw = reach * (2 * u - 1) * (1 - (1 - RoundTip / point) * drop);
+                    var fullness =
+                        Ramp(Math.Min(u, 1 - u), 0, 0.14)
+                        * Ramp(v, 1, 0.84)
+                        * (bareChin ? Ramp(Math.Abs(u - 0.5), 0.16, 0.26) : 1);
+                    var hang = (float)(length * Math.Pow(double.SinPi(u), point) * drop);
+                    var pitch = double.Lerp(-82, Physique.Read(edge, Math.Abs(yaw)), v * (3 - v) / 2);
+                    return Skull.At(yaw, pitch, double.Lerp(-0.012, thickness, fullness))
+                        + new Vector3(0, -hang, hang * 0.65f);
+                }
+            )
+            .Paint(
+                (point, color) =>
+                    color.Darker(StrandShade * MathF.Abs(MathF.Sin(BeardStrands * MathF.Atan2(point.X, point.Z))))
+            );
     }
+
+    /// <summary>A beard is combed into this many darker strands round the jaw, so it reads as hair and not as skin.</summary>
+    private const float BeardStrands = 11;
+
+    private const float StrandShade = 0.2f;
 }

@@ -81,7 +81,7 @@ internal static class Hairstyles
             }
         )
         + Many(RingTufts, i => RingTuft(70 + 220.0 * i / (RingTufts - 1)))
-        + Lock((70, 24), (72, -18), 0.07, 0.05, 0.05, 0.4).MirrorX()
+        + Lock((68, 26), (70, -34), 0.09, 0.05, 0.05, 0.4).MirrorX()
         + Many(4, i => Flick(94 + 16 * i)).MirrorX();
 
     /// <summary>A short lock brushed up and back from the top of the ring.</summary>
@@ -90,22 +90,22 @@ internal static class Hairstyles
             (yaw, Physique.Read(RingTop, yaw) - 10),
             (yaw + 18, Physique.Read(RingTop, yaw) + 10),
             0.07,
-            0.1,
-            0.05,
+            0.06,
+            0.04,
             0.9
         );
 
-    /// <summary>One tuft of the ring, combed down and back; those just behind the ears stand out furthest.</summary>
+    /// <summary>One tuft of the ring, combed down and back and close to the head over the ears; those at the nape stand out furthest.</summary>
     private static Shape RingTuft(double yaw)
     {
         var side = Math.Min(yaw, 360 - yaw);
         var backward = yaw < 180 ? 10 : -10;
-        var puff = 0.04 + 0.05 * Hump(side, 80, 165);
+        var puff = 0.025 + 0.03 * Hump(side, 110, 180);
         return Lock(
             (yaw, Physique.Read(RingTop, side) + 2),
             (yaw + backward, Physique.Read(RingBottom, side) - 2),
             0.1,
-            0.05,
+            0.03,
             puff,
             0.8
         );
