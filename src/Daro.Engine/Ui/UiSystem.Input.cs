@@ -87,6 +87,39 @@ public sealed partial class UiSystem
         if (Focused is { Responds: false })
             Focused = null;
         for (var i = 0; i < keystrokes.Count; i++)
-            Focused?.Type(keystrokes[i]);
+        {
+            if (Focused is not null)
+                Focused.Type(keystrokes[i]);
+            else if (keystrokes[i] is { Key: not Key.None, Modifiers: KeyModifiers.None } keystroke)
+                PressShortcut(keystroke.Key);
+        }
+    }
+
+    /// <summary>Clicks the frontmost button that the key is a shortcut of, unless something covers it from the pointer.</summary>
+    private void PressShortcut(Key key)
+    {
+        UpdateLayout();
+        var candidates = new List<Button>();
+        for (var i = layers.Count - 1; i >= 0; i--)
+            CollectShortcuts(layers[i], key, candidates);
+        var reached = new List<UiNode>();
+        foreach (var button in candidates)
+        {
+            HitTest(button.ScreenRect.Center, reached);
+            if (reached is [{ Responds: true } top, ..] && TapListener(top) == button)
+            {
+                button.Tapped.Raise();
+                return;
+            }
+        }
+    }
+
+    private static void CollectShortcuts(UiNode node, Key key, List<Button> found)
+    {
+        if (node is Button { Shortcut: { } shortcut } button && shortcut == key)
+            found.Add(button);
+        foreach (var child in node.Children)
+            if (DrawnInPlace(child) is { } shown)
+                CollectShortcuts(shown, key, found);
     }
 }

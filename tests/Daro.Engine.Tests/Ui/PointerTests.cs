@@ -90,6 +90,40 @@ public sealed class PointerTests : UiTest
         Assert.Equal(["bubble"], clicks);
     }
 
+    [Fact]
+    public void A_shortcut_clicks_the_frontmost_button_that_a_click_would_reach_once_no_field_has_the_keys()
+    {
+        var behind = Show(Button("behind", Key.Escape));
+        var field = new TextField(null, new Label(), new Label()).Size(300, 60);
+        var window = new Canvas(sortOrder: 5).Holding(
+            Row(Button("window", Key.Escape), Button("other", Key.Enter), field)
+        );
+        window.Spawn();
+
+        Click(field);
+        Press(Key.Escape);
+        Assert.Empty(clicks);
+        Press(Key.Escape);
+        window.TakesInput = false;
+        Press(Key.Escape);
+        window.Enabled = false;
+        Press(Key.Escape, KeyModifiers.Shift);
+        Press(Key.Escape);
+        behind.Interactable = false;
+        Press(Key.Escape);
+
+        Assert.Equal(["window", "behind"], clicks);
+    }
+
+    private void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        App.Input.PressKey(key, modifiers);
+        App.Input.ReleaseKey(key);
+        App.Step();
+    }
+
+    private Button Button(string name, Key shortcut) => Button(name).Set(button => button.Shortcut = shortcut);
+
     private Button Button(string name) =>
         new Button().Size(200, 100).Set(button => button.Clicked.Add(() => clicks.Add(name)));
 

@@ -29,6 +29,28 @@ public sealed class WindowTests
         void Open(string right) => _ = new PopUp("T", "M", "Yes", right, () => ran.Add("left"), () => ran.Add("right"));
     }
 
+    [Fact]
+    public void Esc_closes_the_topmost_window_or_dialog_and_never_answers_a_question_for_the_player()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        List<string> ran = [];
+        game.Click("InventoryButton");
+
+        _ = new PopUp("T", "M", "Yes", "No", () => ran.Add("yes"), () => ran.Add("no"));
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.True(game.Shows("Popup"));
+        game.Click("ButtonRight");
+
+        PopUp.Ask("Warning", "NotEnoughEnergy", () => ran.Add("asked"));
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.True(game.Shows("Close") && !game.Shows("Popup"), game.DescribeScreen());
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.False(game.Shows("Close"), game.DescribeScreen());
+        game.Press(Key.Escape).Wait(0.5f);
+
+        Assert.Equal(["no"], ran);
+    }
+
     [Theory]
     [InlineData(1024, 576, Language.TR)]
     [InlineData(2560, 1080, Language.ES)]

@@ -27,6 +27,9 @@ public class Button : Image
         }
     } = true;
 
+    /// <summary>A key that clicks it, as long as a click on its middle would reach it.</summary>
+    public Key? Shortcut { get; set; }
+
     protected internal bool IsLit => Interactable && App.Current.Ui.Hovered == this;
 
     internal float Sink => Interactable && App.Current.Ui.Held == this ? PressDepth : 0;

@@ -19,7 +19,9 @@ public static partial class UiKit
     public static TextButton RoundButton(string icon, Tone tone, Action? action = null, float size = 68) =>
         IconButton(icon, tone, action, size).Height(size + Theme.LipDepth / 2).Set(button => button.Round = true);
 
-    public static TextButton CloseButton(Action close) => IconButton("close", Tone.Danger, close).Named("Close");
+    /// <summary>The red cross of a window, which Esc presses too.</summary>
+    public static TextButton CloseButton(Action close) =>
+        IconButton("close", Tone.Danger, close).Named("Close").Set(button => button.Shortcut = Key.Escape);
 
     /// <summary>A paper button with an icon over a word, as in the HUD's bottom menu.</summary>
     public static Button Tile(string icon, Wording wording, Action? action = null) =>

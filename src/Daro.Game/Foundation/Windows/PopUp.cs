@@ -26,6 +26,9 @@ public sealed class PopUp
             parts.Right.Active = false;
         else
             Fill(parts.Right, buttonRightText, buttonRightAction);
+        // Esc closes it where that makes no choice for the player: by its only button, or by the one that only closes.
+        var dismissal = parts.Right.Active ? (buttonRightAction is null ? parts.Right : null) : parts.Left;
+        dismissal?.Shortcut = Key.Escape;
         GameManager.InstanceOrNull?.ForceCloseAction.Add(popUp, Close);
     }
 
