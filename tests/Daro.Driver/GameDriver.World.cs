@@ -4,8 +4,6 @@ namespace Daro.Driver;
 
 public sealed partial class GameDriver
 {
-    private const float TapReach = 80;
-
     /// <summary>Where a point of the world is on the screen; it must be in view and clear of the UI.</summary>
     public Vector2 PointOn(Vector3 place)
     {
@@ -76,15 +74,7 @@ public sealed partial class GameDriver
         from z in Shares
         select box.Min + box.Size * new Vector3(x, y, z);
 
-    /// <summary>Furniture and figures take a tap even through a wall.</summary>
-    private Node? TappedAt(Vector2 point)
-    {
-        var ray = View.ScreenToRay(point);
-        var preferred = App.Physics.Raycast(ray, TapReach, LayerMask.Of(Layers.Interactive, Layers.Player));
-        if (preferred is { } hit)
-            return (InteractiveController.SleeperOn(ray, hit) ?? hit).Node;
-        return App.Physics.Raycast(ray, TapReach, Layers.Tappable)?.Node;
-    }
+    private Node? TappedAt(Vector2 point) => InteractiveController.TargetAlong(View.ScreenToRay(point))?.Node;
 
     public bool IsOverWorld(Vector2 point) =>
         IsOnScreen(point) && App.Ui.HitTest(point).TrueForAll(hit => hit.Tag == Tags.Tutorial);

@@ -13,6 +13,11 @@ public sealed class InteractiveController : Component
     private const float ShakeSeconds = 0.4f;
     private const float EditAfterSeconds = 1;
 
+    /// <summary>How far from a clicked wall the character is sent: half a grid step clear of its face.</summary>
+    private const float WallClearance = 0.5f;
+
+    private const float WallThickness = 0.5f;
+
     private Node? pressed;
     private Vector3 hitPosition;
     private Vector2 touchPosition;
@@ -22,19 +27,60 @@ public sealed class InteractiveController : Component
 
     private static TutorialStep Lesson => TutorialManager.Instance.ActiveTutorial;
 
-    /// <summary>The ground under a screen position, unless something there takes the click for itself.</summary>
-    public static Vector3? GroundAt(Vector2 position) =>
-        Camera.Main?.ScreenToRay(position) is { } ray
-        && App.Physics.Raycast(ray, Reach, Layers.WalkTargets) is { } hit
-        && !Tags.TakesTap(hit.Node.Tag)
-            ? hit.Point
-            : null;
+    /// <summary>
+    /// The ground under a screen position, unless something there takes the click for itself. A wall in sight hides
+    /// what lies beyond it, and stands for the floor at its foot.
+    /// </summary>
+    public static Vector3? GroundAt(Vector2 position)
+    {
+        if (Camera.Main?.ScreenToRay(position) is not { } ray)
+            return null;
+        var wall = WallInSight(ray);
+        if (App.Physics.Raycast(ray, wall?.Distance ?? Reach, Layers.WalkTargets) is { } hit)
+            return Tags.TakesTap(hit.Node.Tag) ? null : hit.Point;
+        return wall is { } face ? RoomFloorBy(face, ray) : null;
+    }
+
+    /// <summary>
+    /// What a click along a ray is for: furniture and figures come first, though in play not those behind a wall in
+    /// sight.
+    /// </summary>
+    public static RayHit? TargetAlong(Ray ray)
+    {
+        var reach = Status == GameStatus.HouseEdit ? Reach : ReachBeforeWall(ray);
+        var hit =
+            App.Physics.Raycast(ray, reach, WantedLayers(), House.IsInSight)
+            ?? App.Physics.Raycast(ray, Reach, Layers.Tappable, House.IsInSight);
+        return hit is { } found && SleeperOn(ray, found) is { } figure ? figure : hit;
+    }
+
+    private static RayHit? WallInSight(Ray ray) => App.Physics.Raycast(ray, Reach, Layers.Walls, House.IsInSight);
+
+    private static float ReachBeforeWall(Ray ray) => WallInSight(ray)?.Distance ?? Reach;
+
+    /// <summary>
+    /// The floor just off a clicked wall in the room that it bounds: on the side that the click sees if a room lies
+    /// there, else across the wall, as behind the low front of a house.
+    /// </summary>
+    private static Vector3? RoomFloorBy(RayHit wall, Ray ray)
+    {
+        var facing = wall.Normal with { Y = 0 };
+        var towardViewer = facing.LengthSquared() > 0.5f ? facing : -ray.Direction with { Y = 0 };
+        if (towardViewer == Vector3.Zero)
+            return null;
+        towardViewer = Vector3.Normalize(towardViewer);
+        return RoomFloorUnder(wall.Point + towardViewer * WallClearance)
+            ?? RoomFloorUnder(wall.Point - towardViewer * (WallThickness + WallClearance));
+    }
+
+    private static Vector3? RoomFloorUnder(Vector3 point) =>
+        App.Physics.Raycast(new Ray(point, -Vector3.UnitY), Reach, LayerMask.Of(Layers.Ground))?.Point;
 
     /// <summary>
     /// A sleeper, the character or a pet, lies within the box of the bed or sofa that it sleeps on, which would otherwise
     /// take every click on the figure. So a click that reaches a sleeper through the item it sleeps on is the sleeper's.
     /// </summary>
-    public static RayHit? SleeperOn(Ray ray, RayHit hit)
+    private static RayHit? SleeperOn(Ray ray, RayHit hit)
     {
         if (Status == GameStatus.HouseEdit || hit.Node.GetOrNull<InteractiveItem>() is not { } item)
             return null;
@@ -98,17 +144,8 @@ public sealed class InteractiveController : Component
         if (Status == GameStatus.Map || Camera.Main is not { } camera || GameManager.Instance.IsPointerOverUIObject())
             return;
 
-        var ray = camera.ScreenToRay(position);
-        if (
-            (
-                App.Physics.Raycast(ray, Reach, WantedLayers(), House.IsInSight)
-                ?? App.Physics.Raycast(ray, Reach, Layers.Tappable, House.IsInSight)
-            ) is
-            { } hit
-        )
-            (pressed, hitPosition) = SleeperOn(ray, hit) is { } figure
-                ? (figure.Node, figure.Point)
-                : (hit.Node, hit.Point);
+        if (TargetAlong(camera.ScreenToRay(position)) is { } hit)
+            (pressed, hitPosition) = (hit.Node, hit.Point);
     }
 
     private void Hold()

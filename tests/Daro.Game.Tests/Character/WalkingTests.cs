@@ -33,6 +33,48 @@ public class WalkingTests
         Expect.Near(Saves.MidRoom, game.Player.Node.Position);
     }
 
+    // The hostel's back walls, in sight, run along z = -12 and x = 27.5, and its cut-down front along z = -26.
+    [Theory]
+    [InlineData(18, 3.5f, -12.25f, 18, -12.75f)]
+    [InlineData(27.25f, 3, -20, 26.75f, -20)]
+    [InlineData(18, 0.8f, -26.24f, 18, -25.25f)]
+    public void A_click_on_a_wall_in_sight_walks_to_its_foot_in_the_room(
+        float x,
+        float y,
+        float z,
+        float toX,
+        float toZ
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        game.Player.TeleportTo(Saves.MidRoom);
+        var stayedIn = true;
+
+        game.Click(new Vector3(x, y, z)).WaitUntil(() => game.Player.AnimStatus == CharacterActions.Walk, seconds: 1);
+        game.WaitUntil(() =>
+        {
+            stayedIn &= game.Player.Node.Position is { X: > 9.5f and < 27.5f, Z: > -26 and < -12 };
+            return game.Player.AnimStatus == CharacterActions.Wait;
+        });
+
+        Assert.True(stayedIn, "She went out of the room.");
+        Expect.Near(new(toX, 0.3f, toZ), game.Player.Node.Position, within: 0.6f);
+    }
+
+    [Fact]
+    public void A_neighbour_behind_a_wall_in_sight_takes_no_click_through_it()
+    {
+        using var game = GameDriver.InPlay(Saves.Furnished().WithNeighbours(600));
+        var guest = game.Invite();
+        game.Player.TeleportTo(Saves.MidRoom);
+        guest.TeleportTo(new(18, 0.3f, -9));
+
+        game.ClickAt(game.PointOn(guest.Node.Position + 2 * Vector3.UnitY)).Wait(1);
+
+        Assert.False(game.Shows("InteractionMenu"));
+        Assert.True(game.Player.Node.Position.Z < -12, "She went out to the neighbour.");
+    }
+
     [Fact]
     public void Drags_long_presses_and_clicks_on_furniture_or_while_locked_walk_nowhere()
     {
