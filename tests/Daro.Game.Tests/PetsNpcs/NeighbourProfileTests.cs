@@ -84,4 +84,19 @@ public class NeighbourProfileTests
         game.Click("NPCProfile/Close").Wait(0.3f).Click("Neighbour2/Avatar").Wait(0.3f);
         Assert.Equal((true, false), (game.ShowsText("Tu vecino"), game.ShowsText("Tu vecina")));
     }
+
+    [Fact]
+    public void The_second_days_visitor_keeps_no_badge_on_her_pin_once_the_lesson_has_shown_her_profile()
+    {
+        // The lesson opens her profile from a hole over the pin, which the pin never feels pressed.
+        const string Badge = "Neighbour1/Avatar/Badge";
+        using var game = GameDriver.InPlay(Saves.DueFor(TutorialStep.EventDay2));
+        game.WaitUntil(() => game.Lesson == TutorialStep.EventDay2).FollowTutorialTo("VisitorPin");
+        Assert.True(game.Shows(Badge));
+
+        game.FollowTutorialTo("VisitorGoHome");
+
+        Assert.Empty(SaveManager.Instance.LoadNewNpcNotifs());
+        Assert.False(game.Shows(Badge));
+    }
 }

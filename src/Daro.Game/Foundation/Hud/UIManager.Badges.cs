@@ -20,12 +20,15 @@ public sealed partial class UIManager
 
     public void InventoryBadge(int count) => InventoryCount.Count = count;
 
-    /// <summary>Counts what waits in town: rent to collect and new neighbours.</summary>
+    /// <summary>Counts what waits in town: rent to collect and new neighbours, whose pins are marked too.</summary>
     public void MapBadge()
     {
         var saves = SaveManager.Instance;
         var rents = saves.LoadHouses().Count(house => house is { OnRent: true, CollectableRent: > 0 });
-        MapCount.Count = rents + saves.LoadNewNpcNotifs().Count;
+        var unseenNeighbours = saves.LoadNewNpcNotifs();
+        MapCount.Count = rents + unseenNeighbours.Count;
+        foreach (var pin in App.Scenes.Running<MapButton>())
+            pin.ShowNews(unseenNeighbours);
     }
 
     /// <returns>Whether the character has keys enough for one of its chests.</returns>

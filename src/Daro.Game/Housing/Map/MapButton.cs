@@ -42,9 +42,16 @@ public sealed class MapButton : Component
         return pin.With(button);
     }
 
+    /// <summary>Marks a neighbour's pin until her profile has been seen.</summary>
+    public void ShowNews(List<int> unseenNeighbours)
+    {
+        if (neighbour is var (_, _, badge))
+            badge.Count = unseenNeighbours.Contains(Id) ? 1 : 0;
+    }
+
     protected override void OnStarted()
     {
-        if (neighbour is not var (portrait, name, badge))
+        if (neighbour is not var (portrait, name, _))
             return;
         if (NPCManager.Instance.NPCs.Find(npc => npc.Id == Id) is not { Familiar: true } known)
         {
@@ -53,7 +60,7 @@ public sealed class MapButton : Component
         }
         portrait.Sprite = Helpers.LoadSpriteFromFile(known.Photo) ?? portrait.Sprite;
         name.PlainText = known.Name;
-        badge.Count = SaveManager.Instance.LoadNewNpcNotifs().Contains(Id) ? 1 : 0;
+        ShowNews(SaveManager.Instance.LoadNewNpcNotifs());
     }
 
     private void OnClicked()
