@@ -132,7 +132,8 @@ public class ProgressTests
         Assert.False(Manager.StartBuff(Buff(ItemIds.JobExperienceBuff)));
         Assert.True(Manager.StartBuff(Buff(ExperienceBuff)));
         Assert.False(Manager.StartBuff(Buff(ExperienceBuff)));
-        Assert.True(game.Step().ShowsText(Texts.Get("BuffCantUseJob")) && game.ShowsText(Texts.Get("BuffCantUse")));
+        Assert.True(game.Step().ShowsText(Texts.Get("BuffCantUseJob")) && !game.ShowsText(Texts.Get("BuffCantUse")));
+        Assert.True(game.Click("ButtonLeft").Step().ShowsText(Texts.Get("BuffCantUse")));
 
         game.Restart(away: TimeSpan.FromMinutes(14.5));
         var badge = UIManager.Instance.Character.ExpBuffIndicator;

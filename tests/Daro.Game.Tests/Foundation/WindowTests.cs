@@ -51,6 +51,45 @@ public sealed class WindowTests
         Assert.Equal(["no"], ran);
     }
 
+    [Fact]
+    public void Pop_ups_come_one_at_a_time_in_their_order_and_a_reply_lies_over_the_one_it_answers()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        _ = new PopUp("First", "M", "Ok", buttonLeftAction: () => _ = new PopUp("Reply", "M", "Ok"));
+        _ = new PopUp("Second", "M", "Ok");
+        UIManager.Instance.CharacterLevelUp(5);
+        var closed = new PopUp("Withdrawn", "M", "Ok");
+        closed.Close();
+
+        List<string> seen = [Title()];
+        for (var click = 0; click < 3; click++)
+        {
+            game.Click("ButtonLeft").Step();
+            seen.Add(Title());
+        }
+
+        Assert.Equal(["First", "Reply", "Second", "LevelUp"], seen);
+        Assert.False(game.Click("CharacterLevelUp/Collect").Wait(1).Shows("Popup"));
+
+        string Title() =>
+            game.Step().Shows<CharacterLevelUpController>()
+                ? "LevelUp"
+                : Assert.Single(game.FindAll<Label>("Popup/Title")).Text;
+    }
+
+    [Fact]
+    public void At_launch_the_days_reward_comes_first_and_the_special_offer_once_it_is_closed()
+    {
+        using var game = GameDriver.InPlay(Saves.Camper().WithLevel(3).WithSpecialOfferUnseen().WithStreak(days: 1));
+
+        Assert.True(game.Wait(1).Shows<DailyRewardScreenController>());
+        Assert.False(game.Shows<SpecialOfferController>());
+        game.CollectDailyReward();
+
+        Assert.True(game.Find<SpecialOfferController>().Node.IsShown);
+        Assert.False(game.Shows<DailyRewardScreenController>());
+    }
+
     [Theory]
     [InlineData(1024, 576, Language.TR)]
     [InlineData(2560, 1080, Language.ES)]

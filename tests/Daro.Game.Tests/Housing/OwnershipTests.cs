@@ -21,7 +21,8 @@ public sealed class OwnershipTests
         using var game = GameDriver.InPlay(
             saves.WithFurniture("chair02", Floor(15, -21)).At(InGameStatus.Free, MinuteToMidnight - 3)
         );
-        game.WaitUntil(() => Ada.KickHouse).Acknowledge("WarningKickHouse").Click("ButtonRight");
+        // The refused charge is told first, and the warning once it is closed.
+        game.WaitUntil(() => Ada.KickHouse).Click("ButtonRight").Acknowledge("WarningKickHouse");
         Assert.Equal((10, HouseIds.Hostel), (Ada.Money, LivesIn));
 
         Ada.Money = findsTheMoney ? 15 : 14;
@@ -29,7 +30,7 @@ public sealed class OwnershipTests
         Assert.Equal((home, findsTheMoney ? 0 : 14, false), (LivesIn, Ada.Money, Ada.KickHouse));
         if (findsTheMoney)
             return;
-        game.Acknowledge("KickedHouse").Acknowledge("MovedFromRentedHouse");
+        game.Acknowledge("MovedFromRentedHouse").Acknowledge("KickedHouse");
         Assert.False(Assert.Single(Rows).Active);
         Assert.Equal(HouseIds.Park, game.Restart().Find<CharacterManager>().Character.Data.ActiveHouse);
     }

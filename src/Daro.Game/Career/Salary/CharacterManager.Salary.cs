@@ -7,6 +7,9 @@ public sealed partial class CharacterManager
 
     private BackFromWorkController? backWorkObject;
 
+    /// <summary>The summary, while it waits for the pop-ups before it; its pay is still owed.</summary>
+    private PopUpTurn? backWorkTurn;
+
     /// <summary>The coins that each need earns for the state it was in when work began, up to ten for a full day.</summary>
     public static StatsSalaryBonus CalculateStatsSalaryBonus(int percent)
     {
@@ -39,11 +42,16 @@ public sealed partial class CharacterManager
         if (PayFor(percent, offlineSalary: false) is not { } pay)
             return;
         AdManager.Instance.LoadAdToPlacement(AdType.DoubleWorkIncome);
-        backWorkObject = Resources.Instantiate<BackFromWorkController>(BackFromWorkView.Path);
+        var pace = WorkPace;
+        backWorkTurn = ScreenTurns.Show(() =>
+        {
+            backWorkObject = Resources.Instantiate<BackFromWorkController>(BackFromWorkView.Path);
 
-        // The pay must not vanish with the town map, if that is what the player was looking at.
-        backWorkObject.Node.MoveToScene(Node.Scene!);
-        backWorkObject.Show(pay, WorkPace, confirm: () => PayOpenSummary(percent));
+            // The pay must not vanish with the town map, if that is what the player was looking at.
+            backWorkObject.Node.MoveToScene(Node.Scene!);
+            backWorkObject.Show(pay, pace, confirm: () => PayOpenSummary(percent));
+            return backWorkObject.Node;
+        });
     }
 
     /// <summary>The reward of the ad, and a VIP's way to collect.</summary>
@@ -69,7 +77,7 @@ public sealed partial class CharacterManager
     /// <summary>Also when every window is closed at once, and when play is left.</summary>
     private void PayOpenSummary(int percent = FullDay)
     {
-        if (!backWorkObject.Exists())
+        if (!backWorkObject.Exists() && backWorkTurn is not { IsWaiting: true })
             return;
         CloseSummary();
         ClaimSalary(percent, offlineSalary: false);
@@ -77,7 +85,8 @@ public sealed partial class CharacterManager
 
     private void CloseSummary()
     {
+        backWorkTurn?.Withdraw();
         backWorkObject.OrNull()?.Node.Destroy();
-        backWorkObject = null;
+        (backWorkObject, backWorkTurn) = (null, null);
     }
 }

@@ -5,6 +5,8 @@ public sealed partial class EventQuestManager
     private DailyClaim? dailyClaim;
     private DailyRewardScreenController? dailyRewardController;
     private VipRewardController? vipRewardScreen;
+    private PopUpTurn? dailyRewardTurn;
+    private PopUpTurn? vipRewardTurn;
 
     /// <summary>Offers the next reward of the streak, unless today's has been taken.</summary>
     public void OpenDailyReward()
@@ -15,15 +17,21 @@ public sealed partial class EventQuestManager
             CheckVipReward();
             return;
         }
-        dailyRewardController = Resources.Instantiate<DailyRewardScreenController>(DailyRewardView.Path);
-        dailyRewardController.Claim = dailyClaim = new DailyClaim(streak, App.Now.Date);
+        var claim = dailyClaim = new DailyClaim(streak, App.Now.Date);
+        dailyRewardTurn = ScreenTurns.Show(() =>
+        {
+            dailyRewardController = Resources.Instantiate<DailyRewardScreenController>(DailyRewardView.Path);
+            dailyRewardController.Claim = claim;
+            return dailyRewardController.Node;
+        });
     }
 
-    /// <summary>Puts the window away without granting anything.</summary>
+    /// <summary>Puts the window away without granting anything, or keeps it from showing.</summary>
     public void CloseDailyReward()
     {
+        dailyRewardTurn?.Withdraw();
         dailyRewardController.OrNull()?.OnClose();
-        dailyRewardController = null;
+        (dailyRewardController, dailyRewardTurn) = (null, null);
     }
 
     public async void GiveDoubleDailyRewardFromAd()
@@ -42,10 +50,12 @@ public sealed partial class EventQuestManager
     /// <summary>Presents a VIP with the day's diamonds, if they are still due.</summary>
     public void CheckVipReward()
     {
-        if (Tutorials.IsTeaching || vipRewardScreen.Exists())
+        if (Tutorials.IsTeaching || vipRewardScreen.Exists() || vipRewardTurn is { IsWaiting: true })
             return;
         if (AccountManager.Instance.Account?.Data.Vip is { } vip && vip.LastVipRewardedDate != App.Now.Date)
-            vipRewardScreen = Resources.Instantiate<VipRewardController>(VipRewardView.Path);
+            vipRewardTurn = ScreenTurns.Show(() =>
+                (vipRewardScreen = Resources.Instantiate<VipRewardController>(VipRewardView.Path)).Node
+            );
     }
 
     public void CollectVipReward()

@@ -25,6 +25,11 @@ public sealed partial class EventQuestManager
     private void OfferOuting(EventMap map)
     {
         Log.Info($"Event Map Selected: {map}");
+        ScreenTurns.Show(() => Invite(map));
+    }
+
+    private Node Invite(EventMap map)
+    {
         var hour = map == EventMap.TreasureHunt ? TreasureHuntHour : BeachHour;
         var window = UIManager.Instance.OpenOverPlay<RandomEventDialog>(RandomEventView.Path);
         window.Title.Text = Texts.Get("OutingInvitation");
@@ -40,5 +45,6 @@ public sealed partial class EventQuestManager
             var minutesToMidnight = (int)(DayPeriod.MinutesPerDay - TimeManager.Instance.CurrentGeneralTime);
             StartEventCountdown(map, minutesToMidnight + 60 * hour);
         }
+        return window.Node;
     }
 }

@@ -64,17 +64,30 @@ public sealed partial class EventQuestManager
         yield return Wait.Seconds(delay);
         yield return StartRoutine(WaitForTheClock());
 
+        PutRandomEvent(model);
+    }
+
+    private void PutRandomEvent(RandomEventModel model)
+    {
         // Another draw, or a lesson, may have come first in the meantime.
         if (!MayShowRandomEvent)
-            yield break;
+            return;
         randomEventUsed = true;
         var neighbour = model.NpcFamiliar ? FamiliarNeighbours.PickRandom() : null;
-        randomEventScreenObject = UIManager.Instance.OpenOverPlay<RandomEventDialog>(RandomEventView.Path);
-        randomEventScreenObject.Ask(
-            PictureOf(neighbour),
-            model.Text.Replace(NeighbourPlaceholder, neighbour?.Name),
-            [.. model.Options.Select(option => (TitleOf(option), (Action)(() => OptionSelected(option, neighbour))))]
-        );
+        ScreenTurns.Show(() =>
+        {
+            randomEventScreenObject = UIManager.Instance.OpenOverPlay<RandomEventDialog>(RandomEventView.Path);
+            randomEventScreenObject.Ask(
+                PictureOf(neighbour),
+                model.Text.Replace(NeighbourPlaceholder, neighbour?.Name),
+                [
+                    .. model.Options.Select(option =>
+                        (TitleOf(option), (Action)(() => OptionSelected(option, neighbour)))
+                    ),
+                ]
+            );
+            return randomEventScreenObject.Node;
+        });
     }
 
     private static string TitleOf(RandomEventOption option) =>

@@ -22,7 +22,11 @@ public sealed partial class EventQuestManager
                 .Text.Replace(NeighbourPlaceholder, selectedNpc.Name)
                 .Replace(NewNeighbourPlaceholder, IntroduceStranger());
         window.Tell(PictureOf(selectedNpc), message, result);
+        Grant(result);
+    }
 
+    private static void Grant(RandomEventOptionResult result)
+    {
         var character = CharacterManager.Instance;
         character.AddExperience(result.Experience, animated: true);
         character.AddJobExperience(result.JobExperience, animated: true);
@@ -91,11 +95,14 @@ public sealed partial class EventQuestManager
             return;
         foreach (var due in selectedAfterDayResults.FindAll(result => result.AfterDayStatus == period))
         {
-            ApplyResult(
-                UIManager.Instance.OpenOverPlay<RandomEventDialog>(RandomEventView.Path),
-                due,
-                selectedNpc: null
-            );
+            ScreenTurns.Show(() =>
+            {
+                var dialog = UIManager.Instance.OpenOverPlay<RandomEventDialog>(RandomEventView.Path);
+                dialog.Tell(PictureOf(null), due.Text, due);
+                return dialog.Node;
+            });
+            // What it brings is the character's at once, whenever its turn to be told comes.
+            Grant(due);
             selectedAfterDayResults.Remove(due);
         }
         Store.SaveAfterDayResults([.. selectedAfterDayResults.Select(result => result.Key)]);

@@ -33,11 +33,23 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public void CharacterLevelUp(int newLevel)
     {
-        if (!TutorialManager.Instance.IsTeaching)
-            OpenOverPlay<CharacterLevelUpController>(CharacterLevelUpView.Path).Set(newLevel);
+        if (TutorialManager.Instance.IsTeaching)
+            SoundManager.Instance.CharacterLevelUp();
+        else
+            ScreenTurns.Show(() => ShowLevelUp(newLevel));
         IAPManager.Instance.CheckSpecialOffer(false);
-        SoundManager.Instance.CharacterLevelUp();
         SDKManager.Instance.ReportScore(Settings.Instance.HighestLevelLeaderBoardId, newLevel, "Level");
+    }
+
+    // A lesson may have begun while the news waited for its turn.
+    private Node? ShowLevelUp(int newLevel)
+    {
+        if (TutorialManager.Instance.IsTeaching)
+            return null;
+        var window = OpenOverPlay<CharacterLevelUpController>(CharacterLevelUpView.Path);
+        window.Set(newLevel);
+        SoundManager.Instance.CharacterLevelUp();
+        return window.Node;
     }
 
     public void DisplayAdRewardInfo(int? itemId = null, int? diamond = null, int? money = null)

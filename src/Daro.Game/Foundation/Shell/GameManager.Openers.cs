@@ -15,8 +15,9 @@ public sealed partial class GameManager
     public async void OpenSpecialOffer()
     {
         var popUp = await Resources.LoadLater<Template>(SpecialOfferView.Path, this);
-        if (!TutorialManager.Instance.IsTeaching)
-            popUp?.Instantiate();
+        // A lesson may have begun while the offer waited for its turn.
+        if (popUp is not null)
+            ScreenTurns.Show(() => TutorialManager.Instance.IsTeaching ? null : popUp.Instantiate());
     }
 
     /// <summary>Asks for a review, once for each named occasion and any number of times for a blank one.</summary>

@@ -18,6 +18,8 @@ internal sealed class HomeScene : IResourceSource
         return
         [
             Manager(new GameManager()),
+            // Before the rest, so that what they show while play begins, such as a night replayed, takes its turn.
+            Manager(new ScreenTurns()),
             Manager(new CharacterManager()),
             Manager(new TimeManager { OutsideLight = sun }),
             Manager(new HouseManager()),

@@ -1,0 +1,81 @@
+namespace Daro.Game.Foundation;
+
+/// <summary>
+/// Gives turns to what the game puts before the player unasked. A pop-up shows once the one before it has gone, in the
+/// order they came, unless it answers a click on the one that is up.
+/// </summary>
+public sealed class ScreenTurns : Singleton<ScreenTurns>
+{
+    private readonly List<PopUpTurn> waiting = [];
+    private readonly List<Node> shown = [];
+    private readonly List<UiNode> hits = [];
+
+    /// <summary>Whether a pop-up is up or waiting for its turn.</summary>
+    public bool HasPopUps => IsPopUpUp || waiting.Count > 0;
+
+    /// <summary>Shows a pop-up in its turn. Outside play, where nothing takes turns, it shows at once.</summary>
+    public static PopUpTurn Show(Func<Node?> show)
+    {
+        var turn = new PopUpTurn(show);
+        if (InstanceOrNull is { } turns)
+            turns.Take(turn);
+        else
+            turn.Show();
+        return turn;
+    }
+
+    protected override void OnUpdate()
+    {
+        shown.RemoveAll(IsGone);
+        while (shown.Count == 0 && waiting.Count > 0)
+            ShowNext();
+    }
+
+    private bool IsPopUpUp => shown.Exists(node => !IsGone(node));
+
+    private void Take(PopUpTurn turn)
+    {
+        if (HasPopUps && !AnswersThePopUpUp())
+            waiting.Add(turn);
+        else if (turn.Show() is { } node)
+            shown.Add(node);
+    }
+
+    private void ShowNext()
+    {
+        var next = waiting[0];
+        waiting.RemoveAt(0);
+        if (next.Show() is { } node)
+            shown.Add(node);
+    }
+
+    // A message raised by a click on the pop-up that is up, such as a price that cannot be paid, belongs on top of it.
+    private bool AnswersThePopUpUp()
+    {
+        if (
+            App.Input.Touch is not { Phase: TouchPhase.Ended } touch
+            || UiKit.WindowAt(touch.Position, hits) is not { } clicked
+        )
+            return false;
+        return shown.Exists(node => !IsGone(node) && clicked.IsWithin(node));
+    }
+
+    private static bool IsGone(Node node) =>
+        !node.Exists() || node.IsDoomed || node.GetOrNull<WindowControllerBase>() is { IsClosing: true };
+}
+
+/// <summary>A pop-up that waits for its turn, shows, or was withdrawn before it could.</summary>
+public sealed class PopUpTurn(Func<Node?> show)
+{
+    private bool withdrawn;
+
+    /// <summary>The pop-up, once it has shown.</summary>
+    public Node? Shown { get; private set; }
+
+    public bool IsWaiting => !withdrawn && Shown is null;
+
+    /// <summary>Takes the pop-up out of the line, if it is still waiting; one already shown is its own to close.</summary>
+    public void Withdraw() => withdrawn = true;
+
+    internal Node? Show() => withdrawn ? null : Shown = show();
+}
