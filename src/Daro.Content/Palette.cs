@@ -15,8 +15,8 @@ public static class Palette
     // Lights and darks
     public static readonly Color Snow = Color.Hex(0xFDFBF7);
     public static readonly Color Cream = Color.Hex(0xFFF4E0);
-    public static readonly Color Steel = Color.Hex(0xC3C9DC);
-    public static readonly Color Stone = Color.Hex(0xB9B0B8);
+    public static readonly Color Steel = Color.Hex(0xB0C8D6);
+    public static readonly Color Stone = Color.Hex(0xC6B7A3);
     public static readonly Color Road = Color.Hex(0x7E7C92);
     public static readonly Color Slate = Color.Hex(0x5C5876);
     public static readonly Color Ink = Color.Hex(0x3D3552);

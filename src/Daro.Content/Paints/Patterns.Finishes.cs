@@ -26,16 +26,35 @@ internal static partial class Patterns
                         )
                 );
 
-    /// <summary>A close weave of fine threads.</summary>
+    /// <summary>A weave of slubbed threads, the warp lighter than the weft, whose grain still shows across a room.</summary>
     public static Action<Sketch> Linen(Color color) =>
         s =>
             s.Fill(color)
-                .Grid(1, 32, 0, (_, j) => s.Rect(Varied(color.Darker(.07f), 2, j, .05f), -60, -.45, 120, .9))
                 .Grid(
-                    32,
+                    1,
+                    16,
+                    0,
+                    (_, j) => s.Rect(Varied(color.Darker(.12f), 2, j, .08f), -60, -1, 120, 2 + Noise(j, 3) * 1.2)
+                )
+                .Grid(
+                    16,
                     1,
                     0,
-                    (i, _) => s.Rect(Varied(color.Lighter(.12f), i, 5, .08f).WithAlpha(.7f), -.4, -60, .8, 120)
+                    (i, _) => s.Rect(Varied(color.Lighter(.16f), i, 5, .1f).WithAlpha(.65f), -.9, -60, 1.8, 120)
+                )
+                .Grid(
+                    5,
+                    9,
+                    .5,
+                    (i, j) =>
+                        s.Rect(
+                            color.Darker(.2f).WithAlpha(.55f),
+                            Noise(i, j) * 8 - 4,
+                            Noise(j, i) * 3 - .7,
+                            7 + Noise(i + 2, j) * 6,
+                            1.4,
+                            .7
+                        )
                 );
 
     /// <summary>Woven grass: fibres of many shades, crossed now and then by a thread.</summary>

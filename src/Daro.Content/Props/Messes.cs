@@ -47,12 +47,12 @@ internal sealed class Messes : IResourceSource
 
     private static Shape Dust()
     {
-        var grime = Color.Lerp(Stone, Soil, .35f);
+        var grime = Color.Lerp(Sand, Soil, .3f);
         return Slab(grime, Outlines.Blob(1.8, 1.5, 2), Lift, .03)
             + Many(
                 5,
                 i =>
-                    Ball(Color.Lerp(Stone, Road, i % 3 * .35f), .3 - i * .035, 8)
+                    Ball(Color.Lerp(Sand.Darker(.1f), Walnut, i % 3 * .2f), .3 - i * .035, 8)
                         .Lumpy(.035, .22, i)
                         .At(0, .2 - i * .02, .3 * Math.Sqrt(i))
                         .TurnY(i * Greenery.GoldenAngle)

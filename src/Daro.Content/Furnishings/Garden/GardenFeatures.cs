@@ -1,3 +1,4 @@
+using Daro.Content.Places;
 using Daro.Engine.Geometry;
 using static Daro.Content.Palette;
 using static Daro.Engine.Geometry.Shapes;
@@ -23,7 +24,7 @@ internal sealed class GardenFeatures : FurnitureRange
                     Many(
                         20,
                         i =>
-                            Box(i % 3 == 0 ? Stone : Stone.Lighter(.2f), .7, .34, .4, .07)
+                            Box(Stone.Varied(i, 0, .12), .7, .34, .4, .07)
                                 .At(0, i / 10 * .34, 1.05)
                                 .TurnY(i * 36 + i / 10 * 18)
                     )
@@ -110,6 +111,7 @@ internal sealed class GardenFeatures : FurnitureRange
             () =>
                 Piece.Tabletop(
                     Lathe(Steel, [(.38, 0), (.5, .85), (.45, .85), (.43, .7)])
+                        .Gradient(Steel.Darker(.2f), Steel.Lighter(.3f))
                         + Cylinder(Sky, .44, .02).Up(.7)
                         + Torus(Steel.Darker(.15f), .49, .04).Up(.85)
                         + Torus(Steel.Darker(.15f), .42, .03).Up(.25)

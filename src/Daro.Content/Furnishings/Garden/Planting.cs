@@ -137,13 +137,22 @@ internal sealed class Planting : FurnitureRange
         );
     }
 
-    public static Shape Rock(double radius, int seed) =>
-        Ball(Stone, radius, radius * .75, radius * .9, 8)
+    /// <summary>A boulder; the seed picks its shape and one of a few field-stone shades, from grey-brown to mossy.</summary>
+    public static Shape Rock(double radius, int seed)
+    {
+        var stone = (seed % 3) switch
+        {
+            0 => Stone,
+            1 => Color.Lerp(Stone, Terracotta, .2f),
+            _ => Color.Lerp(Stone, Sage, .3f),
+        };
+        return Ball(stone, radius, radius * .75, radius * .9, 8)
             .Lumpy(radius * .09, radius * 1.1, seed)
             .Up(radius * .45)
             .Bend(p => (p.X, Math.Max(0, p.Y), p.Z))
             .Faceted()
-            .Gradient(Road.Lighter(.15f), Stone.Lighter(.2f));
+            .Gradient(stone.Darker(.28f), stone.Lighter(.18f));
+    }
 
     private static Piece Underfoot(Shape body) => Piece.Standing(body) with { Walkable = true };
 

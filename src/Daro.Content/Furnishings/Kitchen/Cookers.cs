@@ -96,9 +96,10 @@ internal sealed class Cookers : FurnitureRange
             "range_hood02",
             () =>
                 Hood(
-                    Box(Steel, 2, .55, 1.3).Taper(.4, .55).Up(.16)
+                    Box(Steel, 2, .55, 1.3).Taper(.4, .55).Up(.16).Gradient(Steel.Darker(.12f), Steel.Lighter(.25f))
                         + Box(Steel.Darker(.1f), 2, .18, 1.3)
-                        + Box(Steel, .75, 1.2, .7).Up(.65)
+                        + Box(Steel, .75, 1.2, .7).Up(.65).Gradient(Steel.Darker(.08f), Steel.Lighter(.3f))
+                        + Box(Steel.Lighter(.4f), .1, 1.1, .02, 0).At(-.22, .7, -.36)
                         + Dome(Ink, .05, .04).TurnX(-90).At(0, .09, -.65).Row(3, (.2, 0, 0))
                 )
         );
