@@ -71,11 +71,11 @@ public sealed record Client(Uri Address, string? Token = null, string? From = nu
     public Task<Answer> Sealed(string path, object body) =>
         Json(path, new { payload = Encrypt(JsonSerializer.Serialize(body)) });
 
-    public Task<Answer> Register(string username, string email, byte[]? photo = null)
+    public Task<Answer> Register(string username, string email, byte[]? photo = null, string fullname = "Şule Gül")
     {
         var form = new MultipartFormDataContent
         {
-            { new StringContent("Şule Gül"), "fullname" },
+            { new StringContent(fullname), "fullname" },
             { new StringContent(username), "username" },
             { new StringContent(email), "email" },
             { new StringContent("TR"), "locale" },

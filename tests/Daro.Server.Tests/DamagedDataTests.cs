@@ -130,6 +130,19 @@ public class DamagedDataTests : TestServer
     }
 
     [Fact]
+    public async Task A_relearned_name_from_before_the_rules_on_names_goes_back_unchanged_but_cannot_be_taken_anew()
+    {
+        Server.Relearn(Relearning.Replace("\"ada\"", "\" ada\\u00A0\""));
+        var ada = new Client(Server.Address, "kept-by-the-game");
+
+        (await ada.Update(" ada\u00A0", diamond: 41)).Ok();
+        Assert.Equal((" ada\u00A0", 41), ((string?)(await ada.Me())["username"], (int)(await ada.Me())["diamond"]!));
+        Assert.Equal(400, (await ada.Update("\u00A0 \u00A0", diamond: 41)).Status);
+        (await ada.Update("ada", diamond: 41)).Ok();
+        Assert.Equal("ada", (string?)(await ada.Me())["username"]);
+    }
+
+    [Fact]
     public async Task An_account_made_after_the_loss_takes_back_the_characters_with_the_slots_they_need()
     {
         var bob = await SignUp("bob");

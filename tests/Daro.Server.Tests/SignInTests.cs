@@ -48,6 +48,32 @@ public class SignInTests : TestServer
         Assert.Equal((409, reason), (answer.Status, answer.Reason));
     }
 
+    [Theory]
+    [InlineData("   ", "bea", "fullname")]
+    [InlineData("\u00A0\u00A0", "bea", "fullname")]
+    [InlineData("\u0301", "bea", "fullname")]
+    [InlineData("Bea", "   ", "username")]
+    [InlineData("Bea", "\u00A0\u2007\u00A0", "username")]
+    [InlineData("Bea", "\u0301\u0301\u0301", "username")]
+    [InlineData("Bea", " b\u0301\u0301\u0301 ", "username")]
+    public async Task A_name_of_spaces_or_lone_accents_is_refused(string fullname, string username, string field)
+    {
+        var answer = await Stranger.Register(username, "bea@example.org", fullname: fullname);
+        Assert.Equal((400, $"Invalid {field}"), (answer.Status, answer.Reason));
+    }
+
+    [Fact]
+    public async Task A_name_is_kept_without_the_spaces_around_it()
+    {
+        (await Stranger.Register("\u00A0bea ", "bea@example.org", fullname: " Bea Lark\u00A0")).Ok();
+        var again = await Stranger.Register("BEA", "other@example.org");
+        Assert.Equal((409, "Username"), (again.Status, again.Reason));
+
+        var bea = new Client(Server.Address, (string)(await Stranger.Login("bea", CodeFor("bea"))).Ok()["token"]!);
+        var me = await bea.Me();
+        Assert.Equal(("bea", "Bea Lark"), ((string?)me["username"], (string?)me["fullname"]));
+    }
+
     [Fact]
     public async Task A_code_is_good_once_for_a_while_and_for_a_few_tries()
     {

@@ -36,15 +36,23 @@ internal sealed class AccountEndpoints(
         accounts.Update(
             account with
             {
-                Fullname = Checked.OptionalText(update.Fullname, "fullname") ?? account.Fullname,
+                Fullname = string.IsNullOrEmpty(update.Fullname)
+                    ? account.Fullname
+                    : Renamed(update.Fullname, account.Fullname, Checked.FullName),
                 // A social profile's user name is the provider's id, which is not the player's to change.
-                Username = account.ThirdPartyId ?? Checked.Name(update.Username, "username"),
+                Username =
+                    account.ThirdPartyId
+                    ?? Renamed(update.Username, account.Username, sent => Checked.Name(sent, "username")),
                 Diamond = Checked.Number(update.Diamond, "diamond"),
                 Data = Checked.GameData(update.Data),
             }
         );
         return Wire.Done;
     }
+
+    // A name is checked when it changes, so that one kept from before a rule came in still goes back unchanged.
+    private static string Renamed(string? sent, string stored, Func<string?, string> check) =>
+        sent == stored ? stored : check(sent);
 
     private async Task<IResult> LogError(HttpRequest request, int accountId)
     {

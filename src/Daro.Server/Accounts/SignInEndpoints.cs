@@ -27,7 +27,7 @@ internal sealed class SignInEndpoints(
         var photo = await ReadPhoto(form.Files["profile_photo"]);
         var wanted = new Account
         {
-            Fullname = Checked.Text(form["fullname"], "fullname"),
+            Fullname = Checked.FullName(form["fullname"]),
             Username = Checked.Name(form["username"], "username"),
             Email = Checked.Email(form["email"]),
             PhotoAddress = photo is null ? null : AccountEndpoints.PhotoPath,

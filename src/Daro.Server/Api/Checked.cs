@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -14,8 +16,12 @@ internal static partial class Checked
     public static string? OptionalText(string? value, string field, int longest = Limits.TextLength) =>
         string.IsNullOrEmpty(value) ? null : Text(value, field, longest: longest);
 
+    /// <summary>A user's or a character's name, without the spaces around it.</summary>
     public static string Name(string? value, string field) =>
-        Text(value, field, Limits.ShortestName, Limits.LongestName);
+        Named(value, field, Limits.ShortestName, Limits.LongestName);
+
+    /// <summary>A player's full name, without the spaces around it.</summary>
+    public static string FullName(string? value) => Named(value, "fullname", 1, Limits.TextLength);
 
     public static string Email(string? value) =>
         EmailPattern().IsMatch(Text(value, "email")) ? value! : throw Refusal.Invalid("email");
@@ -29,6 +35,22 @@ internal static partial class Checked
         using var document = JsonDocument.Parse(text);
         return document.RootElement.ValueKind == JsonValueKind.Object ? text : throw Refusal.Invalid("data");
     }
+
+    // Trim drops no-break spaces too; an accent counts only with the letter that it rides on.
+    private static string Named(string? value, string field, int fewestLetters, int longest)
+    {
+        var name = Text(value?.Trim(), field, fewestLetters, longest);
+        return name.EnumerateRunes().Count(IsLetter) >= fewestLetters ? name : throw Refusal.Invalid(field);
+    }
+
+    private static bool IsLetter(Rune rune) =>
+        !Rune.IsWhiteSpace(rune)
+        && Rune.GetUnicodeCategory(rune)
+            is not (
+                UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark
+            );
 
     [GeneratedRegex(@"^[\w.\-+]+@[\w\-]+(\.[\w\-]{2,})+\z")]
     private static partial Regex EmailPattern();

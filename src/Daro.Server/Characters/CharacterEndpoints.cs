@@ -27,7 +27,7 @@ internal sealed class CharacterEndpoints(CharacterStore characters, PayloadCiphe
             new Character
             {
                 AccountId = accountId,
-                Name = Checked.Name(wanted.Name.Trim(), "name"),
+                Name = Checked.Name(wanted.Name, "name"),
                 Gender = Checked.Number(wanted.Gender, "gender", most: 1),
                 Look = CheckedLook(wanted.Look),
                 SkinColour = CheckedColour(wanted.SkinColour),
