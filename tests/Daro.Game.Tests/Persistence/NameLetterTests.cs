@@ -15,6 +15,9 @@ public class NameLetterTests
             {
                 ("\u200B\u200B\u200B", Texts.Format("MinCharacter", 3)),
                 ("Bo\u200D\u200F", Texts.Format("MinCharacter", 3)),
+                ("\u00A0\u00A0\u00A0", Texts.Format("MinCharacter", 3)),
+                ("\u0301\u0301\u0301", Texts.Format("MinCharacter", 3)),
+                ("Bo\u0301\u0301", Texts.Format("MinCharacter", 3)),
                 ("Ada😀", Texts.Format("UndrawableLetter", "U+1F600")),
                 ("שרה", Texts.Format("UndrawableLetter", "U+05E9")),
             }
@@ -25,8 +28,8 @@ public class NameLetterTests
         }
         Assert.Equal(0, game.Services.Network.CountOf("character/create"));
 
-        game.CreateCharacter("\u200EJosé Ñu\u200Bñez").Click("ButtonRight").WaitForPlay();
-        Assert.Equal("José Ñuñez", SaveManager.Instance.LoadCharacter()!.Name);
+        game.CreateCharacter("\u00A0\u200EJose\u0301 Ñu\u200Bñez ").Click("ButtonRight").WaitForPlay();
+        Assert.Equal("Jose\u0301 Ñuñez", SaveManager.Instance.LoadCharacter()!.Name);
     }
 
     [Theory]

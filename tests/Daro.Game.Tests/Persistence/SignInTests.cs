@@ -50,9 +50,13 @@ public class SignInTests
             ("a@b.info", "B", "b\u200Be\u200D", Texts.Format("MinCharacter", 3)),
             ("a@b.info", "B", "bea😀", Texts.Format("UndrawableLetter", "U+1F600")),
             ("a@b.info", "\u200F\u200B", "bea", Texts.Format("MinCharacter", 3)),
+            ("a@b.info", "\u00A0 \u00A0", "bea", Texts.Format("MinCharacter", 3)),
+            ("a@b.info", "B", " \u00A0 ", Texts.Format("MinCharacter", 3)),
+            ("a@b.info", "B", "b\u0301\u0301\u0301", Texts.Format("MinCharacter", 3)),
+            ("a@b.info", "B", " ADA\u00A0", Texts.Format("FieldTaken", Texts.Get("Username"))),
             ("a@b.info", "שרה", "bea", Texts.Format("UndrawableLetter", "U+05E9")),
             ("a@b.info", "B", "ADA", Texts.Format("FieldTaken", Texts.Get("Username"))),
-            (Saves.Email, "B", "bea", Texts.Format("FieldTaken", Texts.Get("Email"))),
+            (Saves.Email, "B", "\u00A0bea ", Texts.Format("FieldTaken", Texts.Get("Email"))),
         ];
         foreach (var (email, name, username, message) in forms)
         {

@@ -102,8 +102,8 @@ public sealed partial class LoginRegisterController : Component
             "account/register",
             new
             {
-                fullname = NameRules.Visible(NameInput.Text),
-                username = NameRules.Visible(UsernameInput.Text),
+                fullname = NameRules.Trimmed(NameInput.Text),
+                username = NameRules.Trimmed(UsernameInput.Text),
                 email,
                 locale = Locale,
             },
@@ -195,12 +195,12 @@ public sealed partial class LoginRegisterController : Component
             return ("Error", "CheckAgreement");
         if (!EmailPattern().IsMatch(RegisterMailInput.Text))
             return ("Error", "InvalidEmail");
-        var fullName = NameRules.Visible(NameInput.Text);
-        if (fullName.Length == 0)
-            return ("Fullname", NameRules.TooShort);
+        var fullName = NameRules.Trimmed(NameInput.Text);
         if (NameRules.FindUndrawable(fullName) is { } letter)
             return ("Fullname", letter);
-        return NameRules.FindFault(NameRules.Visible(UsernameInput.Text)) is { } fault ? ("Username", fault) : null;
+        if (NameRules.Letters(fullName) == 0)
+            return ("Fullname", NameRules.TooShort);
+        return NameRules.FindFault(NameRules.Trimmed(UsernameInput.Text)) is { } fault ? ("Username", fault) : null;
     }
 
     /// <param name="sentLately">How long until a new code may be sent, when the server sent none just now.</param>

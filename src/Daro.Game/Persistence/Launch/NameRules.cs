@@ -24,15 +24,23 @@ internal static class NameRules
         return kept.ToString();
     }
 
-    /// <summary>Checks a name without invisible marks: its letters first, then its length.</summary>
+    /// <summary>The name as typed, without invisible marks and without the spaces around it.</summary>
+    public static string Trimmed(string typed) => Visible(typed).Trim();
+
+    /// <summary>
+    /// Checks a name without invisible marks: its letters first, then its length. Spaces and the accents that ride on
+    /// a letter take room but are no letters of their own.
+    /// </summary>
     public static Wording? FindFault(string name) =>
         FindUndrawable(name)
-        ?? name.Length switch
+        ?? (Letters(name), name.Length) switch
         {
-            < Shortest => TooShort,
-            > Longest => UiKit.Format("MaxCharacter", Longest),
+            (< Shortest, _) => TooShort,
+            (_, > Longest) => UiKit.Format("MaxCharacter", Longest),
             _ => default(Wording?),
         };
+
+    public static int Letters(string name) => name.EnumerateRunes().Count(IsLetter);
 
     /// <summary>Names the first letter that the game's typeface cannot draw, by its code.</summary>
     public static Wording? FindUndrawable(string name)
@@ -44,13 +52,19 @@ internal static class NameRules
     }
 
     /// <summary>A stored name as labels show it: one with no letter that can be drawn shows a stand-in.</summary>
-    public static string Shown(string name)
-    {
-        foreach (var letter in name.EnumerateRunes())
-            if (!Rune.IsWhiteSpace(letter) && Typeface.CanDraw(letter.Value) && !IsInvisible(letter))
-                return name;
-        return Texts.Get("NoName");
-    }
+    public static string Shown(string name) => name.EnumerateRunes().Any(IsLetter) ? name : Texts.Get("NoName");
+
+    private static bool IsLetter(Rune letter) =>
+        !Rune.IsWhiteSpace(letter)
+        && Typeface.CanDraw(letter.Value)
+        && Rune.GetUnicodeCategory(letter)
+            is not (
+                UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark
+                or UnicodeCategory.Format
+                or UnicodeCategory.Control
+            );
 
     private static bool IsInvisible(Rune letter) =>
         Rune.GetUnicodeCategory(letter) is UnicodeCategory.Format or UnicodeCategory.Control;

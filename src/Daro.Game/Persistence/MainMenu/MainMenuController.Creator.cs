@@ -78,7 +78,7 @@ public sealed partial class MainMenuController
 
     public void CompleteNewCharacter()
     {
-        var name = NameRules.Visible(InputCharacterName.Text).Trim();
+        var name = NameRules.Trimmed(InputCharacterName.Text);
         if (NameRules.FindFault(name) is { } fault)
             ServerTrouble.Complain("Error", UiKit.Raw($"{Texts.Get("CharacterName")}, {fault}"));
         else if (characterList.Exists(other => other.Name.ToLowerInvariant() == name.ToLowerInvariant()))

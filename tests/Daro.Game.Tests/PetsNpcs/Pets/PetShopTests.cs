@@ -153,10 +153,12 @@ public sealed class PetShopTests
     }
 
     /// <summary>Each has been at the hostel a day longer than the one before.</summary>
-    [Fact]
-    public void A_boarder_whose_name_has_no_letter_to_draw_shows_a_stand_in_in_its_cell_and_on_the_stage()
+    [Theory]
+    [InlineData("😀😀😀")]
+    [InlineData("\u0301\u0301\u0301")]
+    public void A_boarder_whose_name_has_no_letter_to_draw_shows_a_stand_in_in_its_cell_and_on_the_stage(string name)
     {
-        var saves = Saves.Owner(diamonds: 100).WithPet("😀😀😀", Cat, pet => pet.StashDate = new DateTime(2020, 6, 1));
+        var saves = Saves.Owner(diamonds: 100).WithPet(name, Cat, pet => pet.StashDate = new DateTime(2020, 6, 1));
         using var game = GameDriver.InPlay(saves);
         game.OpenPetShop().Click("PetHostel").Click("Boarder1");
         Assert.Equal(2, game.ShownTexts.Count(text => text == Texts.Get("NoName")));
