@@ -10,6 +10,8 @@ public readonly record struct ScreenRect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    public bool Contains(ScreenRect other) => Contains(other.Min) && Contains(other.Max);
+
     /// <summary>Boxes that only touch do not overlap.</summary>
     public bool Overlaps(ScreenRect other) =>
         Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;

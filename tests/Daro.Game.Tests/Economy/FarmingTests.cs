@@ -7,6 +7,7 @@ public sealed class FarmingTests
 {
     private const int Day = 1440;
     private const int LockedBed = 3;
+    private const string ScreensEdge = "the screen's edge";
 
     private static readonly TimeSpan AGameDay = TimeSpan.FromMinutes(30);
 
@@ -57,15 +58,22 @@ public sealed class FarmingTests
     [InlineData("ButtonList", -60)]
     [InlineData("AdminButton", -60)]
     [InlineData("FollowButton", 0)]
-    public void A_beds_sign_fades_rather_than_stand_among_the_huds_round_buttons(string hud, float below)
+    [InlineData("Budgets", -100)]
+    [InlineData(ScreensEdge, 0)]
+    public void A_beds_sign_fades_rather_than_stand_among_the_huds_round_buttons_or_be_cut(string place, float below)
     {
         using var game = GameDriver.InPlay(Saves.Owner().AsAdministrator());
-        var buttons = game.Find<UiNode>(hud).ScreenRect;
+        var screen = game.App.Screen.Size;
+        var target =
+            place == ScreensEdge
+                ? new Vector2(screen.X - 10, screen.Y * 0.35f)
+                : game.Find<UiNode>(place).ScreenRect.Center + new Vector2(0, below);
         var sign = game.Find<WorldCanvas>("FarmSlot1/Sign");
         Vector2 Bed() => Camera.Main!.WorldToScreen(game.Bed(1).Node.Position);
 
-        // Close up, the view reaches far enough to bring the bed under the column or beside the switches.
-        game.MovePointer(Bed()).Scroll(4).Wait(0.5f).Drag(Bed(), buttons.Center + new Vector2(0, below)).Wait(0.5f);
+        // Close up, the view reaches far enough to bring the bed under the column, the counters or the screen's edge,
+        // or beside the switches.
+        game.MovePointer(Bed()).Scroll(4).Wait(0.5f).Drag(Bed(), target).Wait(0.5f);
         Assert.Equal(0, sign.Alpha);
         Assert.False(
             game.CanReach(game.Find<UiNode>("FarmSlot1/Action")),
@@ -100,7 +108,10 @@ public sealed class FarmingTests
     [Theory]
     [InlineData("BottomBar/Tray", false)]
     [InlineData("Clock", true)]
-    public void Signs_that_step_out_from_under_the_hud_together_do_not_cover_each_other(string hud, bool above)
+    public void Signs_that_step_out_from_under_the_hud_together_neither_cover_each_other_nor_leave_their_beds(
+        string hud,
+        bool above
+    )
     {
         using var game = GameDriver.InPlay(Saves.Owner());
         var buttons = game.Find<UiNode>(hud).ScreenRect;
@@ -111,17 +122,23 @@ public sealed class FarmingTests
         var under = new Vector2(buttons.Center.X, above ? buttons.Max.Y - 10 : buttons.Min.Y + 10);
         game.Drag(middle, under).Wait(0.5f);
 
-        var signs = beds.Select(bed => game.Find<UiNode>($"{bed.Node.Name}/Sign"))
-            .Where(sign => sign.Children.Any(part => part.IsShown))
-            .Select(sign => (sign.Parent!.Name, Rect: sign.ScreenRect))
+        var signs = beds.Select(bed => game.Find<WorldCanvas>($"{bed.Node.Name}/Sign"))
+            .Where(sign => sign.Alpha > 0 && sign.Children.Any(part => part.IsShown))
+            .Select(sign => (sign.Parent!.Name, Rect: sign.ScreenRect, Bed: RestOf(sign)))
             .ToList();
-        Assert.True(signs.Count > 2, $"{signs.Count} signs show.");
-        foreach (var (name, rect) in signs)
+        Assert.NotEmpty(signs);
+        foreach (var (name, rect, bed) in signs)
         {
             Assert.False(rect.Overlaps(buttons), $"{name}'s sign {rect} lies under {hud} {buttons}.");
+            var foot = new Vector2(rect.Center.X, rect.Min.Y);
+            Assert.True(Vector2.Distance(foot, bed) <= rect.Size.Y, $"{name}'s sign {rect} has left its bed at {bed}.");
             foreach (var other in signs.Where(other => other.Name != name))
                 Assert.False(rect.Overlaps(other.Rect), $"{name}'s sign {rect} covers {other.Name}'s {other.Rect}.");
         }
+
+        // Where a sign rests over its bed, on the screen.
+        static Vector2 RestOf(WorldCanvas sign) =>
+            Camera.Main!.WorldToScreen(sign.Parent!.ToWorld(0.9f * Vector3.UnitY));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ internal sealed class FarmSlotSign : WorldCanvas
     private const float ArrowSize = 32;
 
     // The time left reads at the view's usual distance; neighbouring beds lie far enough apart for it.
-    private const float TimeLetters = 26;
+    private const float TimeLetters = 24;
     private const float Altitude = 0.9f;
 
     private readonly UiNode locked;
@@ -43,8 +43,9 @@ internal sealed class FarmSlotSign : WorldCanvas
                     )
                     .Gap(0)
                     .Flex(),
+                // A badge on the plate's corner, so that the plate is no wider than its bed.
                 RoundButton("ad", Tone.Special, () => FarmManager.Instance.PlayAdReduceDuration(slot.Id), 40)
-                    .AlignSelf(Align.Center)
+                    .CenteredAt(Anchor.TopRight, 2, 2)
                     .Named("AdButton")
                     .Ref(out adButton)
             )

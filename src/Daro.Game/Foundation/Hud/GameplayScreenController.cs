@@ -102,6 +102,16 @@ public sealed class GameplayScreenController : Component
         return false;
     }
 
+    /// <summary>
+    /// Whether a round button of the world at <paramref name="rest"/> hangs below the coins and diamonds, within
+    /// <paramref name="berth"/> of them across, where it would pass for one of their buttons.
+    /// </summary>
+    internal bool IsUnderTheCounters(ScreenRect rest, float berth)
+    {
+        var counters = Budgets.ScreenRect.Grown(berth);
+        return Budgets.IsShown && rest.Min.X < counters.Max.X && counters.Min.X < rest.Max.X;
+    }
+
     /// <summary>The counters and the clock, which stay in sight over most screens.</summary>
     internal IEnumerable<UiNode> TopRow => [Budgets, Clock];
 

@@ -75,8 +75,7 @@ internal sealed partial class KeepApart : Component
         var outward = OutFromUnderTheHud(footprint.Moved(shift));
         if (looksLikeAHudButton)
         {
-            // A step sideways out from under the HUD would set it beside one of the columns of buttons.
-            FadeAmongTheHudButtons(widget, outward.X != 0 || IsAmongTheHudButtons(footprint.Moved(shift + outward)));
+            FadeAmongTheHudButtons(widget, PassesForAHudButton(footprint.Moved(shift), outward));
             if (amongTheHudButtons)
                 outward.X = 0;
         }
@@ -99,8 +98,23 @@ internal sealed partial class KeepApart : Component
         return clearance + new Vector2(0, Climb(footprint.Moved(clearance), pushedWay));
     }
 
-    private static bool IsAmongTheHudButtons(ScreenRect footprint) =>
-        GameManager.InstanceOrNull?.GameplayUI is { } hud && hud.IsAmongTheRoundButtons(footprint, Berth);
+    /// <summary>
+    /// Whether a round button of the world at <paramref name="footprint"/>, moved <paramref name="outward"/> from under
+    /// the HUD, would pass for one of the HUD's own or be taken for another object's: a step sideways would set it
+    /// beside a column of buttons, a step down from under the counters would hang it below them, a step further than
+    /// its own height takes it off its object, and the screen's edge would cut it.
+    /// </summary>
+    private static bool PassesForAHudButton(ScreenRect footprint, Vector2 outward)
+    {
+        if (GameManager.InstanceOrNull?.GameplayUI is not { } hud)
+            return false;
+        var placed = footprint.Moved(outward);
+        return outward.X != 0
+            || outward.Length() > footprint.Size.Y
+            || (outward.Y < 0 && hud.IsUnderTheCounters(placed, Berth))
+            || !App.Screen.Rect.Contains(placed)
+            || hud.IsAmongTheRoundButtons(placed, Berth);
+    }
 
     private void FadeAmongTheHudButtons(WorldCanvas widget, bool among)
     {
