@@ -14,18 +14,22 @@ namespace Daro.Server;
 /// <summary>A running account server, alone in its process or inside the game.</summary>
 public sealed class AccountServer : IAsyncDisposable
 {
+    // So that an account whose code was never typed outlasts the time it is kept by an hour at most.
+    private static readonly TimeSpan UnconfirmedSweep = TimeSpan.FromHours(1);
+
     private readonly WebApplication web;
     private readonly Database database;
     private readonly AccountStore accounts;
     private readonly VouchedIdentities vouched = new();
     private readonly TimeProvider clock;
+    private readonly ITimer unconfirmedSweep;
 
     private AccountServer(ServerOptions options)
     {
         database = Open(options, out var setAside);
         DamagedDataSetAside = setAside;
         clock = options.Clock;
-        accounts = new AccountStore(database);
+        accounts = new AccountStore(database, clock);
         web = BuildHost(options);
 
         var tokens = new TokenStore(database);
@@ -39,6 +43,14 @@ public sealed class AccountServer : IAsyncDisposable
         new AccountEndpoints(accounts, cipher, outbox, options.Clock).Map(routes);
         new CharacterEndpoints(new CharacterStore(database), cipher, options.Clock).Map(routes);
         new RemoteConfigEndpoint(options.DataFolder).Map(routes);
+
+        ForgetUnconfirmed(options, outbox);
+        unconfirmedSweep = clock.CreateTimer(
+            _ => ForgetUnconfirmed(options, outbox),
+            null,
+            UnconfirmedSweep,
+            UnconfirmedSweep
+        );
     }
 
     /// <summary>The base address, ending in a slash.</summary>
@@ -80,9 +92,24 @@ public sealed class AccountServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        await unconfirmedSweep.DisposeAsync().ConfigureAwait(false);
         await web.StopAsync().ConfigureAwait(false);
         await web.DisposeAsync().ConfigureAwait(false);
         database.Dispose();
+    }
+
+    // Runs on a timer's thread, where a failure would end the process.
+    private void ForgetUnconfirmed(ServerOptions options, OutboxMailer outbox)
+    {
+        try
+        {
+            foreach (var id in accounts.ForgetUnconfirmed(options.Limits.UnconfirmedKept))
+                outbox.Discard(id);
+        }
+        catch (Exception error)
+        {
+            options.ReportError($"Forgetting unconfirmed accounts failed: {error}");
+        }
     }
 
     private static Database Open(ServerOptions options, out string? setAside)

@@ -79,7 +79,7 @@ public static class Program
         try
         {
             using var database = new Database(folder);
-            if (!new AccountStore(database).SetRole(username, role))
+            if (!new AccountStore(database, TimeProvider.System).SetRole(username, role))
                 return Fail($"No account is named {username}.");
         }
         catch (DamagedDatabaseException damaged)

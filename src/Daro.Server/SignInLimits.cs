@@ -21,6 +21,16 @@ public sealed record SignInLimits
     public int CodesPerClient { get; init; } = 6;
     public TimeSpan ClientCodeWait { get; init; } = TimeSpan.FromHours(1);
 
+    /// <summary>
+    /// Accounts registered from one client before it waits, and its first wait. Each wait after is twice as long, up to
+    /// the time that an account whose code is never typed is kept, so that in the long run a client holds few of them.
+    /// </summary>
+    public int RegistrationsPerClient { get; init; } = 3;
+    public TimeSpan RegistrationWait { get; init; } = TimeSpan.FromHours(1);
+
+    /// <summary>How long an account whose code was never typed keeps its name, address and photo.</summary>
+    public TimeSpan UnconfirmedKept { get; init; } = TimeSpan.FromDays(1);
+
     /// <summary>Wrong codes typed for one address before it waits, and its longest wait.</summary>
     public int WrongCodesPerAddress { get; init; } = 20;
     public TimeSpan LongestAddressWait { get; init; } = TimeSpan.FromDays(1);
@@ -49,6 +59,9 @@ public sealed record SignInLimits
             CodeWait = Minutes("CodeWaitMinutes", defaults.CodeWait),
             CodesPerClient = Read("CodesPerClient", defaults.CodesPerClient),
             ClientCodeWait = Minutes("ClientCodeWaitMinutes", defaults.ClientCodeWait),
+            RegistrationsPerClient = Read("RegistrationsPerClient", defaults.RegistrationsPerClient),
+            RegistrationWait = Minutes("RegistrationWaitMinutes", defaults.RegistrationWait),
+            UnconfirmedKept = Hours("UnconfirmedKeptHours", defaults.UnconfirmedKept),
             WrongCodesPerAddress = Read("WrongCodesPerAddress", defaults.WrongCodesPerAddress),
             LongestAddressWait = Hours("LongestAddressWaitHours", defaults.LongestAddressWait),
             WrongCodesPerClient = Read("WrongCodesPerClient", defaults.WrongCodesPerClient),

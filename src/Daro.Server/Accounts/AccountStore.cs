@@ -5,7 +5,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Daro.Server.Accounts;
 
-internal sealed class AccountStore(Database database)
+internal sealed class AccountStore(Database database, TimeProvider clock)
 {
     private const int ErrorReportsKept = 100;
 
@@ -27,6 +27,7 @@ internal sealed class AccountStore(Database database)
             sql.ExecuteScalar<byte[]>("SELECT Bytes FROM Photos WHERE AccountId = @id", new { id })
         );
 
+    /// <summary>Adds an e-mail account, which stays unconfirmed until its first code is typed.</summary>
     public Account Register(Account account, byte[]? photo) =>
         database.Transact(sql =>
         {
@@ -35,11 +36,31 @@ internal sealed class AccountStore(Database database)
             if (sql.ExecuteScalar<bool>("SELECT 1 FROM Accounts WHERE EmailKey = @emailKey", new { emailKey }))
                 throw Refusal.Taken("Email");
 
-            var added = Insert(sql, account, Database.Key(account.Username), emailKey);
+            var added = Insert(sql, account, Database.Key(account.Username), emailKey, clock.GetUtcNow());
             if (photo is not null)
                 sql.Execute("INSERT INTO Photos VALUES (@Id, @photo)", new { added.Id, photo });
             return added;
         });
+
+    /// <summary>Marks the account as one whose code was typed; false when it has been removed meanwhile.</summary>
+    public bool Confirm(int id) =>
+        database.Transact(sql =>
+            sql.Execute("UPDATE Accounts SET UnconfirmedSince = NULL WHERE Id = @id", new { id }) > 0
+        );
+
+    /// <summary>
+    /// Removes the accounts registered longer ago than that whose code was never typed, with their photos, which frees
+    /// their names and addresses.
+    /// </summary>
+    /// <returns>The ids of the accounts removed.</returns>
+    public int[] ForgetUnconfirmed(TimeSpan kept) =>
+        database.Transact(sql =>
+            sql.Query<int>(
+                    "DELETE FROM Accounts WHERE UnconfirmedSince <= @before RETURNING Id",
+                    new { before = (clock.GetUtcNow() - kept).ToUnixTimeSeconds() }
+                )
+                .ToArray()
+        );
 
     /// <summary>The account of a social profile, made at its first sign-in.</summary>
     public Account FindOrAdd(Account profile) =>
@@ -47,7 +68,7 @@ internal sealed class AccountStore(Database database)
             sql.QuerySingleOrDefault<Account>(
                 "SELECT * FROM Accounts WHERE Provider = @Provider AND ThirdPartyId = @ThirdPartyId",
                 profile
-            ) ?? Insert(sql, profile, usernameKey: null, emailKey: null)
+            ) ?? Insert(sql, profile, usernameKey: null, emailKey: null, unconfirmedSince: null)
         );
 
     public void Update(Account account) =>
@@ -123,14 +144,25 @@ internal sealed class AccountStore(Database database)
     private static Account? Find(SqliteConnection sql, int id) =>
         sql.QuerySingleOrDefault<Account>("SELECT * FROM Accounts WHERE Id = @id", new { id });
 
-    private static Account Insert(SqliteConnection sql, Account account, string? usernameKey, string? emailKey) =>
+    private static Account Insert(
+        SqliteConnection sql,
+        Account account,
+        string? usernameKey,
+        string? emailKey,
+        DateTimeOffset? unconfirmedSince
+    ) =>
         sql.QuerySingle<Account>(
             """
-            INSERT INTO Accounts (Provider, ThirdPartyId, Username, UsernameKey, Email, EmailKey, Fullname, PhotoAddress)
-            VALUES (@Provider, @ThirdPartyId, @Username, @usernameKey, @Email, @emailKey, @Fullname, @PhotoAddress)
+            INSERT INTO Accounts
+                (Provider, ThirdPartyId, Username, UsernameKey, Email, EmailKey, Fullname, PhotoAddress, UnconfirmedSince)
+            VALUES
+                (@Provider, @ThirdPartyId, @Username, @usernameKey, @Email, @emailKey, @Fullname, @PhotoAddress, @unconfirmedSince)
             RETURNING *
             """,
-            new DynamicParameters(account).With("usernameKey", usernameKey).With("emailKey", emailKey)
+            new DynamicParameters(account)
+                .With("usernameKey", usernameKey)
+                .With("emailKey", emailKey)
+                .With("unconfirmedSince", unconfirmedSince?.ToUnixTimeSeconds())
         );
 
     private static void RefuseTakenUsername(SqliteConnection sql, Account account)

@@ -32,7 +32,7 @@ internal sealed class SignInEndpoints(
             Email = Checked.Email(form["email"]),
             PhotoAddress = photo is null ? null : AccountEndpoints.PhotoPath,
         };
-        var account = accounts.Register(wanted, photo);
+        var account = guard.AllowRegistration(request.Client(), () => accounts.Register(wanted, photo));
         try
         {
             await SendCode(request, account, form["locale"]);
@@ -64,7 +64,7 @@ internal sealed class SignInEndpoints(
             account?.Id,
             () => account is not null && codes.Redeem(account.Id, code)
         );
-        return right ? SignIn(account!) : throw Refusal.Invalid("code");
+        return right && accounts.Confirm(account!.Id) ? SignIn(account) : throw Refusal.Invalid("code");
     }
 
     private async Task<IResult> ThirdPartyLogin(HttpRequest request)

@@ -15,6 +15,11 @@ internal sealed class SignInGuard(SignInLimits limits, TimeProvider clock)
         new(limits.CodesPerClient, limits.ClientCodeWait, limits.ClientCodeWait, limits.ClientCodeWait),
         clock
     );
+    private readonly Lock registering = new();
+    private readonly Throttle registrations = new(
+        new(limits.RegistrationsPerClient, limits.RegistrationWait, limits.UnconfirmedKept, limits.Forgiven),
+        clock
+    );
     private readonly Throttle addressGuesses = new(
         Rounds(limits, limits.WrongCodesPerAddress, limits.LongestAddressWait),
         clock
@@ -41,6 +46,20 @@ internal sealed class SignInGuard(SignInLimits limits, TimeProvider clock)
             RefuseFor(Longer(addressWait, clientWait));
             codes.Count(address);
             clientCodes.Count(client);
+        }
+    }
+
+    /// <summary>Registers an account for the client, and counts it when it is made.</summary>
+    /// <exception cref="Refusal">The client has registered too many lately.</exception>
+    public Account AllowRegistration(string client, Func<Account> register)
+    {
+        // One at a time, so that a client that sends many at once is counted for each.
+        lock (registering)
+        {
+            RefuseFor(registrations.WaitFor(client));
+            var made = register();
+            registrations.Count(client);
+            return made;
         }
     }
 

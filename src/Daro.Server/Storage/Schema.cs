@@ -4,28 +4,31 @@ internal static class Schema
 {
     // AUTOINCREMENT keeps ids from being reused: the game tells accounts and characters apart by them.
     // UsernameKey and EmailKey are set for e-mail accounts only, so a social profile never claims either.
+    // UnconfirmedSince is when an e-mail account was registered, until its first code is typed.
     /// <summary>Brings a database from before a column was added up to date.</summary>
     public static readonly (string Table, string Column, string Type)[] AddedColumns =
     [
         ("Characters", "PushedAt", "INTEGER"),
+        ("Accounts", "UnconfirmedSince", "INTEGER"),
     ];
 
     // The old Codes table held one code an account and is dropped: a player signing in just then asks for another.
     public const string Tables = """
         CREATE TABLE IF NOT EXISTS Accounts (
-            Id           INTEGER PRIMARY KEY AUTOINCREMENT,
-            Provider     TEXT NOT NULL,
-            ThirdPartyId TEXT,
-            Username     TEXT NOT NULL,
-            UsernameKey  TEXT UNIQUE,
-            Email        TEXT,
-            EmailKey     TEXT UNIQUE,
-            Fullname     TEXT NOT NULL,
-            PhotoAddress TEXT,
-            Slots        INTEGER NOT NULL DEFAULT 2,
-            Diamond      INTEGER NOT NULL DEFAULT 0,
-            Role         INTEGER NOT NULL DEFAULT 0,
-            Data         TEXT,
+            Id               INTEGER PRIMARY KEY AUTOINCREMENT,
+            Provider         TEXT NOT NULL,
+            ThirdPartyId     TEXT,
+            Username         TEXT NOT NULL,
+            UsernameKey      TEXT UNIQUE,
+            Email            TEXT,
+            EmailKey         TEXT UNIQUE,
+            Fullname         TEXT NOT NULL,
+            PhotoAddress     TEXT,
+            Slots            INTEGER NOT NULL DEFAULT 2,
+            Diamond          INTEGER NOT NULL DEFAULT 0,
+            Role             INTEGER NOT NULL DEFAULT 0,
+            Data             TEXT,
+            UnconfirmedSince INTEGER,
             UNIQUE (Provider, ThirdPartyId)
         );
         CREATE TABLE IF NOT EXISTS Photos (

@@ -89,6 +89,24 @@ public class SignInTests
     }
 
     [Fact]
+    public void A_computer_that_registered_a_few_accounts_lately_is_told_how_long_to_wait_and_keeps_the_form()
+    {
+        using var game = GameDriver.Fresh();
+        game.FillRegistration("ada").Click("Register");
+        foreach (var name in new[] { "bea", "cem", "dan" })
+            game.Click("CodeScreen/Close")
+                .Click("CreateAccount")
+                .Type("UsernameInput", name)
+                .Type("RegisterScreen/MailInput", $"{name}@example.org")
+                .Click("Register");
+
+        Assert.Equal(Texts.Format("TooManyTries", Texts.Get("WaitHour")), game.Find<Label>("Popup/Message").Text);
+        game.Click("ButtonLeft");
+        Assert.True(game.Shows("RegisterScreen"));
+        Assert.Equal("dan", game.Find<TextField>("UsernameInput").Text);
+    }
+
+    [Fact]
     public void An_address_sent_codes_lately_is_sent_no_more_for_a_while_but_the_newest_still_signs_in()
     {
         using var game = GameDriver.Fresh();
