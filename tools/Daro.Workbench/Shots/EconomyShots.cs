@@ -46,7 +46,7 @@ internal sealed class EconomyShots : IShots
             Shot.Of("garden", Gardener(), game => AtHome.Settle(game).PanTo(game.Bed(2).Node.Position)),
             Shot.Of("garden-seeds", Saves.Owner().WithItems(ItemIds.Tomato), game => game.Tend(1)),
             Shot.Of("garden-locked", Saves.Owner(), game => game.Tend(3, "Locked")),
-            Shot.Of("garden-close", Gardener(), game => AtHome.Settle(game).PanTo(game.Bed(2).Node.Position).Scroll(6)),
+            Shot.Of("garden-close", Gardener(), CloseToTheBeds),
             Shot.Of("pinboard-empty", Saves.Tenant(), OpenEmptyPinboard),
         ];
 
@@ -70,6 +70,16 @@ internal sealed class EconomyShots : IShots
                 (3, 8005, 2 * Day, false),
                 (4, 8010, 7 * Day, true)
             );
+
+    /// <summary>The gardener among the beds, seen close up as a player who zooms in on them sees them.</summary>
+    private static void CloseToTheBeds(GameDriver game)
+    {
+        var (bed, neighbour) = (game.Bed(2).Node.Position, game.Bed(1).Node.Position);
+        var beside = bed + 1.2f * (bed - neighbour);
+        AtHome.Settle(game);
+        CharacterManager.Instance.PlayerController!.TeleportTo(beside, Rotations.Yaw(AtHome.FacingTheView));
+        game.PanTo(Vector3.Lerp(bed, beside, 0.5f)).Scroll(6);
+    }
 
     private static void OpenEmptyPinboard(GameDriver game)
     {

@@ -63,7 +63,7 @@ internal sealed class HudShots : IShots
     /// <summary>The HUD after windows have opened, scrolled and closed under the pointer, painted only where it changed.</summary>
     private static Texture AfterChanges(Studio studio)
     {
-        var game = studio.Play(Saves.Tenant(coins: 1240).At(InGameStatus.Free, 80)).Wait(1);
+        var game = AtHome.Settle(studio.Play(ShowHomes.Hostel(Saves.Tenant(coins: 1240).At(InGameStatus.Free, 80))));
         studio.Film(() =>
         {
             game.Click("InventoryButton").Wait(1).MovePointer(game.PointOn("Close")).Wait(0.3f);
