@@ -34,6 +34,23 @@ public sealed class PlacingTests
     }
 
     [Fact]
+    public void A_card_pulled_at_once_a_little_downwards_out_of_the_list_is_taken_rather_than_scrolling_it()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant(coins: 1000));
+        var list = game.OpenEditor().Find<FurnitureCatalogue>().List;
+        var card = game.PointOn(game.Card("chair01").Node);
+        var scrolled = list.Offset;
+
+        var floor = game.PointOn(Floor(15.1f, -21.2f));
+        Assert.InRange(MathF.Abs(floor.Y - card.Y), 100, MathF.Abs(floor.X - card.X));
+
+        game.PressAt(card).GlideTo(floor).Step(3).Release();
+
+        Assert.Equal(scrolled, list.Offset);
+        Assert.Equal(Saves.Furniture("chair01").Id, Home.SelectedObject?.Get<InteractiveItem>().ItemId);
+    }
+
+    [Fact]
     public void A_drag_follows_the_pointer_without_panning_and_ends_at_the_last_free_spot()
     {
         var saves = Saves.Tenant().WithFurniture("chair01", Floor(14, -21)).WithFurniture("bed7", Floor(22, -21));

@@ -106,6 +106,13 @@ public class ScrollView : UiNode
 
     private float Along(Vector2 vector) => horizontal ? vector.X : vector.Y;
 
+    // A drag mostly across the list is meant for what it was started on, such as a card pulled out of it.
+    private bool RunsAlong(Vector2 travel)
+    {
+        var along = MathF.Abs(Along(travel));
+        return along >= DragThreshold && along > MathF.Abs(horizontal ? travel.Y : travel.X);
+    }
+
     private void MoveTo(float offset)
     {
         offset = Math.Clamp(offset, 0, Range);
@@ -115,7 +122,7 @@ public class ScrollView : UiNode
     private void Drag(Press press)
     {
         var travel = press.Owner == this ? press.Delta : press.Position - press.Start;
-        if (!Scrollable || Range == 0 || (press.Owner != this && MathF.Abs(Along(travel)) < DragThreshold))
+        if (!Scrollable || Range == 0 || (press.Owner != this && !RunsAlong(travel)))
             return;
         press.Claim(this);
         var step = horizontal ? -travel.X : travel.Y;
