@@ -54,6 +54,22 @@ public sealed class FarmingTests
         Assert.True(game.Click("FarmSlot1/Action").Shows("Tomato/ButtonApply"));
     }
 
+    [Fact]
+    public void A_following_view_holds_still_while_the_pointer_is_on_a_beds_sign()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner());
+        var bed = game.Bed(1).Node.Position;
+        game.Click("FollowButton").Wait(2).ClickAt(game.PointOn(bed + new Vector3(6, 0, 6))).Wait(0.5f);
+        var action = game.Find<UiNode>("FarmSlot1/Action");
+
+        game.MovePointer(action.ScreenRect.Center);
+        var aimed = action.ScreenRect;
+        game.Wait(1);
+
+        Assert.Equal(aimed, action.ScreenRect);
+        Assert.True(game.Click("FarmSlot1/Action").Shows("Tomato/ButtonApply"));
+    }
+
     [Theory]
     [InlineData("ButtonList", -60)]
     [InlineData("AdminButton", -60)]

@@ -138,7 +138,8 @@ public sealed partial class CameraController : Component
             dragPointer = null;
             return;
         }
-        if (status == GameStatus.Ingame && followObject.Exists())
+        // A sign in the world that the player is pointing at would otherwise slide out from under the pointer.
+        if (status == GameStatus.Ingame && followObject.Exists() && !GameManager.Instance.IsPointerOverWorldSign())
             Approach(followObject.Position.Flat());
         Glide();
         HandlePointer();

@@ -71,6 +71,16 @@ public sealed partial class GameManager : Singleton<GameManager>
         return uiHits.Exists(static node => node.Tag != Tags.Tutorial);
     }
 
+    /// <summary>Whether the pointer rests on UI that stands in the world, such as the sign over a garden bed.</summary>
+    public bool IsPointerOverWorldSign()
+    {
+        App.Ui.HitTest(App.Input.Pointer, uiHits);
+        for (Node? node = uiHits.Find(static node => node.Tag != Tags.Tutorial); node is not null; node = node.Parent)
+            if (node is Canvas canvas)
+                return canvas is WorldCanvas;
+        return false;
+    }
+
     /// <summary>Whether a modal window lies over the world.</summary>
     public bool IsWorldCovered()
     {
