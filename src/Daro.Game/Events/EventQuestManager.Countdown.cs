@@ -24,8 +24,8 @@ public sealed partial class EventQuestManager
         var minutes = TimeManager.Instance.CalculatedElapsedTime;
         countdown.Duration = MathF.Min(countdown.Duration + minutes, countdown.TotalDuration);
         Hud.EventButton.SetBar(countdown.Duration);
-        if (countdown.Duration >= countdown.TotalDuration)
-            ShowEventTimeout();
+        if (countdown.Duration >= countdown.TotalDuration && !eventTimeout.Exists())
+            ScreenTurns.Instance.WhenFree(countdown, ShowEventTimeout);
 
         saveTimer += minutes;
         if (saveTimer > MinutesBetweenCountdownSaves)

@@ -24,34 +24,60 @@ public sealed partial class EventQuestManager
                 .All(completed.Contains);
     }
 
+    // A day that comes due while the player is busy, in a window or a drag, starts once they are done with it.
     private void CheckEventDays()
     {
         var clock = TimeManager.Instance;
         if (clock.Paused || clock.InGameStatus != InGameStatus.Free || !houseIsReady || IsAway)
             return;
-        var isOnLastDay = Tutorials.ActiveTutorial == TutorialStep.EventDay5;
-        if (!isOnLastDay && Tutorials.IsCompleted(TutorialStep.EventDay5))
+        if (!IsOnLastDay && Tutorials.IsCompleted(TutorialStep.EventDay5))
             return;
 
         switch (clock.CurrentPeriodTime)
         {
-            case >= 10 and < 12 when CheckEventStartable(TutorialStep.EventDay3) && LivesInHostel:
-                clock.SetGameSpeed(EventDaySpeed);
-                Tutorials.StartTutorial(TutorialStep.EventDay3);
+            case >= 10 and < 12 when IsDayDue(TutorialStep.EventDay3):
+                ScreenTurns.Instance.WhenFree(TutorialStep.EventDay3, () => StartEventDay(TutorialStep.EventDay3));
                 break;
             case >= 60 and < 62 when DayDueAtFive() is { } day:
-                ClearTheStage();
-                Tutorials.StartTutorial(day);
+                ScreenTurns.Instance.WhenFree(day, () => StartEventDay(day));
                 break;
-            case >= 90 and < 92 when CheckEventStartable(TutorialStep.EventCrash) && LivesInHostel:
-                ClearTheStage();
-                Tutorials.StartTutorial(TutorialStep.EventCrash);
+            case >= 90 and < 92 when IsDayDue(TutorialStep.EventCrash):
+                ScreenTurns.Instance.WhenFree(TutorialStep.EventCrash, () => StartEventDay(TutorialStep.EventCrash));
                 break;
-            case >= 180 and < 182 when isOnLastDay && Tutorials.CurrentObjectName == EveningWait:
-                ClearTheStage();
-                Tutorials.AdvanceTutorial(TutorialStep.EventDay5);
+            case >= 180 and < 182 when IsWaitingForTheEvening:
+                ScreenTurns.Instance.WhenFree(EveningWait, EndTheWait);
                 break;
         }
+    }
+
+    /// <summary>A day that waited for the player to be free is not begun away from home or after the free period.</summary>
+    private bool IsPastTheEvening => IsAway || TimeManager.Instance.InGameStatus != InGameStatus.Free;
+
+    private static bool IsOnLastDay => Tutorials.ActiveTutorial == TutorialStep.EventDay5;
+
+    private static bool IsWaitingForTheEvening => IsOnLastDay && Tutorials.CurrentObjectName == EveningWait;
+
+    /// <summary>The days of the stranger, the third day and the accident take place at the hostel.</summary>
+    private static bool IsDayDue(TutorialStep day) =>
+        CheckEventStartable(day) && (LivesInHostel || day is TutorialStep.EventDay4 or TutorialStep.EventDay5);
+
+    private void StartEventDay(TutorialStep day)
+    {
+        if (IsPastTheEvening || !IsDayDue(day))
+            return;
+        if (day == TutorialStep.EventDay3)
+            TimeManager.Instance.SetGameSpeed(EventDaySpeed);
+        else
+            ClearTheStage();
+        Tutorials.StartTutorial(day);
+    }
+
+    private void EndTheWait()
+    {
+        if (IsPastTheEvening || !IsWaitingForTheEvening)
+            return;
+        ClearTheStage();
+        Tutorials.AdvanceTutorial(TutorialStep.EventDay5);
     }
 
     private static TutorialStep? DayDueAtFive() =>

@@ -212,8 +212,20 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     private void DirtGenerated(Node dirt)
     {
-        var isDue = ActiveTutorial == None && IsCompleted(EventDay5) && !IsCompleted(TutorialStep.Dirt);
-        if (!isDue || EventQuestManager.Instance.IsOnOuting)
+        if (IsDirtDue)
+            ScreenTurns.Instance.WhenFree(dirt, () => StartDirtLesson(dirt));
+    }
+
+    private bool IsDirtDue =>
+        ActiveTutorial == None
+        && IsCompleted(EventDay5)
+        && !IsCompleted(TutorialStep.Dirt)
+        && !EventQuestManager.Instance.IsOnOuting;
+
+    // The lesson waits for the player to be free, by when this dirt may have been cleaned and another may come first.
+    private void StartDirtLesson(Node dirt)
+    {
+        if (!IsDirtDue || !dirt.Exists() || dirt.IsDoomed)
             return;
 
         GameManager.Instance.ForceClose(closeMap: true);

@@ -18,12 +18,17 @@ public sealed partial class EventQuestManager
         if (!ChanceEvents.Current.Enabled || !MayOfferOuting || App.Random.Next(0, 100) >= OutingOfferPercent)
             return;
         await Delay(App.Random.Next(ShortestOfferDelayMilliseconds, LongestOfferDelayMilliseconds + 1) / 1000f);
-        if (MayOfferOuting)
-            OfferOuting(App.Random.Pick([EventMap.TreasureHunt, EventMap.Beach]));
+        if (!MayOfferOuting)
+            return;
+        var map = App.Random.Pick([EventMap.TreasureHunt, EventMap.Beach]);
+        ScreenTurns.Instance.WhenFree(nameof(OfferOuting), () => OfferOuting(map));
     }
 
+    // The invitation waits for the player to be free, by when an outing may have been planned another way.
     private void OfferOuting(EventMap map)
     {
+        if (!MayOfferOuting)
+            return;
         Log.Info($"Event Map Selected: {map}");
         ScreenTurns.Show(() => Invite(map));
     }

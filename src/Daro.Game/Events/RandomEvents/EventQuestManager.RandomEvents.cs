@@ -64,7 +64,7 @@ public sealed partial class EventQuestManager
         yield return Wait.Seconds(delay);
         yield return StartRoutine(WaitForTheClock());
 
-        PutRandomEvent(model);
+        ScreenTurns.Instance.WhenFree(model, () => PutRandomEvent(model));
     }
 
     private void PutRandomEvent(RandomEventModel model)

@@ -4,6 +4,8 @@ public sealed partial class UIManager
 {
     private InteractionMenu? interactionMenu;
 
+    public bool IsInteractionMenuShown => interactionMenu.Exists() && interactionMenu.Node.IsShown;
+
     /// <summary>
     /// Shows a ring of buttons round a point of the world and returns them, in the rows' order. Opened on a figure or a
     /// pet, it hides what floats over them while it is open, if it would cover that.

@@ -2,16 +2,21 @@ namespace Daro.Game.Foundation;
 
 /// <summary>
 /// Gives turns to what the game puts before the player unasked. A pop-up shows once the one before it has gone, in the
-/// order they came, unless it answers a click on the one that is up.
+/// order they came, unless it answers a click on the one that is up. A lesson or event that comes due starts once the
+/// player is in no window, editor, menu or drag and no pop-up is up or waiting, so that it takes no choice from them.
 /// </summary>
 public sealed class ScreenTurns : Singleton<ScreenTurns>
 {
     private readonly List<PopUpTurn> waiting = [];
     private readonly List<Node> shown = [];
+    private readonly OrderedDictionary<object, Action> comingDue = [];
     private readonly List<UiNode> hits = [];
 
     /// <summary>Whether a pop-up is up or waiting for its turn.</summary>
     public bool HasPopUps => IsPopUpUp || waiting.Count > 0;
+
+    /// <summary>Whether something that comes due could start now without cutting in on the player.</summary>
+    public bool IsPlayerFree => !HasPopUps && !IsPlayerBusy();
 
     /// <summary>Shows a pop-up in its turn. Outside play, where nothing takes turns, it shows at once.</summary>
     public static PopUpTurn Show(Func<Node?> show)
@@ -24,11 +29,29 @@ public sealed class ScreenTurns : Singleton<ScreenTurns>
         return turn;
     }
 
+    /// <summary>
+    /// Starts a lesson or event at once if the player is free, or else once they are. What starts then asks again
+    /// whether it is still due. A key that is already waiting is not added twice.
+    /// </summary>
+    public void WhenFree(object key, Action start)
+    {
+        if (comingDue.Count == 0 && IsPlayerFree)
+            start();
+        else
+            comingDue.TryAdd(key, start);
+    }
+
     protected override void OnUpdate()
     {
         shown.RemoveAll(IsGone);
         while (shown.Count == 0 && waiting.Count > 0)
             ShowNext();
+        if (comingDue.Count > 0 && IsPlayerFree)
+        {
+            var start = comingDue.GetAt(0).Value;
+            comingDue.RemoveAt(0);
+            start();
+        }
     }
 
     private bool IsPopUpUp => shown.Exists(node => !IsGone(node));
@@ -62,6 +85,17 @@ public sealed class ScreenTurns : Singleton<ScreenTurns>
 
     private static bool IsGone(Node node) =>
         !node.Exists() || node.IsDoomed || node.GetOrNull<WindowControllerBase>() is { IsClosing: true };
+
+    private static bool IsPlayerBusy()
+    {
+        var shell = GameManager.Instance;
+        return App.Input.Touch is not null
+            || shell.GameStatus.HasFlag(GameStatus.HouseEdit)
+            || shell.GameStatus.HasFlag(GameStatus.MiniGame)
+            || Loading.IsShown
+            || shell.IsWorldCovered()
+            || UIManager.Instance.IsInteractionMenuShown;
+    }
 }
 
 /// <summary>A pop-up that waits for its turn, shows, or was withdrawn before it could.</summary>

@@ -166,17 +166,21 @@ public sealed partial class NPCManager
     private void Departed(PlayerController visitor)
     {
         visitor.Node.Destroy();
-        var tutorial = TutorialManager.Instance;
-        if (
-            !tutorial.IsTeaching
-            && !tutorial.IsCompleted(TutorialStep.Pinboard)
-            && PlayerControllers.Values.Any(npc => npc.Id == Cast.Visitor)
-        )
-        {
-            GameManager.Instance.ForceClose(closeMap: true);
-            tutorial.StartTutorial(TutorialStep.Pinboard);
-        }
+        if (IsPinboardDue && PlayerControllers.Values.Any(npc => npc.Id == Cast.Visitor))
+            ScreenTurns.Instance.WhenFree(TutorialStep.Pinboard, StartPinboardLesson);
         PlayerControllers.Remove(visitor);
         EventQuestManager.Instance.SpawnedEventNpcs.Remove(visitor);
+    }
+
+    private static bool IsPinboardDue =>
+        !TutorialManager.Instance.IsTeaching && !TutorialManager.Instance.IsCompleted(TutorialStep.Pinboard);
+
+    // Once the stranger of the second day has gone, the pinboard is shown, when the player is free to look.
+    private static void StartPinboardLesson()
+    {
+        if (!IsPinboardDue)
+            return;
+        GameManager.Instance.ForceClose(closeMap: true);
+        TutorialManager.Instance.StartTutorial(TutorialStep.Pinboard);
     }
 }

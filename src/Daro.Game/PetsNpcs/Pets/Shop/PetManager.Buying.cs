@@ -62,7 +62,16 @@ public sealed partial class PetManager
         petBoxes[box] = record;
         CameraController.Home.SetFollow(box, resetZoom: true);
 
-        if (Tutorials.IsTeaching || Tutorials.IsCompleted(TutorialStep.PetBox))
+        if (IsPetBoxLessonDue)
+            ScreenTurns.Instance.WhenFree(box, () => StartPetBoxLesson(box));
+    }
+
+    private static bool IsPetBoxLessonDue => !Tutorials.IsTeaching && !Tutorials.IsCompleted(TutorialStep.PetBox);
+
+    // The lesson waits until the player is free, by when the box may already have been opened.
+    private static void StartPetBoxLesson(Node box)
+    {
+        if (!IsPetBoxLessonDue || !box.Exists() || box.IsDoomed)
             return;
         Tutorials.StartTutorial(TutorialStep.PetBox);
         Tutorials.AddTarget(box, TutorialManager.PetBoxStage, PetBoxObject);
