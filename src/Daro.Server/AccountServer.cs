@@ -20,6 +20,7 @@ public sealed class AccountServer : IAsyncDisposable
     private readonly WebApplication web;
     private readonly Database database;
     private readonly AccountStore accounts;
+    private readonly CharacterStore characters;
     private readonly VouchedIdentities vouched = new();
     private readonly TimeProvider clock;
     private readonly ITimer unconfirmedSweep;
@@ -30,6 +31,7 @@ public sealed class AccountServer : IAsyncDisposable
         DamagedDataSetAside = setAside;
         clock = options.Clock;
         accounts = new AccountStore(database, clock);
+        characters = new CharacterStore(database);
         web = BuildHost(options);
 
         var tokens = new TokenStore(database);
@@ -41,7 +43,7 @@ public sealed class AccountServer : IAsyncDisposable
 
         new SignInEndpoints(accounts, tokens, codes, guard, vouched, options.Mailer ?? outbox).Map(routes);
         new AccountEndpoints(accounts, cipher, outbox, options.Clock).Map(routes);
-        new CharacterEndpoints(new CharacterStore(database), cipher, options.Clock).Map(routes);
+        new CharacterEndpoints(characters, cipher, options.Clock).Map(routes);
         new RemoteConfigEndpoint(options.DataFolder).Map(routes);
 
         ForgetUnconfirmed(options, outbox);
@@ -86,6 +88,13 @@ public sealed class AccountServer : IAsyncDisposable
     /// in this process can ask.
     /// </summary>
     public void Relearn(string json) => Relearning.Read(json).Apply(database, clock.GetUtcNow());
+
+    /// <summary>
+    /// Whether the account's character of that id and name has a copy here, so that its files on this computer may go.
+    /// Only the game in this process can ask.
+    /// </summary>
+    public bool HoldsCopyOf(int accountId, int characterId, string name) =>
+        characters.HoldsCopy(accountId, characterId, name);
 
     /// <summary>Returns false when no account has that user name.</summary>
     public bool SetRole(string username, Role role) => accounts.SetRole(username, role);

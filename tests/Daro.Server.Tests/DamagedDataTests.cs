@@ -143,6 +143,32 @@ public class DamagedDataTests : TestServer
     }
 
     [Fact]
+    public async Task An_account_relearned_while_signed_out_is_signed_in_to_by_its_address_with_all_it_had()
+    {
+        var signedOut = Relearning.Replace("\"kept-by-the-game\"", "null");
+        Server.Relearn(signedOut);
+
+        (await Stranger.Authenticate("ada")).Ok();
+        var account = (await Stranger.Login("ada", CodeFor("ada"))).Ok();
+        Assert.Equal(
+            (7, 3, 40),
+            ((int)account["id"]!, (int)account["character_slot_count"]!, (int)account["diamond"]!)
+        );
+        Assert.Throws<InvalidOperationException>(() => Server.Relearn(signedOut));
+    }
+
+    [Fact]
+    public void Only_a_character_with_a_copy_of_its_data_counts_as_held_and_only_by_its_own_account()
+    {
+        Server.Relearn(Relearning);
+
+        Assert.True(Server.HoldsCopyOf(7, 12, "şule"));
+        Assert.False(Server.HoldsCopyOf(7, 15, "Zed"));
+        Assert.False(Server.HoldsCopyOf(8, 12, "Şule"));
+        Assert.False(Server.HoldsCopyOf(7, 12, "Zed"));
+    }
+
+    [Fact]
     public async Task An_account_made_after_the_loss_takes_back_the_characters_with_the_slots_they_need()
     {
         var bob = await SignUp("bob");

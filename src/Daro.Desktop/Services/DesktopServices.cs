@@ -54,6 +54,7 @@ public sealed class DesktopServices : IDisposable
                 {
                     KnowsNoAccount = () => ownServer.KnowsNoAccount,
                     Relearn = ownServer.Relearn,
+                    HoldsCopyOf = ownServer.HoldsCopyOf,
                     DamagedDataSetAside = ownServer.DamagedDataSetAside,
                 },
             Secrets = secrets,

@@ -76,6 +76,23 @@ internal sealed class CharacterStore(Database database)
             );
         });
 
+    /// <summary>Whether the account's character of that id and name has a copy of its data, to be brought back from.</summary>
+    public bool HoldsCopy(int accountId, int id, string name) =>
+        database.Transact(sql =>
+            sql.ExecuteScalar<bool>(
+                """
+                SELECT EXISTS (SELECT 1 FROM Characters
+                WHERE Id = @id AND AccountId = @accountId AND NameKey = @nameKey AND Data IS NOT NULL)
+                """,
+                new
+                {
+                    accountId,
+                    id,
+                    nameKey = Database.Key(name),
+                }
+            )
+        );
+
     public void Delete(int accountId, int id) =>
         database.Transact(sql => sql.Execute("DELETE FROM Characters WHERE Id = @Id", Owned(sql, accountId, id)));
 

@@ -9,15 +9,17 @@ namespace Daro.Server.Recovery;
 
 /// <summary>
 /// An account and its characters as the game's saves hold them, for a server that has lost its data. They keep their
-/// ids, and the account its token, so that the game goes on as before.
+/// ids, and the account its token while the game is signed in, so that the game goes on as before; signed out, the
+/// player signs in to it again by its address.
 /// </summary>
 internal sealed record Relearning(Relearning.KnownAccount Account, Relearning.KnownCharacter[] Characters)
 {
     public static Relearning Read(string json) => Wire.Parse<Relearning>(json);
 
     /// <summary>
-    /// On a server that knows no account, adds the account with its token; on one that knows it by that token, lets its
-    /// slots grow to hold the characters. Then adds the characters that the server does not have yet.
+    /// On a server that knows no account, adds the account, with its token if the game was signed in; on one that knows
+    /// it by that token, lets its slots grow to hold the characters. Then adds the characters that the server does not
+    /// have yet.
     /// </summary>
     /// <exception cref="InvalidOperationException">The server knows other accounts, but not this one by this token.</exception>
     public void Apply(Database database, DateTimeOffset now) =>
@@ -25,17 +27,19 @@ internal sealed record Relearning(Relearning.KnownAccount Account, Relearning.Kn
         {
             var token = new
             {
-                hash = TokenStore.Hash(Account.Token),
+                hash = Account.Token is { } kept ? TokenStore.Hash(kept) : null,
                 Account.Id,
                 Account.Slots,
             };
             if (!sql.ExecuteScalar<bool>("SELECT EXISTS (SELECT 1 FROM Accounts)"))
             {
                 Insert(sql, Account);
-                sql.Execute("INSERT INTO Tokens VALUES (@hash, @Id)", token);
+                if (token.hash is not null)
+                    sql.Execute("INSERT INTO Tokens VALUES (@hash, @Id)", token);
             }
             else if (
-                sql.ExecuteScalar<bool>(
+                token.hash is not null
+                && sql.ExecuteScalar<bool>(
                     "SELECT EXISTS (SELECT 1 FROM Tokens WHERE Hash = @hash AND AccountId = @Id)",
                     token
                 )
@@ -110,7 +114,7 @@ internal sealed record Relearning(Relearning.KnownAccount Account, Relearning.Kn
         int Diamond,
         Role Role,
         string? Data,
-        string Token
+        string? Token
     );
 
     internal sealed record KnownCharacter(

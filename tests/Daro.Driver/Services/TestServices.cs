@@ -63,6 +63,7 @@ public sealed class TestServices : IDisposable
             {
                 KnowsNoAccount = () => Server.KnowsNoAccount,
                 Relearn = Server.Relearn,
+                HoldsCopyOf = Server.HoldsCopyOf,
                 DamagedDataSetAside = Interlocked.Exchange(ref untoldSetAside, null),
             },
             Secrets = secrets,

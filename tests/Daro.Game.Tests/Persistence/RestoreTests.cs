@@ -68,15 +68,19 @@ public class RestoreTests
     }
 
     [Fact]
-    public void The_files_of_a_namesake_with_another_id_are_not_taken_over()
+    public void The_files_of_a_namesake_with_another_id_are_not_taken_over_but_set_aside()
     {
         using var game = Pushed();
-        File.WriteAllText(game.SavePath("Ada.character"), """{"Id": 99, "Name": "Ada", "Money": 5}""");
+        const string Namesake = """{"Id": 99, "Name": "Ada", "Money": 5}""";
+        File.WriteAllText(game.SavePath("Ada.character"), Namesake);
 
-        game.Launch().WaitForPlay();
+        game.Launch().WaitUntil(() => game.ShowsText(Texts.Get("CharactersSetAside")));
+        game.ClickText(Texts.Get("Ok")).WaitForPlay();
 
         Assert.Equal(777, SaveManager.Instance.LoadCharacter()!.Money);
         Assert.Equal([2], SaveManager.Instance.LoadRecipes());
+        var setAside = Assert.Single(Directory.GetDirectories(game.Services.SavesFolder, "%set-aside-*"));
+        Assert.Equal(Namesake, File.ReadAllText(Path.Combine(setAside, "Ada.character")));
     }
 
     /// <summary>A game that has been quit, whose server holds a copy that differs from the local files.</summary>

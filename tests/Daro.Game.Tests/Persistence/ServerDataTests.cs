@@ -67,12 +67,71 @@ public class ServerDataTests
     }
 
     [Fact]
-    public void Signed_out_when_the_server_data_are_damaged_the_player_signs_up_again_and_finds_the_characters()
+    public void Signed_out_when_the_server_data_are_damaged_the_player_signs_in_again_to_all_the_account_had()
+    {
+        using var game = GameDriver.InPlay(Owned()).Wait(16);
+        var owned = Belongings(game);
+        AccountManager.Instance.Logout();
+        game.WaitForScene(SceneNames.Welcome).Quit();
+        game.Services.RestartServer(folder => Spoil(Path.Combine(folder, "accounts.db"), "random bytes"));
+
+        game.Launch().WaitUntil(() => game.ShowsText(Texts.Get("ServerDataSignInAgain")));
+        Assert.True(game.ShowsText(Texts.Get("ServerDataRebuilt")));
+        game.ClickText(Texts.Get("Ok")).SignIn().WaitForPlay();
+
+        Assert.Equal(owned, Belongings(game));
+        game.Restart();
+        Assert.Equal(owned, Belongings(game));
+    }
+
+    [Fact]
+    public void Signed_out_after_an_unseen_loss_another_account_takes_nothing_and_the_first_finds_all_again()
+    {
+        using var game = GameDriver.InPlay(Owned()).Wait(16);
+        var owned = Belongings(game);
+        AccountManager.Instance.Logout();
+        game.WaitForScene(SceneNames.Welcome).Quit().Services.RestartServer(Forget);
+
+        game.Launch().SignUp("bea").WaitForScene(SceneNames.MainMenu);
+        Assert.False(game.ShowsText(Texts.Get("CharactersSetAside")));
+        AccountManager.Instance.Logout();
+        game.WaitForScene(SceneNames.Welcome).SignIn().Click("ButtonStart").WaitForPlay();
+
+        Assert.Equal(owned, Belongings(game));
+    }
+
+    [Fact]
+    public void A_sign_in_sets_aside_the_characters_that_no_server_copy_holds_and_says_where()
+    {
+        using var game = GameDriver.InPlay(Owned());
+        AccountManager.Instance.Logout();
+        game.WaitForScene(SceneNames.Welcome);
+        SaveManager.Instance.Files.Flush();
+        var before = CharacterFiles(game.Services.SavesFolder);
+
+        game.SignUp("bea");
+        game.WaitUntil(() => game.ShowsText(Texts.Get("CharactersSetAside")));
+
+        var setAside = Assert.Single(Directory.GetDirectories(game.Services.SavesFolder, "%set-aside-*"));
+        Assert.True(
+            game.ShowsText(Texts.Format("CharacterSetAsideIn", Saves.CharacterName, Path.GetFileName(setAside)))
+        );
+        Assert.Equal(before, CharacterFiles(setAside));
+        Assert.Empty(CharacterFiles(game.Services.SavesFolder));
+        game.ClickText(Texts.Get("Ok")).Quit().Launch().WaitForScene(SceneNames.MainMenu);
+        AccountManager.Instance.Logout();
+        game.WaitForScene(SceneNames.Welcome).SignIn();
+        Assert.Equal(before, CharacterFiles(setAside));
+    }
+
+    [Fact]
+    public void With_no_account_held_here_the_server_data_start_afresh_and_the_next_account_takes_the_characters()
     {
         using var game = GameDriver.InPlay(Owned()).Wait(16);
         var owned = Belongings(game).Character;
         game.Quit().Services.RestartServer(folder => Spoil(Path.Combine(folder, "accounts.db"), "random bytes"));
         File.Delete(game.SavePath("Account"));
+        File.Delete(game.SavePath("LastAccount"));
 
         game.Launch().WaitUntil(() => game.ShowsText(Texts.Get("ServerDataStartsAfresh")));
         game.ClickText(Texts.Get("Ok")).SignUp(Saves.Username).WaitForPlay();
@@ -87,12 +146,7 @@ public class ServerDataTests
     {
         using var game = GameDriver.InPlay(Owned()).Wait(16);
         var owned = Belongings(game);
-        game.Quit()
-            .Services.RestartServer(folder =>
-            {
-                foreach (var file in Directory.GetFiles(folder, "accounts.db*"))
-                    File.Delete(file);
-            });
+        game.Quit().Services.RestartServer(Forget);
 
         game.Launch().WaitForPlay();
 
@@ -129,6 +183,18 @@ public class ServerDataTests
         };
         return (GameJson.Write(accountHolds), GameJson.Write(characterHolds));
     }
+
+    // As when a crash cut the server's log short and it lost what the log held.
+    private static void Forget(string serverFolder)
+    {
+        foreach (var file in Directory.GetFiles(serverFolder, "accounts.db*"))
+            File.Delete(file);
+    }
+
+    private static Dictionary<string, string> CharacterFiles(string folder) =>
+        Directory
+            .GetFiles(folder, Saves.CharacterName + ".*")
+            .ToDictionary(path => Path.GetFileName(path), path => Convert.ToHexString(File.ReadAllBytes(path)));
 
     private static void Spoil(string file, string damage)
     {

@@ -10,10 +10,13 @@ public sealed class AccountFile(FileStore files, ISecretStore secrets)
 {
     private const string AccountKey = "Account";
     private const string OwnerKey = "SavesOwner";
+    private const string LastHeldKey = "LastAccount";
     private const string ProtectedToken = "ProtectedToken";
 
     public AccountSave? Read()
     {
+        // It is written over with each change, so a damaged one is set aside before that happens.
+        files.SetAsideIfUnreadable(LastHeldKey, typeof(AccountSave));
         if (files.Load<AccountSave>(AccountKey) is not { } account)
             return null;
 
@@ -24,16 +27,27 @@ public sealed class AccountFile(FileStore files, ISecretStore secrets)
         return account;
     }
 
+    /// <summary>Stores the account, and without its token also as the one this computer last held.</summary>
     public void Write(AccountSave account)
     {
         var fields = JsonSerializer.SerializeToNode(account, GameJson.Options)!.AsObject();
         fields.Remove(nameof(account.Token));
+        files.Save(LastHeldKey, fields);
         if (account.Token is { } token)
             fields[ProtectedToken] = secrets.Protect(token);
         files.Save(AccountKey, fields);
     }
 
     public void Delete() => files.Delete(AccountKey);
+
+    /// <summary>
+    /// The account last signed in here, as it was then, without its token: what the game's own server learns again
+    /// after a loss while nobody is signed in. Null once it was closed.
+    /// </summary>
+    public AccountSave? LastHeld() => files.Load<AccountSave>(LastHeldKey);
+
+    /// <summary>Forgets the account last held, which has been closed.</summary>
+    public void ForgetLastHeld() => files.Delete(LastHeldKey);
 
     /// <summary>Whether the saves have been claimed by an account.</summary>
     public bool HasOwner => files.Exists(OwnerKey);

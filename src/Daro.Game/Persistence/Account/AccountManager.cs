@@ -17,18 +17,44 @@ public sealed partial class AccountManager : Singleton<AccountManager>
     /// <summary>Raised by a logout on the launch screen, where no scene changes.</summary>
     public Signal LoggedOutAtLaunchAction { get; } = new();
 
-    /// <summary>Makes a freshly signed-in account the current one. Another account's saves are cleared first.</summary>
+    /// <summary>The account signed in, or else the one last signed in here, without its token.</summary>
+    public AccountSave? LastHeld => Account ?? file.LastHeld();
+
+    /// <summary>
+    /// Makes a freshly signed-in account the current one. The game's own server learns the characters of its saves that
+    /// it lacks. Another account's saves are cleared first, but for the characters that no server copy holds, which are
+    /// set aside.
+    /// </summary>
     public void SignIn(AccountSave account)
     {
-        if (!file.HasOwner && HostServices.Current.OwnServer is { } ownServer)
+        var ownServer = HostServices.Current.OwnServer;
+        if (ownServer is not null && (!file.HasOwner || file.OwnsSaves(account)))
             ServerRelearning.Teach(ownServer, account);
         else if (!file.OwnsSaves(account))
         {
+            SetAsideUncopied(SaveManager.Instance.LocalCharacters(), owner: file.LastHeld()?.Id);
             SaveManager.Instance.ClearAllSaves();
             LocalizationManager.Instance.SaveCurrentLanguage();
         }
         SaveAccount(account, backendUpdate: false);
         SDKManager.Instance.AnnounceSignIn(account.Id);
+    }
+
+    /// <summary>
+    /// Sets aside those of an account's characters on this computer that the game's own server holds no copy of, and
+    /// returns the others, which come back from their copy. Another server's copies cannot be checked, and count as held.
+    /// </summary>
+    public List<string> SetAsideUncopied(IEnumerable<(string Name, CharacterSave? Record)> characters, int? owner)
+    {
+        var ownServer = HostServices.Current.OwnServer;
+        var copied = characters.ToLookup(character =>
+            ownServer is null
+            || character is { Record: { } record }
+                && owner is { } accountId
+                && ownServer.HoldsCopyOf(accountId, record.Id, character.Name)
+        );
+        SaveManager.Instance.SetAsideCharacters([.. copied[false].Select(character => character.Name)]);
+        return [.. copied[true].Select(character => character.Name)];
     }
 
     /// <summary>Saves the account locally, and on the server too if asked. A given account replaces the current one.</summary>
@@ -52,10 +78,15 @@ public sealed partial class AccountManager : Singleton<AccountManager>
         file.ReleaseSaves();
     }
 
-    /// <summary>Forgets the account and returns to the launch screen. The characters' files stay.</summary>
-    public void Logout()
+    /// <summary>
+    /// Forgets the sign-in and returns to the launch screen. The characters' files stay, and so does the record of the
+    /// account unless it was closed.
+    /// </summary>
+    public void Logout(bool accountClosed = false)
     {
         file.Delete();
+        if (accountClosed)
+            file.ForgetLastHeld();
         Account = null;
         if (App.Scenes.Active.Name == SceneNames.Welcome)
             LoggedOutAtLaunchAction.Raise();

@@ -1,9 +1,9 @@
 namespace Daro.Game.Persistence;
 
 /// <summary>
-/// The game's own server serves only this computer, so what it loses the saves still hold. After it has set its damaged
-/// data aside, it learns again the stored account, with its token, and every character saved here; or, when nobody was
-/// signed in, the characters go to the next account that signs in.
+/// The game's own server serves only this computer, so what it loses the saves still hold. After it has lost its data,
+/// it learns again the account last signed in here, with its token while it is signed in, and every character saved
+/// here. With no account to learn, the characters go to the next account that signs in.
 /// </summary>
 internal static class ServerRelearning
 {
@@ -13,14 +13,11 @@ internal static class ServerRelearning
     /// </summary>
     public static Gaps? Teach(OwnServer server, AccountSave account)
     {
-        if (account.Token is not { } token)
-            return null;
-
         var (characters, unreadable) = SaveManager.Instance.GatherEveryCopy();
         account.Slot = Math.Max(account.Slot, characters.Count);
         try
         {
-            server.Relearn(Relearning(account, token, characters));
+            server.Relearn(Relearning(account, characters));
         }
         catch (Exception error)
         {
@@ -40,7 +37,7 @@ internal static class ServerRelearning
         public bool None => Partial.Count + Unlearned.Count == 0;
     }
 
-    private static string Relearning(AccountSave account, string token, List<CharacterCopy> characters) =>
+    private static string Relearning(AccountSave account, List<CharacterCopy> characters) =>
         GameJson.Write(
             new
             {
@@ -56,7 +53,7 @@ internal static class ServerRelearning
                     diamond = account.Diamond,
                     role = account.Role,
                     data = GameJson.Write(account.Data),
-                    token,
+                    token = account.Token,
                 },
                 characters = characters.ConvertAll(copy => new
                 {

@@ -28,7 +28,7 @@ public sealed class LaunchController : Component
                 AccountManager.Instance.LeaveSavesToNextSignIn();
             PopUp.Tell(
                 "ServerDataDamaged",
-                UiKit.Raw(ServerDataNotice.Text(gaps)),
+                UiKit.Raw(ServerDataNotice.Text(gaps, signedIn: AccountManager.Instance.Account is not null)),
                 () => GoOn(AccountManager.Instance.Account)
             );
         }
@@ -36,11 +36,11 @@ public sealed class LaunchController : Component
             GoOn(AccountManager.Instance.Account);
     }
 
-    // A stored sign-in that the game's own server does not know means that the server lost its data, whether it found
-    // them damaged or not, as when a crash cut its log short. The saves hold all that it knew.
+    // An account held here that the game's own server does not know means that the server lost its data, whether it
+    // found them damaged or not, as when a crash cut its log short. The saves hold all that it knew, signed in or out.
     private static ServerRelearning.Gaps? Relearn(OwnServer server) =>
-        AccountManager.Instance.Account is { } stored && server.KnowsNoAccount()
-            ? ServerRelearning.Teach(server, stored)
+        AccountManager.Instance.LastHeld is { } held && server.KnowsNoAccount()
+            ? ServerRelearning.Teach(server, held)
             : null;
 
     private void GoOn(AccountSave? stored)

@@ -38,7 +38,8 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
             (_, _) => ServerTrouble.OfferRetry(LoadCharactersFromServer)
         );
 
-    // The local files are newer than the server's copy, unless they were left by a namesake deleted elsewhere.
+    // The local files are newer than the server's copy, unless they were left by a namesake: one deleted elsewhere goes,
+    // and one that no copy holds is set aside.
     private static CharacterListItem AsLastPlayed(CharacterListItem listed)
     {
         if (Saves.LoadData<CharacterSave>(SaveDataType.Character, listed.Name) is not { } local)
@@ -52,7 +53,9 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
                 SkinColour = local.BodyColor,
             };
 
-        Saves.DeleteCharacter(listed.Name);
+        var accounts = AccountManager.Instance;
+        foreach (var copied in accounts.SetAsideUncopied([(listed.Name, local)], accounts.Account?.Id))
+            Saves.DeleteCharacter(copied);
         return listed;
     }
 
@@ -71,6 +74,8 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
 
     private void ContinueOrShowList()
     {
+        if (SetAsideNotice.ShowIfAny(then: ContinueOrShowList))
+            return;
         if (characterList.Find(character => character.Name == Saves.ActiveCharacter) is { } last)
         {
             CharacterButtonClicked(last);

@@ -9,6 +9,9 @@ public sealed class OwnServer
     /// <summary>Teaches it again, as the JSON of a relearning, an account and the characters that the saves hold.</summary>
     public required Action<string> Relearn { get; init; }
 
+    /// <summary>Whether it holds a copy of the account's character of that id and name, to be brought back from.</summary>
+    public required Func<int, int, string, bool> HoldsCopyOf { get; init; }
+
     /// <summary>Where it moved the damaged data that it found as it started; null when it found none.</summary>
     public string? DamagedDataSetAside { get; init; }
 

@@ -79,7 +79,7 @@ public sealed class SettingsController : WindowControllerBase
             _ =>
             {
                 Loading.Hide();
-                AccountManager.Instance.Logout();
+                AccountManager.Instance.Logout(accountClosed: true);
             },
             (_, _) => ServerTrouble.Tell()
         );

@@ -12,6 +12,7 @@ public sealed class FileStore : IDisposable
     // In the file of a key, "%" is always followed by a character's code, so neither of these can be one.
     public const string DraftName = "%writing";
     private const string DamagedSuffix = "%spoilt";
+    private const string SetAsidePrefix = "%set-aside-";
 
     private readonly DirectoryInfo folder;
     private readonly DiskWriter writer;
@@ -105,12 +106,33 @@ public sealed class FileStore : IDisposable
     /// <summary>Whether the file was found unreadable and set aside since the store was opened, and not yet told.</summary>
     public bool WasSetAside(string key) => setAsideSinceOpened.ContainsKey(key);
 
-    /// <summary>Deletes everything in the folder. Of a link, only the link goes.</summary>
+    /// <summary>
+    /// Moves the files of those keys, with their damaged copies, into a new folder of their own beside them, which
+    /// nothing deletes; returns its name.
+    /// </summary>
+    public string MoveAside(IEnumerable<string> keys, DateTimeOffset now)
+    {
+        Flush();
+        var name = $"{SetAsidePrefix}{now.UtcDateTime:yyyyMMdd-HHmmss}";
+        for (var again = 2; Directory.Exists(Path.Combine(folder.FullName, name)); again++)
+            name = $"{SetAsidePrefix}{now.UtcDateTime:yyyyMMdd-HHmmss}-{again}";
+        var target = folder.CreateSubdirectory(name);
+        foreach (var path in keys.SelectMany(key => SetAsideVersions(key).Prepend(PathOf(key))).Where(File.Exists))
+            File.Move(path, Path.Combine(target.FullName, Path.GetFileName(path)));
+        return name;
+    }
+
+    /// <summary>
+    /// Deletes everything in the folder but the damaged files and the folders set aside, which are never deleted. Of a
+    /// link, only the link goes.
+    /// </summary>
     public void Clear()
     {
         Flush();
         foreach (var entry in folder.GetFileSystemInfos())
         {
+            if (entry.Name.Contains(DamagedSuffix, StringComparison.Ordinal) || IsSetAside(entry))
+                continue;
             if (entry is DirectoryInfo { LinkTarget: null } inner)
                 inner.Delete(recursive: true);
             else
@@ -122,6 +144,9 @@ public sealed class FileStore : IDisposable
     public void Flush() => writer.Flush();
 
     public void Dispose() => writer.Dispose();
+
+    private static bool IsSetAside(FileSystemInfo entry) =>
+        entry is DirectoryInfo { LinkTarget: null } && entry.Name.StartsWith(SetAsidePrefix, StringComparison.Ordinal);
 
     private string PathOf(string key) => Path.Combine(folder.FullName, Helpers.SanitizeFilename(key));
 

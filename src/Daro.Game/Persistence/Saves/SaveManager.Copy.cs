@@ -37,9 +37,7 @@ public sealed partial class SaveManager
         var (copies, unreadable) = (new List<CharacterCopy>(), new List<string>());
         try
         {
-            foreach (
-                var name in Files.KeysEndingWith(CharacterFileEnding).Select(key => key[..^CharacterFileEnding.Length])
-            )
+            foreach (var name in CharacterNames())
             {
                 ActiveCharacter = name;
                 if (GatherCopy() is { } copy)
@@ -54,6 +52,9 @@ public sealed partial class SaveManager
             ActiveCharacter = active;
         }
     }
+
+    private IEnumerable<string> CharacterNames() =>
+        Files.KeysEndingWith(CharacterFileEnding).Select(key => key[..^CharacterFileEnding.Length]);
 
     // Found damaged since launch, and not written again since.
     private bool IsDamaged(SaveDataType type) =>

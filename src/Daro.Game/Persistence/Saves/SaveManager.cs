@@ -119,14 +119,8 @@ public sealed partial class SaveManager : Singleton<SaveManager>
     /// <summary>Deletes the character's files, its portrait and those of its neighbours.</summary>
     public void DeleteCharacter(string name)
     {
-        Delete(PortraitKey(name));
-        foreach (var neighbour in LoadData<List<NPCSave>>(SaveDataType.NPCs, name, []))
-        {
-            if (neighbour.Photo is { } photo)
-                Delete(PortraitKey(photo));
-        }
-        foreach (var type in Enum.GetValues<SaveDataType>())
-            DeleteData(type, name);
+        foreach (var key in KeysOfCharacter(name))
+            Delete(key);
     }
 
     public void ClearAllSaves()
@@ -142,6 +136,17 @@ public sealed partial class SaveManager : Singleton<SaveManager>
         ActiveCharacter = Load<string>(LastCharacterKey) ?? ActiveCharacter;
         LoadRemoteConfig();
     }
+
+    // The character's files, its portrait and those of its neighbours.
+    private List<string> KeysOfCharacter(string name) =>
+        [
+            PortraitKey(name),
+            .. LoadData<List<NPCSave>>(SaveDataType.NPCs, name, [])
+                .Select(neighbour => neighbour.Photo)
+                .OfType<string>()
+                .Select(PortraitKey),
+            .. Enum.GetValues<SaveDataType>().Select(type => DataKey(name, type)),
+        ];
 
     private string? KeyOf(SaveDataType type, string? characterName)
     {
