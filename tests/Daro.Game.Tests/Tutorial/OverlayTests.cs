@@ -271,6 +271,18 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void The_rim_round_a_bottom_button_leaves_its_neighbours_count_badge_clear()
+    {
+        using var game = GameDriver.InPlay(Saves.DueFor(TutorialStep.Job)).FollowTutorialTo("JobOpen");
+        GameManager.Instance.GameplayUI.TaskBadge.Count = 2;
+        var badge = game.Step(2).Find<UiNode>("TaskButton").SelfAndDescendants().OfType<CountBadge>().Single();
+
+        var rim = game.Overlay.Holes.Single().Rim;
+        Assert.True(badge.IsShown);
+        Assert.False(rim.Overlaps(badge.ScreenRect), $"The rim {rim} covers the badge at {badge.ScreenRect}.");
+    }
+
+    [Fact]
     public void An_end_trigger_ends_only_its_own_object()
     {
         using var game = GameDriver.InPlay(Saves.DueFor(Controls)).FollowTutorialTo("Rotate");

@@ -35,8 +35,9 @@ internal sealed class FocusTarget(Func<Node?> find)
         };
 
     /// <summary>
-    /// How far the edge of its hole stands out round it: where a neighbour stands closer than that, such as the next of
-    /// the need bars, the edge runs halfway between, so that the rim covers neither.
+    /// How far the edge of its hole stands out round it: where a neighbour, or what a neighbour holds beyond its own
+    /// edge such as a count badge, stands closer than that, the edge runs halfway between, so that the rim covers
+    /// neither.
     /// </summary>
     public float Padding()
     {
@@ -46,12 +47,20 @@ internal sealed class FocusTarget(Func<Node?> find)
         var (box, reach) = (widget.ScreenRect, FadeFocusModule.HolePadding + FadeFocusModule.RimWidth);
         foreach (var sibling in parent.Children)
         {
-            if (sibling == widget || sibling is not UiNode { IsShown: true } shown)
+            if (sibling == widget || sibling is not UiNode { IsShown: true })
                 continue;
-            // What lies under or over it, such as a glow or a badge, is no neighbour.
-            var (other, gap) = (shown.ScreenRect, Gap(box, shown.ScreenRect));
-            if (gap > -Touching && box.Grown(reach).Overlaps(other))
-                padding = MathF.Min(padding, MathF.Max(0, gap) / 2);
+            foreach (var part in sibling.SelfAndDescendants())
+            {
+                if (part is not UiNode { IsShown: true } shown)
+                    continue;
+                // What lies under or over it, such as a glow or a badge, is no neighbour.
+                var (other, gap) = (shown.ScreenRect, Gap(box, shown.ScreenRect));
+                if (gap <= -Touching || !box.Grown(reach).Overlaps(other))
+                    continue;
+                // A badge that reaches out close to it is small: the rim tucks in over the widget's own edge instead.
+                var room = part == sibling ? MathF.Max(0, gap) / 2 : MathF.Max(0, gap) - FadeFocusModule.RimWidth;
+                padding = MathF.Min(padding, room);
+            }
         }
         return padding;
     }
