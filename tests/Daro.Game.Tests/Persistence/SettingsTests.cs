@@ -55,7 +55,7 @@ public class SettingsTests
     }
 
     [Fact]
-    public void A_leaderboard_ranks_each_characters_best_score()
+    public void A_leaderboard_ranks_each_characters_best_score_under_their_portraits()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         var board = Settings.Instance.BasketballScorersLeaderboard;
@@ -69,7 +69,13 @@ public class SettingsTests
 
         Assert.Equal([new("Ada", 31), new("Bea", 12)], game.Services.GameServices.Ranking(board));
         Assert.True(game.Wait(1).ShowsText("Bea"));
+        // Ada's own portrait stands on the podium; nobody on this computer is called Bea, so hers is a stand-in.
+        Assert.NotEqual(Sprite.Named("person"), PortraitAt(game, "Place1").Sprite);
+        Assert.Equal(Sprite.Named("person"), PortraitAt(game, "Place2").Sprite);
     }
+
+    private static Image PortraitAt(GameDriver game, string place) =>
+        game.Find<UiNode>(place).SelfAndDescendants().OfType<Image>().First(image => image.Name == "Portrait");
 
     private static GameDriver Open(GameDriver game) => game.Click("SettingsButton");
 }

@@ -50,7 +50,7 @@ internal sealed class KitShots : IShots
         var tasks = Column(
             Task(1, "Icons/grey-icons/watch-tv", Button("Collect", Tone.Go)),
             Task(2, "Icons/grey-icons/game", Button("Collect", Tone.Go)),
-            Task(5, "question", Button("Cancel", Tone.Quiet)),
+            Task(5, "ask", Button("Cancel", Tone.Quiet)),
             Task(6, "gift", Button("Collect", Tone.Go).Set(b => b.Interactable = false)),
             Task(3, "Icons/grey-icons/chat", Button("Collect", Tone.Go)),
             Task(4, "Icons/grey-icons/knockdoor", Button("Collect", Tone.Go))

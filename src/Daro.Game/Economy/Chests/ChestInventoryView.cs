@@ -91,6 +91,10 @@ internal sealed class ChestInventoryView() : WindowView<ChestInventoryController
             )
             .Width(1180);
 
+    /// <summary>The round rug that the chest stands on, with the chest's shadow in its middle.</summary>
+    private static UiNode Ground() =>
+        new Image(Sprite.Named("UI/chest-rug")).Named("Rug").Size(480, 150).CenteredAt(Anchor.Bottom, 0, 52);
+
     private static UiNode Opening(ChestInventoryController c)
     {
         var stage = new ModelPreview(height: 1.45f, size: 2.05f).Size(720, 450).Ref(out c.ChestRenderer);
@@ -113,7 +117,7 @@ internal sealed class ChestInventoryView() : WindowView<ChestInventoryController
             .Width(1180)
             .Holding(
                 Title().Ink(Color.White).Centered().Height(68).Ref(out c.ChestName),
-                Shining(stage, 540).Height(450),
+                Shining(Stack(Ground(), stage), 540).Height(450),
                 Row().Named("RewardList").Along(Align.Center).Height(RewardHeight).Ref(out c.RewardList),
                 Buttons(Button("Collect", Tone.Go, c.OnClose).MinWidth(300).Hidden().Ref(out c.BtnCollect))
                     .Height(Theme.ButtonHeight),

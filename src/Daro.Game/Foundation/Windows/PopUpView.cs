@@ -26,20 +26,30 @@ internal sealed class PopUpView() : View<PopUpParts>(Path)
                 .Padding(0, roomAbove, 0, 0)
                 .Holding(
                     top,
-                    Text()
-                        .FontSize(30)
-                        .Centered()
-                        .Named("Message")
-                        .Padding(48, 32)
-                        .MinHeight(150)
+                    new UiNode("Body")
+                        .AsColumn()
+                        .Padding(36, 28, 36, 0)
                         .Flex()
-                        .Ref(out parts.Message),
+                        .Holding(
+                            Sheet(
+                                    Text()
+                                        .FontSize(30)
+                                        .Centered()
+                                        .Named("Message")
+                                        .Padding(16, 8)
+                                        .MinHeight(110)
+                                        .Flex()
+                                        .Ref(out parts.Message)
+                                )
+                                .Along(Align.Center)
+                                .Flex()
+                        ),
                     Buttons(
                             Button(default, Tone.Go).Named("ButtonLeft").MinWidth(230).Ref(out parts.Left),
                             Button(default, Tone.Quiet).Named("ButtonRight").MinWidth(230).Ref(out parts.Right)
                         )
                         .Gap(24)
-                        .Padding(40, 0, 40, 42)
+                        .Padding(40, 28, 40, 42)
                 ),
             SortOrders.PopUp
         );
@@ -49,9 +59,12 @@ internal sealed class PopUpView() : View<PopUpParts>(Path)
             parts,
             new Image(new PanelSprite(Theme.Teal, Theme.WindowRadius) { FlatBottom = true })
                 .Named("TitleBg")
+                .AsRow()
+                .Gap(18)
+                .Along(Align.Center)
                 .Height(100)
                 .Padding(40, 0)
-                .Holding(Title().FontSize(40).Ink(Color.White).Named("Title").Ref(out parts.Title))
+                .Holding(Icon("message", 60), Title().FontSize(40).Ink(Color.White).Named("Title").Ref(out parts.Title))
         );
 }
 

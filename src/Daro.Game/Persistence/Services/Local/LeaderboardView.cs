@@ -7,7 +7,7 @@ internal static class LeaderboardView
 {
     public const string AchievementsTab = "LeaderboardAchievements";
 
-    private static readonly Color[] Medals = [Color.Hex(0xE8AE2F), Color.Hex(0xA9A7BC), Color.Hex(0xC9835A)];
+    private static readonly Color[] Medals = [Color.Hex(0xE8AE2F), Color.Hex(0x9FB7CF), Color.Hex(0xC9835A)];
 
     /// <param name="shown">A board's id or <see cref="AchievementsTab"/>; anything else opens the first board.</param>
     public static void Open(LocalGameServices records, string? shown)
@@ -42,8 +42,11 @@ internal static class LeaderboardView
     private static readonly float[] StepHeights = [230, 168, 120];
     private static readonly int[] PodiumOrder = [1, 0, 2];
 
-    // Each step carries the board's own picture, largest on the winner's.
+    // Each step carries the board's own picture, and its player's portrait stands on it; both largest for the winner.
     private static readonly float[] StepIconSizes = [100, 80, 68];
+    private static readonly float[] PortraitSizes = [132, 116, 108];
+
+    private static readonly Sprite[] Steps = [.. Medals.Select(StepSprite)];
 
     /// <summary>The best three on a podium, and everyone after them in a list.</summary>
     private static UiNode Ranking(List<LeaderboardEntry> entries, string icon) =>
@@ -61,17 +64,10 @@ internal static class LeaderboardView
 
     private static UiNode Step(LeaderboardEntry entry, int place, string icon) =>
         Column(
-                Medal(place, 76).AlignSelf(Align.Center),
+                Portrait(entry, PortraitSizes[place]).Holding(Medal(place, 56).At(Anchor.BottomRight, 6, -6)),
                 Heading(Typed(NameRules.Shown(entry.Player))).Centered(),
                 Text(Amount(icon, entry.Score.Grouped())).Centered(),
-                Panel(
-                        new PanelSprite(Medals[place], 20, $"podium-{place + 1}")
-                        {
-                            Lip = (Theme.PaperLip, Theme.LipDepth),
-                        }
-                    )
-                    .Height(StepHeights[place])
-                    .Holding(Icon(icon, StepIconSizes[place]))
+                Panel(Steps[place]).Height(StepHeights[place]).Holding(Icon(icon, StepIconSizes[place]))
             )
             .Named($"Place{place + 1}")
             .Gap(6)
@@ -80,9 +76,27 @@ internal static class LeaderboardView
     private static Image Entry(LeaderboardEntry entry, int place, string icon) =>
         ListRow(
             Medal(place, 68),
+            Portrait(entry, 68),
             Heading(Typed(NameRules.Shown(entry.Player))).Flex(),
             Heading(Amount(icon, entry.Score.Grouped()))
         );
+
+    /// <summary>The character's own portrait where this computer keeps one, and a figure's outline where not.</summary>
+    private static Image Portrait(LeaderboardEntry entry, float size)
+    {
+        var avatar = Avatar(size, out var portrait).AlignSelf(Align.Center);
+        portrait.Sprite = Helpers.LoadSpriteFromFile(entry.Player) ?? portrait.Sprite;
+        return avatar;
+    }
+
+    /// <summary>A step of the podium: a glossy block in its medal's colour, standing on a darker edge of the same.</summary>
+    private static PanelSprite StepSprite(Color medal, int index) =>
+        new(medal, 20, $"podium-{index + 1}")
+        {
+            Lip = (medal.Darker(0.22f), Theme.LipDepth * 2),
+            Glossy = true,
+            Shadow = Theme.Shadow,
+        };
 
     private static Image Medal(int place, float size) =>
         new Image(Theme.Pill)
