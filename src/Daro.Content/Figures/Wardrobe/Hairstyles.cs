@@ -58,7 +58,7 @@ internal static class Hairstyles
     /// <summary>Where the ring of a bald crown stops, as (yaw from the face, pitch): above the ears, low on the nape.</summary>
     private static readonly Xy[] RingBottom = [(64, 12), (98, 10), (114, -22), (150, -36), (180, -40)];
 
-    private static readonly Xy[] RingTop = [(64, 22), (95, 34), (135, 36), (180, 34)];
+    private static readonly Xy[] RingTop = [(64, 18), (95, 27), (135, 33), (180, 33)];
 
     private const int RingTufts = 21;
 
