@@ -25,6 +25,8 @@ public class CutLogTests : TestServer
             { "spoilt frame", false },
             { "spoilt frame header", true },
             { "spoilt frame header", false },
+            { "emptied", true },
+            { "missing", true },
         };
 
     [Theory]
@@ -36,6 +38,8 @@ public class CutLogTests : TestServer
             File.Delete(IndexFile);
         var log = File.ReadAllBytes(LogFile);
         File.WriteAllBytes(LogFile, Damage(log, damage));
+        if (damage == "missing")
+            File.Delete(LogFile);
         var before = Directory.GetFiles(Folder, "accounts.db*").ToDictionary(file => file, File.ReadAllBytes);
 
         var refusal = await Assert.ThrowsAsync<DamagedDatabaseException>(InitializeAsync);
@@ -47,8 +51,11 @@ public class CutLogTests : TestServer
         InsideTheGame = true;
         await InitializeAsync();
         Assert.True(Server.KnowsNoAccount);
-        var keptAside = Server.DamagedDataSetAside!.Replace("accounts.db", "accounts.db-wal");
-        Assert.Equal(before[LogFile], File.ReadAllBytes(keptAside));
+        foreach (var (file, content) in before)
+        {
+            var keptAside = Server.DamagedDataSetAside!.Replace("accounts.db", Path.GetFileName(file));
+            Assert.Equal(content, File.ReadAllBytes(keptAside));
+        }
     }
 
     [Fact]
@@ -161,6 +168,9 @@ public class CutLogTests : TestServer
         var frameLength = frames[1].Offset - frames[0].Offset;
         switch (damage)
         {
+            case "emptied":
+            case "missing":
+                return [];
             case "cut mid-frame":
                 return log[..(middle.Offset + frameLength / 2)];
             case "cut after a change":

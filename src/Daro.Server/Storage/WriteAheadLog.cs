@@ -17,21 +17,25 @@ internal static class WriteAheadLog
 
     public static string PathOf(string databasePath) => databasePath + "-wal";
 
-    /// <summary>What is wrong with the log beside the database; null when it is sound, absent or empty.</summary>
+    /// <summary>
+    /// What is wrong with the log beside the database; null when it is sound, or when it is absent or empty and no
+    /// change is missing from it.
+    /// </summary>
     public static string? FindFault(string databasePath)
     {
         var path = PathOf(databasePath);
+        var name = Path.GetFileName(path);
+        // The index before the log: a change that is committed in between only makes the log the longer. An index
+        // left beside no database belongs to nothing.
+        var index = File.Exists(databasePath) ? LogIndex.Read(databasePath + "-shm") : null;
         if (!File.Exists(path))
-            return null;
+            return index is { HoldsUncopied: true } ? $"its log {name} is missing" : null;
 
-        // The index before the log: a change that is committed in between only makes the log the longer.
-        var index = LogIndex.Read(databasePath + "-shm");
         using var log = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         var header = new byte[HeaderLength];
         var read = log.ReadAtLeast(header, HeaderLength, throwOnEndOfStream: false);
-        var name = Path.GetFileName(path);
         if (read == 0)
-            return null;
+            return index is { HoldsUncopied: true } ? $"its log {name} is emptied" : null;
         if (read < HeaderLength)
             return $"its log {name} is cut short";
         if (ReadHeader(header) is not { } shape)
