@@ -5,7 +5,8 @@ namespace Daro.Server.Storage;
 /// <summary>
 /// SQLite's write-ahead log, which holds every change since the database was last closed. SQLite reads a log only up to
 /// its last change whose frames all check out, passes over the rest as if it were not there, and at its next checkpoint
-/// empties the log: whatever it could not read is then gone. So a log that was cut short or spoilt is damage.
+/// empties the log: whatever it could not read is then gone. So a log that was cut short or spoilt is damage, and so is
+/// one emptied or gone while the index beside it still counts changes that never reached the database.
 /// </summary>
 internal static class WriteAheadLog
 {
