@@ -115,7 +115,7 @@ public class DamagedSaveTests
     public void A_character_record_brought_back_from_the_copy_keeps_its_needs_pace_beds_and_last_job()
     {
         using var game = GameDriver.InPlay(WellOff().With(Worn)).Wait(16);
-        var kept = CharacterState.Of(game.Character);
+        var kept = Rest(game.Character);
         game.Quit();
         File.WriteAllText(game.SavePath(Key(SaveDataType.Character)), "{");
 
@@ -123,16 +123,9 @@ public class DamagedSaveTests
         Assert.False(game.ShowsText(Texts.Get("SavesStateAfresh")));
         game.ClickText(Texts.Get("Ok")).WaitForPlay();
 
-        var restored = CharacterState.Of(game.Character);
-        Assert.Equal(
-            (kept.WorkPace, kept.LastJob, kept.KickHouse),
-            (restored.WorkPace, restored.LastJob, restored.KickHouse)
-        );
-        Assert.Equal(kept.FarmSlots, restored.FarmSlots);
-        Assert.All(
-            new[] { (kept.Fun, restored.Fun), (kept.Energy, restored.Energy), (kept.Hygiene, restored.Hygiene) },
-            need => Assert.InRange(need.Item2, need.Item1 - 2, need.Item1 + 2)
-        );
+        var restored = Rest(game.Character);
+        Assert.Equal(kept.Kept, restored.Kept);
+        Assert.All(kept.Needs.Zip(restored.Needs), need => Assert.InRange(need.Second, need.First - 2, need.First + 2));
     }
 
     [Fact]
@@ -194,6 +187,13 @@ public class DamagedSaveTests
         (character.WorkPace, character.LastJob, character.KickHouse) = (1, 1, true);
         character.FarmSlots = [3];
     }
+
+    // What a character's own record holds beside what its copy carries apart: the needs drift a little with time.
+    private static (string Kept, float[] Needs) Rest(CharacterSave ada) =>
+        (
+            $"{ada.WorkPace} {ada.LastJob} {ada.KickHouse} {string.Join(",", ada.FarmSlots)}",
+            [ada.Fun, ada.Energy, ada.Social, ada.Hygiene]
+        );
 
     private static Dictionary<string, string> Belongings(GameDriver game)
     {

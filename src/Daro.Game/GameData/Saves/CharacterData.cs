@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Daro.Game.GameData;
 
 /// <summary>
@@ -57,6 +59,9 @@ public sealed class CharacterData
     /// <summary>A copy.</summary>
     public List<PetSave>? Pets { get; set; }
 
-    /// <summary>A copy: the rest of the character's own record. Copies made by earlier versions of the game lack it.</summary>
-    public CharacterState? State { get; set; }
+    /// <summary>
+    /// A copy: the rest of the character's own record, such as its needs and its last job, as JSON. Copies made by
+    /// earlier versions of the game lack it.
+    /// </summary>
+    public JsonObject? Record { get; set; }
 }

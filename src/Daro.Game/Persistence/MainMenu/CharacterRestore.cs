@@ -49,7 +49,7 @@ internal static class CharacterRestore
 
     /// <summary>Whether the copy holds all of the character's own record, which copies of earlier versions did not.</summary>
     public static bool HoldsWholeRecord(CharacterListItem copy) =>
-        !string.IsNullOrWhiteSpace(copy.Data) && GameJson.Read<CharacterData>(copy.Data).State is not null;
+        !string.IsNullOrWhiteSpace(copy.Data) && GameJson.Read<CharacterData>(copy.Data).Record is not null;
 
     private static void WriteCharacter(CharacterListItem copy, CharacterData data, SaveManager saves)
     {
@@ -64,8 +64,7 @@ internal static class CharacterRestore
             BodyColor = copy.SkinColour,
             Data = data,
         };
-        data.State?.ApplyTo(character);
-        saves.SaveCharacter(character);
+        saves.SaveCharacter(data.Record is { } rest ? CharacterCopy.WithRestOfRecord(character, rest) : character);
     }
 
     private static bool Write(SaveDataType type, CharacterData data, SaveManager saves)

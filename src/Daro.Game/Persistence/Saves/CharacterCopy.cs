@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Daro.Game.Persistence;
@@ -22,6 +23,41 @@ public sealed record CharacterCopy(CharacterSave Character, IReadOnlyList<SaveDa
         [SaveDataType.Achievements] = nameof(CharacterData.Achievements),
         [SaveDataType.Pets] = nameof(CharacterData.Pets),
     };
+
+    // The copy carries these members of the character's own record apart, in fields of its own.
+    private static readonly string[] CarriedApart =
+    [
+        nameof(CharacterSave.Data),
+        nameof(CharacterSave.Id),
+        nameof(CharacterSave.Name),
+        nameof(CharacterSave.Money),
+        nameof(CharacterSave.Level),
+        nameof(CharacterSave.Gender),
+        nameof(CharacterSave.Look),
+        nameof(CharacterSave.BodyColor),
+    ];
+
+    /// <summary>The members of the character's own record that the copy does not carry apart, from needs to last job.</summary>
+    public static JsonObject RestOfRecord(CharacterSave character)
+    {
+        var rest = JsonSerializer.SerializeToNode(character, GameJson.Options)!.AsObject();
+        foreach (var member in CarriedApart)
+            rest.Remove(member);
+        return rest;
+    }
+
+    /// <summary>The record with the rest that a copy kept put back; what the copy carries apart stays as it is.</summary>
+    /// <exception cref="JsonException">The rest does not fit the record.</exception>
+    public static CharacterSave WithRestOfRecord(CharacterSave character, JsonObject rest)
+    {
+        var whole = JsonSerializer.SerializeToNode(character, GameJson.Options)!.AsObject();
+        foreach (var (member, value) in rest)
+        {
+            if (!CarriedApart.Contains(member, StringComparer.OrdinalIgnoreCase))
+                whole[member] = value?.DeepClone();
+        }
+        return whole.Deserialize<CharacterSave>(GameJson.Options)!;
+    }
 
     /// <summary>The JSON text of the character's data, without the members of the records left out.</summary>
     public string DataJson()

@@ -23,7 +23,7 @@ public sealed partial class SaveManager
         data.DailyReward = LoadDailyRewards();
         data.Achievements = LoadAchievements();
         data.Pets = LoadPets();
-        data.State = CharacterState.Of(character);
+        data.Record = CharacterCopy.RestOfRecord(character);
         return new(character, [.. CharacterCopy.Members.Keys.Where(IsDamaged)]);
     }
 
