@@ -81,6 +81,7 @@ internal sealed class FigureTemplates : IResourceSource
                 Animator = animator,
                 Base = bodyNode,
                 Items = items,
+                Head = rig[Skeleton.Head],
                 Overhead = character.AddChild(
                     new Node("Overhead", new AboveTheHead(rig[Skeleton.Head], OverheadHeight - Skeleton.Head.Joint.Y))
                     {

@@ -36,8 +36,11 @@ public sealed class InteractiveController : Component
         if (Camera.Main?.ScreenToRay(position) is not { } ray)
             return null;
         var wall = WallInSight(ray);
-        if (App.Physics.Raycast(ray, wall?.Distance ?? Reach, Layers.WalkTargets) is { } hit)
-            return Tags.TakesTap(hit.Node.Tag) ? null : hit.Point;
+        var hit = App.Physics.Raycast(ray, wall?.Distance ?? Reach, Layers.WalkTargets);
+        if (PlayerController.LeaningHeadAlong(ray, hit?.Distance ?? wall?.Distance ?? Reach) is not null)
+            return null;
+        if (hit is { } found)
+            return Tags.TakesTap(found.Node.Tag) ? null : found.Point;
         return wall is { } face ? RoomFloorBy(face, ray) : null;
     }
 
@@ -51,7 +54,12 @@ public sealed class InteractiveController : Component
         var hit =
             App.Physics.Raycast(ray, reach, WantedLayers(), House.IsInSight)
             ?? App.Physics.Raycast(ray, Reach, Layers.Tappable, House.IsInSight);
-        return hit is { } found && SleeperOn(ray, found) is { } figure ? figure : hit;
+        if (hit is { } found && FigureOn(ray, found) is { } figure)
+            return figure;
+        var before = MathF.Min(hit?.Distance ?? reach, reach);
+        if (Status != GameStatus.HouseEdit && PlayerController.LeaningHeadAlong(ray, before) is { } head)
+            return head;
+        return hit;
     }
 
     private static RayHit? WallInSight(Ray ray) => App.Physics.Raycast(ray, Reach, Layers.Walls, House.IsInSight);
@@ -77,19 +85,20 @@ public sealed class InteractiveController : Component
         App.Physics.Raycast(new Ray(point, -Vector3.UnitY), Reach, LayerMask.Of(Layers.Ground))?.Point;
 
     /// <summary>
-    /// A sleeper, the character or a pet, lies within the box of the bed or sofa that it sleeps on, which would otherwise
-    /// take every click on the figure. So a click that reaches a sleeper through the item it sleeps on is the sleeper's.
+    /// A figure on a bed, sofa or chair, the character, a guest or a sleeping pet, sits or lies within the box of the
+    /// piece, which would otherwise take every click on the figure. So a click that reaches a figure through the piece
+    /// it is on is the figure's; one who only stands at a piece, as at a cooker, leaves the piece its clicks.
     /// </summary>
-    private static RayHit? SleeperOn(Ray ray, RayHit hit)
+    private static RayHit? FigureOn(Ray ray, RayHit hit)
     {
         if (Status == GameStatus.HouseEdit || hit.Node.GetOrNull<InteractiveItem>() is not { } item)
             return null;
-        return App.Physics.Raycast(ray, Reach, LayerMask.Of(Layers.Player), collider => SleepsOn(collider.Node, item));
+        return App.Physics.Raycast(ray, Reach, LayerMask.Of(Layers.Player), collider => IsOn(collider.Node, item));
     }
 
-    private static bool SleepsOn(Node figure, InteractiveItem item) =>
-        figure.GetOrNull<PlayerController>() is { IsOwnCharacter: true } character
-            ? CharacterManager.Instance.Sleeping && character.ActiveItem.ContainsKey(item)
+    private static bool IsOn(Node figure, InteractiveItem item) =>
+        figure.GetOrNull<PlayerController>() is { } person
+            ? person.SitsOrLiesOn(item)
             : figure.GetOrNull<PetController>() is { IsAsleep: true } pet && pet.ActiveItem.ContainsKey(item);
 
     protected override void OnUpdate()

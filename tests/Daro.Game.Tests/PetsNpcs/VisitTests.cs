@@ -98,6 +98,49 @@ public class VisitTests
         Assert.True(apart > 2.5f, $"The guests sit {apart} apart.");
     }
 
+    [Theory]
+    [InlineData("Hips", 0, 0.3f)]
+    [InlineData("Chest", 0, 0.3f)]
+    [InlineData("Head", 0, 0.8f)]
+    [InlineData("Head", 0.5f, 1.1f)]
+    public void A_guest_on_the_sofa_takes_a_click_anywhere_on_her(string part, float outward, float above)
+    {
+        using var game = GameDriver.InPlay(Host());
+        var guest = Town.SpawnNPC(Town.NPCs[0]);
+        Town.PlayAction(guest, CharacterActions.Sit, game.Piece("sofa08"));
+        game.WaitUntil(() => guest.AnimStatus == CharacterActions.Sit, seconds: 30).Wait(1);
+        Vector3 Joint(string name) => guest.Node.SelfAndDescendants().First(node => node.Name == name).Position;
+        // Sat back, she leans away from where she stands, and her hair is farthest out that way.
+        var lean = Vector3.Normalize((Joint("Head") - guest.Node.Position) with { Y = 0 });
+        var walkedFrom = game.Player.Node.Position;
+
+        game.Click(Joint(part) + outward * lean + above * Vector3.UnitY).Wait(1);
+
+        Assert.True(game.Shows("InteractionMenu/send-home"), game.DescribeScreen());
+        Assert.Equal(walkedFrom, game.Player.Node.Position);
+    }
+
+    [Fact]
+    public void The_sofas_menu_leaves_the_words_of_the_guest_on_it_in_sight()
+    {
+        using var game = GameDriver.InPlay(Host());
+        var (guest, sofa) = (Town.SpawnNPC(Town.NPCs[0]), game.Piece("sofa08"));
+        Town.PlayAction(guest, CharacterActions.Sit, sofa);
+        game.WaitUntil(() => guest.AnimStatus == CharacterActions.Sit, seconds: 30).Wait(1);
+        guest.PlayerVisuals.SetSpeech(Texts.Get("NpcLeave"), updateFollow: false, duration: 30);
+
+        var seat = sofa.ActionSlots[CharacterActions.Sit].First(slot => !slot.Use).Destination.Position;
+        game.Click(seat + 1.2f * Vector3.UnitY).Wait(0.5f);
+
+        var words = guest.PlayerVisuals.SpeechBubble.ScreenRect;
+        var ring = game.Shown<Button>()
+            .Where(button => button.Parent?.Name == "Container")
+            .Select(button => button.ScreenRect)
+            .ToList();
+        Assert.NotEmpty(ring);
+        Assert.DoesNotContain(ring, button => button.Overlaps(words));
+    }
+
     [Fact]
     public void Guests_name_plates_stand_just_over_their_heads_whether_they_stand_or_sit_side_by_side()
     {

@@ -13,6 +13,9 @@ public sealed class Figure : Component
     /// <summary>The parent of the worn parts.</summary>
     public required Node Items { get; init; }
 
+    /// <summary>The joint of the head, at the nape.</summary>
+    public required Node Head { get; init; }
+
     /// <summary>Where the overhead widgets go.</summary>
     public required Node Overhead { get; init; }
 

@@ -19,6 +19,14 @@ public sealed partial class PlayerController
     /// <summary>Whether the character is still getting out of a bed or away from a desk.</summary>
     public bool IsLeavingFurniture => leavingFurniture is { IsRunning: true };
 
+    /// <summary>Whether the character sits or lies on the piece, rather than being on the way to or from it.</summary>
+    public bool SitsOrLiesOn(InteractiveItem item) =>
+        ActiveItem.TryGetValue(item, out var use)
+        && use.Action is CharacterActions.Sit or CharacterActions.Lie or CharacterActions.LieSide
+        && !IsOnTheMove;
+
+    private bool IsOnTheMove => walkRoutine is { IsRunning: true } || IsLeavingFurniture;
+
     private void BeginActivity(CharacterActions anim)
     {
         if (anim.Info().HideSkins)

@@ -11,6 +11,7 @@ public sealed class InteractionMenu : Component
     private const float SmallestRadius = 112;
     private const float RadiusPerButton = 21;
     private const float ScreenMargin = 16;
+    private const float SpeechGap = 8;
 
     private UiNode container = null!;
 
@@ -31,6 +32,7 @@ public sealed class InteractionMenu : Component
         var (least, most) = (margin - extent.Min, App.Screen.Size - margin - extent.Max);
         var centre = Vector2.Clamp(screenPoint, least, most);
         centre = Vector2.Clamp(centre + ClearanceOf(extent.Moved(centre)), least, most);
+        centre = Vector2.Clamp(centre + BelowSpeech(extent.Moved(centre), overhead), least, most);
         (container.Layout, container.AnchoredPosition) = (ring, centre);
         container.Refill(buttons);
         covered =
@@ -78,6 +80,29 @@ public sealed class InteractionMenu : Component
     /// <summary>How far a ring whose buttons lie there moves to lie clear of the HUD's bars and side buttons.</summary>
     private static Vector2 ClearanceOf(ScreenRect buttons) =>
         GameManager.InstanceOrNull?.GameplayUI is { } hud ? hud.ClearanceFor(buttons) : Vector2.Zero;
+
+    /// <summary>
+    /// How far a ring whose buttons lie there moves down to leave in sight what the figures round it are saying, other
+    /// than the one it is opened on, whose words it hides while it is open.
+    /// </summary>
+    private static Vector2 BelowSpeech(ScreenRect buttons, PlayerVisuals? opener)
+    {
+        var drop = 0f;
+        for (var dropped = true; dropped; )
+        {
+            dropped = false;
+            foreach (var visuals in App.Scenes.Running<PlayerVisuals>())
+            {
+                if (visuals == opener || visuals.SpeechBubble is not { IsShown: true } bubble)
+                    continue;
+                var words = bubble.ScreenRect.Grown(SpeechGap);
+                var under = words.Min.Y - buttons.Max.Y;
+                if (under < drop && words.Overlaps(buttons.Moved(new(0, drop))))
+                    (drop, dropped) = (under, true);
+            }
+        }
+        return new(0, drop);
+    }
 
     private static Button BuildButton(MenuRow row) =>
         new RingButton(row.Icon, ButtonSize, 72) { Interactable = row.Interactable }
