@@ -47,6 +47,28 @@ public sealed class PaintTests
         Assert.Equal(EditorType.Furniture, Home.EditorType);
     }
 
+    [Fact]
+    public void A_paint_pulled_onto_a_wall_is_tried_there()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner(coins: 100));
+        Pull(game.OpenEditor(), "wall_tex_2", onto: game.PointOn(new Vector3(4, 4, 8.75f)));
+        Assert.Equal(("wall_tex_2", EditorType.Paint), (LookOf("wall_living"), Home.EditorType));
+    }
+
+    [Fact]
+    public void A_paint_pulled_onto_the_hostel_says_why_it_cannot_be_used_there()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        Pull(game.OpenEditor(), "wall_tex_2", onto: game.App.Screen.Size / 3).Acknowledge("YouNeedABetterHouse");
+        Assert.Equal(EditorType.Furniture, Home.EditorType);
+    }
+
+    private static GameDriver Pull(GameDriver game, string paint, Vector2 onto)
+    {
+        game.Click($"Categories/{Saves.Furniture(paint).Type}").Wait(1);
+        return game.Drag(game.PointOn(game.Card(paint).Node), onto);
+    }
+
     private static string LookOf(string material) => Surface(material).BaseTexture!.Name;
 
     private static GameDriver Take(GameDriver game, string paint) =>

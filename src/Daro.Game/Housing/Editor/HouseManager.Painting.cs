@@ -15,6 +15,17 @@ public sealed partial class HouseManager
         surfaces.Show(SavedHousePaints(ActiveHouse));
     }
 
+    /// <summary>Tries the selected paint on the surface at a point of the screen, where its card was let go.</summary>
+    internal void TryPaintAt(ShopItem card, Vector2 position)
+    {
+        if (
+            menu?.SelectedItem == card
+            && Camera.Main is { } camera
+            && InteractiveController.TargetAlong(camera.ScreenToRay(position)) is { } surface
+        )
+            PreviewPaint(surface.Node, surface.Point);
+    }
+
     private void PreviewPaint(Node target, Vector3 point)
     {
         if (
