@@ -48,11 +48,14 @@ public sealed class OutingTests
 
         game.WaitUntil(game.Shows<EventTimeout>);
         GameManager.Instance.ForceClose(closeMap: true);
+        UIManager.Instance.CharacterLevelUp(2);
         Assert.True(game.Wait(1).Shows<EventTimeout>() && Clock.Paused);
-        Assert.False(game.Shows("EventTimeout/Close"));
+        Assert.False(game.Shows("EventTimeout/Close") || game.Shows<CharacterLevelUpController>());
 
+        // The news that came meanwhile waited its turn behind the question.
         game.Click("SkipOuting").Wait(1);
         Assert.False(Clock.Paused || game.Shows<EventTimeout>() || game.Shows("EventButton"));
+        Assert.True(game.Shows<CharacterLevelUpController>());
         Assert.Null(SaveManager.Instance.LoadEvent());
     }
 

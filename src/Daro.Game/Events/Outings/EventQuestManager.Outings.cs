@@ -28,10 +28,13 @@ public sealed partial class EventQuestManager
         SetEventButton(EventSave);
     }
 
+    /// <summary>Asks whether to set off now; it takes its turn among the pop-ups, so none is laid over it.</summary>
     public void ShowEventTimeout()
     {
         if (!eventTimeout.Exists() && EventSave is not null)
-            eventTimeout = UIManager.Instance.OpenOverPlay<EventTimeout>(EventTimeoutView.Path);
+            ScreenTurns.Show(() =>
+                (eventTimeout = UIManager.Instance.OpenOverPlay<EventTimeout>(EventTimeoutView.Path)).Node
+            );
     }
 
     /// <summary>Sets off at once, unless another outing is planned or under way.</summary>
