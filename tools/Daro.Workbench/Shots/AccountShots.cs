@@ -20,6 +20,7 @@ internal sealed class AccountShots : IShots
             new("main-menu", MainMenu),
             new("server-data-damaged", ServerDataDamaged),
             new("saves-damaged", SavesDamaged),
+            new("characters-set-aside", CharactersSetAside),
             InPlay("settings", game => game.Click("SettingsButton")),
             InPlay("ad", _ => AdManager.Instance.PlayAd(AdType.Enable3XGameSpeed)),
             InPlay("ad-reward", _ => AdRewardController.Show(diamond: 25)),
@@ -62,6 +63,15 @@ internal sealed class AccountShots : IShots
             File.WriteAllText(game.SavePath(SaveManager.DataKey(Saves.CharacterName, type)), "{");
         game.ExpectError("is unreadable").Launch();
         return Settled(studio, game.WaitUntil(() => game.ShowsText(Texts.Get("SavesDamaged"))));
+    }
+
+    // Another account signs in before the character's first copy reached the server.
+    private static Texture CharactersSetAside(Studio studio)
+    {
+        var game = studio.Play(Saves.Tenant());
+        AccountManager.Instance.Logout();
+        game.WaitForScene(SceneNames.Welcome).SignUp("bea");
+        return Settled(studio, game.WaitUntil(() => game.ShowsText(Texts.Get("CharactersSetAside"))));
     }
 
     private static void ShowLeaderboard()
