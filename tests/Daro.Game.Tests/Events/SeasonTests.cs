@@ -73,6 +73,17 @@ public sealed class SeasonTests
         Assert.True(ComesTonight(game));
     }
 
+    [Fact]
+    public void The_witch_waits_for_the_window_that_is_open_when_she_is_due()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner(), GameDriver.OnHalloween);
+        game.Click("InventoryButton");
+
+        Assert.False(ComesTonight(game));
+        Assert.True(game.Shows("Close"));
+        game.Click("Close").WaitUntil(game.Shows<WitchController>);
+    }
+
     private static bool ComesTonight(GameDriver game)
     {
         TimeManager.Instance.StartPeriod(InGameStatus.Sleep, TimeManager.FromTheBeginning);

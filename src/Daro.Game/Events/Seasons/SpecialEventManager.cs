@@ -63,7 +63,7 @@ public sealed class SpecialEventManager : Singleton<SpecialEventManager>
         )
         {
             witchSeenDayPassed = 1;
-            SpawnWitch();
+            ScreenTurns.Instance.WhenFree(nameof(SpawnWitch), SpawnWitch);
         }
     }
 
