@@ -101,6 +101,20 @@ public class ServerDataTests
     }
 
     [Fact]
+    public void An_account_made_again_under_its_name_after_an_unseen_loss_finds_its_characters()
+    {
+        using var game = GameDriver.InPlay(Owned()).Wait(16);
+        var owned = Belongings(game).Character;
+        AccountManager.Instance.Logout();
+        game.WaitForScene(SceneNames.Welcome).Quit().Services.RestartServer(Forget);
+        File.Delete(game.SavePath("LastAccount"));
+
+        game.Launch().SignUp(Saves.Username).WaitForPlay();
+
+        Assert.Equal(owned, Belongings(game).Character);
+    }
+
+    [Fact]
     public void A_sign_in_sets_aside_the_characters_that_no_server_copy_holds_and_says_where()
     {
         using var game = GameDriver.InPlay(Owned());
