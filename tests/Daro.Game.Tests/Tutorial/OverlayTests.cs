@@ -282,6 +282,41 @@ public sealed class OverlayTests
         Assert.False(rim.Overlaps(badge.ScreenRect), $"The rim {rim} covers the badge at {badge.ScreenRect}.");
     }
 
+    [Theory]
+    [InlineData(Skills, Language.EN, 1280, 720)]
+    [InlineData(Skills, Language.ES, 1024, 576)]
+    [InlineData(EventCrash, Language.EN, 1280, 720)]
+    [InlineData(EventCrash, Language.ES, 2560, 1080)]
+    [InlineData(EventCrash, Language.TR, 1024, 576)]
+    public void A_card_over_the_skills_leaves_every_skills_name_in_sight(
+        TutorialStep step,
+        Language language,
+        int width,
+        int height
+    )
+    {
+        var saves = step == Skills ? Saves.Furnished().Before(Skills) : Saves.DueFor(EventCrash);
+        using var game = GameDriver.InPlay(saves).SeenAt(width, height, language);
+        if (step == Skills)
+            game.Click("CharacterButton").Click("CharacterScreen/Skills").FollowTutorialTo("SkillsPractise");
+        else
+            game.FollowTutorialTo("CrashSkill");
+
+        var card = game.Overlay.PopUp.ScreenRect;
+        var names = game.Find<CharacterScreenController>()
+            .Node.SelfAndDescendants()
+            .OfType<Label>()
+            .Where(label => label.IsShown && InAList(label) && label.Text.Length > 1)
+            .ToList();
+        Assert.Equal(5, names.Count);
+        Assert.All(
+            names,
+            name => Assert.False(card.Overlaps(name.TextRect), $"The card {card} hides \"{name.Text}\".")
+        );
+
+        static bool InAList(Node node) => node.Parent is { } parent && (parent is ScrollView || InAList(parent));
+    }
+
     [Fact]
     public void An_end_trigger_ends_only_its_own_object()
     {

@@ -72,6 +72,16 @@ public class ScrollView : UiNode
 
     public bool IsGliding => goal is not null;
 
+    /// <summary>Whether all of its content is in view, so that there is nothing to scroll to.</summary>
+    public bool ShowsAll
+    {
+        get
+        {
+            RebuildLayout();
+            return Range < 1;
+        }
+    }
+
     private float Range => MathF.Max(0, Along(Content.Size - viewport.Size));
 
     /// <summary>Glides until a node of the content stands at the top (or the left), or as near as it can.</summary>

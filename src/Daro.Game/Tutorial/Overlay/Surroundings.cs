@@ -15,7 +15,10 @@ internal sealed class Surroundings
     /// <summary>What it costs to lie over the empty part of the target's window, rather than beside it.</summary>
     private const float WindowWeight = 0.005f;
 
-    /// <summary>The entries of a list are alike, and what one of them says the others say too.</summary>
+    /// <summary>
+    /// The entries of a list that runs on out of sight are alike, and what one of them says the others say too. Those
+    /// of a list that shows them all, such as the skills, each tell something of their own.
+    /// </summary>
     private const float ListWeight = 0.15f;
 
     /// <summary>What a window's backdrop dims is out of play just then, but still better left in sight.</summary>
@@ -158,7 +161,7 @@ internal sealed class Surroundings
         {
             rect = rect.Within(list.ScreenRect);
             // A worded button of an entry, such as its "Use", may be the very one the player presses next.
-            if (part is not TextButton)
+            if (part is not TextButton && !list.ShowsAll)
                 weight *= ListWeight;
         }
         parts.Add((rect, weight));
