@@ -79,6 +79,22 @@ public class FileStoreTests
     }
 
     [Fact]
+    public void A_damaged_file_kept_aside_outlasts_the_deletion_of_the_file_that_took_its_place()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant()).ExpectError("set aside");
+        var account = File.ReadAllBytes(game.Quit().SavePath("Account"));
+        var damaged = account[..(account.Length / 2)];
+        File.WriteAllBytes(game.SavePath("Account"), damaged);
+
+        game.Launch().WaitForScene(SceneNames.Welcome).SignIn().WaitForPlay();
+        AccountManager.Instance.Logout();
+        game.WaitForScene(SceneNames.Welcome).Quit();
+
+        Assert.False(File.Exists(game.SavePath("Account")));
+        Assert.Equal(damaged, File.ReadAllBytes(game.SavePath("Account%spoilt")));
+    }
+
+    [Fact]
     public void A_write_that_fails_is_logged_and_leaves_the_old_file()
     {
         using var game = GameDriver.Fresh().ExpectError("Could not save");

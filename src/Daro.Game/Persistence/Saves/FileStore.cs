@@ -91,13 +91,11 @@ public sealed class FileStore : IDisposable
 
     public void WriteBytes(string key, byte[] content) => writer.Put(PathOf(key), content);
 
-    /// <summary>Deletes the file, and every unreadable version of it that was set aside.</summary>
+    /// <summary>Deletes the file. The unreadable versions of it that were set aside stay: nothing deletes them.</summary>
     public void Delete(string key)
     {
         if (Exists(key))
             writer.Put(PathOf(key), null);
-        foreach (var setAside in SetAsideVersions(key))
-            writer.Put(setAside, null);
     }
 
     /// <summary>Whether the file was found unreadable and set aside since the store was opened. Answered once.</summary>
