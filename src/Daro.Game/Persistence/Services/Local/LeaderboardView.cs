@@ -48,6 +48,10 @@ internal static class LeaderboardView
 
     private static readonly Sprite[] Steps = [.. Medals.Select(StepSprite)];
 
+    // The lit top face of each step, as deep as this.
+    private const float StepTop = 30;
+    private static readonly Sprite[] Tops = [.. Medals.Select(TopSprite)];
+
     /// <summary>The best three on a podium, and everyone after them in a list.</summary>
     private static UiNode Ranking(List<LeaderboardEntry> entries, string icon) =>
         entries.Count == 0
@@ -67,7 +71,13 @@ internal static class LeaderboardView
                 Portrait(entry, PortraitSizes[place]).Holding(Medal(place, 56).At(Anchor.BottomRight, 6, -6)),
                 Heading(Typed(NameRules.Shown(entry.Player))).Centered(),
                 Text(Amount(icon, entry.Score.Grouped())).Centered(),
-                Panel(Steps[place]).Height(StepHeights[place]).Holding(Icon(icon, StepIconSizes[place]))
+                Panel(Steps[place])
+                    .Height(StepHeights[place])
+                    .Padding(0, StepTop, 0, 0)
+                    .Holding(
+                        Panel(Tops[place]).Named("Top").Cover(new(0, 0, 0, StepHeights[place] - StepTop)),
+                        Icon(icon, StepIconSizes[place])
+                    )
             )
             .Named($"Place{place + 1}")
             .Gap(6)
@@ -89,14 +99,16 @@ internal static class LeaderboardView
         return avatar;
     }
 
-    /// <summary>A step of the podium: a glossy block in its medal's colour, standing on a darker edge of the same.</summary>
+    /// <summary>A step of the podium: a block in its medal's colour, standing on a darker edge of the same.</summary>
     private static PanelSprite StepSprite(Color medal, int index) =>
         new(medal, 20, $"podium-{index + 1}")
         {
             Lip = (medal.Darker(0.22f), Theme.LipDepth * 2),
-            Glossy = true,
             Shadow = Theme.Shadow,
         };
+
+    private static PanelSprite TopSprite(Color medal, int index) =>
+        new(medal.Lighter(0.3f), 20, $"podium-top-{index + 1}") { FlatBottom = true };
 
     private static Image Medal(int place, float size) =>
         new Image(Theme.Pill)
