@@ -13,10 +13,10 @@ public sealed class ScreenTurns : Singleton<ScreenTurns>
     private readonly List<UiNode> hits = [];
 
     /// <summary>Whether a pop-up is up or waiting for its turn.</summary>
-    public bool HasPopUps => IsPopUpUp || waiting.Count > 0;
+    private bool HasPopUps => IsPopUpUp || waiting.Count > 0;
 
     /// <summary>Whether something that comes due could start now without cutting in on the player.</summary>
-    public bool IsPlayerFree => !HasPopUps && !IsPlayerBusy();
+    private bool IsPlayerFree => !HasPopUps && !IsPlayerBusy();
 
     /// <summary>Shows a pop-up in its turn. Outside play, where nothing takes turns, it shows at once.</summary>
     public static PopUpTurn Show(Func<Node?> show)
@@ -102,14 +102,18 @@ public sealed class ScreenTurns : Singleton<ScreenTurns>
 public sealed class PopUpTurn(Func<Node?> show)
 {
     private bool withdrawn;
+    private bool shown;
 
-    /// <summary>The pop-up, once it has shown.</summary>
-    public Node? Shown { get; private set; }
-
-    public bool IsWaiting => !withdrawn && Shown is null;
+    public bool IsWaiting => !withdrawn && !shown;
 
     /// <summary>Takes the pop-up out of the line, if it is still waiting; one already shown is its own to close.</summary>
     public void Withdraw() => withdrawn = true;
 
-    internal Node? Show() => withdrawn ? null : Shown = show();
+    internal Node? Show()
+    {
+        if (withdrawn)
+            return null;
+        shown = true;
+        return show();
+    }
 }
