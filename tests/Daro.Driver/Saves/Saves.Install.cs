@@ -20,7 +20,7 @@ public sealed partial class Saves
     public void Install(HostServices services, DateTime now)
     {
         SignUp(services.Server);
-        new AccountFile(services.Saves, services.Secrets).Write(account);
+        new AccountFile(services.Saves, services.Secrets, keepsLastHeld: services.OwnServer is not null).Write(account);
         services.Saves.Save(SaveManager.LastCharacterKey, character.Name);
         WithFile(SaveDataType.Character, character);
         foreach (var (type, make) in files)

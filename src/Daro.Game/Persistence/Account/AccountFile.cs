@@ -6,7 +6,11 @@ using System.Text.Json.Nodes;
 namespace Daro.Game.Persistence;
 
 /// <summary>The stored account, with its token encrypted, and the note of which account the saves belong to.</summary>
-public sealed class AccountFile(FileStore files, ISecretStore secrets)
+/// <param name="keepsLastHeld">
+/// Whether the record also stays after signing out, for the game's own server to learn again after a loss; another
+/// server keeps its own data, so nothing of the player stays here for it.
+/// </param>
+public sealed class AccountFile(FileStore files, ISecretStore secrets, bool keepsLastHeld)
 {
     private const string AccountKey = "Account";
     private const string OwnerKey = "SavesOwner";
@@ -32,7 +36,8 @@ public sealed class AccountFile(FileStore files, ISecretStore secrets)
     {
         var fields = JsonSerializer.SerializeToNode(account, GameJson.Options)!.AsObject();
         fields.Remove(nameof(account.Token));
-        files.Save(LastHeldKey, fields);
+        if (keepsLastHeld)
+            files.Save(LastHeldKey, fields);
         if (account.Token is { } token)
             fields[ProtectedToken] = secrets.Protect(token);
         files.Save(AccountKey, fields);

@@ -3,7 +3,11 @@ namespace Daro.Game.Persistence;
 /// <summary>The signed-in account, from launch to exit: its record, its VIP tier and its way to the server.</summary>
 public sealed partial class AccountManager : Singleton<AccountManager>
 {
-    private readonly AccountFile file = new(HostServices.Current.Saves, HostServices.Current.Secrets);
+    private readonly AccountFile file = new(
+        HostServices.Current.Saves,
+        HostServices.Current.Secrets,
+        keepsLastHeld: HostServices.Current.OwnServer is not null
+    );
     private bool loggingOut;
 
     /// <summary>Null while signed out, which includes the few frames that play outlives a logout.</summary>
