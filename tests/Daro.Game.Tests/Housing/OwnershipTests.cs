@@ -47,6 +47,21 @@ public sealed class OwnershipTests
     }
 
     [Fact]
+    public void The_maps_pins_fade_while_a_window_is_open_over_it_and_come_back_once_it_closes()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        game.Click("MapButton").WaitUntil(() => GameManager.Instance.GameStatus == GameStatus.Map).Wait(0.5f);
+        var pins = game.FindAll<UiNode>("Pin").Where(pin => pin.IsShown).Select(pin => (WorldCanvas)pin.Parent!);
+
+        game.Click("House2/Pin").Wait(0.5f);
+        Assert.All(pins, pin => Assert.Equal(0, pin.Alpha));
+
+        game.Click("HouseInfo/Close").Wait(0.5f);
+        Assert.All(pins, pin => Assert.Equal(1, pin.Alpha));
+        Assert.True(game.Click("House2/Pin").Shows<HouseInfoController>());
+    }
+
+    [Fact]
     public void A_house_is_bought_rented_out_collected_from_and_sold()
     {
         using var game = GameDriver.InPlay(Saves.Camper(coins: 75_100).WithLevel(60));
