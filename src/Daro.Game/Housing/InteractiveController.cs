@@ -58,9 +58,22 @@ public sealed class InteractiveController : Component
             return figure;
         var before = MathF.Min(hit?.Distance ?? reach, reach);
         if (Status != GameStatus.HouseEdit && PlayerController.LeaningHeadAlong(ray, before) is { } head)
-            return head;
+            return TakesItsOwnClicks(head.Node) ? head : SeatUnder(head) ?? hit;
         return hit;
     }
+
+    /// <summary>A figure has a menu of its own, except for the character while she is awake.</summary>
+    private static bool TakesItsOwnClicks(Node figure) =>
+        figure.GetOrNull<PlayerController>() is not { IsOwnCharacter: true } || CharacterManager.Instance.Sleeping;
+
+    /// <summary>The same click, given to the piece that the head's figure sits or lies on.</summary>
+    private static RayHit? SeatUnder(RayHit head) =>
+        head.Node.GetOrNull<PlayerController>()?.Seat?.Node.GetOrNull<Collider>() is { } seat
+            ? head with
+            {
+                Collider = seat,
+            }
+            : null;
 
     private static RayHit? WallInSight(Ray ray) => App.Physics.Raycast(ray, Reach, Layers.Walls, House.IsInSight);
 
@@ -85,9 +98,9 @@ public sealed class InteractiveController : Component
         App.Physics.Raycast(new Ray(point, -Vector3.UnitY), Reach, LayerMask.Of(Layers.Ground))?.Point;
 
     /// <summary>
-    /// A figure on a bed, sofa or chair, the character, a guest or a sleeping pet, sits or lies within the box of the
-    /// piece, which would otherwise take every click on the figure. So a click that reaches a figure through the piece
-    /// it is on is the figure's; one who only stands at a piece, as at a cooker, leaves the piece its clicks.
+    /// A figure on a bed, sofa or chair, a guest, the sleeping character or a sleeping pet, sits or lies within the box
+    /// of the piece, which would otherwise take every click on the figure. So a click that reaches a figure through the
+    /// piece it is on is the figure's; one who only stands at a piece, as at a cooker, leaves the piece its clicks.
     /// </summary>
     private static RayHit? FigureOn(Ray ray, RayHit hit)
     {
@@ -98,7 +111,7 @@ public sealed class InteractiveController : Component
 
     private static bool IsOn(Node figure, InteractiveItem item) =>
         figure.GetOrNull<PlayerController>() is { } person
-            ? person.SitsOrLiesOn(item)
+            ? TakesItsOwnClicks(figure) && person.SitsOrLiesOn(item)
             : figure.GetOrNull<PetController>() is { IsAsleep: true } pet && pet.ActiveItem.ContainsKey(item);
 
     protected override void OnUpdate()

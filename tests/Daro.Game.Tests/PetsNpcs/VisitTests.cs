@@ -120,6 +120,24 @@ public class VisitTests
         Assert.Equal(walkedFrom, game.Player.Node.Position);
     }
 
+    [Theory]
+    [InlineData("Chest", 0, 0.3f)]
+    [InlineData("Head", 0.5f, 1.1f)]
+    public void A_click_on_the_character_awake_on_the_sofa_is_for_the_sofa(string part, float outward, float above)
+    {
+        using var game = GameDriver.InPlay(Host());
+        var ada = game.Player;
+        CharacterManager.Instance.PlayAction(CharacterActions.Sit, game.Piece("sofa08"));
+        game.WaitUntil(() => ada.AnimStatus == CharacterActions.Sit, seconds: 30).Wait(1);
+        Vector3 Joint(string name) => ada.Node.SelfAndDescendants().First(node => node.Name == name).Position;
+        var lean = Vector3.Normalize((Joint("Head") - ada.Node.Position) with { Y = 0 });
+
+        game.Click(Joint(part) + outward * lean + above * Vector3.UnitY).Wait(1);
+
+        Assert.True(game.Shows("InteractionMenu/sit"), game.DescribeScreen());
+        Assert.Equal(CharacterActions.Sit, ada.AnimStatus);
+    }
+
     [Fact]
     public void The_sofas_menu_leaves_the_words_of_the_guest_on_it_in_sight()
     {

@@ -21,9 +21,24 @@ public sealed partial class PlayerController
 
     /// <summary>Whether the character sits or lies on the piece, rather than being on the way to or from it.</summary>
     public bool SitsOrLiesOn(InteractiveItem item) =>
-        ActiveItem.TryGetValue(item, out var use)
-        && use.Action is CharacterActions.Sit or CharacterActions.Lie or CharacterActions.LieSide
-        && !IsOnTheMove;
+        ActiveItem.TryGetValue(item, out var use) && IsSittingOrLying(use) && !IsOnTheMove;
+
+    /// <summary>The piece that the character sits or lies on, if any.</summary>
+    public InteractiveItem? Seat
+    {
+        get
+        {
+            if (IsOnTheMove)
+                return null;
+            foreach (var (item, use) in ActiveItem)
+                if (IsSittingOrLying(use) && item.Exists())
+                    return item;
+            return null;
+        }
+    }
+
+    private static bool IsSittingOrLying(ItemUse use) =>
+        use.Action is CharacterActions.Sit or CharacterActions.Lie or CharacterActions.LieSide;
 
     private bool IsOnTheMove => walkRoutine is { IsRunning: true } || IsLeavingFurniture;
 
