@@ -89,6 +89,21 @@ public class SignInLimitTests : TestServer
     }
 
     [Fact]
+    public async Task A_strangers_wrong_codes_spoil_none_that_the_owner_was_sent_and_the_code_screen_still_opens()
+    {
+        await SignUp("ada");
+        var stranger = Stranger with { From = "127.0.0.2" };
+        (await stranger.Authenticate("ada")).Ok();
+        (await stranger.Authenticate("ada")).Ok();
+        await GuessWrong(stranger, "ada", times: 10);
+        await GuessWrong(Stranger with { From = "127.0.0.3" }, "ada", times: 9);
+
+        var refused = await Stranger.Authenticate("ada");
+        Assert.Equal((429, "CodesSentLately"), (refused.Status, refused.Reason));
+        (await Stranger.Login("ada", CodeFor("ada"))).Ok();
+    }
+
+    [Fact]
     public async Task Wrong_codes_from_one_client_wait_ever_longer_up_to_a_week_and_leave_the_owner_be()
     {
         await SignUp("ada");

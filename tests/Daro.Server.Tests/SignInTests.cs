@@ -75,10 +75,8 @@ public class SignInTests : TestServer
     }
 
     [Fact]
-    public async Task A_code_is_good_once_for_a_while_and_for_a_few_tries()
+    public async Task A_code_is_good_once_and_for_a_quarter_hour()
     {
-        Limits = new() { WrongCodesPerClient = Limits.WrongCodesPerAddress };
-        await Restart();
         await SignUp("ada");
         Assert.Equal(400, (await Stranger.Login("ada", CodeFor("ada"))).Status);
 
@@ -86,13 +84,9 @@ public class SignInTests : TestServer
         Clock.Advance(TimeSpan.FromMinutes(16));
         Assert.Equal(400, (await Stranger.Login("ada", CodeFor("ada"))).Status);
 
-        foreach (var (wrongTries, status) in new[] { (5, 400), (4, 200) })
-        {
-            await Stranger.Authenticate("ada");
-            for (var i = 0; i < wrongTries; i++)
-                await Stranger.Login("ada", "00000");
-            Assert.Equal(status, (await Stranger.Login("ada", CodeFor("ada").ToLowerInvariant())).Status);
-        }
+        await Stranger.Authenticate("ada");
+        Clock.Advance(TimeSpan.FromMinutes(14));
+        (await Stranger.Login("ada", CodeFor("ada").ToLowerInvariant())).Ok();
     }
 
     [Fact]

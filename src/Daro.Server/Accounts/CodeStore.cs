@@ -5,13 +5,13 @@ using Daro.Server.Storage;
 namespace Daro.Server.Accounts;
 
 /// <summary>
-/// Sign-in codes: good once, for a short time and a few tries. An account has a few at once, so that codes asked for
-/// by a stranger do not spoil the one that its owner is typing.
+/// Sign-in codes: good once, for a short time. An account has a few at once, so that codes asked for by a stranger do
+/// not spoil the one that its owner is typing. Nor do a stranger's wrong codes: the guard counts them, for the address
+/// and the client, and no code loses a try by them.
 /// </summary>
 internal sealed class CodeStore(Database database, TimeProvider clock, int kept)
 {
     public const int MinutesValid = 15;
-    private const int Tries = 5;
     private const int CodeLength = 5;
 
     // No 0, O, 1, I or L, which are easily taken for one another.
@@ -29,15 +29,14 @@ internal sealed class CodeStore(Database database, TimeProvider clock, int kept)
                 accountId,
                 hash = Hash(accountId, code),
                 expiresAt = now.AddMinutes(MinutesValid).ToUnixTimeSeconds(),
-                Tries,
                 now = now.ToUnixTimeSeconds(),
                 kept,
             };
-            sql.Execute("INSERT INTO SignInCodes VALUES (@accountId, @hash, @expiresAt, @Tries)", added);
+            sql.Execute("INSERT INTO MailedCodes VALUES (@accountId, @hash, @expiresAt)", added);
             sql.Execute(
                 """
-                DELETE FROM SignInCodes WHERE AccountId = @accountId AND (ExpiresAt <= @now OR TriesLeft <= 0 OR rowid NOT IN
-                    (SELECT rowid FROM SignInCodes WHERE AccountId = @accountId ORDER BY rowid DESC LIMIT @kept))
+                DELETE FROM MailedCodes WHERE AccountId = @accountId AND (ExpiresAt <= @now OR rowid NOT IN
+                    (SELECT rowid FROM MailedCodes WHERE AccountId = @accountId ORDER BY rowid DESC LIMIT @kept))
                 """,
                 added
             );
@@ -49,12 +48,12 @@ internal sealed class CodeStore(Database database, TimeProvider clock, int kept)
     public bool AnyGood(int accountId) =>
         database.Transact(sql =>
             sql.ExecuteScalar<bool>(
-                "SELECT EXISTS (SELECT 1 FROM SignInCodes WHERE AccountId = @accountId AND ExpiresAt > @now AND TriesLeft > 0)",
+                "SELECT EXISTS (SELECT 1 FROM MailedCodes WHERE AccountId = @accountId AND ExpiresAt > @now)",
                 new { accountId, now = clock.GetUtcNow().ToUnixTimeSeconds() }
             )
         );
 
-    /// <summary>Uses up all of the account's codes if this one is right, and one try of each if not.</summary>
+    /// <summary>Uses up all of the account's codes if this one is right.</summary>
     public bool Redeem(int accountId, string code) =>
         database.Transact(sql =>
         {
@@ -65,18 +64,11 @@ internal sealed class CodeStore(Database database, TimeProvider clock, int kept)
                 now = clock.GetUtcNow().ToUnixTimeSeconds(),
             };
             var right = sql.ExecuteScalar<bool>(
-                """
-                SELECT EXISTS (SELECT 1 FROM SignInCodes
-                    WHERE AccountId = @accountId AND Hash = @hash AND ExpiresAt > @now AND TriesLeft > 0)
-                """,
+                "SELECT EXISTS (SELECT 1 FROM MailedCodes WHERE AccountId = @accountId AND Hash = @hash AND ExpiresAt > @now)",
                 attempt
             );
-            sql.Execute(
-                right
-                    ? "DELETE FROM SignInCodes WHERE AccountId = @accountId"
-                    : "UPDATE SignInCodes SET TriesLeft = TriesLeft - 1 WHERE AccountId = @accountId",
-                attempt
-            );
+            if (right)
+                sql.Execute("DELETE FROM MailedCodes WHERE AccountId = @accountId", attempt);
             return right;
         });
 

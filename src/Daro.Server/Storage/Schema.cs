@@ -12,7 +12,9 @@ internal static class Schema
         ("Accounts", "UnconfirmedSince", "INTEGER"),
     ];
 
-    // The old Codes table held one code an account and is dropped: a player signing in just then asks for another.
+    // The old Codes table held one code an account, and SignInCodes counted wrong tries against every code of an
+    // account, so that a stranger's guesses spoilt the owner's; both are dropped, and a player signing in just then
+    // asks for another.
     public const string Tables = """
         CREATE TABLE IF NOT EXISTS Accounts (
             Id               INTEGER PRIMARY KEY AUTOINCREMENT,
@@ -40,13 +42,13 @@ internal static class Schema
             AccountId INTEGER NOT NULL REFERENCES Accounts ON DELETE CASCADE
         );
         DROP TABLE IF EXISTS Codes;
-        CREATE TABLE IF NOT EXISTS SignInCodes (
+        DROP TABLE IF EXISTS SignInCodes;
+        CREATE TABLE IF NOT EXISTS MailedCodes (
             AccountId INTEGER NOT NULL REFERENCES Accounts ON DELETE CASCADE,
             Hash      TEXT NOT NULL,
-            ExpiresAt INTEGER NOT NULL,
-            TriesLeft INTEGER NOT NULL
+            ExpiresAt INTEGER NOT NULL
         );
-        CREATE INDEX IF NOT EXISTS SignInCodesOfAccount ON SignInCodes (AccountId);
+        CREATE INDEX IF NOT EXISTS MailedCodesOfAccount ON MailedCodes (AccountId);
         CREATE TABLE IF NOT EXISTS Characters (
             Id         INTEGER PRIMARY KEY AUTOINCREMENT,
             AccountId  INTEGER NOT NULL REFERENCES Accounts ON DELETE CASCADE,
