@@ -10,6 +10,7 @@ public sealed class LessonTimingTests
     [InlineData("editor")]
     [InlineData("window")]
     [InlineData("menu")]
+    [InlineData("pop-up")]
     public void A_lesson_that_comes_due_while_the_player_is_busy_waits_until_they_are_done(string busyIn)
     {
         using var game = GameDriver.InPlay(
@@ -19,6 +20,7 @@ public sealed class LessonTimingTests
         {
             "editor" => Hold(game.OpenEditor().HoldCard("chair01", Saves.MidRoom), then: PlaceTheChair),
             "window" => Hold(game.Click("InventoryButton"), then: g => g.Click("Close")),
+            "pop-up" => Hold(ShowAMessage(game), then: g => g.Click("ButtonLeft")),
             _ => Hold(game.Open(InteractiveItemType.Bed), then: CloseTheMenu),
         };
 
@@ -50,6 +52,12 @@ public sealed class LessonTimingTests
         Assert.True(game.Shows("InteractionMenu"));
         game.MovePointer(game.App.Screen.Size * new Vector2(0.5f, 0.15f)).Scroll(1).Step(2);
         Assert.False(game.Shows("InteractionMenu"));
+    }
+
+    private static GameDriver ShowAMessage(GameDriver game)
+    {
+        PopUp.Tell("Info", "AdRewardInfo");
+        return game.Step();
     }
 
     private static Action<GameDriver> Hold(GameDriver _, Action<GameDriver> then) => then;
