@@ -11,7 +11,7 @@ internal sealed class NeighbourShots : IShots
             Of("neighbour-questions", Host(), game => game.OpenProfile(2).Click("NeighbourAsk")),
             Of("neighbour-too-early", Saves.Tenant(), game => game.OpenProfile().Click("NeighbourInvite")),
             Of("visit", Host(), Visit),
-            Of("delivery", Saves.Owner(house: 3), game => Order(game).WaitUntil(game.Shows<CargoBoxController>)),
+            Of("delivery", ShowHomes.PondHouse(), game => Order(game).WaitUntil(game.Shows<CargoBoxController>)),
             Of("delivery-man", ShowHomes.Loft(), game => Order(game).Wait(0.8f)),
             Of("street", Saves.Camper(), WatchTheStreet),
         ];

@@ -15,7 +15,7 @@ internal sealed class TutorialShots : IShots
             Shot.Of(
                 "tutorial-floor",
                 Saves.DueFor(TutorialStep.Controls),
-                game => game.FollowTutorialTo("Walk").Click(game.Item(InteractiveItemType.Seat)).Wait(1)
+                game => AtHome.Settle(game).FollowTutorialTo("Walk").Click(game.Item(InteractiveItemType.Seat)).Wait(1)
             ),
             Shot.Of("tutorial-needs", Saves.DueFor(TutorialStep.Needs), game => game.FollowTutorialTo("NeedsEnergy")),
             Shot.Of(
