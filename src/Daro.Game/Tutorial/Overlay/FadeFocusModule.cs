@@ -11,7 +11,9 @@ internal sealed class FadeFocusModule : UiNode
     public const float RimWidth = 5;
 
     private const float HoleRadius = 26;
-    private const float RippleReach = 18;
+
+    /// <summary>How far beyond the edge of a hole its ripple spreads, where it has the room.</summary>
+    public const float RippleReach = 18;
     private const float RippleSeconds = 1.3f;
     private const float FadePerFrame = App.FrameSeconds / 0.2f;
 
@@ -48,7 +50,11 @@ internal sealed class FadeFocusModule : UiNode
         for (var i = 0; i < highlights.Count; i++)
         {
             var fading = Theme.Mustard.WithAlpha(1 - ripple);
-            canvas.DrawRoundRect(Outline(highlights[i], ripple * RippleReach), painter.Stroke(fading, RimWidth));
+            if (highlights[i].Ripple > 0)
+                canvas.DrawRoundRect(
+                    Outline(highlights[i], ripple * highlights[i].Ripple),
+                    painter.Stroke(fading, RimWidth)
+                );
             canvas.DrawRoundRect(Outline(highlights[i], 0), painter.Stroke(Theme.Mustard, 2 * RimWidth));
         }
         canvas.Restore();

@@ -7,6 +7,12 @@ public readonly record struct Hole(Node Target, ScreenRect Rect, float Padding =
     /// <summary>The edge of the hole, along which its rim is drawn.</summary>
     public ScreenRect Outline => Rect.Grown(Padding);
 
-    /// <summary>All that the rim covers, out to its outer edge.</summary>
-    public ScreenRect Rim => Outline.Grown(FadeFocusModule.RimWidth);
+    /// <summary>
+    /// How far beyond the edge the ripple spreads: nowhere where the edge was drawn in to spare a neighbour, which the
+    /// ripple would otherwise wash over.
+    /// </summary>
+    public float Ripple => Padding < FadeFocusModule.HolePadding ? 0 : FadeFocusModule.RippleReach;
+
+    /// <summary>All that the rim and its ripple cover, out to their outer edge.</summary>
+    public ScreenRect Rim => Outline.Grown(MathF.Max(FadeFocusModule.RimWidth, Ripple + FadeFocusModule.RimWidth / 2));
 }
