@@ -74,8 +74,8 @@ internal sealed class EconomyShots : IShots
     /// <summary>The gardener among the beds, seen close up as a player who zooms in on them sees them.</summary>
     private static void CloseToTheBeds(GameDriver game)
     {
-        var (bed, neighbour) = (game.Bed(2).Node.Position, game.Bed(1).Node.Position);
-        var beside = bed + 1.2f * (bed - neighbour);
+        var (bed, neighbour) = (game.Bed(2).Node.Position, game.Bed(4).Node.Position);
+        var beside = bed + 0.8f * (bed - neighbour);
         AtHome.Settle(game);
         CharacterManager.Instance.PlayerController!.TeleportTo(beside, Rotations.Yaw(AtHome.FacingTheView));
         game.PanTo(Vector3.Lerp(bed, beside, 0.5f)).Scroll(6);
