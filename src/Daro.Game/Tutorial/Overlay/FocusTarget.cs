@@ -44,25 +44,34 @@ internal sealed class FocusTarget(Func<Node?> find)
         var padding = FadeFocusModule.HolePadding;
         if (Shown is not UiNode { Parent: UiNode parent } widget)
             return padding;
-        var (box, reach) = (widget.ScreenRect, FadeFocusModule.HolePadding + FadeFocusModule.RimWidth);
-        foreach (var sibling in parent.Children)
+        var box = widget.ScreenRect;
+        for (var i = 0; i < parent.Children.Count; i++)
         {
-            if (sibling == widget || sibling is not UiNode { IsShown: true })
+            if (parent.Children[i] is not UiNode { IsShown: true } sibling || sibling == widget)
                 continue;
-            foreach (var part in sibling.SelfAndDescendants())
+            padding = MathF.Min(padding, RoomBeside(box, sibling, held: false));
+            for (var j = 0; j < sibling.Children.Count; j++)
             {
-                if (part is not UiNode { IsShown: true } shown)
-                    continue;
-                // What lies under or over it, such as a glow or a badge, is no neighbour.
-                var (other, gap) = (shown.ScreenRect, Gap(box, shown.ScreenRect));
-                if (gap <= -Touching || !box.Grown(reach).Overlaps(other))
-                    continue;
-                // A badge that reaches out close to it is small: the rim tucks in over the widget's own edge instead.
-                var room = part == sibling ? MathF.Max(0, gap) / 2 : MathF.Max(0, gap) - FadeFocusModule.RimWidth;
-                padding = MathF.Min(padding, room);
+                if (sibling.Children[j] is UiNode { IsShown: true } part)
+                    padding = MathF.Min(padding, RoomBeside(box, part, held: true));
             }
         }
         return padding;
+    }
+
+    /// <summary>
+    /// How far the edge of a hole round <paramref name="box"/> may stand out and leave a neighbour clear, or what the
+    /// neighbour holds beyond its own edge.
+    /// </summary>
+    private static float RoomBeside(ScreenRect box, UiNode neighbour, bool held)
+    {
+        var (other, reach) = (neighbour.ScreenRect, FadeFocusModule.HolePadding + FadeFocusModule.RimWidth);
+        var gap = Gap(box, other);
+        // What lies under or over it, such as a glow or a badge, is no neighbour.
+        if (gap <= -Touching || !box.Grown(reach).Overlaps(other))
+            return FadeFocusModule.HolePadding;
+        // A badge that reaches out close to it is small: the rim tucks in over the widget's own edge instead.
+        return held ? MathF.Max(0, gap) - FadeFocusModule.RimWidth : MathF.Max(0, gap) / 2;
     }
 
     /// <summary>Scrolls the list that it lies in, or glides the view over the world, if that hides any of it.</summary>
