@@ -138,25 +138,30 @@ public class VisitTests
         Assert.Equal(CharacterActions.Sit, ada.AnimStatus);
     }
 
-    [Fact]
-    public void The_sofas_menu_leaves_the_words_of_the_guest_on_it_in_sight()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sofas_menu_leaves_the_words_of_the_guest_on_it_in_sight(bool speaksFirst)
     {
         using var game = GameDriver.InPlay(Host());
         var (guest, sofa) = (Town.SpawnNPC(Town.NPCs[0]), game.Piece("sofa08"));
         Town.PlayAction(guest, CharacterActions.Sit, sofa);
         game.WaitUntil(() => guest.AnimStatus == CharacterActions.Sit, seconds: 30).Wait(1);
-        guest.PlayerVisuals.SetSpeech(Texts.Get("NpcLeave"), updateFollow: false, duration: 30);
-
         var seat = sofa.ActionSlots[CharacterActions.Sit].First(slot => !slot.Use).Destination.Position;
+
+        if (speaksFirst)
+            Speak();
         game.Click(seat + 1.2f * Vector3.UnitY).Wait(0.5f);
+        if (!speaksFirst)
+            Speak();
+        game.Wait(1.5f);
 
         var words = guest.PlayerVisuals.SpeechBubble.ScreenRect;
-        var ring = game.Shown<Button>()
-            .Where(button => button.Parent?.Name == "Container")
-            .Select(button => button.ScreenRect)
-            .ToList();
+        var ring = game.Shown<Button>().Where(button => button.Parent?.Name == "Container").ToList();
         Assert.NotEmpty(ring);
-        Assert.DoesNotContain(ring, button => button.Overlaps(words));
+        Assert.DoesNotContain(ring, button => button.ScreenRect.Overlaps(words));
+
+        void Speak() => guest.PlayerVisuals.SetSpeech(Texts.Get("NpcLeave"), updateFollow: false, duration: 30);
     }
 
     [Fact]

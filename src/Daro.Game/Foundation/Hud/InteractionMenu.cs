@@ -14,6 +14,7 @@ public sealed class InteractionMenu : Component
     private const float SpeechGap = 8;
 
     private UiNode container = null!;
+    private ScreenRect buttonsShown;
 
     // What the ring hides while it is open, such as a pet's mood and name.
     private UiNode? covered;
@@ -33,7 +34,7 @@ public sealed class InteractionMenu : Component
         var centre = Vector2.Clamp(screenPoint, least, most);
         centre = Vector2.Clamp(centre + ClearanceOf(extent.Moved(centre)), least, most);
         centre = Vector2.Clamp(centre + BelowSpeech(extent.Moved(centre), overhead), least, most);
-        (container.Layout, container.AnchoredPosition) = (ring, centre);
+        (container.Layout, container.AnchoredPosition, buttonsShown) = (ring, centre, extent.Moved(centre));
         container.Refill(buttons);
         covered =
             overhead?.VisualsParent is { IsShown: true } widgets
@@ -42,6 +43,9 @@ public sealed class InteractionMenu : Component
                 : null;
         return buttons;
     }
+
+    /// <summary>The box round the ring's buttons while it is open, which the widgets floating in the world keep off.</summary>
+    internal ScreenRect? Buttons => Node.IsShown ? buttonsShown : null;
 
     protected override void OnEnabled() => covered?.Active = false;
 

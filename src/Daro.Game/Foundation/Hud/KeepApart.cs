@@ -2,13 +2,15 @@ namespace Daro.Game.Foundation;
 
 /// <summary>
 /// Keeps a widget that floats over an object, such as a figure's bubble and name plate, a bowl's bar or a bed's sign,
-/// clear of the other floating widgets, of the figures' heads and of the HUD. The widget is a world canvas and the object
-/// its parent; it rests where it first shows.
+/// clear of the other floating widgets, of the figures' heads, of an open ring of buttons and of the HUD. The widget is a
+/// world canvas and the object its parent; it rests where it first shows.
 /// <para>
 /// At rest, a widget glides up over the widgets it would cover whose objects are lower on the screen, so that the
 /// plates of figures standing together stack in screen order, and change places smoothly as the figures pass. It glides
 /// up over the heads of other figures in the same way, so that a neighbour's bubble never hides the face behind it, but
 /// first steps aside off a head that it only grazes, so that the plates of guests side by side stay over their own heads.
+/// It glides past the ring of buttons that a click opened as it does past the other widgets, so that what a guest says
+/// beside a piece's menu stays readable.
 /// Then it moves out from under the HUD: below the clock and the counters, above the bottom bar and clear of the buttons down
 /// the sides. A widget that the HUD moves goes on, the way it was moved, past the widgets it would land on: those at
 /// rest, and those moved the same way from objects that lie before it. So the widgets pushed out together stack
@@ -139,9 +141,12 @@ internal sealed partial class KeepApart : Component
     private float Climb(ScreenRect footprint, float way)
     {
         var climb = 0f;
+        var ring = UIManager.InstanceOrNull?.InteractionMenuButtons;
         for (var stepped = true; stepped; )
         {
             stepped = false;
+            if (ring is { } buttons)
+                stepped |= PassOver(buttons);
             var cameEarlier = true;
             foreach (var other in App.Scenes.Running<KeepApart>())
             {

@@ -24,6 +24,9 @@ public sealed partial class UIManager
         return buttons;
     }
 
+    /// <inheritdoc cref="InteractionMenu.Buttons"/>
+    internal ScreenRect? InteractionMenuButtons => interactionMenu.OrNull()?.Buttons;
+
     public void ShowInteractionMenu(bool show)
     {
         if (!interactionMenu.Exists())
