@@ -222,6 +222,17 @@ public class VisitTests
     }
 
     [Fact]
+    public void Esc_puts_away_a_menu_opened_in_the_world()
+    {
+        using var game = GameDriver.InPlay(Host());
+        game.Click(game.Item(InteractiveItemType.Toilet)).Wait(0.5f);
+
+        game.Press(Key.Escape).Wait(0.5f);
+
+        Assert.False(game.Shows("InteractionMenu"), game.DescribeScreen());
+    }
+
+    [Fact]
     public void A_visitor_who_moves_leaves_the_players_menu_open()
     {
         using var game = GameDriver.InPlay(Host());

@@ -49,6 +49,13 @@ public sealed class InteractionMenu : Component
 
     protected override void OnEnabled() => covered?.Active = false;
 
+    // Esc puts the ring away, as it closes a window, unless a lesson is waiting for one of its buttons.
+    protected override void OnUpdate()
+    {
+        if (App.Input.WasPressed(Key.Escape) && !App.Input.WantsText && !TutorialManager.Instance.IsTeaching)
+            UIManager.Instance.ShowInteractionMenu(false);
+    }
+
     protected override void OnDisabled()
     {
         if (covered.Exists())
