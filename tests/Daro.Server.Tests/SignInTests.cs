@@ -56,18 +56,29 @@ public class SignInTests : TestServer
     [InlineData("Bea", "\u00A0\u2007\u00A0", "username")]
     [InlineData("Bea", "\u0301\u0301\u0301", "username")]
     [InlineData("Bea", " b\u0301\u0301\u0301 ", "username")]
-    public async Task A_name_of_spaces_or_lone_accents_is_refused(string fullname, string username, string field)
+    [InlineData("\u200B\u200B\u200B", "bea", "fullname")]
+    [InlineData("Bea", "\u200Bb\u200Ce\u200D", "username")]
+    [InlineData("Bea", "\u00B4\u00B4\u00B4", "username")]
+    [InlineData("Bea", "b\u00A8^`", "username")]
+    public async Task A_name_of_spaces_invisible_marks_or_lone_accents_is_refused(
+        string fullname,
+        string username,
+        string field
+    )
     {
         var answer = await Stranger.Register(username, "bea@example.org", fullname: fullname);
         Assert.Equal((400, $"Invalid {field}"), (answer.Status, answer.Reason));
     }
 
     [Fact]
-    public async Task A_name_is_kept_without_the_spaces_around_it()
+    public async Task A_name_is_kept_without_the_spaces_around_it_or_its_invisible_marks()
     {
         (await Stranger.Register("\u00A0bea ", "bea@example.org", fullname: " Bea Lark\u00A0")).Ok();
-        var again = await Stranger.Register("BEA", "other@example.org");
-        Assert.Equal((409, "Username"), (again.Status, again.Reason));
+        foreach (var namesake in new[] { "BEA", "\u200Bbea", "be\u00ADa\uFEFF" })
+        {
+            var again = await Stranger.Register(namesake, "other@example.org");
+            Assert.Equal((409, "Username"), (again.Status, again.Reason));
+        }
 
         var bea = new Client(Server.Address, (string)(await Stranger.Login("bea", CodeFor("bea"))).Ok()["token"]!);
         var me = await bea.Me();

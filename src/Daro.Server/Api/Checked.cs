@@ -36,12 +36,16 @@ internal static partial class Checked
         return document.RootElement.ValueKind == JsonValueKind.Object ? text : throw Refusal.Invalid("data");
     }
 
-    // Trim drops no-break spaces too; an accent counts only with the letter that it rides on.
+    // As the game does, invisible marks (zero-width spaces and joiners, direction marks) are dropped. Trim drops no-break
+    // spaces too; an accent counts only with the letter that it rides on, not alone, nor in its spacing form.
     private static string Named(string? value, string field, int fewestLetters, int longest)
     {
-        var name = Text(value?.Trim(), field, fewestLetters, longest);
+        var name = Text(value is null ? null : Visible(value).Trim(), field, fewestLetters, longest);
         return name.EnumerateRunes().Count(IsLetter) >= fewestLetters ? name : throw Refusal.Invalid(field);
     }
+
+    private static string Visible(string value) =>
+        string.Concat(value.EnumerateRunes().Where(rune => Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format));
 
     private static bool IsLetter(Rune rune) =>
         !Rune.IsWhiteSpace(rune)
@@ -50,6 +54,7 @@ internal static partial class Checked
                 UnicodeCategory.NonSpacingMark
                 or UnicodeCategory.SpacingCombiningMark
                 or UnicodeCategory.EnclosingMark
+                or UnicodeCategory.ModifierSymbol
             );
 
     [GeneratedRegex(@"^[\w.\-+]+@[\w\-]+(\.[\w\-]{2,})+\z")]

@@ -18,6 +18,8 @@ public class NameLetterTests
                 ("\u00A0\u00A0\u00A0", Texts.Format("MinCharacter", 3)),
                 ("\u0301\u0301\u0301", Texts.Format("MinCharacter", 3)),
                 ("Bo\u0301\u0301", Texts.Format("MinCharacter", 3)),
+                ("\u00B4\u00B4\u00B4", Texts.Format("MinCharacter", 3)),
+                ("Bo\u00A8", Texts.Format("MinCharacter", 3)),
                 ("Ada😀", Texts.Format("UndrawableLetter", "U+1F600")),
                 ("שרה", Texts.Format("UndrawableLetter", "U+05E9")),
             }
@@ -34,7 +36,7 @@ public class NameLetterTests
 
     [Theory]
     [InlineData("שרה")]
-    [InlineData("\u200B\u200B\u200B")]
+    [InlineData("\u3164\u3164\u3164")]
     public void A_stored_name_with_no_letter_to_draw_still_loads_and_shows_a_stand_in(string name)
     {
         using var game = GameDriver.InMenu(Saves.Tenant().With(ada => ada.Name = name));

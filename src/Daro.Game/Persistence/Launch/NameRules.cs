@@ -28,8 +28,8 @@ internal static class NameRules
     public static string Trimmed(string typed) => Visible(typed).Trim();
 
     /// <summary>
-    /// Checks a name without invisible marks: its letters first, then its length. Spaces and the accents that ride on
-    /// a letter take room but are no letters of their own.
+    /// Checks a name without invisible marks: its letters first, then its length. Spaces and accents, riding on a letter
+    /// or in their spacing form, take room but are no letters of their own.
     /// </summary>
     public static Wording? FindFault(string name) =>
         FindUndrawable(name)
@@ -62,6 +62,7 @@ internal static class NameRules
                 UnicodeCategory.NonSpacingMark
                 or UnicodeCategory.SpacingCombiningMark
                 or UnicodeCategory.EnclosingMark
+                or UnicodeCategory.ModifierSymbol
                 or UnicodeCategory.Format
                 or UnicodeCategory.Control
             );
