@@ -65,6 +65,8 @@ public class MainMenuTests
 
         game.Type("InputCharacterName", "Bea").Press(Key.Enter).Press(Key.Enter).Wait(1).Press(Key.Enter);
         Assert.Single(game.FindAll<Node>("Popup"));
+        // The files that a namesake left are kept aside, and the player is told so before being asked of the tutorial.
+        game.WaitUntil(() => game.ShowsText(Texts.Get("CharactersSetAside"))).ClickText(Texts.Get("Ok"));
         game.Click("ButtonRight").WaitForPlay();
         Assert.Equal(200, SaveManager.Instance.LoadCharacter()!.Money);
         Assert.Equal([2], SaveManager.Instance.LoadRecipes());

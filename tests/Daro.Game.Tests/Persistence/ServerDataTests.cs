@@ -139,6 +139,36 @@ public class ServerDataTests
     }
 
     [Fact]
+    public void A_character_whose_record_was_damaged_with_the_server_data_is_set_aside_by_a_namesake_or_another_sign_in()
+    {
+        foreach (var after in new Action<GameDriver>[] { Namesake, AnotherSignIn })
+        {
+            using var game = GameDriver.InPlay(Owned()).Wait(16);
+            game.Quit().Services.RestartServer(folder => Spoil(Path.Combine(folder, "accounts.db"), "random bytes"));
+            Spoil(game.SavePath(SaveManager.DataKey(Saves.CharacterName, SaveDataType.Character)), "cut short");
+            var before = CharacterFiles(game.Services.SavesFolder)
+                .Where(file => !file.Key.EndsWith(".png"))
+                .Select(file => file.Value);
+
+            game.ExpectError("is unreadable").Launch().WaitUntil(() => game.ShowsText(Texts.Get("ServerDataDamaged")));
+            after(game.ClickText(Texts.Get("Ok")));
+            game.WaitUntil(() => game.ShowsText(Texts.Get("CharactersSetAside")));
+
+            var setAside = Assert.Single(Directory.GetDirectories(game.Services.SavesFolder, "%set-aside-*"));
+            Assert.Subset(CharacterFiles(setAside).Values.ToHashSet(), before.ToHashSet());
+        }
+
+        static void Namesake(GameDriver game) =>
+            game.WaitForScene(SceneNames.MainMenu).CreateCharacter(Saves.CharacterName);
+
+        static void AnotherSignIn(GameDriver game)
+        {
+            AccountManager.Instance.Logout();
+            game.WaitForScene(SceneNames.Welcome).SignUp("bea");
+        }
+    }
+
+    [Fact]
     public void With_no_account_held_here_the_server_data_start_afresh_and_the_next_account_takes_the_characters()
     {
         using var game = GameDriver.InPlay(Owned()).Wait(16);

@@ -148,8 +148,9 @@ public sealed partial class MainMenuController
 
     private void Created(CharacterListItem character)
     {
-        // A namesake that was deleted on another computer may have left files here.
-        Saves.DeleteCharacter(character.Name);
+        // A namesake that was deleted on another computer, or that the server never learned as its record was damaged,
+        // may have left files here: they are set aside, never deleted.
+        Saves.SetAsideCharacters([character.Name]);
         Saves.SaveInitialCharacter(
             character.Name,
             character.Id,
@@ -162,7 +163,13 @@ public sealed partial class MainMenuController
         Saves.Save(SaveManager.LastCharacterKey, character.Name);
         characterList.Add(character);
         newCharacter = true;
-        GenerateCharacterImages(then: () => StartGame(tutAsk: true));
+        GenerateCharacterImages(then: TellSetAsideAndStart);
+    }
+
+    private void TellSetAsideAndStart()
+    {
+        if (!SetAsideNotice.ShowIfAny(then: () => StartGame(tutAsk: true)))
+            StartGame(tutAsk: true);
     }
 
     private void CreationRefused(long status, string text)

@@ -69,6 +69,27 @@ public sealed class FileStore : IDisposable
         ];
     }
 
+    /// <summary>The keys with that ending whose file was found unreadable and set aside, now or at an earlier launch.</summary>
+    public List<string> SetAsideKeysEndingWith(string keyEnding)
+    {
+        Flush();
+        var ending = Helpers.SanitizeFilename(keyEnding) + DamagedSuffix;
+        return
+        [
+            .. folder
+                .EnumerateFiles("*" + ending + "*")
+                .Select(file => file.Name)
+                .Where(name =>
+                    name[(name.LastIndexOf(ending, StringComparison.Ordinal) + ending.Length)..].All(char.IsAsciiDigit)
+                )
+                .Select(name =>
+                    Uri.UnescapeDataString(name[..name.LastIndexOf(DamagedSuffix, StringComparison.Ordinal)])
+                )
+                .Distinct()
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
     public void Save<T>(string key, T value) =>
         WriteBytes(key, JsonSerializer.SerializeToUtf8Bytes(value, GameJson.Options));
 
@@ -106,16 +127,19 @@ public sealed class FileStore : IDisposable
 
     /// <summary>
     /// Moves the files of those keys, with their damaged copies, into a new folder of their own beside them, which
-    /// nothing deletes; returns its name.
+    /// nothing deletes; returns its name, or null when none of them has a file.
     /// </summary>
-    public string MoveAside(IEnumerable<string> keys, DateTimeOffset now)
+    public string? MoveAside(IEnumerable<string> keys, DateTimeOffset now)
     {
         Flush();
+        var paths = keys.SelectMany(key => SetAsideVersions(key).Prepend(PathOf(key))).Where(File.Exists).ToList();
+        if (paths.Count == 0)
+            return null;
         var name = $"{SetAsidePrefix}{now.UtcDateTime:yyyyMMdd-HHmmss}";
         for (var again = 2; Directory.Exists(Path.Combine(folder.FullName, name)); again++)
             name = $"{SetAsidePrefix}{now.UtcDateTime:yyyyMMdd-HHmmss}-{again}";
         var target = folder.CreateSubdirectory(name);
-        foreach (var path in keys.SelectMany(key => SetAsideVersions(key).Prepend(PathOf(key))).Where(File.Exists))
+        foreach (var path in paths)
             File.Move(path, Path.Combine(target.FullName, Path.GetFileName(path)));
         return name;
     }

@@ -56,6 +56,9 @@ public sealed partial class SaveManager
     private IEnumerable<string> CharacterNames() =>
         Files.KeysEndingWith(CharacterFileEnding).Select(key => key[..^CharacterFileEnding.Length]);
 
+    private IEnumerable<string> DamagedRecordNames() =>
+        Files.SetAsideKeysEndingWith(CharacterFileEnding).Select(key => key[..^CharacterFileEnding.Length]);
+
     // Found damaged since launch, and not written again since.
     private bool IsDamaged(SaveDataType type) =>
         KeyOf(type, null) is { } key && Files.WasSetAside(key) && !Files.Exists(key);

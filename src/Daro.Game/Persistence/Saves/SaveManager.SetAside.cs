@@ -5,16 +5,28 @@ public sealed partial class SaveManager
 {
     private readonly List<(string Name, string Folder)> setAsideCharacters = [];
 
-    /// <summary>Every character whose record is on this computer, by name; the record is null when it cannot be read.</summary>
+    /// <summary>
+    /// Every character whose record is on this computer, by name, also when the record was found damaged and set aside;
+    /// the record is null when it cannot be read.
+    /// </summary>
     public List<(string Name, CharacterSave? Record)> LocalCharacters() =>
-        [.. CharacterNames().Select(name => (name, LoadData<CharacterSave>(SaveDataType.Character, name)))];
+        [
+            .. CharacterNames()
+                .Union(DamagedRecordNames())
+                .Select(name => (name, LoadData<CharacterSave>(SaveDataType.Character, name))),
+        ];
 
-    /// <summary>Moves the characters' files, portraits and damaged copies together into a new folder of the saves.</summary>
+    /// <summary>
+    /// Moves the characters' files, portraits and damaged copies together into a new folder of the saves, if they left
+    /// any.
+    /// </summary>
     public void SetAsideCharacters(IReadOnlyCollection<string> names)
     {
-        if (names.Count == 0)
+        if (
+            names.Count == 0
+            || Files.MoveAside(names.SelectMany(KeysOfCharacter).ToList(), App.Current.UtcNow) is not { } folder
+        )
             return;
-        var folder = Files.MoveAside(names.SelectMany(KeysOfCharacter).ToList(), App.Current.UtcNow);
         setAsideCharacters.AddRange(names.Select(name => (name, folder)));
         Log.Info($"Set aside in {folder}: {string.Join(", ", names)}.");
     }
