@@ -76,6 +76,21 @@ public sealed class PointerTests : UiTest
         Assert.Equal((1, 0), (list.NormalizedPosition, list.Offset));
     }
 
+    [Theory]
+    [InlineData(600, 200)]
+    [InlineData(300, 130)]
+    public void A_notch_of_the_wheel_moves_a_list_about_three_rows(float height, float step)
+    {
+        var rows = Enumerable.Range(0, 30).Select(index => Button($"row {index}")).ToArray();
+        var list = Show(new ScrollView(Column(rows)).Height(height));
+
+        App.Input.MovePointer(list.ScreenRect.Center);
+        App.Input.Scroll(-1);
+        Run(1);
+
+        Assert.Equal(step, list.Offset, 1f);
+    }
+
     [Fact]
     public void A_canvas_in_the_world_follows_its_node_and_takes_clicks()
     {

@@ -6,7 +6,7 @@ namespace Daro.Engine.Ui;
 public class ScrollView : UiNode
 {
     private const float DragThreshold = 12;
-    private const float WheelStep = 130;
+    private const float ShortestWheelStep = 130;
     private const float GlideShare = 0.35f;
     private const float CoastFrames = 9;
     private const float ThumbWidth = 8;
@@ -91,11 +91,14 @@ public class ScrollView : UiNode
         goal = Along(corner - new Vector2(Content.Padding.Left, Content.Padding.Top));
     }
 
+    // A notch moves a third of the view, about three rows of a list, as a desktop list does.
     internal void Wheel(float notches)
     {
         if (Scrollable)
             goal = Math.Clamp((goal ?? Offset) - notches * WheelStep, 0, Range);
     }
+
+    private float WheelStep => MathF.Max(ShortestWheelStep, Along(viewport.Size) / 3);
 
     private protected override void OnArranged() => MoveTo(Offset);
 
