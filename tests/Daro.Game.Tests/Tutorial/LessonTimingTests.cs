@@ -46,6 +46,31 @@ public sealed class LessonTimingTests
         game.Click("SpecialOfferPopup/Close").WaitUntil(() => game.Lesson == EventDay4);
     }
 
+    [Fact]
+    public void What_comes_due_together_while_the_player_is_busy_takes_its_turns_in_order()
+    {
+        using var game = GameDriver.InPlay(
+            Saves.PetHome(coins: 100_000, diamonds: 1000).WithLevel(20).Before(TutorialStep.Dirt, PetBox)
+        );
+        game.OpenPetShop()
+            .Click("PetShopScreen/goldenMale")
+            .Click("PetShopScreen/Buy")
+            .Type("PetRename/NameInput", "Rex");
+
+        // While the name is being chosen the dirt comes, then an outing is offered; the box comes as the shop closes.
+        HouseManager.Instance.GenerateDust(admin: true);
+        ChanceEvents.Current.Enabled = true;
+        game.Random.Force(0.115, 0);
+        EventQuestManager.Instance.SetEventMap();
+        game.Wait(6).Click("PetRename/Save").WaitUntil(() => game.Lesson == TutorialStep.Dirt);
+        Assert.False(game.Shows<RandomEventDialog>());
+
+        game.FollowTutorial(game.Shows<RandomEventDialog>);
+        Assert.Equal(None, game.Lesson);
+        game.Click("Option2").FollowTutorial(() => game.Lesson == PetBox).FinishLesson().Restart();
+        Assert.True(game.HasLearned(TutorialStep.Dirt) && game.HasLearned(PetBox));
+    }
+
     // A turn of the wheel over the room zooms the camera and puts the menu away.
     private static void CloseTheMenu(GameDriver game)
     {

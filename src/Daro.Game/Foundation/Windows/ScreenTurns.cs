@@ -4,12 +4,13 @@ namespace Daro.Game.Foundation;
 /// Gives turns to what the game puts before the player unasked. A pop-up shows once the one before it has gone, in the
 /// order they came, unless it answers a click on the one that is up. A lesson or event that comes due starts once the
 /// player is in no window, editor, menu or drag and no pop-up is up or waiting, so that it takes no choice from them.
+/// Those that come due together start one after another, each once the lesson that the one before began has ended.
 /// </summary>
 public sealed class ScreenTurns : Singleton<ScreenTurns>
 {
     private readonly List<PopUpTurn> waiting = [];
     private readonly List<Node> shown = [];
-    private readonly OrderedDictionary<object, Action> comingDue = [];
+    private readonly OrderedDictionary<object, ComingDue> comingDue = [];
     private readonly List<UiNode> hits = [];
 
     /// <summary>Whether a pop-up is up or waiting for its turn.</summary>
@@ -38,7 +39,7 @@ public sealed class ScreenTurns : Singleton<ScreenTurns>
         if (comingDue.Count == 0 && IsPlayerFree)
             start();
         else
-            comingDue.TryAdd(key, start);
+            comingDue.TryAdd(key, new ComingDue(start, Lesson));
     }
 
     protected override void OnUpdate()
@@ -47,10 +48,26 @@ public sealed class ScreenTurns : Singleton<ScreenTurns>
         while (shown.Count == 0 && waiting.Count > 0)
             ShowNext();
         if (comingDue.Count > 0 && IsPlayerFree)
+            StartNextDue();
+    }
+
+    private static TutorialStep Lesson => TutorialManager.InstanceOrNull?.ActiveTutorial ?? TutorialStep.None;
+
+    // A lesson begun after something came due, by what waited before it or by the player, is the one before it: it
+    // waits until that lesson has ended. A part of the lesson that was running as it came due need not, and goes
+    // ahead of those that wait for the lesson to end.
+    private static bool IsClearOfLessons(ComingDue due) => Lesson == TutorialStep.None || Lesson == due.During;
+
+    private void StartNextDue()
+    {
+        for (var next = 0; next < comingDue.Count; next++)
         {
-            var start = comingDue.GetAt(0).Value;
-            comingDue.RemoveAt(0);
-            start();
+            var due = comingDue.GetAt(next).Value;
+            if (!IsClearOfLessons(due))
+                continue;
+            comingDue.RemoveAt(next);
+            due.Start();
+            return;
         }
     }
 
@@ -97,6 +114,9 @@ public sealed class ScreenTurns : Singleton<ScreenTurns>
             || UIManager.Instance.IsInteractionMenuShown;
     }
 }
+
+/// <summary>A lesson or event that waits for the player, and the lesson that was running as it came due.</summary>
+internal readonly record struct ComingDue(Action Start, TutorialStep During);
 
 /// <summary>A pop-up that waits for its turn, shows, or was withdrawn before it could.</summary>
 public sealed class PopUpTurn(Func<Node?> show)
