@@ -98,7 +98,7 @@ public sealed class InteractiveController : Component
         App.Physics.Raycast(new Ray(point, -Vector3.UnitY), Reach, LayerMask.Of(Layers.Ground))?.Point;
 
     /// <summary>
-    /// A figure on a bed, sofa or chair, a guest, the sleeping character or a sleeping pet, sits or lies within the box
+    /// A figure on a bed, sofa or chair, a guest, the sleeping character or a pet, sits or lies within the box
     /// of the piece, which would otherwise take every click on the figure. So a click that reaches a figure through the
     /// piece it is on is the figure's; one who only stands at a piece, as at a cooker, leaves the piece its clicks.
     /// </summary>
@@ -112,7 +112,7 @@ public sealed class InteractiveController : Component
     private static bool IsOn(Node figure, InteractiveItem item) =>
         figure.GetOrNull<PlayerController>() is { } person
             ? TakesItsOwnClicks(figure) && person.SitsOrLiesOn(item)
-            : figure.GetOrNull<PetController>() is { IsAsleep: true } pet && pet.ActiveItem.ContainsKey(item);
+            : figure.GetOrNull<PetController>() is { } pet && pet.SitsOrLiesOn(item);
 
     protected override void OnUpdate()
     {

@@ -123,14 +123,18 @@ public sealed class PetCareTests
         Assert.False(game.Shows<PetBallGameController>());
     }
 
-    // A pet asleep on a bed lies within the bed's box, and a click on it must still reach the pet.
-    [Fact]
-    public void A_pet_asleep_on_the_bed_answers_a_click()
+    // A pet on a bed or a seat, asleep or awake, is within the piece's box, and a click on it must still reach the pet.
+    [Theory]
+    [InlineData(PetActions.JumpSleep, "bed3")]
+    [InlineData(PetActions.JumpSit, "bed3")]
+    [InlineData(PetActions.JumpSit, "sofa09")]
+    public void A_pet_on_a_piece_answers_a_click(PetActions action, string piece)
     {
-        using var game = WithRex(Saves.PetHome().WithFurniture("bed3", new(4, 0.3f, -1)), Cat);
+        var home = piece == "bed3" ? Saves.PetHome().WithFurniture("bed3", new(4, 0.3f, -1)) : Saves.PetHome();
+        using var game = WithRex(home, Cat);
         var tom = game.Pet(Rex);
-        tom.PlayAction(PetActions.JumpSleep, game.Piece("bed3"), _ => { });
-        game.WaitForRexTo(PetActions.JumpSleep).Wait(2);
+        tom.PlayAction(action, game.Piece(piece), _ => { });
+        game.WaitForRexTo(action).Wait(2);
 
         game.PanTo(tom.Node.Position).Click(tom.Node.Position + Vector3.UnitY * 0.6f).Click("InteractionMenu/hearth");
     }

@@ -30,6 +30,9 @@ public sealed partial class PetController
 
     public bool IsClimbing => climbing is { IsRunning: true };
 
+    /// <summary>Whether the pet is up on the piece, or asleep on it, rather than on its way there or only at it.</summary>
+    public bool SitsOrLiesOn(InteractiveItem item) => (perch == Perch.High || IsAsleep) && ActiveItem.ContainsKey(item);
+
     public void TurnTo(Vector3 point, float seconds = TurnSeconds) => Node.TurnTo(RotationTowards(point), seconds);
 
     private static bool IsJump(PetActions action) => action is PetActions.JumpSleep or PetActions.JumpSit;
