@@ -59,7 +59,7 @@ public class SettingsTests
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         var board = Settings.Instance.BasketballScorersLeaderboard;
-        foreach (var (player, score) in new[] { ("Bea", 12), ("Ada", 31), ("Ada", 7) })
+        foreach (var (player, score) in new[] { ("Bea", 12), ("Ada", 31), ("Ada", 7), ("Cem", 9) })
         {
             SaveManager.Instance.ActiveCharacter = player;
             SDKManager.Instance.ReportScore(board, score);
@@ -67,11 +67,15 @@ public class SettingsTests
 
         SDKManager.Instance.GameServices.ShowLeaderboard(board);
 
-        Assert.Equal([new("Ada", 31), new("Bea", 12)], game.Services.GameServices.Ranking(board));
+        Assert.Equal([new("Ada", 31), new("Bea", 12), new("Cem", 9)], game.Services.GameServices.Ranking(board));
         Assert.True(game.Wait(1).ShowsText("Bea"));
-        // Ada's own portrait stands on the podium; nobody on this computer is called Bea, so hers is a stand-in.
-        Assert.NotEqual(Sprite.Named("person"), PortraitAt(game, "Place1").Sprite);
-        Assert.Equal(Sprite.Named("person"), PortraitAt(game, "Place2").Sprite);
+        // Ada's own portrait stands on the podium; nobody on this computer is called Bea or Cem, so theirs are
+        // stand-ins, each their own and the same each time.
+        var (ada, bea, cem) = (PortraitAt(game, "Place1"), PortraitAt(game, "Place2"), PortraitAt(game, "Place3"));
+        Assert.DoesNotContain(ada.Sprite, Resources.List<Sprite>("UI/stand-ins/").Select(Resources.Require<Sprite>));
+        Assert.Equal(Helpers.StandInPortrait("Bea"), bea.Sprite);
+        Assert.Equal(Helpers.StandInPortrait("Cem"), cem.Sprite);
+        Assert.NotEqual(bea.Sprite, cem.Sprite);
     }
 
     private static Image PortraitAt(GameDriver game, string place) =>

@@ -91,9 +91,9 @@ internal sealed class ChestInventoryView() : WindowView<ChestInventoryController
             )
             .Width(1180);
 
-    /// <summary>The round rug that the chest stands on, with the chest's shadow in its middle.</summary>
+    /// <summary>The round wooden floor that the chest stands on, lit from above, with the chest's shadow in its middle.</summary>
     private static UiNode Ground() =>
-        new Image(Sprite.Named("UI/chest-rug")).Named("Rug").Size(480, 150).CenteredAt(Anchor.Bottom, 0, 52);
+        new Image(Sprite.Named("UI/chest-floor")).Named("Floor").Size(520, 170).CenteredAt(Anchor.Bottom, 0, 46);
 
     private static UiNode Opening(ChestInventoryController c)
     {

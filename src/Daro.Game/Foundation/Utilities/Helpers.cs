@@ -4,6 +4,8 @@ namespace Daro.Game.Foundation;
 
 public static partial class Helpers
 {
+    private const string StandInsFolder = "UI/stand-ins/";
+
     /// <summary>A remaining time such as "2h 5m ". Seconds show only under an hour.</summary>
     /// <param name="secondsBesideDays">Shows the seconds also beside whole days, when the day's hours are none.</param>
     public static string FormatTimeSpan(TimeSpan span, bool secondsBesideDays = false)
@@ -34,6 +36,22 @@ public static partial class Helpers
         && Texture.Decode(name, bytes) is { } texture
             ? new TextureSprite(texture)
             : null;
+
+    /// <summary>
+    /// One of the stand-in pictures for someone with no portrait, always the same for the same name, so that people
+    /// without one still look unlike each other.
+    /// </summary>
+    public static Sprite StandInPortrait(string name)
+    {
+        var pictures = Resources.List<Sprite>(StandInsFolder);
+        // FNV-1a, as a string's own hash code changes from one run to the next, stirred so that its low bits vary too.
+        var hash = 2166136261;
+        foreach (var letter in name)
+            hash = (hash ^ letter) * 16777619;
+        hash = (hash ^ (hash >> 16)) * 0x85EBCA6B;
+        hash ^= hash >> 13;
+        return Resources.Require<Sprite>(pictures[(int)(hash % (uint)pictures.Count)]);
+    }
 
     /// <summary>Succeeds <paramref name="percent"/> + 1 times in a hundred.</summary>
     public static bool RandSuccessPercent(byte percent, Random? random = null) =>

@@ -10,6 +10,7 @@ public sealed class PopUp
     private Node? popUp;
 
     /// <param name="titleOrImage">The title or, without <paramref name="useTitle"/>, the path of a picture.</param>
+    /// <param name="kind">The sprite that says what sort of message it is, beside a title.</param>
     public PopUp(
         string titleOrImage,
         string message,
@@ -17,7 +18,8 @@ public sealed class PopUp
         string? buttonRightText = null,
         Action? buttonLeftAction = null,
         Action? buttonRightAction = null,
-        bool useTitle = true
+        bool useTitle = true,
+        string kind = MessageKinds.Default
     )
     {
         GameManager.InstanceOrNull?.ForceCloseAction.Add(Close);
@@ -26,6 +28,7 @@ public sealed class PopUp
             var parts = Resources.Instantiate<PopUpParts>(useTitle ? PopUpView.Path : PopUpImageView.Path);
             popUp = parts.Node;
             parts.Title?.Text = titleOrImage;
+            parts.Picture?.Sprite = Sprite.Named(kind);
             parts.Image?.Sprite = Sprite.Named(titleOrImage);
             parts.Message.Text = message;
             Fill(parts.Left, buttonLeftText, buttonLeftAction);
@@ -42,11 +45,11 @@ public sealed class PopUp
 
     /// <summary>A message with one button, whose caption is a text key.</summary>
     public static PopUp Tell(Wording title, Wording message, Action? then = null, string button = "Ok") =>
-        new(title.ToString(), message.ToString(), Texts.Get(button), null, then);
+        new(title.ToString(), message.ToString(), Texts.Get(button), null, then, kind: MessageKinds.Of(title));
 
     /// <summary>A question whose second button only closes it. The buttons are text keys.</summary>
     public static PopUp Ask(Wording title, Wording message, Action agreed, string yes = "Yes", string no = "No") =>
-        new(title.ToString(), message.ToString(), Texts.Get(yes), Texts.Get(no), agreed);
+        new(title.ToString(), message.ToString(), Texts.Get(yes), Texts.Get(no), agreed, kind: MessageKinds.Of(title));
 
     /// <summary>Closes the pop-up, or takes it out of the line if it has yet to show.</summary>
     public void Close()

@@ -196,7 +196,8 @@ public sealed partial class MainMenuController : Singleton<MainMenuController>
                 Texts.Get("Yes"),
                 Texts.Get("No"),
                 () => StartGame(tutAsk: false),
-                SkipTutorial
+                SkipTutorial,
+                kind: MessageKinds.Of("Warning")
             );
             return;
         }

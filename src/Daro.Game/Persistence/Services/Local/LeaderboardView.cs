@@ -91,11 +91,11 @@ internal static class LeaderboardView
             Heading(Amount(icon, entry.Score.Grouped()))
         );
 
-    /// <summary>The character's own portrait where this computer keeps one, and a figure's outline where not.</summary>
+    /// <summary>The character's own portrait where this computer keeps one, and a stand-in of their own where not.</summary>
     private static Image Portrait(LeaderboardEntry entry, float size)
     {
         var avatar = Avatar(size, out var portrait).AlignSelf(Align.Center);
-        portrait.Sprite = Helpers.LoadSpriteFromFile(entry.Player) ?? portrait.Sprite;
+        portrait.Sprite = Helpers.LoadSpriteFromFile(entry.Player) ?? Helpers.StandInPortrait(entry.Player);
         return avatar;
     }
 
