@@ -285,10 +285,13 @@ public sealed class OverlayTests
     [Theory]
     [InlineData(Skills, Language.EN, 1280, 720)]
     [InlineData(Skills, Language.ES, 1024, 576)]
-    [InlineData(EventCrash, Language.EN, 1280, 720)]
-    [InlineData(EventCrash, Language.ES, 2560, 1080)]
+    [InlineData(Skills, Language.TR, 1280, 720)]
+    [InlineData(EventCrash, Language.EN, 1024, 576)]
+    [InlineData(EventCrash, Language.ES, 1280, 720)]
+    [InlineData(EventCrash, Language.TR, 1280, 720)]
     [InlineData(EventCrash, Language.TR, 1024, 576)]
-    public void A_card_over_the_skills_leaves_every_skills_name_in_sight(
+    [InlineData(EventCrash, Language.ES, 2560, 1080)]
+    public void A_card_that_tells_of_the_skills_reads_as_a_block_beside_every_skills_row(
         TutorialStep step,
         Language language,
         int width,
@@ -303,18 +306,14 @@ public sealed class OverlayTests
             game.FollowTutorialTo("CrashSkill");
 
         var card = game.Overlay.PopUp.ScreenRect;
-        var names = game.Find<CharacterScreenController>()
-            .Node.SelfAndDescendants()
-            .OfType<Label>()
-            .Where(label => label.IsShown && InAList(label) && label.Text.Length > 1)
-            .ToList();
-        Assert.Equal(5, names.Count);
-        Assert.All(
-            names,
-            name => Assert.False(card.Overlaps(name.TextRect), $"The card {card} hides \"{name.Text}\".")
-        );
+        var rows = game.Find<CharacterScreenController>().SkillsContent.Children.OfType<UiNode>().ToList();
+        Assert.Equal(5, rows.Count);
+        // Its name, its bar and its info button.
+        Assert.Empty(rows.Where(row => card.Overlaps(row.ScreenRect)).Select(SkillOf));
+        Assert.True(card.Size.X >= 340, $"The card is {card.Size.X} wide.");
 
-        static bool InAList(Node node) => node.Parent is { } parent && (parent is ScrollView || InAList(parent));
+        static string SkillOf(UiNode row) =>
+            row.SelfAndDescendants().OfType<Label>().First(label => label.Text.Length > 1).Text;
     }
 
     [Fact]

@@ -28,6 +28,21 @@ internal sealed class TutorialShots : IShots
                 Saves.DueFor(TutorialStep.EventCrash),
                 game => game.FollowTutorialTo("CrashDialogue").Wait(11)
             ),
+            Shot.Of(
+                "tutorial-home",
+                Saves.DueFor(TutorialStep.FurnitureFlower),
+                game => game.FollowTutorialTo("FlowerDone")
+            ),
+            Shot.Of(
+                "tutorial-skills",
+                Saves.Furnished().Before(TutorialStep.Skills),
+                game => game.Click("CharacterButton").Click("CharacterScreen/Skills").FollowTutorialTo("SkillsPractise")
+            ),
+            Shot.Of(
+                "tutorial-crash-skill",
+                Saves.DueFor(TutorialStep.EventCrash),
+                game => game.FollowTutorialTo("CrashSkill")
+            ),
             Shot.Of("admin", Administrator(), game => game.Click("AdminButton")),
             Shot.Of(
                 "console",

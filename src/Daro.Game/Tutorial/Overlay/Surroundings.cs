@@ -116,6 +116,8 @@ internal sealed class Surroundings
     {
         foreach (var node in screen.SelfAndDescendants())
         {
+            if (node is ScrollView { IsShown: true, ShowsAll: true } list)
+                AddEntries(list, target, weight);
             if (node is not UiNode part || !IsTelling(part))
                 continue;
             if (target is not null && (part.IsWithin(target) || target.IsWithin(part)))
@@ -124,6 +126,22 @@ internal sealed class Surroundings
             // The figure of a model on show stands in the middle of its view, which counts twice.
             if (part is ModelPreview { IsShown: true, ScreenRect: var view })
                 parts.Add((view.Grown(new Vector2(-view.Size.X / 4, 0)), weight));
+        }
+    }
+
+    /// <summary>
+    /// Each entry of a list that shows them all, such as a skill with its bar, tells of itself across its whole row, so
+    /// that a card that tells of the list keeps beside it rather than between its words.
+    /// </summary>
+    private void AddEntries(ScrollView list, Node? target, float weight)
+    {
+        foreach (var entry in list.Content.Children)
+        {
+            if (entry is not UiNode { IsShown: true } shown)
+                continue;
+            if (target is not null && (shown.IsWithin(target) || target.IsWithin(shown)))
+                continue;
+            parts.Add((shown.ScreenRect.Within(list.ScreenRect), weight * SparedWeight));
         }
     }
 

@@ -38,6 +38,9 @@ public sealed class TutorialPopUp : UiNode
     /// </summary>
     private const float ShapeSlack = 150;
 
+    /// <summary>How much of its width a narrowed card may lay over the window's edge and still lie beside it.</summary>
+    private const float NarrowedReach = 0.25f;
+
     private const string NudgeState = "Nudge";
 
     private const float Letters = 30;
@@ -48,9 +51,16 @@ public sealed class TutorialPopUp : UiNode
     /// <summary>
     /// A card lies across the screen; where a window leaves room only beside it, it stands on end, and beside a wider
     /// window it narrows, in two steps so that its lines stay as long as the room allows. Of those that hide about as
-    /// little, the first is taken.
+    /// little, the first is taken. A narrowed card keeps beside the window: squeezed in between what the window shows,
+    /// it would read a few words a line.
     /// </summary>
-    private static readonly CardShape[] Shapes = [new(900, false), new(400, true), new(340, true), new(290, true)];
+    private static readonly CardShape[] Shapes =
+    [
+        new(900, StandsOnEnd: false, IsNarrowed: false),
+        new(400, StandsOnEnd: true, IsNarrowed: false),
+        new(340, StandsOnEnd: true, IsNarrowed: true),
+        new(290, StandsOnEnd: true, IsNarrowed: true),
+    ];
 
     private readonly Label message;
     private readonly Label speaker;
@@ -124,7 +134,7 @@ public sealed class TutorialPopUp : UiNode
 
     private void Take(int next)
     {
-        var (width, standsOnEnd) = Shapes[shape = next];
+        var (width, standsOnEnd, _) = Shapes[shape = next];
         card.Width(width).Layout = standsOnEnd ? new ColumnLayout { Gap = 14 } : new RowLayout { Gap = 28 };
         face.AlignSelf(standsOnEnd ? Align.Center : Align.Start);
         var letters = MathF.Max(Letters, LeastLetterPixels / App.Current.Screen.Scale);
@@ -231,8 +241,14 @@ public sealed class TutorialPopUp : UiNode
         if (Vector2.Clamp(place, least, most) != place)
             return float.MaxValue;
         var card = new ScreenRect(place - half, place + half);
+        if (Shapes[shaped].IsNarrowed && !IsBeside(card, around.Window))
+            return float.MaxValue;
         return IsClear(card, holes, hand) ? around.HiddenBy(card) : float.MaxValue;
     }
+
+    /// <summary>Whether a card lies beside a window, reaching at most a little way over its edge.</summary>
+    private static bool IsBeside(ScreenRect card, ScreenRect? window) =>
+        window is { } open && (!card.Overlaps(open) || card.Within(open).Size.X <= NarrowedReach * card.Size.X);
 
     private (Vector2 Place, float Hidden) BestPlace(
         int shaped,
@@ -273,5 +289,5 @@ public sealed class TutorialPopUp : UiNode
         return (best, hidden);
     }
 
-    private readonly record struct CardShape(float Width, bool StandsOnEnd);
+    private readonly record struct CardShape(float Width, bool StandsOnEnd, bool IsNarrowed);
 }
