@@ -19,11 +19,13 @@ public sealed class RandomEventTests
         using var game = Play(Saves.Tenant(coins: 100).WithLevel(5));
         Draw(game, Raffle).WaitUntil(game.Shows<RandomEventDialog>);
         Assert.False(game.Shows("ButtonClose"));
+        Assert.True(game.Press(Key.Escape).Wait(0.5f).Shows("Option1"), "Esc made the choice.");
 
         game.Random.Force(0, roll);
         game.Click("Option1");
         Assert.True(game.Shows("ResultFrame/Money") && game.ShowsText("-20"));
-        Assert.Equal(80, game.Click("ButtonClose").Character.Money);
+        Assert.False(game.Press(Key.Escape).Wait(0.5f).Shows<RandomEventDialog>());
+        Assert.Equal(80, game.Character.Money);
 
         game.WithChanceEvents = false;
         game.Restart();

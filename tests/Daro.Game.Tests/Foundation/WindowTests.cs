@@ -52,6 +52,23 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void Esc_presses_the_one_button_of_a_window_without_a_cross_where_it_only_closes_it()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant(coins: 0));
+        UIManager.Instance.CharacterLevelUp(5);
+        Assert.True(game.Wait(0.5f).Shows<CharacterLevelUpController>());
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.False(game.Shows<CharacterLevelUpController>(), game.DescribeScreen());
+
+        var coins = game.Character.Money;
+        AdRewardController.Show(money: 40);
+        Assert.True(game.Wait(0.5f).Shows<AdRewardController>());
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.False(game.Shows<AdRewardController>(), game.DescribeScreen());
+        Assert.Equal(coins + 40, game.Character.Money);
+    }
+
+    [Fact]
     public void Pop_ups_come_one_at_a_time_in_their_order_and_a_reply_lies_over_the_one_it_answers()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());

@@ -18,7 +18,7 @@ internal sealed class ActiveEducationAlertView() : WindowView<ActiveEducationAle
                 Text().Centered().Ref(out c.Message),
                 Buttons(
                     Button(default, Tone.Go).Named("ButtonConfirm").Ref(out c.ButtonConfirm),
-                    Button("No", Tone.Quiet, c.Close).Named("ButtonCancel")
+                    Button("No", Tone.Quiet, c.Close).Dismissing().Named("ButtonCancel")
                 )
             )
             .Headed(Theme.Lilac)

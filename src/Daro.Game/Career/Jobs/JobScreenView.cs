@@ -138,7 +138,7 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
                     Text("ChangeJobNote").Centered(),
                     Buttons(
                         Button("Confirm", Tone.Go).Named("ButtonConfirm").Ref(out c.ButtonConfirmChange),
-                        Button("Cancel", Tone.Quiet, () => c.OverlayChange.Active = false)
+                        Button("Cancel", Tone.Quiet, () => c.OverlayChange.Active = false).Dismissing()
                     )
                 )
                 .Width(860)

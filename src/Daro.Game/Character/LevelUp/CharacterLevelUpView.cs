@@ -31,7 +31,7 @@ internal sealed class CharacterLevelUpView() : WindowView<CharacterLevelUpContro
                     )
                     .Padding(20, 16, 20, 28)
                     .Ref(out c.TitleUnlockedContent),
-                Buttons(Button("Collect", Tone.Go, c.Collect).MinWidth(300))
+                Buttons(Button("Collect", Tone.Go, c.Collect).Dismissing().MinWidth(300))
             )
             .Headed(Theme.Violet)
             .Width(940)

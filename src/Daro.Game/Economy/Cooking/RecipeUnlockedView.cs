@@ -13,7 +13,7 @@ internal sealed class RecipeUnlockedView() : WindowView<RecipeUnlockedController
                 close: null,
                 Shining(Picture(190).Named("Icon").Ref(out c.Icon), 320).Holding(Confetti()),
                 Title().Named("Message").Centered().Ref(out c.Message),
-                Buttons(Button("Ok", Tone.Go, c.OnClose).Named("ButtonGreen").MinWidth(280))
+                Buttons(Button("Ok", Tone.Go, c.OnClose).Dismissing().Named("ButtonGreen").MinWidth(280))
             )
             .Headed(Theme.Coral)
             .Width(700);

@@ -19,7 +19,11 @@ internal sealed class VipRewardView() : WindowView<VipRewardController>(Path)
                         Confetti()
                     ),
                 Text("VipGiftInfo").Centered(),
-                Buttons(Button("Collect", Tone.Go, () => EventQuestManager.Instance.CollectVipReward()).MinWidth(280))
+                Buttons(
+                    Button("Collect", Tone.Go, () => EventQuestManager.Instance.CollectVipReward())
+                        .Dismissing()
+                        .MinWidth(280)
+                )
             )
             .Headed(Theme.Violet)
             .Width(720);

@@ -49,6 +49,7 @@ internal sealed class RandomEventView() : WindowView<RandomEventDialog>(Path)
                 Column().Named("ChoicesFrame").Gap(12).Ref(out c.ChoicesFrame),
                 Buttons().Named("ResultFrame").Hidden().Ref(out c.ResultFrame),
                 Button("Ok", Tone.Go, () => c.Node.Destroy())
+                    .Dismissing()
                     .Named("ButtonClose")
                     .MinWidth(280)
                     .AlignSelf(Align.Center)

@@ -21,7 +21,13 @@ public static partial class UiKit
 
     /// <summary>The red cross of a window, which Esc presses too.</summary>
     public static TextButton CloseButton(Action close) =>
-        IconButton("close", Tone.Danger, close).Named("Close").Set(button => button.Shortcut = Key.Escape);
+        IconButton("close", Tone.Danger, close).Named("Close").Dismissing();
+
+    /// <summary>
+    /// Lets Esc press the button as well: the red cross or, in a window without one, the button that only closes it,
+    /// so that Esc never makes a choice for the player.
+    /// </summary>
+    public static TextButton Dismissing(this TextButton button) => button.Set(shown => shown.Shortcut = Key.Escape);
 
     /// <summary>A paper button with an icon over a word, as in the HUD's bottom menu.</summary>
     public static Button Tile(string icon, Wording wording, Action? action = null) =>

@@ -38,7 +38,7 @@ public sealed class PopUp
                 Fill(parts.Right, buttonRightText, buttonRightAction);
             // Esc closes it where that makes no choice for the player: by its only button, or by the one that only closes.
             var dismissal = parts.Right.Active ? (buttonRightAction is null ? parts.Right : null) : parts.Left;
-            dismissal?.Shortcut = Key.Escape;
+            dismissal?.Dismissing();
             return popUp;
         });
     }

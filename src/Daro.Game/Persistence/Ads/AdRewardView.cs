@@ -13,7 +13,7 @@ internal sealed class AdRewardView() : WindowView<AdRewardController>(Path)
                 close: null,
                 Shining(Picture(190).Ref(out controller.Picture), 340).Holding(Confetti()),
                 Text().FontSize(32).Centered().Ref(out controller.Text),
-                Buttons(Button("Collect", Tone.Go, controller.OnClose).MinWidth(280))
+                Buttons(Button("Collect", Tone.Go, controller.OnClose).Dismissing().MinWidth(280))
             )
             .Headed(Theme.Violet)
             .Width(720);

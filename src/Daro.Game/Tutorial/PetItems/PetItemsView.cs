@@ -24,7 +24,7 @@ internal sealed class PetItemsView() : WindowView<PetItemsController>(Path)
                         Item(LitterBox, "Tutorial-PetItemLitter")
                     )
                     .Ref(out c.Items),
-                Buttons(Button("Ok", Tone.Go, c.OnClose).MinWidth(230).Ref(out c.OkButton))
+                Buttons(Button("Ok", Tone.Go, c.OnClose).Dismissing().MinWidth(230).Ref(out c.OkButton))
             )
             .At(Anchor.Top, 0, -70);
 

@@ -97,7 +97,7 @@ internal sealed class NPCProfileView() : View<NPCProfileController>(Path)
             close: null,
             Stack(Icon("heart", 120)),
             Text("NeighbourInviteTooEarly").Centered(),
-            Buttons(Button("Ok", Tone.Go, c.CloseInviteUnavailableModal))
+            Buttons(Button("Ok", Tone.Go, c.CloseInviteUnavailableModal).Dismissing())
         );
 
     private static WindowPanel QuestionPanel(NPCProfileController c) =>
