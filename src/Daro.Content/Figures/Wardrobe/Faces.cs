@@ -56,18 +56,17 @@ internal static class Faces
         ["male_facial_hair9"] = _ => Jaw(0.04, 0.03, 30).OnHead() + Moustache([0.026, 0.03, 0.03], [(0.02, 2.935), (0.16, 2.91), (0.2, 2.74)]),
         ["male_facial_hair10"] = _ => Jaw(0.08, 0.34, 80).OnHead() + Moustache([0.045, 0.06, 0.025], [(0.03, 2.93), (0.16, 2.91), (0.3, 2.84)]),
         ["male_facial_hair13"] = _ => Jaw(0.07, 0, 82, bareChin: true).OnHead() + Moustache([0.04, 0.05, 0.045], [(0.03, 2.935), (0.15, 2.91), (0.27, 2.86)]),
-        ["male_facial_hair14"] = _ => Moustache([0.04, 0.045, 0.024], [(0.04, 2.935), (0.13, 2.93), (0.22, 2.9)])
-            + Fill(Main.Darker(0.12f), [(-0.1, 2.78), (0.1, 2.78), (0.04, 2.63), (-0.04, 2.63)], 1).OnFace().OnHead(),
+        ["male_facial_hair14"] = _ => Moustache([0.04, 0.045, 0.024], [(0.04, 2.935), (0.13, 2.93), (0.22, 2.9)]) + Goatee(),
     };
 
     /// <summary>
-    /// Brows whose inner end, middle and outer end are raised by so much. Each is edged a shade darker, so that fair
-    /// brows on fair skin and dark ones on dark skin still read on a card.
+    /// Brows whose inner end, middle and outer end are raised by so much. They are a shade deeper than the hair, as brows
+    /// are, and edged deeper still, so that fair brows on fair skin and dark ones on dark skin still read on a card.
     /// </summary>
     private static Shape Brows(double[] radii, double inner, double middle, double outer, double length = 0.1)
     {
         Xy[] line = [(-length, inner), (0.01, middle), (length + 0.01, outer)];
-        return Edged(Main.Darker(0.22f), radii, line, 1)
+        return Edged(Main.Darker(0.35f), radii, line, 1)
             .At(Skull.EyeX, Skull.BrowY - 0.02, 0)
             .MirrorX()
             .OnFace()
@@ -75,11 +74,17 @@ internal static class Faces
     }
 
     /// <summary>How far the darker edge of a brow or moustache shows round it.</summary>
-    private const double Edge = 0.012;
+    private const double Edge = 0.014;
+
+    /// <summary>
+    /// How much darker that edge is: enough that a brow or moustache of any colour stands out from every skin, by its
+    /// own shade where the skin is dark and by its edge where the skin is as light as the hair.
+    /// </summary>
+    private const float EdgeDarkening = 0.55f;
 
     /// <summary>A stroke over a slightly wider one of a deeper shade, on the layer under it.</summary>
     private static Shape Edged(Color color, double[] radii, Xy[] line, int layer) =>
-        Stroke(color.Darker(0.42f), [.. radii.Select(radius => radius + Edge)], line, layer - 1)
+        Stroke(color.Darker(EdgeDarkening), [.. radii.Select(radius => radius + Edge)], line, layer - 1)
         + Stroke(color, radii, line, layer);
 
     /// <summary>Mouths are worn a quarter larger than drawn, so that each can be told from the others on a card.</summary>
@@ -110,12 +115,27 @@ internal static class Faces
     private static Shape Moustache(double[] radii, Xy[] rightHalf) =>
         Edged(Main, radii, rightHalf, 2).Scale(1, 1, 2).MirrorX().OnFace().OnHead();
 
+    /// <summary>A tuft on the chin, combed into strands and edged a shade darker like a moustache.</summary>
+    private static Shape Goatee()
+    {
+        Xy[] outline = [(-0.1, 2.785), (0.1, 2.785), (0.075, 2.69), (0.02, 2.615), (-0.02, 2.615), (-0.075, 2.69)];
+        var middle = new Vector2(0, 2.71f);
+        Xy[] edge = [.. outline.Select(point => (Xy)(middle + (point.Vector - middle) * 1.2f))];
+        var strands = Many(
+            3,
+            i => Stroke(Main.Darker(0.25f), [0.008, 0.005], [(0.05 * (i - 1), 2.77), (0.012 * (i - 1), 2.64)], 2)
+        );
+        return (Fill(Main.Darker(EdgeDarkening), edge) + Fill(Main, outline, 1) + strands).OnFace().OnHead();
+    }
+
     /// <summary>How sharply a full beard rounds off below the chin; a goatee's sides draw in as it comes to a point.</summary>
     private const double RoundTip = 1.4;
 
     /// <summary>
     /// A beard under the mouth that reaches round to a yaw, and hangs <paramref name="length"/> below the chin, narrowing
     /// the more to its tip the higher <paramref name="point"/> is; with a bare chin only its cheeks are left, as whiskers.
+    /// It is combed into strands whose tips rag its edges, and it darkens where it thins out on the skin, so that it
+    /// reads as hair and not as a coloured chin on a skin of its own shade.
     /// </summary>
     private static Shape Jaw(
         double thickness,
@@ -127,31 +147,53 @@ internal static class Faces
     {
         Xy[] edge = [(0, -45), (20, -42), (34, -31), (56, -26), (70, -8), (80, 0)];
         return Surface(
-                Main.Darker(0.06f),
-                16,
+                Main,
+                2 * BeardStrands,
                 6,
                 (u, v) =>
                 {
                     var drop = Math.Pow(double.SinPi(v), 2);
+                    var strand = Math.Abs(double.SinPi(BeardStrands * u));
                     var yaw = reach * (2 * u - 1) * (1 - (1 - RoundTip / point) * drop);
                     var fullness =
                         Ramp(Math.Min(u, 1 - u), 0, 0.14)
                         * Ramp(v, 1, 0.84)
                         * (bareChin ? Ramp(Math.Abs(u - 0.5), 0.16, 0.26) : 1);
-                    var hang = (float)(length * Math.Pow(double.SinPi(u), point) * drop);
-                    var pitch = double.Lerp(-82, Physique.Read(edge, Math.Abs(yaw)), v * (3 - v) / 2);
+                    var hang = (float)(length * Math.Pow(double.SinPi(u), point) * drop * (1 - 0.2 * strand));
+                    var top = Physique.Read(edge, Math.Abs(yaw)) - TipDepth * strand;
+                    var pitch = double.Lerp(-82, top, v * (3 - v) / 2);
                     return Skull.At(yaw, pitch, double.Lerp(-0.012, thickness, fullness))
                         + new Vector3(0, -hang, hang * 0.65f);
                 }
             )
             .Paint(
                 (point, color) =>
-                    color.Darker(StrandShade * MathF.Abs(MathF.Sin(BeardStrands * MathF.Atan2(point.X, point.Z))))
+                    color.Darker(
+                        StrandShade * MathF.Abs(MathF.Sin(BeardStrands * MathF.PI * Across(point, reach)))
+                            + EdgeShade * (float)(1 - Ramp(Lift(point), 0, 0.6 * thickness))
+                    )
             );
     }
 
-    /// <summary>A beard is combed into this many darker strands round the jaw, so it reads as hair and not as skin.</summary>
-    private const float BeardStrands = 11;
+    /// <summary>How far across a beard reaching round to a yaw a point lies, from 0 on the right to 1 on the left.</summary>
+    private static float Across(Vector3 point, double reach) =>
+        (float)((double.RadiansToDegrees(Math.Atan2(point.X, point.Z)) / reach + 1) / 2);
 
-    private const float StrandShade = 0.2f;
+    /// <summary>How far a point lies above the skin of the head.</summary>
+    private static double Lift(Vector3 point)
+    {
+        var outward = Vector3.Normalize(point - Vector3.UnitY * Skull.CentreY);
+        return Vector3.Dot(point - Skull.At(outward, 0), outward);
+    }
+
+    /// <summary>A beard is combed into this many darker strands round the jaw, so it reads as hair and not as skin.</summary>
+    private const int BeardStrands = 11;
+
+    private const float StrandShade = 0.28f;
+
+    /// <summary>How much darker a beard is where it thins out on the skin, which gives it an edge on any skin.</summary>
+    private const float EdgeShade = 0.4f;
+
+    /// <summary>How far, in degrees, the skin shows between the tips of the strands along a beard's top edge.</summary>
+    private const double TipDepth = 5;
 }

@@ -55,57 +55,87 @@ internal static class Hairstyles
         (Scalp(0.045) + Fringe(4, 42, 17, lift: 0.025)).OnHead()
         + Curtain(2.72, curl: -0.08, lift: 0.04).If(body.Gender == Gender.Female);
 
-    /// <summary>Where the ring of a bald crown stops, as (yaw from the face, pitch): above the ears, low on the nape.</summary>
-    private static readonly Xy[] RingBottom = [(64, 12), (98, 10), (114, -22), (150, -36), (180, -40)];
+    /// <summary>
+    /// Where the ring of a bald crown stops, as (yaw from the face, pitch): down the sideburn, up over the ear and low on
+    /// the nape.
+    /// </summary>
+    private static readonly Xy[] RingBottom =
+    [
+        (74, -12),
+        (79, -12),
+        (83, 6),
+        (86, 11),
+        (100, 11),
+        (108, -4),
+        (120, -24),
+        (150, -36),
+        (180, -40),
+    ];
 
-    private static readonly Xy[] RingTop = [(64, 18), (95, 27), (135, 33), (180, 33)];
+    private static readonly Xy[] RingTop = [(74, 20), (95, 27), (135, 33), (180, 33)];
 
-    private const int RingTufts = 21;
+    private const float RingStart = 74;
+
+    private const float RingSpan = 212;
+
+    private const int RingTufts = 19;
+
+    /// <summary>The darker strands combed down the ring, every other column of it.</summary>
+    private const int RingStrands = 26;
 
     /// <summary>
-    /// A bald crown: a ring of tufts round the back of the head from temple to temple, above the ears and down to
-    /// sideburns in front of them. It stands out behind the ears and ends in flicks, so that from the front it shows on
-    /// both sides as hair with a ragged edge rather than as a smooth pad.
+    /// A bald crown: hair cropped close round the back of the head from temple to temple, down in front of the ears as
+    /// sideburns, over them and low on the nape. Combed strands shade it, and short tufts brushed up and back rag its top
+    /// edge, so that from the front it shows as hair beside bare ears rather than as pads over them.
     /// </summary>
     private static Shape Horseshoe() =>
         Surface(
-            Lowlight,
-            36,
-            4,
-            (u, v) =>
-            {
-                var yaw = 64 + 232 * u;
-                var side = Math.Min(yaw, 360 - yaw);
-                var pitch = double.Lerp(Physique.Read(RingBottom, side), Physique.Read(RingTop, side) - 4, v);
-                return Skull.At(yaw, pitch, 0.03);
-            }
-        )
-        + Many(RingTufts, i => RingTuft(70 + 220.0 * i / (RingTufts - 1)))
-        + Lock((68, 26), (70, -34), 0.09, 0.05, 0.05, 0.4).MirrorX()
-        + Many(4, i => Flick(94 + 16 * i)).MirrorX();
+                Lowlight,
+                2 * RingStrands,
+                4,
+                (u, v) =>
+                {
+                    var yaw = RingStart + RingSpan * u;
+                    var side = Math.Min(yaw, 360 - yaw);
+                    var pitch = double.Lerp(Physique.Read(RingBottom, side), Physique.Read(RingTop, side) - 4, v);
+                    return Skull.At(yaw, pitch, 0.025);
+                }
+            )
+            .Paint((point, color) => color.Darker(0.3f * MathF.Abs(MathF.Sin(StrandPhase(point)))))
+        + Many(RingTufts, i => RingTuft(96 + 168.0 * i / (RingTufts - 1)))
+        + Lock((76, 18), (78, -12), 0.04, 0.02, 0.02, 0.5).MirrorX()
+        + Many(7, i => Flick(84 + 14 * i)).MirrorX();
 
-    /// <summary>A short lock brushed up and back from the top of the ring.</summary>
+    /// <summary>How far round the ring a point lies, in strands, so that every other column of it is a strand's shadow.</summary>
+    private static float StrandPhase(Vector3 point)
+    {
+        var yaw = MathF.Atan2(point.X, point.Z);
+        var fromStart = (yaw < 0 ? yaw + MathF.Tau : yaw) - float.DegreesToRadians(RingStart);
+        return fromStart / float.DegreesToRadians(RingSpan) * RingStrands * MathF.PI;
+    }
+
+    /// <summary>A short tuft brushed up and back from the top of the ring.</summary>
     private static Shape Flick(double yaw) =>
         Lock(
-            (yaw, Physique.Read(RingTop, yaw) - 10),
-            (yaw + 18, Physique.Read(RingTop, yaw) + 10),
-            0.07,
-            0.06,
-            0.04,
+            (yaw, Physique.Read(RingTop, yaw) - 8),
+            (yaw + 14, Physique.Read(RingTop, yaw) + 6),
+            0.055,
+            0.03,
+            0.02,
             0.9
         );
 
-    /// <summary>One tuft of the ring, combed down and back and close to the head over the ears; those at the nape stand out furthest.</summary>
+    /// <summary>One tuft of the ring, combed down and back and close to the head; those at the nape stand out furthest.</summary>
     private static Shape RingTuft(double yaw)
     {
         var side = Math.Min(yaw, 360 - yaw);
         var backward = yaw < 180 ? 10 : -10;
-        var puff = 0.025 + 0.03 * Hump(side, 110, 180);
+        var puff = 0.012 + 0.02 * Hump(side, 110, 180);
         return Lock(
             (yaw, Physique.Read(RingTop, side) + 2),
             (yaw + backward, Physique.Read(RingBottom, side) - 2),
             0.1,
-            0.03,
+            0.02,
             puff,
             0.8
         );

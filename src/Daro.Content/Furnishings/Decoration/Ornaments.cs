@@ -199,10 +199,10 @@ internal sealed class Ornaments : FurnitureRange
             ).MirrorX()
             + Tube(Cream, .08, [(0, .1, .45), (.55, .1, .35), (.62, .1, -.25), (.35, .1, -.55)])
             + Torus(Brass, .24, .05).At(0, 1.3, -.02);
-        return Box(Stone, 1.5, .2, 1.5)
-            + Cylinder(Stone.Lighter(.3f), .55, 1.2)
-            + Cylinder(Stone.Lighter(.3f), .08, 1.2).At(0, 0, .52).Ring(12)
-            + Box(Stone, 1.45, .18, 1.45).Up(1.18)
+        return Box(Stone.Darker(.22f), 1.5, .2, 1.5)
+            + Cylinder(Stone, .55, 1.2)
+            + Cylinder(Stone.Lighter(.12f), .08, 1.2).At(0, 0, .52).Ring(12)
+            + Box(Stone.Darker(.14f), 1.45, .18, 1.45).Up(1.18)
             + cat.Up(1.36);
     }
 
