@@ -38,12 +38,14 @@ internal sealed partial class Studio
         var canvas = new Canvas();
         var all = sprites.ToList();
         var screen = App.Current.Screen;
-        var side = screen.Size.X / columns;
-        var height = (all.Count + columns - 1) / columns * (side + LabelHeight) * screen.Scale;
-        screen.Resize(size.Width, Math.Max(size.Height, (int)height));
+        var (pitch, labelPixels) = ((float)size.Width / columns, LabelHeight * screen.Scale);
+        var rows = (all.Count + columns - 1) / columns;
+        screen.Resize(size.Width, Math.Max(size.Height, (int)(rows * (pitch + labelPixels))));
+        // A taller screen draws everything larger, so the cells are measured in its new units to keep their size.
+        var (side, label) = (pitch / screen.Scale, labelPixels / screen.Scale);
         foreach (var (index, sprite) in all.Index())
         {
-            var (left, top) = (index % columns * side, index / columns * (side + LabelHeight));
+            var (left, top) = (index % columns * side, index / columns * (side + label));
             var name = new Label
             {
                 PlainText = Path.GetFileName(sprite.Name),
@@ -53,7 +55,7 @@ internal sealed partial class Studio
                 Color = Ink,
             };
             canvas.AddChild(new Image(sprite).Size(side - 24).At(Anchor.TopLeft, left + 12, -top - 12));
-            canvas.AddChild(name.Size(side - 12, LabelHeight).At(Anchor.TopLeft, left + 12, -top - side + 8));
+            canvas.AddChild(name.Size(side - 12, label).At(Anchor.TopLeft, left + 12, -top - side + 8));
         }
         canvas.Spawn();
         new Node("Paper", new Camera { Background = Card }).Spawn();
