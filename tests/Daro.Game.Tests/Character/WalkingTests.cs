@@ -61,6 +61,27 @@ public class WalkingTests
         Expect.Near(new(toX, 0.3f, toZ), game.Player.Node.Position, within: 0.6f);
     }
 
+    // In the cottage the walls between rooms are lowered: one runs along x = 12 and another along z = 2.
+    [Theory]
+    [InlineData(11.75f, 0.6f, 0.5f, 11.25f, 0.5f)]
+    [InlineData(18, 1.2f, 2, 18, 1.25f)]
+    public void A_click_on_a_lowered_wall_walks_to_its_foot_on_the_side_in_sight(
+        float x,
+        float y,
+        float z,
+        float toX,
+        float toZ
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.Owner(house: Houses.Cottage));
+        game.Player.TeleportTo(new(3, 0.3f, 0));
+
+        game.Click(new Vector3(x, y, z)).WaitUntil(() => game.Player.AnimStatus == CharacterActions.Walk, seconds: 1);
+        game.WaitUntil(() => game.Player.AnimStatus == CharacterActions.Wait);
+
+        Expect.Near(new(toX, 0.3f, toZ), game.Player.Node.Position, within: 0.6f);
+    }
+
     [Fact]
     public void A_neighbour_behind_a_wall_in_sight_takes_no_click_through_it()
     {

@@ -32,10 +32,9 @@ internal sealed class ShellBuilder(FloorPlan plan, Node home)
         {
             var standing = AddHighWall(wall);
             if (!wall.IsInner)
-            {
                 cutaway.Add(standing, wall.Outward);
-                AddStubColliders(wall);
-            }
+            // A lowered wall between rooms hides the floor behind it from a click as a stub does, while it is shown.
+            AddStubColliders(wall.IsInner ? lowWalls : stubs, wall);
             foreach (var (opening, along) in wall.Holes.Where(hole => hole.Opening.IsWalkedThrough))
                 AddDoorway(wall, opening, along);
         }
@@ -92,13 +91,13 @@ internal sealed class ShellBuilder(FloorPlan plan, Node home)
         return node;
     }
 
-    private void AddStubColliders(Wall wall)
+    private static void AddStubColliders(Node parent, Wall wall)
     {
         const double Half = Wall.Thickness / 2 - FaceDepth / 2;
         foreach (var (room, sign) in wall.Sides)
         {
             var boxes = wall.Boxes(Wall.LowHeight, Math.Min(0, sign * Half), Math.Max(0, sign * Half));
-            stubs.AddChild(Paintable(MaterialOf(room), Layers.Wall, boxes));
+            parent.AddChild(Paintable(MaterialOf(room), Layers.Wall, boxes));
         }
     }
 
