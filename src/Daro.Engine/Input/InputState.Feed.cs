@@ -45,6 +45,7 @@ public sealed partial class InputState
         Wheel = 0;
         RightDrag = Vector2.Zero;
         keystrokes.Clear();
+        taken.Clear();
 
         TouchPhase? edge = null;
         while (edge is null && pending.TryPeek(out var next) && !MustWait(next.Kind, start))

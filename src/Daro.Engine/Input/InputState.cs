@@ -4,6 +4,7 @@ namespace Daro.Engine.Input;
 public sealed partial class InputState
 {
     private readonly List<Keystroke> keystrokes = [];
+    private readonly HashSet<int> taken = [];
     private readonly HashSet<Key> heldKeys = [];
 
     /// <summary>Where the pointer is; off the screen until it first moves.</summary>
@@ -28,13 +29,17 @@ public sealed partial class InputState
 
     public bool IsHeld(Key key) => !WantsText && heldKeys.Contains(key);
 
+    /// <summary>Whether the key was pressed in this frame, and no button took the press as its shortcut.</summary>
     public bool WasPressed(Key key)
     {
-        foreach (var keystroke in keystrokes)
+        for (var i = 0; i < keystrokes.Count; i++)
         {
-            if (keystroke.Key == key)
+            if (keystrokes[i].Key == key && !taken.Contains(i))
                 return true;
         }
         return false;
     }
+
+    /// <summary>Keeps a key press, by its place among this frame's, from acting on anything else.</summary>
+    internal void Take(int keystroke) => taken.Add(keystroke);
 }

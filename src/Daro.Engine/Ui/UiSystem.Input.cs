@@ -26,7 +26,7 @@ public sealed partial class UiSystem
             HandleTouch(touch, top);
         if (input.Wheel != 0)
             Enclosing<ScrollView>(top)?.Wheel(input.Wheel);
-        HandleKeys(input.Keystrokes);
+        HandleKeys(input);
         input.WantsText = Focused is not null;
     }
 
@@ -82,21 +82,28 @@ public sealed partial class UiSystem
         tapped?.Tapped.Raise();
     }
 
-    private void HandleKeys(IReadOnlyList<Keystroke> keystrokes)
+    private void HandleKeys(InputState input)
     {
         if (Focused is { Responds: false })
             Focused = null;
+        var keystrokes = input.Keystrokes;
         for (var i = 0; i < keystrokes.Count; i++)
         {
             if (Focused is not null)
                 Focused.Type(keystrokes[i]);
-            else if (keystrokes[i] is { Key: not Key.None, Modifiers: KeyModifiers.None } keystroke)
-                PressShortcut(keystroke.Key);
+            else if (
+                keystrokes[i] is { Key: not Key.None, Modifiers: KeyModifiers.None } keystroke
+                && PressShortcut(keystroke.Key)
+            )
+                input.Take(i);
         }
     }
 
-    /// <summary>Clicks the frontmost button that the key is a shortcut of, unless something covers it from the pointer.</summary>
-    private void PressShortcut(Key key)
+    /// <summary>
+    /// Clicks the frontmost button that the key is a shortcut of, unless something covers it from the pointer.
+    /// </summary>
+    /// <returns>Whether a button took the key.</returns>
+    private bool PressShortcut(Key key)
     {
         UpdateLayout();
         var candidates = new List<Button>();
@@ -109,9 +116,10 @@ public sealed partial class UiSystem
             if (reached is [{ Responds: true } top, ..] && TapListener(top) == button)
             {
                 button.Tapped.Raise();
-                return;
+                return true;
             }
         }
+        return false;
     }
 
     private static void CollectShortcuts(UiNode node, Key key, List<Button> found)

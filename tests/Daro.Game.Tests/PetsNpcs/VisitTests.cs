@@ -222,13 +222,17 @@ public class VisitTests
     }
 
     [Fact]
-    public void Esc_puts_away_a_menu_opened_in_the_world()
+    public void Esc_puts_away_a_menu_opened_in_the_world_once_no_message_lies_over_it()
     {
         using var game = GameDriver.InPlay(Host());
         game.Click(game.Item(InteractiveItemType.Toilet)).Wait(0.5f);
+        PopUp.Tell("Delicious", "PreparedX");
 
         game.Press(Key.Escape).Wait(0.5f);
+        Assert.False(game.Shows("Popup"), game.DescribeScreen());
+        Assert.True(game.Shows("InteractionMenu"), "One Esc put away the message and the menu under it.");
 
+        game.Press(Key.Escape).Wait(0.5f);
         Assert.False(game.Shows("InteractionMenu"), game.DescribeScreen());
     }
 
