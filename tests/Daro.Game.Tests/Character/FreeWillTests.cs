@@ -5,6 +5,8 @@ namespace Daro.Game.Tests.Character;
 
 public class FreeWillTests
 {
+    private static readonly Vector3 Tv = new(26, 0.3f, -23);
+
     // csharpier-ignore
     [Theory]
     //          bladder hygiene energy fun social draw
@@ -102,6 +104,59 @@ public class FreeWillTests
 
         Assert.True(game.Player.ActiveItem.ContainsKey(tv));
         Assert.InRange(game.WaitMinutes(20).Character.Fun, 44, 50);
+    }
+
+    // A pressing bladder takes a viewer, seated or standing, to the toilet; one too tired for more stops watching.
+    [Theory]
+    [InlineData(false, 61, 50, CharacterActions.Toilet)]
+    [InlineData(true, 99.6f, 50, CharacterActions.Toilet)]
+    [InlineData(false, 0, 5, CharacterActions.Wait)]
+    public void A_viewer_whose_need_presses_leaves_the_set(
+        bool seated,
+        float bladder,
+        float energy,
+        CharacterActions then
+    )
+    {
+        var saves = seated ? Saves.Furnished() : Saves.Tenant().WithFurniture("television03", Tv, turn: 90);
+        saves.WithFurniture("toilet03", new(26, 0.3f, -17.5f), turn: 90);
+        using var game = GameDriver.InPlay(
+            saves.With(ada => (ada.Fun, ada.Bladder, ada.Energy) = (40, bladder, energy))
+        );
+        game.Start(game.Item(InteractiveItemType.TV), CharacterActions.TV).Wait(3).Click("FreeWillButton");
+
+        game.WaitUntil(
+            () => game.Player.AnimStatus == then && game.Player.ActiveItem.Count > 0 == (then != CharacterActions.Wait),
+            seconds: 60
+        );
+        if (then == CharacterActions.Wait)
+            Assert.InRange(game.Character.Energy, 3, 5);
+    }
+
+    [Fact]
+    public void A_viewer_left_to_free_will_goes_to_bed_at_midnight()
+    {
+        var saves = Saves
+            .Tenant()
+            .WithFurniture("television03", Tv, turn: 90)
+            .WithFurniture("bed7", new(19.5f, 0.3f, -15));
+        using var game = GameDriver.InPlay(saves.With(ada => ada.Fun = 40).At(InGameStatus.Free, 440));
+        game.Start(game.Item(InteractiveItemType.TV), CharacterActions.TV).Click("FreeWillButton").Wait(12);
+        Assert.Equal(Fun, CharacterManager.Instance.FreeWillAction);
+
+        game.WaitUntil(() => TimeManager.Instance.InGameStatus == InGameStatus.Sleep, seconds: 90);
+        game.WaitUntil(() => game.Player.IsLying, seconds: 30);
+    }
+
+    // Practice wears her out before it is done; once it stops, she goes to bed rather than stand about.
+    [Fact]
+    public void A_pastime_cut_short_by_exhaustion_ends_in_bed()
+    {
+        using var game = LeftAlone(Saves.Furnished().With(ada => (ada.Energy, ada.Fun, ada.Social) = (11, 95, 95)));
+
+        game.WaitUntil(() => game.Player.AnimStatus == CharacterActions.Guitar, seconds: 20);
+        game.WaitUntil(() => game.Player.IsLying, seconds: 300);
+        Assert.Equal(Sleep, CharacterManager.Instance.FreeWillAction);
     }
 
     private static GameDriver LeftAlone(Saves saves) => GameDriver.InPlay(saves).Click("FreeWillButton");

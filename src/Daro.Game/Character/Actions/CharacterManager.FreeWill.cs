@@ -53,8 +53,8 @@ public sealed partial class CharacterManager
     {
         if (!GameManager.Instance.FreeWill || PlayerController is not { } player)
             return;
-        // Watching television standing plays no pose of its own, but it is no idleness.
-        var isIdle = player.AnimStatus == CharacterActions.Wait && player.ActiveItem.Count == 0;
+        // Watching television standing plays no pose of its own, so free will sees to her then as well.
+        var isIdle = player.AnimStatus == CharacterActions.Wait;
         if (!freeWillActive)
         {
             freeWillTimer = isIdle ? freeWillTimer + 1 : 0;
@@ -67,9 +67,17 @@ public sealed partial class CharacterManager
             player.SetCharacterToIdle();
             ChooseAgain();
         }
-        else if (isIdle && FreeWillAction is FreeWillChoice.Toilet or FreeWillChoice.Hygiene)
+        else if (isIdle && (FreeWillAction is FreeWillChoice.Toilet or FreeWillChoice.Hygiene || IsPastimeCutShort))
             ChooseAgain();
     }
+
+    /// <summary>
+    /// A pastime stopped by a full bladder or by exhaustion, or one watched standing while the bladder presses, would
+    /// never reach its end: the need comes first.
+    /// </summary>
+    private bool IsPastimeCutShort =>
+        FreeWillAction is FreeWillChoice.Fun or FreeWillChoice.Social or FreeWillChoice.Skill
+        && (Character.Bladder > PressingBladder || Character.Energy < Needs.Exhausted);
 
     private void ChooseAgain()
     {
@@ -105,7 +113,15 @@ public sealed partial class CharacterManager
             return StartAtFreeItem(CharacterActions.Lie, CharacterActions.LieSide)
                 ? FreeWillChoice.Sleep
                 : FreeWillChoice.None;
-        return Character.Energy < TiredEnergy ? FreeWillChoice.None : StartPastime(player);
+        return Character.Energy < TiredEnergy ? Rest(player) : StartPastime(player);
+    }
+
+    // Too tired to take anything up, she also leaves off a programme that she stands watching, which tires her more.
+    private static FreeWillChoice Rest(PlayerController player)
+    {
+        if (player.ActiveItem.Count > 0)
+            player.SetCharacterToIdle();
+        return FreeWillChoice.None;
     }
 
     /// <param name="actions">In order of preference.</param>
@@ -124,6 +140,12 @@ public sealed partial class CharacterManager
 
     private FreeWillChoice StartPastime(PlayerController player)
     {
+        // A programme she is already watching is the fun that free will would choose, and she goes on with it.
+        if (Character.Fun < ContentNeed && player.ActiveItem.Keys.Any(item => item.Type == InteractiveItemType.TV))
+        {
+            freeWillValue = Character.Fun;
+            return FreeWillChoice.Fun;
+        }
         var items = HouseManager
             .Instance.PlacedItems.Where(item => !player.Destinations.Contains(item) && !NeighbourIsHeadingFor(item))
             .ToList();
