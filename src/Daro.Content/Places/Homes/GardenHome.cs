@@ -39,7 +39,9 @@ internal abstract class GardenHome(int houseId) : Home(houseId)
         {
             Rooms = Rooms(),
             Walkable = [Plot.Floor(), Porch.Floor(FloorPlan.FloorHeight), Avenue.Stretch(-56, 48).Floor(), .. Jetty()],
-            Camera = new(Plot.Grown(-4) with { West = Frontage - 4 }, Farthest: Plot.Width > WidePlot ? 20 : 18),
+            // The middle of a zoomed-out view keeps over the garden, so a truck followed along the avenue comes with the
+            // home in sight, and not with the road's length.
+            Camera = new(Plot.Grown(-4), Farthest: Plot.Width > WidePlot ? 20 : 18),
             Garden = Plot.Grown(-.5),
             Centre = Centre with { Y = FloorPlan.FloorHeight },
             Entrance = new Site(FrontDoor.X - 2.6, FrontDoor.Z, 90, FloorPlan.FloorHeight),
