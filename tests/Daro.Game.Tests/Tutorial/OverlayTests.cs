@@ -316,6 +316,29 @@ public sealed class OverlayTests
             row.SelfAndDescendants().OfType<Label>().First(label => label.Text.Length > 1).Text;
     }
 
+    [Theory]
+    [InlineData(Language.EN, 1024, 576)]
+    [InlineData(Language.TR, 1280, 720)]
+    [InlineData(Language.ES, 2560, 1080)]
+    public void The_card_that_asks_for_the_soup_to_be_cooked_leaves_the_badges_of_its_ingredients_clear(
+        Language language,
+        int width,
+        int height
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.DueFor(EventCrash)).SeenAt(width, height, language);
+        game.FollowTutorialTo("CrashCook").Wait(1);
+
+        var card = game.Overlay.PopUp.ScreenRect;
+        var badges = game.Find<CookingController>()
+            .Node.SelfAndDescendants()
+            .OfType<Button>()
+            .Where(button => button.IsShown && button.Name == "Remove")
+            .ToList();
+        Assert.Equal(3, badges.Count);
+        Assert.DoesNotContain(badges, badge => card.Overlaps(badge.ScreenRect));
+    }
+
     [Fact]
     public void An_end_trigger_ends_only_its_own_object()
     {

@@ -43,6 +43,11 @@ internal sealed class TutorialShots : IShots
                 Saves.DueFor(TutorialStep.EventCrash),
                 game => game.FollowTutorialTo("CrashSkill")
             ),
+            Shot.Of(
+                "tutorial-cook",
+                Saves.DueFor(TutorialStep.EventCrash),
+                game => game.FollowTutorialTo("CrashCook").Wait(1)
+            ),
             Shot.Of("admin", Administrator(), game => game.Click("AdminButton")),
             Shot.Of(
                 "console",

@@ -78,6 +78,9 @@ public sealed class TutorialPopUp : UiNode
     /// <summary>Where the card is headed, which it keeps while that hides about as little as the best place.</summary>
     private Vector2? kept;
 
+    /// <summary>What the card pointed at when it took its place.</summary>
+    private Node? keptFor;
+
     /// <summary>The speaker, while their portrait is still being taken.</summary>
     private NPCSave? unpictured;
 
@@ -178,7 +181,7 @@ public sealed class TutorialPopUp : UiNode
     // then the first: beyond the hand and towards the middle, then the foot. The card stands on end only where that
     // hides less, and changes its shape only once what lies round it is measured again. It stays where it is while
     // that hides about as little and lies about as near, so that it does not move from under the pointer as the
-    // figures walk or another object takes over.
+    // figures walk or another object takes over; pointing at something new, only while it hides as little.
     private Vector2 PlaceClearOf(IReadOnlyList<Hole> holes, ScreenRect? hand, Surroundings around)
     {
         RebuildLayout();
@@ -219,8 +222,12 @@ public sealed class TutorialPopUp : UiNode
                 stay = float.MaxValue;
             }
         }
-        if (kept is null || hidden + KeptSlack < stay)
+        // What has come up since the card took its place, such as the badges of the ingredients just chosen, is not
+        // a figure that stirs.
+        var target = holes is [{ Target: var first }, ..] ? first : null;
+        if (kept is null || hidden + (target == keptFor ? KeptSlack : Sliver) < stay)
             kept = best;
+        keptFor = target;
         return kept.Value;
     }
 
