@@ -70,6 +70,24 @@ public sealed class FarmingTests
         Assert.True(game.Click("FarmSlot1/Action").Shows("Tomato/ButtonApply"));
     }
 
+    [Fact]
+    public void A_beds_sign_holds_still_under_the_pointer_while_the_character_walks_up_to_the_bed()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner());
+        var bed = game.Bed(1).Node.Position;
+        var action = game.Find<UiNode>("FarmSlot1/Action");
+        game.Player.TeleportTo(bed + new Vector3(8, 0, -8));
+        // She comes to stand just below the bed on the screen, where the sign would climb clear of her head.
+        game.Wait(1).ClickAt(game.PointOn(bed + new Vector3(0, 0, -2))).Wait(0.3f);
+
+        game.MovePointer(action.ScreenRect.Center);
+        var aimed = action.ScreenRect;
+        game.WaitUntil(() => game.Player.AnimStatus == CharacterActions.Wait);
+
+        Assert.Equal(aimed, action.ScreenRect);
+        Assert.True(game.Click("FarmSlot1/Action").Shows("Tomato/ButtonApply"));
+    }
+
     [Theory]
     [InlineData("ButtonList", -60)]
     [InlineData("AdminButton", -60)]

@@ -55,6 +55,8 @@ internal sealed partial class KeepApart : Component
 
     protected override void OnLateUpdate()
     {
+        if (IsAimedAt())
+            return;
         (shown, pushedWay, headShown, amongTheHudButtons) = (null, 0, null, false);
         if (Camera.Main is not { } camera || Node is not WorldCanvas widget || Node.Parent is not { } holder)
             return;
@@ -86,6 +88,16 @@ internal sealed partial class KeepApart : Component
         wasShown = true;
         PlaceAt(shift == Vector2.Zero ? rest : holder.ToLocal(camera.ShiftedOnScreen(resting, shift)));
     }
+
+    /// <summary>
+    /// Whether the pointer rests on one of the widget's buttons, where the widget holds still, so that the click the
+    /// player is about to make does not slide out from under it as a figure passes.
+    /// </summary>
+    private bool IsAimedAt() =>
+        wasShown
+        && Node is UiNode { IsShown: true } widget
+        && widget.ScreenRect.Contains(App.Input.Pointer)
+        && GameManager.InstanceOrNull?.IsPointerOnAButtonOf(widget) == true;
 
     /// <summary>
     /// How far a widget at <paramref name="footprint"/> moves out from under the HUD, and then on past the widgets it

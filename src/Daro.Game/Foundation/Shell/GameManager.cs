@@ -81,6 +81,16 @@ public sealed partial class GameManager : Singleton<GameManager>
         return false;
     }
 
+    /// <summary>Whether a click at the pointer would land on a button of <paramref name="widget"/>.</summary>
+    public bool IsPointerOnAButtonOf(UiNode widget)
+    {
+        App.Ui.HitTest(App.Input.Pointer, uiHits);
+        for (Node? node = uiHits.Find(static node => node.Tag != Tags.Tutorial); node is not null; node = node.Parent)
+            if (node is UiNode { ListensForTaps: true })
+                return node.IsWithin(widget);
+        return false;
+    }
+
     /// <summary>Whether a modal window lies over the world.</summary>
     public bool IsWorldCovered()
     {
