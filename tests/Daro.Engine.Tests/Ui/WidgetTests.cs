@@ -130,6 +130,28 @@ public sealed class WidgetTests : UiTest
     }
 
     [Fact]
+    public void A_burst_with_headroom_scatters_sideways_and_up_to_it_but_never_below_its_pivot()
+    {
+        const float Headroom = 40;
+        var target = Show(Box(50, 50).At(Anchor.BottomLeft));
+        var burst = Show(new ParticleBurst(null) { Attractor = new(target, 5, 0.3f, () => { }), Headroom = Headroom });
+        var size = burst.ParticleSize;
+
+        burst.Emit(10);
+        var widest = 0f;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Run(App.FrameSeconds);
+            var (pivot, box) = (burst.PivotPoint, burst.PaintedBox);
+            Assert.InRange(box.Top, pivot.Y - Headroom - size, pivot.Y);
+            Assert.InRange(box.Bottom, pivot.Y, pivot.Y + size);
+            widest = MathF.Max(widest, box.Width - 2 * size);
+        }
+
+        Assert.True(widest > burst.Reach, $"The burst spreads {widest} wide.");
+    }
+
+    [Fact]
     public void Triggers_report_overlaps_but_not_touching_edges()
     {
         var contacts = new Contacts();

@@ -67,21 +67,43 @@ public sealed class OverheadTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(6)]
-    public void The_energy_that_sleep_brings_rises_clear_of_the_head_on_the_pillow(int zoomSteps)
+    [InlineData(1280, 720, 0)]
+    [InlineData(1280, 720, 6)]
+    [InlineData(1024, 576, 6)]
+    [InlineData(2560, 1080, 6)]
+    public void The_energy_that_sleep_brings_rises_just_over_the_head_on_the_pillow_and_under_the_clock(
+        int width,
+        int height,
+        int zoomSteps
+    )
     {
         using var game = GameDriver.InPlay(Saves.Furnished().At(InGameStatus.Sleep, 10).With(ada => ada.Energy = 20));
-        game.PanTo(Saves.MidRoom).Scroll(zoomSteps).Wait(1);
+        game.SeenAt(width, height, Language.EN).PanTo(Saves.MidRoom).Scroll(zoomSteps).Wait(1);
         var energy = game.Find<UiNode>("EnergyNeed").SelfAndDescendants().ToHashSet();
 
         game.Click("ActionButton").WaitUntil(() => CharacterManager.Instance.Sleeping);
         var burst = game.WaitUntil(() => Bursts().Any()).Step().Shown<ParticleBurst>().First(IsEnergy);
 
         var head = game.Player.Node.SelfAndDescendants().First(node => node.Name == "Head").Position;
-        var crown = Camera.Main!.WorldToScreen(head + 1.6f * Vector3.UnitY).Y;
-        var lowest = burst.ScreenPosition.Y - burst.Reach;
-        Assert.True(lowest > crown, $"The gain scatters down to {lowest}, over the head, whose top is at {crown}.");
+        var (neck, crown) = (Camera.Main!.WorldToScreen(head), Camera.Main.WorldToScreen(head + 1.6f * Vector3.UnitY));
+        var (pivot, half) = (burst.ScreenPosition, burst.ParticleSize / 2);
+        var scatter = new ScreenRect(
+            pivot - new Vector2(burst.Reach + half, half),
+            pivot + new Vector2(burst.Reach + half, half + (burst.Headroom ?? burst.Reach))
+        );
+        Assert.True(
+            scatter.Min.Y > crown.Y,
+            $"The gain scatters down to {scatter.Min.Y}, over the head up to {crown.Y}."
+        );
+        Assert.True(
+            MathF.Abs(pivot.X - neck.X) < 2 * half,
+            $"The gain sets off at {pivot}, away from the head at {neck}."
+        );
+        var clock = game.Find<UiNode>("Clock").SelfAndDescendants().OfType<UiNode>().Where(part => part.IsShown);
+        Assert.All(
+            clock,
+            part => Assert.False(part.ScreenRect.Overlaps(scatter), $"The gain scatters over {scatter}, under {part}.")
+        );
 
         IEnumerable<ParticleBurst> Bursts() => game.Shown<ParticleBurst>().Where(IsEnergy);
         bool IsEnergy(ParticleBurst burst) => burst.Attractor is { } pull && energy.Contains(pull.Target);

@@ -40,6 +40,13 @@ public sealed class ParticleBurst : UiNode
     /// <summary>How far from the pivot the particles scatter at most before any pull, in UI units.</summary>
     public float Reach => Speed / Drag;
 
+    /// <summary>
+    /// Where set, the particles scatter only upwards and to the sides, and rise at most this far above the pivot, in UI
+    /// units, so that the burst keeps off what lies under its pivot and out of what hangs over it. A pull still takes
+    /// them anywhere.
+    /// </summary>
+    public float? Headroom { get; set; }
+
     /// <summary>Tints that the particles take in turn.</summary>
     public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
 
@@ -52,6 +59,9 @@ public sealed class ParticleBurst : UiNode
         {
             var angle = MathF.PI / 2 + MathF.Tau * (i + random.NextSingle() * 0.5f) / count;
             var speed = Speed * (0.45f + 0.55f * random.NextSingle());
+            var velocity = new Vector2(MathF.Cos(angle), -MathF.Sin(angle)) * speed;
+            if (Headroom is not null)
+                velocity.Y = -MathF.Abs(velocity.Y);
             particles.Add(
                 new Particle(
                     Lifetime * (1 + LifeSpread * i / count),
@@ -59,7 +69,7 @@ public sealed class ParticleBurst : UiNode
                     random.NextSingle() - 0.5f
                 )
                 {
-                    Velocity = new Vector2(MathF.Cos(angle), -MathF.Sin(angle)) * speed,
+                    Velocity = velocity,
                 }
             );
         }
@@ -120,6 +130,8 @@ public sealed class ParticleBurst : UiNode
     {
         particle.Age += seconds;
         particle.Velocity *= 1 - Drag * seconds;
+        if (Headroom is { } room && -(particle.Position + particle.Velocity * seconds).Y > room)
+            particle.Velocity = particle.Velocity with { Y = 0 };
         particle.Position += particle.Velocity * seconds;
         if (Attractor is { } attractor && attractor.Target.Exists())
             return Pull(particle, attractor, seconds);

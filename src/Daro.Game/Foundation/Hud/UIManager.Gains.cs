@@ -2,8 +2,8 @@ using Daro.Engine.Animation;
 
 namespace Daro.Game.Foundation;
 
-// Gains fly to the part of the HUD that counts them. A position is on the screen; without one they start over the
-// character's head, high enough that none falls back over the face, even on a pillow.
+// Gains fly to the part of the HUD that counts them. A position is on the screen; without one they rise from just over
+// the character's head, upwards and to the sides only, so that none falls back over the face, even on a pillow.
 public sealed partial class UIManager
 {
     private const float AboveTheCharacter = 150;
@@ -34,12 +34,13 @@ public sealed partial class UIManager
 
     private static SoundManager Sound => SoundManager.Instance;
 
-    private static Vector2 GainOrigin(ParticleBurst burst) =>
+    /// <summary>The point over the player's head on the screen, while gains rise from there.</summary>
+    private static Vector2? OverTheHead =>
         !TimeManager.Instance.IsWorkTime
         && App.Scenes.Active.Name != SceneNames.CityMap
         && CharacterManager.Instance.PlayerController.OrNull() is { } character
-            ? ScreenPointOf(character.PlayerVisuals.Overhead.Position) + new Vector2(0, burst.Reach)
-            : App.Screen.Size / 2;
+            ? ScreenPointOf(character.PlayerVisuals.Overhead.Position)
+            : null;
 
     public void SpawnExpPoints(float amount, Vector2? position = null) =>
         SpawnThePoints(amount, Sprite.Named("exp"), LevelBgAnimator, LingeringPull, PlayGainSound, position);
@@ -168,8 +169,28 @@ public sealed partial class UIManager
     private IEnumerator<Wait> EmitClearOfWindows(ParticleBurst burst, UiNode counter, int particles)
     {
         yield return Wait.NextFrame;
-        if (burst.Exists())
-            Emit(burst, ClearOfWindows(GainOrigin(burst), counter), particles);
+        if (!burst.Exists())
+            yield break;
+        if (OverTheHead is not { } head)
+        {
+            Emit(burst, ClearOfWindows(App.Screen.Size / 2, counter), particles);
+            yield break;
+        }
+        var start = ClearOfWindows(head + new Vector2(0, burst.ParticleSize / 2), counter);
+        burst.Headroom = RoomUnderTheTopRow(burst, start);
+        Emit(burst, start, particles);
+    }
+
+    /// <summary>
+    /// How high the particles of a burst that sets off at <paramref name="start"/> may rise and stay clear of the HUD's
+    /// top row.
+    /// </summary>
+    private static float RoomUnderTheTopRow(ParticleBurst burst, Vector2 start)
+    {
+        var (reach, half) = (burst.Reach, burst.ParticleSize / 2);
+        var scatter = new ScreenRect(start - new Vector2(reach + half, half), start + new Vector2(reach + half));
+        var down = GameManager.InstanceOrNull?.GameplayUI is { } hud ? -hud.ClearanceFor(scatter).Y : 0;
+        return Math.Clamp(reach - down, 0, reach);
     }
 
     private Vector2 ClearOfWindows(Vector2 start, UiNode counter)
