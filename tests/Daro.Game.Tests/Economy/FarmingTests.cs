@@ -208,6 +208,89 @@ public sealed class FarmingTests
         Assert.Empty(crossing);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1280, 720, 6)]
+    [InlineData(1024, 576, 6)]
+    [InlineData(2560, 1080, 0)]
+    public void A_crops_time_plate_lies_over_its_own_bed_and_neither_it_nor_its_ad_badge_reaches_a_neighbour(
+        int width,
+        int height,
+        int zoomSteps
+    )
+    {
+        int[] beds = [1, 2, 3, 4];
+        using var game = GameDriver.InPlay(
+            Saves
+                .Owner()
+                .With(ada => ada.FarmSlots.AddRange([3, 4]))
+                .WithCrops(
+                    (1, TomatoSeed, 0, true),
+                    (2, 8009, 3 * Day, true),
+                    (3, 8005, 2 * Day, false),
+                    (4, 8010, 0, true)
+                )
+        );
+        game.SeenAt(width, height, Language.EN).PanTo(game.Bed(2).Node.Position).Scroll(zoomSteps).Wait(1);
+
+        var outlines = beds.ToDictionary(bed => bed, bed => Outline(game.Bed(bed)));
+        var plates = beds.Where(bed => game.Shows($"FarmSlot{bed}/Progress"))
+            .Where(bed => game.Find<WorldCanvas>($"FarmSlot{bed}/Sign").Alpha > 0)
+            .ToList();
+        Assert.True(plates.Count > 1 && game.Shows("FarmSlot1/AdButton"), "The garden shows too few plates.");
+        foreach (var bed in plates)
+        {
+            var plate = game.Find<UiNode>($"FarmSlot{bed}/Progress");
+            Assert.True(
+                outlines[bed].Bounds.Contains(plate.ScreenRect),
+                $"Bed {bed}'s plate {plate.ScreenRect} reaches out of its bed {outlines[bed].Bounds}."
+            );
+            var parts = plate.SelfAndDescendants().OfType<UiNode>().Where(part => part.IsShown && part is Button);
+            foreach (var part in parts.Prepend(plate))
+            foreach (var other in beds.Where(other => other != bed))
+                Assert.False(
+                    outlines[other].Overlaps(part.ScreenRect),
+                    $"Bed {bed}'s {part.Name} {part.ScreenRect} reaches over bed {other}."
+                );
+        }
+    }
+
+    [Fact]
+    public void A_click_on_the_soil_under_a_thirsty_crops_plate_waters_it()
+    {
+        using var game = GameDriver.InPlay(Saves.Owner().WithCrops((1, TomatoSeed, Day, false)));
+        var soil = game.PanTo(game.Bed(1).Node.Position).PointOn(game.Bed(1).Node.Position);
+        Assert.True(
+            game.Find<UiNode>("FarmSlot1/Progress").ScreenRect.Contains(soil),
+            "The plate is not over the soil."
+        );
+
+        game.ClickAt(soil)
+            .WaitUntil(() => game.Bed(1).Node.Children.Any(model => model.Name.EndsWith("watered")), seconds: 30);
+    }
+
+    [Theory]
+    [InlineData("Clock", 0)]
+    [InlineData("Clock", -40)]
+    [InlineData("Clock", -80)]
+    [InlineData("BottomBar/Tray", 60)]
+    public void A_plate_that_the_hud_would_push_off_its_bed_fades(string hud, float beyond)
+    {
+        using var game = GameDriver.InPlay(Saves.Owner().WithCrops((1, TomatoSeed, Day, true)));
+        var part = game.Find<UiNode>(hud).ScreenRect;
+        var edge = new Vector2(part.Center.X, (beyond < 0 ? part.Min.Y : part.Max.Y) + beyond);
+        Vector2 Bed() => Camera.Main!.WorldToScreen(game.Bed(1).Node.Position);
+
+        game.MovePointer(Bed()).Scroll(4).Wait(0.5f).Drag(Bed(), edge).Wait(1);
+
+        var (sign, plate) = (game.Find<WorldCanvas>("FarmSlot1/Sign"), game.Find<UiNode>("FarmSlot1/Progress"));
+        var bed = Outline(game.Bed(1)).Bounds;
+        Assert.True(
+            sign.Alpha == 0 || bed.Contains(plate.ScreenRect),
+            $"The plate shows at {plate.ScreenRect}, off its bed at {bed}."
+        );
+    }
+
     [Fact]
     public void Growth_in_play_and_growth_while_away_add_up()
     {
@@ -290,4 +373,40 @@ public sealed class FarmingTests
     private static GameDriver Water(GameDriver game) =>
         game.Tend(1)
             .WaitUntil(() => game.Bed(1).Node.Children.Any(model => model.Name.EndsWith("watered")), seconds: 30);
+
+    /// <summary>Where a bed's soil box lies on the screen: its eight corners and the lines between them.</summary>
+    private static ScreenOutline Outline(FarmSlot bed)
+    {
+        var box = bed
+            .Node.AllInTree<MeshRenderer>()
+            .Where(ground => ground.Node.Name.StartsWith("farming_slot", StringComparison.Ordinal))
+            .Select(ground => ground.WorldBounds)
+            .Single();
+        Vector3[] corners =
+        [
+            .. from x in new[] { box.Min.X, box.Max.X }
+            from y in new[] { box.Min.Y, box.Max.Y }
+            from z in new[] { box.Min.Z, box.Max.Z }
+            select new Vector3(x, y, z),
+        ];
+        return new([.. corners.Select(corner => Camera.Main!.WorldToScreen(corner))]);
+    }
+
+    /// <summary>A box seen on the screen, which a rectangle overlaps unless some line parts them.</summary>
+    private sealed record ScreenOutline(Vector2[] Corners)
+    {
+        public ScreenRect Bounds => new(Corners.Aggregate(Vector2.Min), Corners.Aggregate(Vector2.Max));
+
+        public bool Overlaps(ScreenRect rect)
+        {
+            Vector2[] box = [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
+            var edges = from a in Corners from b in Corners where a != b select b - a;
+            var axes = edges.Select(edge => new Vector2(-edge.Y, edge.X)).Append(Vector2.UnitX).Append(Vector2.UnitY);
+            return axes.All(axis => !Apart(axis));
+
+            bool Apart(Vector2 axis) =>
+                Corners.Max(point => Vector2.Dot(point, axis)) <= box.Min(point => Vector2.Dot(point, axis))
+                || box.Max(point => Vector2.Dot(point, axis)) <= Corners.Min(point => Vector2.Dot(point, axis));
+        }
+    }
 }

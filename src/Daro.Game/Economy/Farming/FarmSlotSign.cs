@@ -15,7 +15,16 @@ internal sealed class FarmSlotSign : WorldCanvas
 
     // The time left reads at the view's usual distance; neighbouring beds lie far enough apart for it.
     private const float TimeLetters = 24;
+
+    // How high the sign's foot, the tip of its arrow, stands over the bed. A growing crop's plate, which is almost as
+    // wide as its bed looks from the view, lies over the middle of the soil instead, its arrow tucked under its rim,
+    // so that it reaches over no neighbouring bed and the signs of neighbours stay clear of each other.
     private const float Altitude = 0.9f;
+    private const float PlateAltitude = -1;
+
+    // Of the sign's height: how far the HUD may push it off where it rests before it fades. A plate soon leaves its bed.
+    private const float Leeway = 1;
+    private const float PlateLeeway = 0.2f;
 
     private readonly UiNode locked;
     private readonly TextButton action;
@@ -24,6 +33,7 @@ internal sealed class FarmSlotSign : WorldCanvas
     private readonly GameCountdown timeLeft;
     private readonly Slider progressBar;
     private readonly UiNode adButton;
+    private readonly KeepApart keepApart;
     private FarmSlotStatus shownStatus = FarmSlotStatus.Sow;
 
     public FarmSlotSign(FarmSlot slot)
@@ -43,22 +53,29 @@ internal sealed class FarmSlotSign : WorldCanvas
                     )
                     .Gap(0)
                     .Flex(),
-                // A badge on the plate's corner, so that the plate is no wider than its bed.
+                // A badge over the end of the bar, so that the plate is no wider than its bed and the badge keeps off
+                // the beds beyond its ends, whose near corners come down to the height of the plate's top.
                 RoundButton("ad", Tone.Special, () => FarmManager.Instance.PlayAdReduceDuration(slot.Id), 40)
-                    .CenteredAt(Anchor.TopRight, 2, 2)
+                    .CenteredAt(Anchor.BottomRight, -16, -2)
                     .Named("AdButton")
                     .Ref(out adButton)
             )
             .Named("Progress")
-            .Padding(12, 2, 12, 12)
-            .MinWidth(ProgressWidth);
+            .Padding(8, 2, 8, 12)
+            .MinWidth(ProgressWidth)
+            // It lies over the soil, which still takes clicks and drags through it.
+            .Set(plate => plate.BlocksPointer = false);
         timeLeft = new(time => textDuration.Text = time);
         Arrow = Icon("down", ArrowSize).Tinted(Theme.Paper).Named("Arrow").Hidden();
         this.AsColumn()
             .Gap(0)
             .Across(Align.Center)
-            .Holding(locked.Hidden(), Actions.Hidden(), progress.Hidden(), Arrow);
-        Add(new KeepApart(looksLikeAHudButton: true));
+            .Holding(
+                locked.Hidden(),
+                Actions.Hidden(),
+                Column(progress.Hidden(), Arrow).Gap(-ArrowSize / 2).Across(Align.Center)
+            );
+        keepApart = Add(new KeepApart(looksLikeAHudButton: true));
     }
 
     public UiNode Actions { get; }
@@ -81,6 +98,8 @@ internal sealed class FarmSlotSign : WorldCanvas
         Actions.Active = !isLocked && (enabled || status != FarmSlotStatus.Water);
         action.Interactable = enabled;
         progress.Active = status == FarmSlotStatus.Water && !isLocked;
+        keepApart.RestAt(Vector3.UnitY * (progress.Active ? PlateAltitude : Altitude));
+        keepApart.Leeway = progress.Active ? PlateLeeway : Leeway;
         SeedIcon.Active = !enabled;
         if (status != shownStatus)
             (shownStatus, icon.Sprite) = (status, Sprite.Named(IconOf(status)));

@@ -51,6 +51,15 @@ internal sealed partial class KeepApart : Component
 
     private bool IsPushed => pushedWay != 0;
 
+    /// <summary>
+    /// How far the HUD may move a round button of the world off where it rests, as a share of its height, before it
+    /// would be taken for another object's.
+    /// </summary>
+    public float Leeway { get; set; } = 1;
+
+    /// <summary>Moves where the widget rests over its object, as when what it shows takes another shape.</summary>
+    public void RestAt(Vector3 place) => rest = Node.LocalPosition = place;
+
     protected override void OnStarted() => rest = Node.LocalPosition;
 
     protected override void OnLateUpdate()
@@ -116,15 +125,15 @@ internal sealed partial class KeepApart : Component
     /// Whether a round button of the world at <paramref name="footprint"/>, moved <paramref name="outward"/> from under
     /// the HUD, would pass for one of the HUD's own or be taken for another object's: a step sideways would set it
     /// beside a column of buttons, a step down from under the counters would hang it below them, a step further than
-    /// its own height takes it off its object, and the screen's edge would cut it.
+    /// its leeway takes it off its object, and the screen's edge would cut it.
     /// </summary>
-    private static bool PassesForAHudButton(ScreenRect footprint, Vector2 outward)
+    private bool PassesForAHudButton(ScreenRect footprint, Vector2 outward)
     {
         if (GameManager.InstanceOrNull?.GameplayUI is not { } hud)
             return false;
         var placed = footprint.Moved(outward);
         return outward.X != 0
-            || outward.Length() > footprint.Size.Y
+            || outward.Length() > footprint.Size.Y * Leeway
             || (outward.Y < 0 && hud.IsUnderTheCounters(placed, Berth))
             || !App.Screen.Rect.Contains(placed)
             || hud.IsAmongTheRoundButtons(placed, Berth);
