@@ -17,16 +17,22 @@ public sealed partial class GameDriver
     public GameDriver Click(Vector3 place) => ClickAt(PointOn(place));
 
     /// <summary>Pans the camera by dragging the ground until a place is as near the middle as the bounds allow.</summary>
-    public GameDriver PanTo(Vector3 place)
+    public GameDriver PanTo(Vector3 place) => PanTo(place, App.Screen.Size / 2, near: App.Screen.Size.Y / 16);
+
+    /// <summary>
+    /// Pans the camera by dragging the ground until a place stands within <paramref name="near"/> of a point of the
+    /// screen, or as near it as the bounds allow.
+    /// </summary>
+    public GameDriver PanTo(Vector3 place, Vector2 at, float near = 2)
     {
         const int MostDrags = 8;
-        var (middle, longest) = (App.Screen.Size / 2, App.Screen.Size / 4);
+        var longest = App.Screen.Size / 4;
         for (var drags = 0; drags < MostDrags; drags++)
         {
-            var away = View.WorldToScreen(place) - middle;
-            if (away.Length() < longest.Y / 4)
+            var away = View.WorldToScreen(place) - at;
+            if (away.Length() < near)
                 break;
-            var from = BareGroundNear(middle);
+            var from = BareGroundNear(App.Screen.Size / 2);
             Drag(from, from - Vector2.Clamp(away, -longest, longest));
         }
         return this;

@@ -164,6 +164,71 @@ public class VisitTests
         void Speak() => guest.PlayerVisuals.SetSpeech(Texts.Get("NpcLeave"), updateFollow: false, duration: 30);
     }
 
+    public enum Beside
+    {
+        ViewersBar,
+        TvMenu,
+        ViewersWords,
+    }
+
+    [Theory]
+    [InlineData(Beside.ViewersBar)]
+    [InlineData(Beside.TvMenu)]
+    [InlineData(Beside.ViewersWords)]
+    public void Words_just_under_the_clock_stay_over_the_guest_beside_a_viewer(Beside beside)
+    {
+        using var game = GameDriver.InPlay(Host());
+        var (guest, ada, tv) = (Town.SpawnNPC(Town.NPCs[0]), game.Player, game.Item(InteractiveItemType.TV));
+        Town.PlayAction(guest, CharacterActions.Sit, game.Piece("sofa08"));
+        game.WaitUntil(() => guest.AnimStatus == CharacterActions.Sit, seconds: 30);
+        CharacterManager.Instance.PlayAction(CharacterActions.TV, tv);
+        game.WaitUntil(() => ada.PlayerVisuals.ProgressParent.IsShown, seconds: 30).Wait(1);
+        var speakers = beside == Beside.ViewersWords ? new[] { guest, ada } : [guest];
+        Speak(speakers);
+
+        // At rest, her words stand just clear of the pill under the clock, their right end under it.
+        var pill = game.Find<UiNode>("Enable3xButton").ScreenRect;
+        var size = guest.PlayerVisuals.VisualsParent.ScreenRect.Size;
+        var rest = new Vector2(pill.Min.X + 60 - size.X / 2, pill.Min.Y - 12 - size.Y);
+        game.PanTo(guest.PlayerVisuals.Overhead.Position, rest);
+        if (beside == Beside.TvMenu)
+        {
+            guest.PlayerVisuals.SetSpeech("", updateFollow: false, duration: 0);
+            game.Click(tv).Wait(0.5f);
+            Speak(speakers);
+        }
+        game.Wait(2);
+
+        var words = speakers.Select(speaker => speaker.PlayerVisuals.SpeechBubble.ScreenRect).ToArray();
+        var theirs = guest.PlayerVisuals.SpeechBubble.ScreenRect;
+        var crown = Crown(guest);
+        Assert.True(theirs.Min.Y > crown.Y, $"Her words at {theirs} hang below her crown at {crown}.");
+        for (var each = 0; each < speakers.Length; each++)
+            Assert.InRange(Crown(speakers[each]).X, words[each].Min.X, words[each].Max.X);
+        Assert.DoesNotContain(words, rect => rect.Overlaps(pill));
+        var near = beside switch
+        {
+            Beside.ViewersBar => [ada.PlayerVisuals.ProgressParent.ScreenRect],
+            Beside.TvMenu => game.Shown<Button>()
+                .Where(button => button.Parent?.Name == "Container")
+                .Select(button => button.ScreenRect),
+            _ => words[1..],
+        };
+        Assert.DoesNotContain(near, rect => rect.Overlaps(theirs));
+
+        static void Speak(IEnumerable<PlayerController> speakers)
+        {
+            foreach (var speaker in speakers)
+                speaker.PlayerVisuals.SetSpeech(Texts.Get("NpcLeaveDirt"), updateFollow: false, duration: 60);
+        }
+
+        static Vector2 Crown(PlayerController figure)
+        {
+            var head = figure.Node.SelfAndDescendants().First(part => part.Name == "Head").Position;
+            return Camera.Main!.WorldToScreen(head + 1.6f * Vector3.UnitY);
+        }
+    }
+
     [Fact]
     public void Guests_name_plates_stand_just_over_their_heads_whether_they_stand_or_sit_side_by_side()
     {

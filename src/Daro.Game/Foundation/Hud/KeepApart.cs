@@ -10,7 +10,9 @@ namespace Daro.Game.Foundation;
 /// up over the heads of other figures in the same way, so that a neighbour's bubble never hides the face behind it, but
 /// first steps aside off a head that it only grazes, so that the plates of guests side by side stay over their own heads.
 /// It glides past the ring of buttons that a click opened as it does past the other widgets, so that what a guest says
-/// beside a piece's menu stays readable.
+/// beside a piece's menu stays readable. Where that climb would take it under the HUD, it takes a short step sideways
+/// instead, if one will do; if not, it climbs only as far as the HUD leaves room, and the widgets it would cover make
+/// way for it, downwards, so that words near the top of the view stay over their speaker.
 /// Then it moves out from under the HUD: below the clock and the counters, above the bottom bar and clear of the buttons down
 /// the sides. A widget that the HUD moves goes on, the way it was moved, past the widgets it would land on: those at
 /// rest, and those moved the same way from objects that lie before it. So the widgets pushed out together stack
@@ -32,12 +34,16 @@ internal sealed partial class KeepApart : Component
 
     private Vector3 rest;
     private float lift;
+    private float makingWay;
     private bool wasShown;
     private bool amongTheHudButtons;
 
     // What the others read: where the widget shows while it shows, how high its object stands on the screen, and
-    // whether the HUD moves it, and which way.
+    // whether the HUD moves it, and which way. Also where it stands before it makes way for those over it, and whether
+    // it presses down on those under it: as the HUD holds it under its edge, or as it makes way itself.
     private ScreenRect? shown;
+    private ScreenRect? settled;
+    private bool pressesDown;
     private float objectHeight;
     private float pushedWay;
 
@@ -66,7 +72,7 @@ internal sealed partial class KeepApart : Component
     {
         if (IsAimedAt())
             return;
-        (shown, pushedWay, headShown, amongTheHudButtons) = (null, 0, null, false);
+        (shown, settled, pushedWay, headShown, amongTheHudButtons, pressesDown) = (null, null, 0, null, false, false);
         if (Camera.Main is not { } camera || Node is not WorldCanvas widget || Node.Parent is not { } holder)
             return;
         if (head is not null)
@@ -75,16 +81,19 @@ internal sealed partial class KeepApart : Component
         var size = widget.Size * widget.ZoomAt(camera, resting);
         if (!widget.IsShown || size.Y <= 0)
         {
-            (lift, aside, wasShown) = (0, 0, false);
+            (lift, aside, makingWay, wasShown) = (0, 0, 0, false);
             PlaceAt(rest);
             return;
         }
         objectHeight = camera.WorldToScreen(holder.Position).Y;
         var footprint = Footprint(camera.WorldToScreen(resting), size);
+        var place = Settle(footprint);
         var step = GlidePerSecond * App.FrameSeconds;
-        aside += Math.Clamp(StepAside(footprint) - aside, -step, step);
-        lift += Math.Clamp(Climb(footprint.Moved(new(aside, 0)), 1) - lift, -step, step);
-        var shift = new Vector2(aside, lift);
+        aside += Math.Clamp(place.Aside - aside, -step, step);
+        lift += Math.Clamp(place.Lift - lift, -step, step);
+        makingWay += Math.Clamp(place.MakingWay - makingWay, -step, step);
+        settled = footprint.Moved(new(aside, lift));
+        var shift = new Vector2(aside, lift + makingWay);
         var outward = OutFromUnderTheHud(footprint.Moved(shift));
         if (looksLikeAHudButton)
         {
@@ -118,7 +127,7 @@ internal sealed partial class KeepApart : Component
         if (clearance == Vector2.Zero)
             return clearance;
         pushedWay = clearance.Y < 0 ? -1 : 1;
-        return clearance + new Vector2(0, Climb(footprint.Moved(clearance), pushedWay));
+        return clearance + new Vector2(0, Climb(footprint.Moved(clearance), pushedWay, Yielded));
     }
 
     /// <summary>
@@ -156,13 +165,19 @@ internal sealed partial class KeepApart : Component
     }
 
     /// <summary>
-    /// How far a widget at <paramref name="footprint"/> goes on its way, up or down, to clear the shown widgets it
-    /// yields to.
+    /// How far a widget at <paramref name="footprint"/> goes on its way, up or down, to clear where the others stand
+    /// that it <paramref name="passes"/>, on the way up the heads of the other figures, and
+    /// <paramref name="pastTheRing"/> of buttons.
     /// </summary>
-    private float Climb(ScreenRect footprint, float way)
+    private float Climb(
+        ScreenRect footprint,
+        float way,
+        Func<KeepApart, bool, ScreenRect?> passes,
+        bool pastTheRing = true
+    )
     {
         var climb = 0f;
-        var ring = UIManager.InstanceOrNull?.InteractionMenuButtons;
+        var ring = pastTheRing ? UIManager.InstanceOrNull?.InteractionMenuButtons : null;
         for (var stepped = true; stepped; )
         {
             stepped = false;
@@ -176,7 +191,7 @@ internal sealed partial class KeepApart : Component
                     continue;
                 if (way > 0 && other.headShown is { } face)
                     stepped |= PassOver(face);
-                if (other.shown is { } passed && YieldsTo(other, way, cameEarlier))
+                if (passes(other, cameEarlier) is { } passed)
                     stepped |= PassOver(passed);
             }
         }
@@ -198,16 +213,23 @@ internal sealed partial class KeepApart : Component
     }
 
     /// <summary>
+    /// Where a widget that this one yields to stands: one at rest, before it makes way for those over it; one that the
+    /// HUD pushes, where it shows.
+    /// </summary>
+    private ScreenRect? Yielded(KeepApart other, bool cameEarlier) =>
+        YieldsTo(other, cameEarlier) ? (IsPushed ? other.shown : other.settled) : null;
+
+    /// <summary>
     /// A widget at rest yields to those at rest whose objects come before it upwards. One that the HUD pushes also
     /// yields to all those at rest, so they keep their place, and to those pushed the same way from before it.
     /// </summary>
-    private bool YieldsTo(KeepApart other, float way, bool cameEarlier)
+    private bool YieldsTo(KeepApart other, bool cameEarlier)
     {
         if (other.IsPushed != IsPushed)
             return IsPushed;
         if (other.pushedWay != pushedWay)
             return false;
-        var behind = way * (objectHeight - other.objectHeight);
+        var behind = (IsPushed ? pushedWay : 1) * (objectHeight - other.objectHeight);
         return behind > 0 || (behind == 0 && cameEarlier);
     }
 
