@@ -339,6 +339,19 @@ public sealed class OverlayTests
         Assert.DoesNotContain(badges, badge => card.Overlaps(badge.ScreenRect));
     }
 
+    [Theory]
+    [InlineData(Language.ES, 1024, 576)]
+    [InlineData(Language.EN, 1280, 720)]
+    [InlineData(Language.TR, 1024, 576)]
+    public void The_card_over_the_editor_leaves_its_hint_whole(Language language, int width, int height)
+    {
+        using var game = GameDriver.InPlay(Saves.DueFor(FurnitureFlower)).SeenAt(width, height, language);
+        game.FollowTutorialTo("FlowerConfirm").Wait(1);
+
+        var (card, hint) = (game.Overlay.PopUp.ScreenRect, game.Find<UiNode>("Hint").ScreenRect);
+        Assert.False(card.Overlaps(hint), $"The card {card} lies over the hint {hint}.");
+    }
+
     [Fact]
     public void An_end_trigger_ends_only_its_own_object()
     {

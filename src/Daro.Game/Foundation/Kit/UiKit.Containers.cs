@@ -46,6 +46,8 @@ public static partial class UiKit
     public static Image Pill(params IEnumerable<UiNode?> children) =>
         Panel(PaperPill).Named("Pill").AsRow().Gap(12).Padding(24, 10, 24, 10 + Theme.LipDepth).Holding(children);
 
+    public static bool IsPill(Image panel) => panel.Sprite == PaperPill;
+
     /// <summary>A white row of a list.</summary>
     public static Image ListRow(params IEnumerable<UiNode?> children) =>
         new Image(RowSprite).Named("Row").AsRow().Gap(20).Padding(14, 12, 20, 16).Holding(children);

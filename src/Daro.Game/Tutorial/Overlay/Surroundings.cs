@@ -156,11 +156,15 @@ internal sealed class Surroundings
         return hidden;
     }
 
-    /// <summary>A button, a text, a model on show or an icon: a picture with nothing in it, smaller than a panel.</summary>
+    /// <summary>
+    /// A button, a text, a model on show, a pill such as the editor's hint, whose end shows as much as its words, or
+    /// an icon: a picture with nothing in it, smaller than a panel.
+    /// </summary>
     private static bool IsTelling(UiNode part) =>
         part switch
         {
             Button or Label { Text.Length: > 0 } or ModelPreview => true,
+            Image pill when UiKit.IsPill(pill) => true,
             // A picture that turns, such as the rays that spin behind a button, is only there to be looked at, and
             // the box round it swells and shrinks as it turns.
             Image { Children.Count: 0, LocalRotation.Z: 0 } icon => icon.Size.X <= LargestIcon
