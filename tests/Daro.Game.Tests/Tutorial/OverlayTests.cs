@@ -352,6 +352,30 @@ public sealed class OverlayTests
         Assert.False(card.Overlaps(hint), $"The card {card} lies over the hint {hint}.");
     }
 
+    [Theory]
+    [InlineData(Language.EN, 1024, 576, 180, 10)]
+    [InlineData(Language.TR, 1024, 576, 270, 15)]
+    [InlineData(Language.EN, 1280, 720, 240, 10)]
+    [InlineData(Language.ES, 1024, 576, 210, 10)]
+    public void The_card_that_praises_the_first_piece_leaves_it_in_sight_however_the_view_is_turned(
+        Language language,
+        int width,
+        int height,
+        float turn,
+        float zoom
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.DueFor(FurnitureFlower)).SeenAt(width, height, language);
+        game.FollowTutorialTo("FlowerDrag");
+        CameraController.Home.Node.Rotation = Rotations.Yaw(turn);
+        CameraController.Home.SetZoom(zoom);
+        game.Wait(0.5f).FollowTutorialTo("FlowerDone").Wait(1.5f);
+
+        var flower = OnScreen(HouseManager.Instance.PlacedItems.Last().Node);
+        var card = game.Overlay.PopUp.ScreenRect;
+        Assert.False(card.Overlaps(flower), $"The card {card} hides the flower at {flower}.");
+    }
+
     [Fact]
     public void An_end_trigger_ends_only_its_own_object()
     {

@@ -82,8 +82,11 @@ internal sealed partial class TutorialScript
                 .Showing(() => HouseManager.Instance.SelectedObject)
                 .Does(act.DestroyFurniturePlaceHolders),
             Hold("FlowerStands").For(0.6f).Does(act.RecordStep),
-            Tell("FlowerDone").Does(act.CloseDecoration, act.CameraFollowToCharacter)
+            Tell("FlowerDone").Showing(FlowerPlaced).Does(act.CloseDecoration, act.CameraFollowToCharacter)
         );
+
+    private static Node? FlowerPlaced() =>
+        HouseManager.Instance.PlacedItems.LastOrDefault(piece => piece.ItemId == ItemIds.TutorialFlower)?.Node;
 
     private TutorialStage Job() =>
         Chapter(
