@@ -43,6 +43,30 @@ public sealed class HudTests
         Assert.Empty(game.Wait(5.1f).Shown<ParticleBurst>());
     }
 
+    [Theory]
+    [InlineData(Language.EN, 1280, 720)]
+    [InlineData(Language.TR, 1024, 576)]
+    public void What_a_need_loses_shows_beside_its_bar_not_over_it(Language language, int width, int height)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        game.SeenAt(width, height, language).Wait(1);
+
+        CharacterManager.Instance.AddEnergy(-3);
+        CharacterManager.Instance.AddBladder(-80);
+        var needs = new[] { "EnergyNeed", "BladderNeed" }.Select(need => game.Find<UiNode>(need));
+        var shown = needs.Select(row => (Bar: (UiNode)row.Find("Bar")!, Lost: row.Children.OfType<Label>().Single()));
+        for (var frame = 0; frame < 30; frame += 5)
+        {
+            game.Step(5);
+            foreach (var (bar, lost) in shown)
+                Assert.False(
+                    lost.Alpha > 0 && lost.TextRect.Overlaps(bar.ScreenRect),
+                    $"\"{lost.Text}\" at {lost.TextRect} lies over its bar at {bar.ScreenRect}."
+                );
+        }
+        Assert.All(shown, need => Assert.StartsWith("-", need.Lost.Text));
+    }
+
     [Fact]
     public void Each_mode_leaves_its_own_buttons_usable()
     {
