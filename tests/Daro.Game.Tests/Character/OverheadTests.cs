@@ -109,6 +109,24 @@ public sealed class OverheadTests
         bool IsEnergy(ParticleBurst burst) => burst.Attractor is { } pull && energy.Contains(pull.Target);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sleepers_snores_rise_from_just_over_her_head_seen_from_any_side(bool inTheEditor)
+    {
+        using var game = GameDriver.InPlay(Saves.Furnished().At(InGameStatus.Sleep, 10).With(ada => ada.Energy = 20));
+        game.PanTo(Saves.MidRoom).Click("ActionButton").WaitUntil(() => CharacterManager.Instance.Sleeping).Wait(2);
+        if (inTheEditor)
+            game.OpenEditor().Wait(2);
+
+        var head = game.Player.Node.SelfAndDescendants().First(node => node.Name == "Head").Position;
+        var snores = game.Player.PlayerVisuals.SleepParticle;
+        var aside = Vector2.Distance(new(snores.Position.X, snores.Position.Z), new(head.X, head.Z));
+        Assert.True(snores.IsShown, "She does not snore.");
+        Assert.True(aside < 0.3f, $"The snores rise {aside} to the side of her head.");
+        Assert.InRange(snores.Position.Y - head.Y, 0.5f, 2);
+    }
+
     /// <summary>Where a pet's plate shows, and how high on the screen the point it floats over stands.</summary>
     private static (string Pet, ScreenRect Rect, float Spot) Plate(GameDriver game, string pet)
     {

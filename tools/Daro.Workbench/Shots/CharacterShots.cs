@@ -8,6 +8,7 @@ internal sealed class CharacterShots : IShots
         [
             new("action-menu", ActionMenu),
             new("sleeping", Sleeping),
+            new("sleeping-decorate", SleepingThroughTheEditor),
             new("character-screen", Wardrobe),
             new("character-skills", Skills),
             new("level-up", LevelUp),
@@ -26,10 +27,22 @@ internal sealed class CharacterShots : IShots
 
     private static Texture Sleeping(Studio studio)
     {
-        var game = Indoors(studio, Saves.Furnished().At(InGameStatus.Sleep, 10).With(ada => ada.Energy = 20));
-        game.Click("ActionButton").WaitUntil(() => CharacterManager.Instance.Sleeping).Wait(6);
+        Asleep(studio).Wait(6);
         return studio.Screen();
     }
+
+    /// <summary>The editor opened over a sleeper, with the view turned a quarter and drawn in closer.</summary>
+    private static Texture SleepingThroughTheEditor(Studio studio)
+    {
+        var game = Asleep(studio).Wait(3).OpenEditor().MovePointer(App.Current.Screen.Size / 3);
+        game.RightDrag(new Vector2(360, 0)).Scroll(2).Wait(3);
+        return studio.Screen();
+    }
+
+    private static GameDriver Asleep(Studio studio) =>
+        Indoors(studio, Saves.Furnished().At(InGameStatus.Sleep, 10).With(ada => ada.Energy = 20))
+            .Click("ActionButton")
+            .WaitUntil(() => CharacterManager.Instance.Sleeping);
 
     private static Texture Wardrobe(Studio studio)
     {

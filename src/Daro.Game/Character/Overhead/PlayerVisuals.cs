@@ -7,6 +7,10 @@ public sealed class PlayerVisuals : Component
 {
     public const float SpeechSeconds = 3;
 
+    // How far over the joint of a figure's head its snores rise from, in the figure's units: just over the head,
+    // wherever the head lies, so that they read as the sleeper's from any side of the bed.
+    private const float SnoresOverTheHead = 1.2f;
+
     private readonly Label speechText;
     private readonly Label nameText;
     private readonly Image icon;
@@ -39,6 +43,8 @@ public sealed class PlayerVisuals : Component
         var height = overhead.LocalPosition.Y;
         DirtParticle = body.AddChild(OverheadParticles.Dirt(height));
         SleepParticle = body.AddChild(OverheadParticles.Sleep(height));
+        if (head is not null)
+            SleepParticle.Add(new AboveTheHead(head, SnoresOverTheHead));
         AudioSource = overhead.Add(new AudioSource());
     }
 
