@@ -230,6 +230,31 @@ public class VisitTests
     }
 
     [Fact]
+    public void A_toast_leaves_the_words_of_a_guest_under_it_in_sight()
+    {
+        using var game = GameDriver.InPlay(Host());
+        var guest = Town.SpawnNPC(Town.NPCs[0]);
+        Town.PlayAction(guest, CharacterActions.Sit, game.Piece("sofa08"));
+        game.WaitUntil(() => guest.AnimStatus == CharacterActions.Sit, seconds: 30);
+        var visuals = guest.PlayerVisuals;
+        visuals.SetSpeech(Texts.Get("NpcLeaveDirt"), updateFollow: false, duration: 60);
+        game.Wait(1);
+        var fromHead = visuals.SpeechBubble.ScreenRect.Center - Camera.Main!.WorldToScreen(visuals.Overhead.Position);
+        var underTheClock = new Vector2(game.App.Screen.Size.X / 2, game.App.Screen.Size.Y - 250);
+        game.PanTo(visuals.Overhead.Position, underTheClock - fromHead).Wait(1);
+
+        game.Click("FreeWillButton").Wait(0.5f);
+
+        var (toast, words) = (
+            game.Find<UiNode>("FloatingFeedback/Container").ScreenRect,
+            visuals.SpeechBubble.ScreenRect
+        );
+        Assert.True(words.Contains(underTheClock), $"The words at {words} moved away.");
+        Assert.False(toast.Overlaps(words), $"The toast at {toast} covers the words at {words}.");
+        Assert.True(game.App.Screen.Rect.Contains(toast), $"The toast at {toast} is cut.");
+    }
+
+    [Fact]
     public void Guests_name_plates_stand_just_over_their_heads_whether_they_stand_or_sit_side_by_side()
     {
         using var game = GameDriver.InPlay(Host());

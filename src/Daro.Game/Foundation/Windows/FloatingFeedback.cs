@@ -3,7 +3,10 @@ using static Daro.Game.Foundation.Kit.UiKit;
 
 namespace Daro.Game.Foundation;
 
-/// <summary>A toast: one line that takes the place of any toast still on screen.</summary>
+/// <summary>
+/// A toast: one line that takes the place of any toast still on screen. It shows under the clock, beside rather than
+/// over what someone is saying there.
+/// </summary>
 public static class FloatingFeedback
 {
     private const string Path = "Prefabs/UI/FloatingFeedback";
@@ -29,6 +32,8 @@ public static class FloatingFeedback
     private sealed class ToastView() : View<Toast>(Path)
     {
         private const float FadeSeconds = 0.25f;
+        private const float Gap = 16;
+        private const float GlidePerSecond = 2400;
 
         protected override UiNode Build(Toast toast)
         {
@@ -53,7 +58,36 @@ public static class FloatingFeedback
         {
             var risen = MathF.Min(1, age / FadeSeconds);
             container.Alpha = MathF.Min(risen, (Seconds - age) / FadeSeconds);
-            container.AnchoredPosition = new Vector2(0, -250 + 40 * Ease.OutBack(risen));
+            var across = AsideOfWords(container);
+            if (age > FadeSeconds)
+            {
+                var step = GlidePerSecond * App.FrameSeconds;
+                var now = container.AnchoredPosition.X;
+                across = now + Math.Clamp(across - now, -step, step);
+            }
+            container.AnchoredPosition = new Vector2(across, -250 + 40 * Ease.OutBack(risen));
+        }
+
+        /// <summary>
+        /// How far the toast moves sideways from the middle to leave in sight the speech bubbles it would cover: the
+        /// shortest way that clears them all on the screen, or none where there is none.
+        /// </summary>
+        private static float AsideOfWords(UiNode container)
+        {
+            var middle = container.ScreenRect.Moved(new(-container.AnchoredPosition.X, 0));
+            var words = App
+                .Current.Scenes.Running<PlayerVisuals>()
+                .Select(visuals => visuals.SpeechBubble)
+                .Where(bubble => bubble.IsShown)
+                .Select(bubble => bubble.ScreenRect.Grown(Gap))
+                .ToList();
+            var screen = App.Current.Screen.Rect.Grown(-Gap);
+            return words
+                .SelectMany(bubble => new[] { bubble.Max.X - middle.Min.X, bubble.Min.X - middle.Max.X })
+                .Prepend(0)
+                .OrderBy(MathF.Abs)
+                .Where(across => screen.Contains(middle.Moved(new(across, 0))))
+                .FirstOrDefault(across => !words.Exists(middle.Moved(new(across, 0)).Overlaps));
         }
     }
 }
