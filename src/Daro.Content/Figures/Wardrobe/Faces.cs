@@ -66,7 +66,7 @@ internal static class Faces
     private static Shape Brows(double[] radii, double inner, double middle, double outer, double length = 0.1)
     {
         Xy[] line = [(-length, inner), (0.01, middle), (length + 0.01, outer)];
-        return Edged(Main.Darker(0.35f), radii, line, 1)
+        return Edged(Main.Deeper(0.35f), radii, line, 1)
             .At(Skull.EyeX, Skull.BrowY - 0.02, 0)
             .MirrorX()
             .OnFace()
@@ -84,7 +84,7 @@ internal static class Faces
 
     /// <summary>A stroke over a slightly wider one of a deeper shade, on the layer under it.</summary>
     private static Shape Edged(Color color, double[] radii, Xy[] line, int layer) =>
-        Stroke(color.Darker(EdgeDarkening), [.. radii.Select(radius => radius + Edge)], line, layer - 1)
+        Stroke(color.Deeper(EdgeDarkening), [.. radii.Select(radius => radius + Edge)], line, layer - 1)
         + Stroke(color, radii, line, layer);
 
     /// <summary>Mouths are worn a quarter larger than drawn, so that each can be told from the others on a card.</summary>
@@ -123,9 +123,9 @@ internal static class Faces
         Xy[] edge = [.. outline.Select(point => (Xy)(middle + (point.Vector - middle) * 1.2f))];
         var strands = Many(
             3,
-            i => Stroke(Main.Darker(0.25f), [0.008, 0.005], [(0.05 * (i - 1), 2.77), (0.012 * (i - 1), 2.64)], 2)
+            i => Stroke(Main.Deeper(0.25f), [0.008, 0.005], [(0.05 * (i - 1), 2.77), (0.012 * (i - 1), 2.64)], 2)
         );
-        return (Fill(Main.Darker(EdgeDarkening), edge) + Fill(Main, outline, 1) + strands).OnFace().OnHead();
+        return (Fill(Main.Deeper(EdgeDarkening), edge) + Fill(Main, outline, 1) + strands).OnFace().OnHead();
     }
 
     /// <summary>How sharply a full beard rounds off below the chin; a goatee's sides draw in as it comes to a point.</summary>
@@ -168,7 +168,7 @@ internal static class Faces
             )
             .Paint(
                 (point, color) =>
-                    color.Darker(
+                    color.Deeper(
                         StrandShade * MathF.Abs(MathF.Sin(BeardStrands * MathF.PI * Across(point, reach)))
                             + EdgeShade * (float)(1 - Ramp(Lift(point), 0, 0.6 * thickness))
                     )

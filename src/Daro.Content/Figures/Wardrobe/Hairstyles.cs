@@ -101,7 +101,7 @@ internal static class Hairstyles
                     return Skull.At(yaw, pitch, 0.025);
                 }
             )
-            .Paint((point, color) => color.Darker(0.3f * MathF.Abs(MathF.Sin(StrandPhase(point)))))
+            .Paint((point, color) => color.Deeper(0.3f * MathF.Abs(MathF.Sin(StrandPhase(point)))))
         + Many(RingTufts, i => RingTuft(96 + 168.0 * i / (RingTufts - 1)))
         + Lock((76, 18), (78, -12), 0.04, 0.02, 0.02, 0.5).MirrorX()
         + Many(7, i => Flick(84 + 14 * i)).MirrorX();

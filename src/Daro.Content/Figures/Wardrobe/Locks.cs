@@ -8,7 +8,7 @@ namespace Daro.Content.Figures.Wardrobe;
 /// <summary>The pieces that hairstyles are combed from. Places on the head are (yaw, pitch), as in <see cref="Skull"/>.</summary>
 internal static class Locks
 {
-    public static readonly Color Lowlight = Main.Darker(0.13f);
+    public static readonly Color Lowlight = Main.Deeper(0.13f);
 
     /// <summary>Rows of (yaw, pitch): over the brow, down the temple, round the ear and on to the nape.</summary>
     private static readonly Xy[] Hairline =
@@ -25,11 +25,11 @@ internal static class Locks
 
     /// <summary>Lets the light catch the crown and leaves the ends darker, which gives a head of hair its depth.</summary>
     public static Shape Sheened(this Shape hair) =>
-        hair.Paint((point, color) => color.A < 1 ? color.Darker((float)(0.16 * Ramp(point.Y, 3.75, 2.9))) : color);
+        hair.Paint((point, color) => color.A < 1 ? color.Deeper((float)(0.16 * Ramp(point.Y, 3.75, 2.9))) : color);
 
     public static Shape Scalp(double lift = 0.07) =>
-        Cover(Main.Darker(0.04f), yaw => Physique.Read(Hairline, yaw), lift)
-            .Paint((point, color) => color.Darker(0.14f * MathF.Abs(MathF.Sin(6 * MathF.Atan2(point.X, point.Z)))));
+        Cover(Main.Deeper(0.04f), yaw => Physique.Read(Hairline, yaw), lift)
+            .Paint((point, color) => color.Deeper(0.14f * MathF.Abs(MathF.Sin(6 * MathF.Atan2(point.X, point.Z)))));
 
     /// <summary>A shell over the head above an edge, given as the pitch for each yaw from 0 to 180.</summary>
     public static Shape Cover(Color color, Func<double, double> edge, double lift, int columns = 24) =>
@@ -80,7 +80,7 @@ internal static class Locks
             )
             .Paint(
                 (point, color) =>
-                    color.Darker(
+                    color.Deeper(
                         0.16f
                             * (float)Ramp(
                                 Math.Abs(Vector3.Dot(point - Skull.At(start, lift), side)),
@@ -170,7 +170,7 @@ internal static class Locks
         }
         return (
             Surface(Main, 3 * Strands, 10, Point)
-            + Surface(Main.Darker(0.22f), 2 * Strands, 4, (u, v) => Point(1 - u, 0.6 * v))
+            + Surface(Main.Deeper(0.22f), 2 * Strands, 4, (u, v) => Point(1 - u, 0.6 * v))
         ).Swaying();
     }
 
