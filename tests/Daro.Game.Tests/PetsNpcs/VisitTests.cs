@@ -172,10 +172,12 @@ public class VisitTests
     }
 
     [Theory]
-    [InlineData(Beside.ViewersBar)]
-    [InlineData(Beside.TvMenu)]
-    [InlineData(Beside.ViewersWords)]
-    public void Words_just_under_the_clock_stay_over_the_guest_beside_a_viewer(Beside beside)
+    [InlineData(Beside.ViewersBar, -12)]
+    [InlineData(Beside.TvMenu, -12)]
+    [InlineData(Beside.ViewersWords, -12)]
+    [InlineData(Beside.ViewersBar, 30)]
+    [InlineData(Beside.ViewersWords, 30)]
+    public void Words_near_the_clock_stay_over_the_guest_beside_a_viewer(Beside beside, float underThePill)
     {
         using var game = GameDriver.InPlay(Host());
         var (guest, ada, tv) = (Town.SpawnNPC(Town.NPCs[0]), game.Player, game.Item(InteractiveItemType.TV));
@@ -186,10 +188,10 @@ public class VisitTests
         var speakers = beside == Beside.ViewersWords ? new[] { guest, ada } : [guest];
         Speak(speakers);
 
-        // At rest, her words stand just clear of the pill under the clock, their right end under it.
+        // At rest, the top of her words stands that far under the pill under the clock, their right end under it.
         var pill = game.Find<UiNode>("Enable3xButton").ScreenRect;
         var size = guest.PlayerVisuals.VisualsParent.ScreenRect.Size;
-        var rest = new Vector2(pill.Min.X + 60 - size.X / 2, pill.Min.Y - 12 - size.Y);
+        var rest = new Vector2(pill.Min.X + 60 - size.X / 2, pill.Min.Y + underThePill - size.Y);
         game.PanTo(guest.PlayerVisuals.Overhead.Position, rest);
         if (beside == Beside.TvMenu)
         {

@@ -46,9 +46,9 @@ internal sealed partial class KeepApart
         return null;
     }
 
-    /// <summary>Where a widget stands that presses down on this one from over it, which this one does not climb over.</summary>
+    /// <summary>Where a widget stands that presses down on this one from over it, whose object comes after this one's.</summary>
     private ScreenRect? MakesWayFor(KeepApart other, bool cameEarlier) =>
-        other.pressesDown && !YieldsTo(other, cameEarlier) ? other.shown : null;
+        other.pressesDown && !ComesBefore(other, 1, cameEarlier) ? other.shown : null;
 
     /// <summary>Whether the HUD over a widget at <paramref name="footprint"/> would push it down.</summary>
     private bool IsHeldDown(ScreenRect footprint) => ClearanceOfHud(footprint).Y < 0;

@@ -15,8 +15,9 @@ namespace Daro.Game.Foundation;
 /// way for it, downwards, so that words near the top of the view stay over their speaker.
 /// Then it moves out from under the HUD: below the clock and the counters, above the bottom bar and clear of the buttons down
 /// the sides. A widget that the HUD moves goes on, the way it was moved, past the widgets it would land on: those at
-/// rest, and those moved the same way from objects that lie before it. So the widgets pushed out together stack
-/// instead of covering each other; they follow the view at once, since it may be being dragged. A round button of the
+/// rest, and those moved the same way from objects that lie before it. Only one moved down from under the top of the
+/// view stays just under it, and the widgets at rest of objects before it make way. So the widgets pushed out together
+/// stack instead of covering each other; they follow the view at once, since it may be being dragged. A round button of the
 /// world, such as a bed's sign, fades out where it would stand among the HUD's own round buttons instead.
 /// </para>
 /// </summary>
@@ -127,6 +128,7 @@ internal sealed partial class KeepApart : Component
         if (clearance == Vector2.Zero)
             return clearance;
         pushedWay = clearance.Y < 0 ? -1 : 1;
+        pressesDown |= pushedWay < 0;
         return clearance + new Vector2(0, Climb(footprint.Moved(clearance), pushedWay, Yielded));
     }
 
@@ -221,15 +223,21 @@ internal sealed partial class KeepApart : Component
 
     /// <summary>
     /// A widget at rest yields to those at rest whose objects come before it upwards. One that the HUD pushes also
-    /// yields to all those at rest, so they keep their place, and to those pushed the same way from before it.
+    /// yields to those at rest, so they keep their place, and to those pushed the same way from before it; but one
+    /// pushed down presses on those at rest whose objects come before it, which make way for it, so that words pushed
+    /// out from under the top of the view stay over their speaker.
     /// </summary>
     private bool YieldsTo(KeepApart other, bool cameEarlier)
     {
         if (other.IsPushed != IsPushed)
-            return IsPushed;
-        if (other.pushedWay != pushedWay)
-            return false;
-        var behind = (IsPushed ? pushedWay : 1) * (objectHeight - other.objectHeight);
+            return IsPushed && (pushedWay > 0 || !ComesBefore(other, 1, cameEarlier));
+        return other.pushedWay == pushedWay && ComesBefore(other, IsPushed ? pushedWay : 1, cameEarlier);
+    }
+
+    /// <summary>Whether the object of another widget comes before this one's on the screen, going that way.</summary>
+    private bool ComesBefore(KeepApart other, float way, bool cameEarlier)
+    {
+        var behind = way * (objectHeight - other.objectHeight);
         return behind > 0 || (behind == 0 && cameEarlier);
     }
 
