@@ -216,4 +216,21 @@ public class SignInTests
         Assert.Equal((first.Id, 7), (AccountManager.Instance.Account!.Id, AccountManager.Instance.Diamond));
         Assert.DoesNotContain(first.ThirhPartyId!, string.Concat(game.Logged));
     }
+
+    [Fact]
+    public void The_tagline_fades_while_a_window_covers_part_of_it_and_stays_beside_one_that_leaves_it_whole()
+    {
+        using var game = GameDriver.Fresh();
+        var tagline = game.Find<UiNode>("Tagline");
+
+        game.Click("Language").Wait(0.5f);
+        Assert.Equal(1, tagline.Alpha);
+
+        game.Click("EN").Click("Start").Click("SignIn").Wait(0.5f);
+        Assert.True(tagline.ScreenRect.Overlaps(UiKit.WindowAround(game.Find<UiNode>("SendCode"))!.ScreenRect));
+        Assert.Equal(0, tagline.Alpha);
+
+        game.Click("Close").Wait(0.5f);
+        Assert.Equal(1, tagline.Alpha);
+    }
 }

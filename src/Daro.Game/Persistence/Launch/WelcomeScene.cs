@@ -15,7 +15,11 @@ internal sealed class WelcomeScene : IResourceSource
     public static UiNode Logo() =>
         Column(
                 new Image(Sprite.Named("UI/logo")).Size(840, 252),
-                Pill(Heading("Tagline")).AlignSelf(Align.Center).Padding(36, 12, 36, 18)
+                Pill(Heading("Tagline"))
+                    .Named("Tagline")
+                    .AlignSelf(Align.Center)
+                    .Padding(36, 12, 36, 18)
+                    .With(new FadesUnderWindowEdges())
             )
             .Named("Logo")
             .Gap(4)
