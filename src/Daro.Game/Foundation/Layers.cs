@@ -37,8 +37,14 @@ public static class Layers
     public const int Pond = 12;
     public const int IconGenerator = 13;
 
+    /// <summary>The solids of the scenery that stand taller than a figure: buildings, trunks, posts.</summary>
+    public const int Scenery = 14;
+
     /// <summary>What a tap finds when it is not looking for anything in particular.</summary>
     public static LayerMask Tappable { get; } = LayerMask.All.Without(IgnoreRaycast, FurnitureCollide, SnapPoint);
+
+    /// <summary>The ground that a tap sends a character or a ball to.</summary>
+    public static LayerMask Walkable { get; } = LayerMask.Of(Outdoors, Ground, HouseGround);
 
     /// <summary>Where a tap sends a character or a ball, and the things that take that tap for themselves instead.</summary>
     public static LayerMask WalkTargets { get; } = LayerMask.Of(Outdoors, Ground, HouseGround, Interactive, Player);
@@ -47,6 +53,9 @@ public static class Layers
     public static LayerMask FurnishableGround { get; } = LayerMask.Of(Ground, HouseGround);
 
     public static LayerMask Walls { get; } = LayerMask.Of(Wall, InsideWall);
+
+    /// <summary>What hides from a tap whatever lies behind it, while it is in sight.</summary>
+    public static LayerMask Opaque { get; } = LayerMask.Of(Wall, InsideWall, Scenery);
 
     /// <summary>What a piece of furniture must keep clear of.</summary>
     public static LayerMask PlacementBlockers { get; } =

@@ -28,29 +28,29 @@ public sealed class InteractiveController : Component
     private static TutorialStep Lesson => TutorialManager.Instance.ActiveTutorial;
 
     /// <summary>
-    /// The ground under a screen position, unless something there takes the click for itself. A wall in sight hides
-    /// what lies beyond it, and stands for the floor at its foot.
+    /// The ground under a screen position, unless something there takes the click for itself. A wall or a tall solid of
+    /// the scenery in sight hides what lies beyond it, and stands for the ground at its foot.
     /// </summary>
     public static Vector3? GroundAt(Vector2 position)
     {
         if (Camera.Main?.ScreenToRay(position) is not { } ray)
             return null;
-        var wall = WallInSight(ray);
-        var hit = App.Physics.Raycast(ray, wall?.Distance ?? Reach, Layers.WalkTargets);
-        if (PlayerController.LeaningHeadAlong(ray, hit?.Distance ?? wall?.Distance ?? Reach) is not null)
+        var blocker = BlockerInSight(ray);
+        var hit = App.Physics.Raycast(ray, blocker?.Distance ?? Reach, Layers.WalkTargets);
+        if (PlayerController.LeaningHeadAlong(ray, hit?.Distance ?? blocker?.Distance ?? Reach) is not null)
             return null;
         if (hit is { } found)
             return Tags.TakesTap(found.Node.Tag) ? null : found.Point;
-        return wall is { } face ? RoomFloorBy(face, ray) : null;
+        return blocker is { } face ? GroundBy(face, ray) : null;
     }
 
     /// <summary>
-    /// What a click along a ray is for: furniture and figures come first, though in play not those behind a wall in
-    /// sight.
+    /// What a click along a ray is for: furniture and figures come first, though in play not those behind a wall or a
+    /// tall solid in sight.
     /// </summary>
     public static RayHit? TargetAlong(Ray ray)
     {
-        var reach = Status == GameStatus.HouseEdit ? Reach : ReachBeforeWall(ray);
+        var reach = Status == GameStatus.HouseEdit ? Reach : ReachBeforeBlocker(ray);
         var hit =
             App.Physics.Raycast(ray, reach, WantedLayers(), House.IsInSight)
             ?? App.Physics.Raycast(ray, Reach, Layers.Tappable, House.IsInSight);
@@ -75,9 +75,12 @@ public sealed class InteractiveController : Component
             }
             : null;
 
-    private static RayHit? WallInSight(Ray ray) => App.Physics.Raycast(ray, Reach, Layers.Walls, House.IsInSight);
+    private static RayHit? BlockerInSight(Ray ray) => App.Physics.Raycast(ray, Reach, Layers.Opaque, House.IsInSight);
 
-    private static float ReachBeforeWall(Ray ray) => WallInSight(ray)?.Distance ?? Reach;
+    private static float ReachBeforeBlocker(Ray ray) => BlockerInSight(ray)?.Distance ?? Reach;
+
+    private static Vector3? GroundBy(RayHit blocker, Ray ray) =>
+        blocker.Node.Layer == Layers.Scenery ? GroundBefore(blocker, ray) : RoomFloorBy(blocker, ray);
 
     /// <summary>
     /// The floor just off a clicked wall in the room that it bounds: on the side that the click sees if a room lies
@@ -85,17 +88,49 @@ public sealed class InteractiveController : Component
     /// </summary>
     private static Vector3? RoomFloorBy(RayHit wall, Ray ray)
     {
-        var facing = wall.Normal with { Y = 0 };
-        var towardViewer = facing.LengthSquared() > 0.5f ? facing : -ray.Direction with { Y = 0 };
-        if (towardViewer == Vector3.Zero)
+        if (TowardViewer(wall, ray) is not { } towardViewer)
             return null;
-        towardViewer = Vector3.Normalize(towardViewer);
-        return RoomFloorUnder(wall.Point + towardViewer * WallClearance)
-            ?? RoomFloorUnder(wall.Point - towardViewer * (WallThickness + WallClearance));
+        var roomFloor = LayerMask.Of(Layers.Ground);
+        return FloorUnder(wall.Point + towardViewer * WallClearance, roomFloor)
+            ?? FloorUnder(wall.Point - towardViewer * (WallThickness + WallClearance), roomFloor);
     }
 
-    private static Vector3? RoomFloorUnder(Vector3 point) =>
-        App.Physics.Raycast(new Ray(point, -Vector3.UnitY), Reach, LayerMask.Of(Layers.Ground))?.Point;
+    /// <summary>
+    /// The ground at the foot of a clicked building, trunk or post, just clear of it on the side that the click sees;
+    /// for a click on its top, the side that faces the viewer.
+    /// </summary>
+    private static Vector3? GroundBefore(RayHit solid, Ray ray)
+    {
+        if (TowardViewer(solid, ray) is not { } towardViewer)
+            return null;
+        var outside = DistanceOut(solid.Collider.Bounds, solid.Point, towardViewer) + WallClearance;
+        return FloorUnder(solid.Point + towardViewer * outside, Layers.Walkable);
+    }
+
+    /// <summary>Level and away from a face that was hit, or back along the ray for a face that looks up.</summary>
+    private static Vector3? TowardViewer(RayHit face, Ray ray)
+    {
+        var facing = face.Normal with { Y = 0 };
+        var toward = facing.LengthSquared() > 0.5f ? facing : -ray.Direction with { Y = 0 };
+        return toward == Vector3.Zero ? null : Vector3.Normalize(toward);
+    }
+
+    /// <summary>How far a level line from a point on a box runs before it leaves the box's footprint.</summary>
+    private static float DistanceOut(Bounds box, Vector3 point, Vector3 direction)
+    {
+        static float Across(float from, float min, float max, float step) =>
+            step > 0 ? (max - from) / step
+            : step < 0 ? (min - from) / step
+            : float.PositiveInfinity;
+        var distance = MathF.Min(
+            Across(point.X, box.Min.X, box.Max.X, direction.X),
+            Across(point.Z, box.Min.Z, box.Max.Z, direction.Z)
+        );
+        return MathF.Max(0, distance);
+    }
+
+    private static Vector3? FloorUnder(Vector3 point, LayerMask floors) =>
+        App.Physics.Raycast(new Ray(point, -Vector3.UnitY), Reach, floors)?.Point;
 
     /// <summary>
     /// A figure on a bed, sofa or chair, a guest, the sleeping character or a pet, sits or lies within the box

@@ -82,6 +82,50 @@ public class WalkingTests
         Expect.Near(new(toX, 0.3f, toZ), game.Player.Node.Position, within: 0.6f);
     }
 
+    // Beside the hostel a block faces west with its front along x = 42, and a shop faces south with its front along
+    // z = 33.5; the yard's picket fence runs along z = -33 and a hedge along x = 4. In the cottage's garden a tree stands
+    // at (30, 12).
+    [Theory]
+    [InlineData(HouseIds.Hostel, 41.9f, 3, -2, 40.9f, -1.9f)]
+    [InlineData(HouseIds.Hostel, 41.9f, 8, 4, 40.9f, 4.1f)]
+    [InlineData(HouseIds.Hostel, 41.9f, 0.3f, -6, 40.9f, -5.9f)]
+    [InlineData(HouseIds.Hostel, 44, 12.7f, 0, 40.9f, -2)]
+    [InlineData(HouseIds.Hostel, 31, 3, 33.4f, 31.1f, 31.9f)]
+    [InlineData(HouseIds.Hostel, 20, 1, -33, 21.1f, -31.8f)]
+    [InlineData(HouseIds.Hostel, 4, 1, 6, 5.3f, 7.1f)]
+    [InlineData(Houses.Cottage, 29.6f, 1.5f, 11.6f, 29.1f, 10.8f)]
+    [InlineData(Houses.Cottage, 29.6f, 7, 11.6f, 29.1f, 10.8f)]
+    public void A_click_on_a_building_or_trunk_walks_to_its_foot_in_sight_and_one_on_a_fence_walks_beyond(
+        int house,
+        float x,
+        float y,
+        float z,
+        float toX,
+        float toZ
+    )
+    {
+        using var game = GameDriver.InPlay(house == HouseIds.Hostel ? Saves.Tenant() : Saves.Owner(house: house));
+        var clicked = new Vector3(x, y, z);
+
+        game.PanTo(clicked).Click(clicked);
+        game.WaitUntil(() => game.Player.AnimStatus == CharacterActions.Walk, seconds: 1);
+        game.WaitUntil(() => game.Player.AnimStatus == CharacterActions.Wait);
+
+        Expect.Near(new(toX, 0, toZ), game.Player.Node.Position, within: 0.6f);
+    }
+
+    [Fact]
+    public void A_neighbour_before_a_building_still_takes_a_click()
+    {
+        using var game = GameDriver.InPlay(Saves.Furnished().WithNeighbours(600));
+        var guest = game.Invite();
+        guest.TeleportTo(new(40.5f, 0, -2));
+
+        game.PanTo(guest.Node.Position).ClickAt(game.PointOn(guest.Node.Position + 2 * Vector3.UnitY)).Wait(1);
+
+        Assert.True(game.Shows("InteractionMenu"));
+    }
+
     [Fact]
     public void A_neighbour_behind_a_wall_in_sight_takes_no_click_through_it()
     {

@@ -6,10 +6,16 @@ namespace Daro.Content.Places;
 /// <summary>A piece of scenery. Like furniture it stands on the origin and faces -Z.</summary>
 internal sealed record Prop(Shape Body)
 {
+    /// <summary>Low props, such as benches and tubs, are solid this high all the same, as walls are to walkers.</summary>
+    private const double LeastHeight = 3;
+
     /// <summary>What shines at night, drawn just outside the glass that it lights.</summary>
     public Shape Glow { get; init; } = Shape.Empty;
 
-    /// <summary>The boxes that walkers and furniture keep out of.</summary>
+    /// <summary>
+    /// The boxes that walkers and furniture keep out of. Those taller than a figure also hide from a click what lies
+    /// behind them.
+    /// </summary>
     public Bounds[] Solids { get; init; } = [];
 
     /// <summary>Where its lamps throw their pools of light.</summary>
@@ -31,8 +37,12 @@ internal sealed record Prop(Shape Body)
     public static Prop All(IEnumerable<Prop> props) =>
         props.Aggregate(new Prop(Shape.Empty), (all, next) => all + next);
 
-    public static Prop Solid(Shape body, double width, double depth) =>
-        new(body) { Solids = [Area.Around(0, 0, width, depth).Between(0, 3)] };
+    /// <summary>A prop on a footprint that is solid up to its top, or up to <paramref name="height"/> if given.</summary>
+    public static Prop Solid(Shape body, double width, double depth, double? height = null) =>
+        new(body)
+        {
+            Solids = [Area.Around(0, 0, width, depth).Between(0, height ?? Math.Max(LeastHeight, body.Bounds.Max.Y))],
+        };
 
     /// <summary>A prop that repeats a motion for ever, given as its pose at each share of the loop.</summary>
     public static Prop Moving(Func<Node> blueprint, float seconds, Action<Node, float> pose)

@@ -89,7 +89,12 @@ internal sealed class Scenery
             [.. props.SelectMany(prop => prop.Lamps)]
         )
         {
-            Screens = [.. byHiding[true].Select(prop => prop.Body.ToMesh().WithoutUndersides())],
+            Opaque = [.. byHiding[false].SelectMany(prop => prop.Solids)],
+            Screens =
+            [
+                .. byHiding[true]
+                    .Select(prop => new SceneryModel.FadingTree(prop.Body.ToMesh().WithoutUndersides(), prop.Solids)),
+            ],
             Rooms = [.. rooms],
             Movers = [.. props.SelectMany(prop => prop.Movers)],
         };

@@ -5,8 +5,11 @@ internal sealed record SceneryModel(Mesh Ground, Mesh Props, Mesh Glow, Bounds[]
 {
     private const float LampRange = 10;
 
+    /// <summary>The solids of the props that never fade.</summary>
+    public required Bounds[] Opaque { get; init; }
+
     /// <summary>The trees that, from some side, stand in front of the <see cref="Rooms"/>.</summary>
-    public required Mesh[] Screens { get; init; }
+    public required FadingTree[] Screens { get; init; }
 
     public required Area[] Rooms { get; init; }
 
@@ -14,16 +17,21 @@ internal sealed record SceneryModel(Mesh Ground, Mesh Props, Mesh Glow, Bounds[]
 
     public static Material NewMaterial() => new("scenery");
 
+    /// <summary>A tree that fades while it stands in front of a room, and the boxes of its trunk.</summary>
+    public sealed record FadingTree(Mesh Body, Bounds[] Solids);
+
     public Node Build()
     {
         var material = NewMaterial();
         var node = new Node("Scenery");
         node.Add(new MeshRenderer(Props, material));
         node.Add(new MeshRenderer(Ground, material) { Shadows = ShadowCasting.Off });
+        node.AddChild(Volumes.Opaque(new Node("Solids"), Opaque));
         foreach (var screen in Screens)
         {
-            var tree = node.AddChild(new Node("Tree"));
-            tree.Add(new FadesInFront(tree.Add(new MeshRenderer(screen, material)), Rooms));
+            // The tree's solids go with its renderer, so that a click passes through it while it is faded.
+            var tree = node.AddChild(Volumes.Opaque(new Node("Tree"), screen.Solids));
+            tree.Add(new FadesInFront(tree.Add(new MeshRenderer(screen.Body, material)), Rooms));
         }
         foreach (var mover in Movers)
             node.AddChild(mover.Build());

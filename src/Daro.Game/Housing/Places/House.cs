@@ -73,8 +73,11 @@ public sealed class House : Component
     /// <summary>The parent of dirt. Its box colliders mark the floor on which dust may lie.</summary>
     public Node? DustGround { get; init; }
 
-    /// <summary>False for a wall that the wall mode has taken out of sight, which the pointer passes through.</summary>
+    /// <summary>
+    /// False for a wall that the wall mode has taken out of sight, or a tree faded in front of a room, which the pointer
+    /// passes through.
+    /// </summary>
     public static bool IsInSight(Collider collider) =>
-        !Layers.Walls.Contains(collider.Node.Layer)
+        !Layers.Opaque.Contains(collider.Node.Layer)
         || collider.Node.GetOrNull<MeshRenderer>() is null or { Enabled: true, Shadows: not ShadowCasting.Only };
 }
