@@ -94,7 +94,6 @@ public class WalkingTests
     [InlineData(HouseIds.Hostel, 20, 1, -33, 21.1f, -31.8f)]
     [InlineData(HouseIds.Hostel, 4, 1, 6, 5.3f, 7.1f)]
     [InlineData(Houses.Cottage, 29.6f, 1.5f, 11.6f, 29.1f, 10.8f)]
-    [InlineData(Houses.Cottage, 29.6f, 7, 11.6f, 29.1f, 10.8f)]
     public void A_click_on_a_building_or_trunk_walks_to_its_foot_in_sight_and_one_on_a_fence_walks_beyond(
         int house,
         float x,

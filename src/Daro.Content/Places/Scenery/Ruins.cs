@@ -74,7 +74,8 @@ internal static class Ruins
             Pole(Walnut, .26, 10).At(0, 3, 1)
             + Rod(Walnut, .15, (-3.6, 11, .8), (3.6, 11, .8), sides: 5)
             + Card(Ink, [(0, 12), (2, 12.2), (1.4, 12.5), (2, 12.9), (0, 13)]).At(0, 0, 1);
-        return Prop.Solid((strakes + deck + ports + sail + rigging).TurnZ(13).TurnX(-5).Up(-.7), 6.5, 15);
+        // Solid up to its deck: the mast and the sail above it are seen past.
+        return Prop.Solid((strakes + deck + ports + sail + rigging).TurnZ(13).TurnX(-5).Up(-.7), 6.5, 15, height: 5.5);
     }
 
     public static Prop Tent()

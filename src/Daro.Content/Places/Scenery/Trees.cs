@@ -59,7 +59,7 @@ internal static class Trees
         var crop = fruit is { } ripe
             ? Many(puffs.Length, i => Speckles(Ball(ripe, .27, 5), 2, 1.8, i + 9).At(puffs[i]))
             : Shape.Empty;
-        return Prop.Solid(Trunk(Walnut, .46, 5) + limbs + Sunlit(crown, leaves) + sprigs + crop, 1.1, 1.1);
+        return Prop.Solid(Trunk(Walnut, .46, 5) + limbs + Sunlit(crown, leaves) + sprigs + crop, 1.1, 1.1, height: 5);
     }
 
     public static Prop Birch(int seed = 0)
@@ -76,13 +76,14 @@ internal static class Trees
             Puff(1.75, seed, 12).Scale(1, 1.35, 1).Up(7.4)
             + Many(3, i => Puff(1.3, seed + i, 10).At(Round(120 * i + 50 * seed, 1.1, 5.4 + .4 * i)));
         var sprigs = Speckles(Leaflet(Lime.Lighter(.35f), .26), 12, 1.85, seed).Scale(1, 1.3, 1).Up(7.4);
-        return Prop.Solid(Trunk(Cream, .27, 5.5) + marks + Sunlit(crown, Lime) + sprigs, .8, .8);
+        return Prop.Solid(Trunk(Cream, .27, 5.5) + marks + Sunlit(crown, Lime) + sprigs, .8, .8, height: 5.5);
     }
 
     public static Prop Fir()
     {
         var tiers = Many(4, i => Skirt(2.7 - .55 * i, 3.1 - .2 * i).TurnY(22 * i).Up(1.5 + 1.85 * i));
-        return Prop.Solid(Trunk(Mahogany, .4, 2) + tiers, 2.6, 2.6);
+        // Solid as high as its boughs stay wider than its footprint.
+        return Prop.Solid(Trunk(Mahogany, .4, 2) + tiers, 2.6, 2.6, height: 6);
 
         // Every other point of the hem is drawn in and up, which makes boughs of a plain cone.
         static Shape Skirt(double radius, double height) =>
@@ -109,7 +110,8 @@ internal static class Trees
             .Paint((point, bark) => bark.Shaded(.12 + .12 * Math.Sin(point.Y * 3.4)));
         var fronds = Many(9, i => Frond(i % 2 == 0 ? Leaf : Emerald, i % 2 == 0 ? 2.6 : 1.5).TurnY(40 * i + 17 * seed));
         var nuts = Ball(Walnut, .34, 6).At(.42, -.4, 0).Ring(3);
-        return Prop.Solid(trunk + (fronds + nuts).At(top), 1, 1);
+        // The trunk leans out of its footprint, so only its foot is solid.
+        return Prop.Solid(trunk + (fronds + nuts).At(top), 1, 1, height: 3);
 
         static Shape Frond(Color color, double lift) =>
             Sheet(
@@ -158,7 +160,7 @@ internal static class Trees
             Puff(2.6, seed, 12).Up(6.8)
             + Many(3, i => Puff(1.85, seed + i, 10).At(Round(120 * i + 40 * seed, 1.8, 5.2 + .4 * i)));
         var sprigs = Speckles(Leaflet(leaves.Lighter(.2f), .4), 8, 2.62, seed).Up(6.8);
-        return Prop.Solid(Trunk(Walnut, .45, 4.6) + Sunlit(crown, leaves) + sprigs, 1.1, 1.1);
+        return Prop.Solid(Trunk(Walnut, .45, 4.6) + Sunlit(crown, leaves) + sprigs, 1.1, 1.1, height: 4.6);
     }
 
     private static Prop Lollipop(Color leaves) =>
