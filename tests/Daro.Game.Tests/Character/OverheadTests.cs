@@ -127,6 +127,26 @@ public sealed class OverheadTests
         Assert.InRange(snores.Position.Y - head.Y, 0.5f, 2);
     }
 
+    [Fact]
+    public void A_bubble_that_steps_aside_off_a_head_still_points_its_tail_at_its_speaker()
+    {
+        using var game = GameDriver.InPlay(Saves.DueFor(TutorialStep.EventCrash));
+        game.SeenAt(1280, 720, Language.EN).FollowTutorialTo("CrashDialogue").Wait(10);
+
+        var speakers = game.App.Scenes.Running<PlayerController>().Where(figure => figure.PlayerVisuals.Speech != null);
+        Assert.NotEmpty(speakers);
+        foreach (var speaker in speakers)
+        {
+            var head = Camera.Main!.WorldToScreen(speaker.PlayerVisuals.Overhead.Position);
+            var bubble = speaker.PlayerVisuals.SpeechBubble;
+            var tail = ((UiNode)bubble.Find("Tail")!).ScreenRect.Center;
+            Assert.True(
+                MathF.Abs(tail.X - head.X) < 20,
+                $"\"{speaker.PlayerVisuals.Speech}\" points at {tail.X}, away from its speaker at {head.X}."
+            );
+        }
+    }
+
     /// <summary>Where a pet's plate shows, and how high on the screen the point it floats over stands.</summary>
     private static (string Pet, ScreenRect Rect, float Spot) Plate(GameDriver game, string pet)
     {

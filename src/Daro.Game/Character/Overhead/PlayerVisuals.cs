@@ -11,9 +11,14 @@ public sealed class PlayerVisuals : Component
     // wherever the head lies, so that they read as the sleeper's from any side of the bed.
     private const float SnoresOverTheHead = 1.2f;
 
+    // How near the tail comes to the bubble's rounded ends, in the bubble's units.
+    private const float TailRoom = 40;
+
     private readonly Label speechText;
     private readonly Label nameText;
     private readonly Image icon;
+    private readonly UiNode tail;
+    private readonly KeepApart keepApart;
     private Routine? hidingSpeech;
 
     /// <param name="overhead">The point over the head that the widgets stand on.</param>
@@ -39,7 +44,8 @@ public sealed class PlayerVisuals : Component
         Overhead = overhead;
         VisualsParent = overhead.AddChild(new WorldCanvas("Visuals").Holding(widgets));
 
-        VisualsParent.Add(new KeepApart(head));
+        keepApart = VisualsParent.Add(new KeepApart(head));
+        tail = (UiNode)SpeechBubble.Find("Tail")!;
         var height = overhead.LocalPosition.Y;
         DirtParticle = body.AddChild(OverheadParticles.Dirt(height));
         SleepParticle = body.AddChild(OverheadParticles.Sleep(height));
@@ -135,6 +141,15 @@ public sealed class PlayerVisuals : Component
     public void SetDirtParticle(bool show) => DirtParticle.Active = show;
 
     public void SetSleepPartice(bool show) => SleepParticle.Active = show;
+
+    // Where the widgets step aside from over the head, the bubble's tail still points at the speaker.
+    protected override void OnLateUpdate()
+    {
+        if (!SpeechBubble.IsShown)
+            return;
+        var most = MathF.Max(0, SpeechBubble.Size.X / 2 - TailRoom);
+        tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-keepApart.Aside, -most, most) };
+    }
 
     private IEnumerator<Wait> HideSpeechAfter(float seconds)
     {

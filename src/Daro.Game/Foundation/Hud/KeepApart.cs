@@ -64,6 +64,12 @@ internal sealed partial class KeepApart : Component
     /// </summary>
     public float Leeway { get; set; } = 1;
 
+    /// <summary>
+    /// How far sideways the widget stands from where it rests, in its own units, so that what points at its object,
+    /// such as a bubble's tail, can still point there.
+    /// </summary>
+    public float Aside { get; private set; }
+
     /// <summary>Moves where the widget rests over its object, as when what it shows takes another shape.</summary>
     public void RestAt(Vector3 place) => rest = Node.LocalPosition = place;
 
@@ -79,10 +85,11 @@ internal sealed partial class KeepApart : Component
         if (head is not null)
             headShown = HeadOn(camera, head);
         var resting = holder.ToWorld(rest);
-        var size = widget.Size * widget.ZoomAt(camera, resting);
+        var zoom = widget.ZoomAt(camera, resting);
+        var size = widget.Size * zoom;
         if (!widget.IsShown || size.Y <= 0)
         {
-            (lift, aside, makingWay, wasShown) = (0, 0, 0, false);
+            (lift, aside, makingWay, wasShown, Aside) = (0, 0, 0, false, 0);
             PlaceAt(rest);
             return;
         }
@@ -104,7 +111,7 @@ internal sealed partial class KeepApart : Component
         }
         shift += outward;
         shown = amongTheHudButtons ? null : footprint.Moved(shift);
-        wasShown = true;
+        (wasShown, Aside) = (true, shift.X / zoom);
         PlaceAt(shift == Vector2.Zero ? rest : holder.ToLocal(camera.ShiftedOnScreen(resting, shift)));
     }
 
