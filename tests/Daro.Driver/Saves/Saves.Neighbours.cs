@@ -2,12 +2,21 @@ namespace Daro.Driver;
 
 public sealed partial class Saves
 {
-    /// <summary>Familiar neighbours with the ids 0, 1 and so on, one for each relationship given.</summary>
+    /// <summary>
+    /// Familiar neighbours with the ids 0, 1 and so on, one for each relationship given; the first is the guide, with
+    /// her own look.
+    /// </summary>
     public Saves WithNeighbours(params int[] relationships) =>
         WithFile(SaveDataType.NPCs, relationships.Select(Neighbour).ToList());
 
     private static NPCSave Neighbour(int relationship, int id)
     {
+        if (id == NPCManager.GuideId)
+        {
+            var guide = NPCManager.NewGuide();
+            guide.RelationShip = relationship;
+            return guide;
+        }
         var gender = CommonDatabase.Instance.NPC(id).Gender;
         var slots = ItemDatabase
             .Instance.SkinItems.Where(part => part.Gender == gender && part.Type.DisplayItemIsDefault())
@@ -15,7 +24,7 @@ public sealed partial class Saves
         return new NPCSave
         {
             Id = id,
-            Name = NeighbourNames[id],
+            Name = NeighbourNames[id - 1],
             Gender = gender,
             Look = [.. slots.Select(parts => parts.ElementAt((3 + 5 * id) % parts.Count()).Id)],
             BodyColor = LookPaths.BodyColorName(gender, 1 + id % 4),
@@ -25,5 +34,5 @@ public sealed partial class Saves
     }
 
     private static string[] NeighbourNames =>
-        ["Vevuv", "Robin", "Alex", "Charlie", "Jamie", "Morgan", "Casey", "Jordan", "Taylor", "Riley"];
+        ["Robin", "Alex", "Charlie", "Jamie", "Morgan", "Casey", "Jordan", "Taylor", "Riley"];
 }

@@ -51,7 +51,8 @@ public sealed partial class NPCManager
         StartRoutine(IconGenerator.MakeSnapshotCamera().RenderCharacters(sitters));
     }
 
-    private static NPCSave NewGuide() =>
+    /// <summary>The guide as the town first knows her: her name and look are always the same.</summary>
+    public static NPCSave NewGuide() =>
         new()
         {
             Id = GuideId,
