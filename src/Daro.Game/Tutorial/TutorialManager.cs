@@ -96,7 +96,12 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         }
         else if (due == None && IsCompleted(EventDay5) && !IsCompleted(PetShop))
         {
-            Overlay.StartRoutine(_startTutorialAfterInitialize(() => StartTutorial(PetShop)));
+            // Like any lesson that comes due, it waits for what play opened with, such as the day's reward or an offer.
+            Overlay.StartRoutine(
+                _startTutorialAfterInitialize(() =>
+                    ScreenTurns.Instance.WhenFree(PetShop, () => StartTutorial(PetShop))
+                )
+            );
         }
     }
 

@@ -47,6 +47,19 @@ public sealed class LessonTimingTests
     }
 
     [Fact]
+    public void The_pet_shop_lesson_due_at_launch_waits_for_the_special_offer_to_be_closed()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant().WithLevel(3).WithSpecialOfferUnseen().Before(PetShop));
+        var offer = game.Find<SpecialOfferController>();
+
+        game.Wait(8);
+        Assert.True(offer.Node.IsShown);
+        Assert.Equal(None, game.Lesson);
+
+        game.Click("SpecialOfferPopup/Close").WaitUntil(() => game.Lesson == PetShop);
+    }
+
+    [Fact]
     public void What_comes_due_together_while_the_player_is_busy_takes_its_turns_in_order()
     {
         using var game = GameDriver.InPlay(

@@ -33,8 +33,10 @@ public sealed class PlaythroughTests
         Assert.True(InventoryManager.Instance.HasItem(ItemIds.CommonChest, 1));
         Assert.True(EventQuestManager.Instance.EventSave is { EventMap: EventMap.Beach, PeriodTime: 1199 or 1200 });
 
-        game.Restart();
-        Assert.Equal(PetShop, game.Lesson);
+        // The pet shop's lesson waits for the day's reward that play opens with.
+        game.Restart().Wait(1);
+        Assert.Equal(None, game.Lesson);
+        game.CollectDailyReward().WaitUntil(() => game.Lesson == PetShop);
         game.FinishLesson().Click("PetShopScreen/Close").Click("BackHomeButton");
 
         Pupil.AssertInControl(game);
