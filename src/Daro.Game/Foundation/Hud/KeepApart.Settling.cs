@@ -6,9 +6,10 @@ internal sealed partial class KeepApart
     /// <summary>
     /// How far a widget at <paramref name="footprint"/> steps aside and climbs: off the heads it grazes, then up over
     /// what it yields to. Where that climb would take it under the HUD, which would push it down off its object, it
-    /// takes a short step sideways that clears them below the HUD instead; where none will do, it climbs as far as
-    /// the HUD leaves room and presses down on what it still covers. Then it makes way, downwards, for the widgets
-    /// pressing down on it that it does not climb over.
+    /// climbs only as far as the HUD leaves room and presses down on the widgets it still covers, which make way; but
+    /// where a head or the ring of buttons, which cannot make way, is in its way, it first looks for a short step
+    /// sideways that clears it below the HUD. Then it makes way, downwards, for the widgets pressing down on it that
+    /// it does not climb over.
     /// </summary>
     private (float Aside, float Lift, float MakingWay) Settle(ScreenRect footprint)
     {
@@ -17,7 +18,7 @@ internal sealed partial class KeepApart
         var climb = Climb(placed, 1, Yielded);
         if (climb > 0 && !IsHeldDown(placed) && IsHeldDown(placed.Moved(new(0, climb))))
         {
-            if (StepOutFromUnderTheHud(placed) is { } beside)
+            if (Climb(placed, 1, (_, _) => null) > 0 && StepOutFromUnderTheHud(placed) is { } beside)
                 (aside, climb) = (aside + beside.Aside, beside.Lift);
             else
             {
