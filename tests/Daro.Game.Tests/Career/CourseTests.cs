@@ -102,7 +102,7 @@ public sealed class CourseTests
     }
 
     [Fact]
-    public void The_bar_keeps_its_length_and_only_fills_forward_as_the_speed_up_comes_and_goes()
+    public void The_bar_spans_the_card_and_only_fills_forward_as_the_speed_up_comes_and_goes()
     {
         using var game = GameDriver.InPlay(
             Saves.Camper(coins: 100).WithAccount(account => account.Data.AdsRemoved = true)
@@ -132,6 +132,10 @@ public sealed class CourseTests
         game.Clock.Advance(TimeSpan.FromHours(1.5));
         Watch(App.FramesIn(2));
         Assert.False(game.Shows("ButtonSpeedUp"));
+
+        var card = game.App.Scenes.Running<EducationRow>().Single(row => row.InProgress.Active);
+        var inner = ((UiNode)card.Status.Parent!).Size.X;
+        Assert.InRange(length, inner - 1, inner + 1);
     }
 
     [Fact]

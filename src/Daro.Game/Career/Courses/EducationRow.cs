@@ -10,12 +10,10 @@ public sealed class EducationRow : Component
     public Label TextDesc = null!;
     public UiNode Status = null!;
     public UiNode InProgress = null!;
-    public UiNode ProgressSlot = null!;
-    public TextButton ButtonSpeedUp = null!;
 
-    // Holds the speed-up button's place while it is hidden, so that the bar beside it keeps one length
-    // and the rows below stay put.
-    public UiNode SpeedUpSlot = null!;
+    // Sits by the title rather than beside the bar, so that the bar keeps the card's whole width
+    // whether it shows or not.
+    public TextButton ButtonSpeedUp = null!;
     public UiNode Vip = null!;
     public Label TextVip = null!;
     public UiNode Outline = null!;
@@ -49,12 +47,9 @@ public sealed class EducationRow : Component
         var bar = CourseParts.Progress(running, out var shown).Stretch();
         progress = shown;
         shown.Refreshed.Add(() =>
-        {
-            var width = ButtonSpeedUp.NaturalWidth;
-            SpeedUpSlot.MinWidth(width).MinHeight(ButtonSpeedUp.HeightFor(width));
-            ButtonSpeedUp.Active = !shown.IsLeaping && shown.Remaining.TotalHours >= EducationManager.HoursSavedByAd;
-        });
-        ProgressSlot.AddChild(bar);
+            ButtonSpeedUp.Active = !shown.IsLeaping && shown.Remaining.TotalHours >= EducationManager.HoursSavedByAd
+        );
+        InProgress.AddChild(bar);
     }
 
     public void SpeedUp() => EducationManager.Instance.SpeedUp(this);
@@ -62,7 +57,7 @@ public sealed class EducationRow : Component
     public void ShowSpeedUp()
     {
         progress?.Leap();
-        ProgressSlot.AddChild(UiKit.Confetti().At(Anchor.Center));
+        InProgress.AddChild(UiKit.Confetti().At(Anchor.Center));
         SoundManager.Instance.PlayEffect("glitter");
     }
 

@@ -14,26 +14,19 @@ internal sealed class EducationRowView() : View<EducationRow>(Path)
                 Row(
                         Framed(Picture(64).Ref(out c.Picture)),
                         Lines(Heading().Ref(out c.TextTitle), Note().Ref(out c.TextDesc)).Flex(),
+                        Button(
+                                Format("SpeedUpCourse", EducationManager.HoursSavedByAd),
+                                Tone.Special,
+                                c.SpeedUp,
+                                icon: "ad"
+                            )
+                            .Named("ButtonSpeedUp")
+                            .Hidden()
+                            .Ref(out c.ButtonSpeedUp),
                         Row().Ref(out c.Status)
                     )
                     .Gap(20),
-                Row(
-                        Stack().Flex().Ref(out c.ProgressSlot),
-                        Stack(
-                                Button(
-                                        Format("SpeedUpCourse", EducationManager.HoursSavedByAd),
-                                        Tone.Special,
-                                        c.SpeedUp,
-                                        icon: "ad"
-                                    )
-                                    .Named("ButtonSpeedUp")
-                                    .Ref(out c.ButtonSpeedUp)
-                            )
-                            .Ref(out c.SpeedUpSlot)
-                    )
-                    .Named("InProgress")
-                    .Hidden()
-                    .Ref(out c.InProgress),
+                Stack().Named("InProgress").Hidden().Ref(out c.InProgress),
                 Row(Icon("vip", 36), Caption().Ink(Theme.Violet).Ref(out c.TextVip))
                     .Gap(8)
                     .Named("Vip")
