@@ -21,8 +21,6 @@ internal sealed record Building(Color Walls, Color Roof, double Width = 15, doub
     private const double StoreyHeight = 5.4;
     private const double BayWidth = 4.6;
     private const double Eaves = .9;
-    private const double Pitch = 33;
-    private const double FlatRoofHeight = .6;
 
     public int Storeys { get; init; } = 1;
     public RoofKind RoofKind { get; init; }
@@ -33,15 +31,6 @@ internal sealed record Building(Color Walls, Color Roof, double Width = 15, doub
 
     /// <summary>The height of the walls.</summary>
     public double Height => Storeys * StoreyHeight + .6;
-
-    /// <summary>How high the ridge stands over the walls, leaving the chimney aside.</summary>
-    private double RoofRise =>
-        RoofKind switch
-        {
-            RoofKind.Pitched => RiseOver(Depth),
-            RoofKind.Gabled => RiseOver(Width),
-            _ => FlatRoofHeight,
-        };
 
     public static implicit operator Prop(Building building) => building.ToProp();
 
@@ -56,7 +45,9 @@ internal sealed record Building(Color Walls, Color Roof, double Width = 15, doub
             + Side(Width, isFront: false).At(0, Depth / 2, Facing.North)
             + Side(Depth, isFront: false).At(-Width / 2, 0, Facing.West)
             + Side(Depth, isFront: false).At(Width / 2, 0, Facing.East);
-        return Prop.Solid(body + Top().Up(Height), Width, Depth, height: Height + RoofRise) + sides;
+        // Solid up to the eaves: a click on the roof still meets the walls' top, and one over its slopes reaches the
+        // ground that it sees behind.
+        return Prop.Solid(body + Top().Up(Height), Width, Depth, height: Height) + sides;
     }
 
     /// <summary>A striped awning that hangs from the origin towards -Z.</summary>
@@ -84,18 +75,17 @@ internal sealed record Building(Color Walls, Color Roof, double Width = 15, doub
         {
             RoofKind.Pitched => TiledRoof(Depth, Width).TurnY(90) + Chimney().At(Width * .28, 0, Depth * .12),
             RoofKind.Gabled => TiledRoof(Width, Depth) + Chimney().At(-Width * .22, 0, Depth * .2),
-            _ => Box(Cream, Width + .7, FlatRoofHeight, Depth + .7, .1)
+            _ => Box(Cream, Width + .7, .6, Depth + .7, .1)
                 + Tile(Roof, Width - .5, Depth - .5).Up(.62)
                 + (Block(Steel, 2.4, 1.2, 1.8) + Disc(Slate, .65, 8).Up(1.22)).At(Width * .22, .6, Depth * .15),
         };
 
-    private static double RiseOver(double span) => span / 2 * Math.Tan(double.DegreesToRadians(Pitch));
-
     /// <summary>A roof whose ridge runs along Z, in overlapping courses, over gables with a round window.</summary>
     private Shape TiledRoof(double span, double length)
     {
+        const double Pitch = 33;
         const int Courses = 5;
-        double rise = RiseOver(span);
+        double rise = span / 2 * Math.Tan(double.DegreesToRadians(Pitch));
         double course = (span / 2 + Eaves) / Math.Cos(double.DegreesToRadians(Pitch)) / Courses;
         var slope = Many(
             Courses,
