@@ -84,7 +84,8 @@ public class WalkingTests
 
     // Beside the hostel a block faces west with its front along x = 42, and a shop faces south with its front along
     // z = 33.5; the yard's picket fence runs along z = -33 and a hedge along x = 4; the ground at (-15, -10) is seen over
-    // the roof of a house across the lane. In the cottage's garden a tree stands at (30, 12).
+    // the roof of a house across the lane. In the cottage's garden a tree stands at (30, 12); the park's fountain, at
+    // (13, 12), is seen over.
     [Theory]
     [InlineData(HouseIds.Hostel, 41.9f, 3, -2, 40.9f, -1.9f)]
     [InlineData(HouseIds.Hostel, 41.9f, 8, 4, 40.9f, 4.1f)]
@@ -95,6 +96,7 @@ public class WalkingTests
     [InlineData(HouseIds.Hostel, 4, 1, 6, 5.3f, 7.1f)]
     [InlineData(HouseIds.Hostel, -15, 0, -10, -14.9f, -10)]
     [InlineData(Houses.Cottage, 29.6f, 1.5f, 11.6f, 29.1f, 10.8f)]
+    [InlineData(HouseIds.Park, 17.5f, 0, 14, 17.5f, 13.9f)]
     public void A_click_on_a_building_or_trunk_walks_to_its_foot_in_sight_and_one_on_a_fence_walks_beyond(
         int house,
         float x,
@@ -104,7 +106,9 @@ public class WalkingTests
         float toZ
     )
     {
-        using var game = GameDriver.InPlay(house == HouseIds.Hostel ? Saves.Tenant() : Saves.Owner(house: house));
+        using var game = GameDriver.InPlay(
+            HouseIds.IsProperHome(house) ? Saves.Owner(house: house) : Saves.Tenant(house: house)
+        );
         var clicked = new Vector3(x, y, z);
 
         game.PanTo(clicked).Click(clicked);

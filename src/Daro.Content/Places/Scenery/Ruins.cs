@@ -99,13 +99,15 @@ internal static class Ruins
         );
     }
 
+    /// <summary>A rounded rock, seen over by a click as a hedge is: its box stands no higher than its shoulders.</summary>
     public static Prop Crag(int seed) =>
         Prop.Solid(
             Dome(Stone, 4, 5.5, 7).Lumpy(.8, 3, seed).Up(-.5).Faceted().Gradient(Stone.Shaded(.15), Marble)
                 + Moss(1.5).Up(4.5)
                 + Dome(Stone, 1.8, 1.9, 6).Faceted().At(3.4, 0, -1.8),
             7,
-            7
+            7,
+            height: 3
         );
 
     private static Shape Moss(double radius) => Dome(Leaf, radius, radius * .4, 6).Lumpy(.1 * radius);

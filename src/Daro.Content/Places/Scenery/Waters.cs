@@ -73,7 +73,8 @@ internal static class Waters
         var jets =
             Tube(Ice, [.07, .11], [(1.8, 3, 0), (2.35, 2.5, 0), (2.6, .8, 0)], 2, 3).Ring(6)
             + Ball(Ice, .3, .55, .3, 6).Up(4.8);
-        return Prop.Solid(basin + column + water + jets, 7.4, 7.4);
+        // Solid up to the rim of its basin: the ground beyond is seen over it, past the slender column.
+        return Prop.Solid(basin + column + water + jets, 7.4, 7.4, height: 1.1);
     }
 
     /// <summary>The rings that spread from the foot of a <see cref="Fountain"/>, and the plume that dances on it.</summary>
