@@ -47,11 +47,18 @@ internal sealed class PetShots : IShots
     private static Saves FullHostel() =>
         PetDatabase
             .Instance.Pets.Skip(5)
-            .Zip(["Mabel", "Ziggy", "Teddy", "Bruno", "Pepper"])
+            .Zip(
+                ["Mabel", "Ziggy", "Teddy", "Bruno", "Pepper"],
+                [Gender.Female, Gender.Male, Gender.Male, Gender.Male, Gender.Female]
+            )
             .Aggregate(
                 Saves.PetHome(diamonds: 200),
                 (saves, boarder) =>
-                    saves.WithPet(boarder.Second, boarder.First.Key, pet => pet.StashDate = new DateTime(2020, 1, 1))
+                    saves.WithPet(
+                        boarder.Second,
+                        boarder.First.Key,
+                        pet => (pet.StashDate, pet.Gender) = (new DateTime(2020, 1, 1), boarder.Third)
+                    )
             );
 
     private static Saves Menagerie() =>
