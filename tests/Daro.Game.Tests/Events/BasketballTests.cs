@@ -107,6 +107,24 @@ public sealed class BasketballTests
         AssertOffCourt(game);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 576)]
+    [InlineData(2560, 1080)]
+    public void The_rival_stands_whole_in_the_view_from_head_to_either_side(int width, int height)
+    {
+        using var game = GameDriver.InPlay(Saves.Camper());
+        game.SeenAt(width, height, Language.EN);
+        var court = Start(game, Versus);
+
+        var seen = court
+            .Rival!.Node.AllInTree<MeshRenderer>()
+            .Select(part => court.CameraForShooter.WorldToScreen(part.WorldBounds))
+            .Aggregate((all, part) => new ScreenRect(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+        var screen = App.Current.Screen.Size;
+        Assert.True(seen.Min.X >= 0 && seen.Max.X <= screen.X && seen.Max.Y <= screen.Y, $"The rival shows at {seen}.");
+    }
+
     [Fact]
     public void A_wall_in_front_of_the_hoop_is_hidden_until_the_game_ends()
     {

@@ -14,12 +14,13 @@ internal sealed class BasketballView : IResourceSource
     private static readonly Vector3 Rim = new(0, 5.2f, -1);
 
     // A mouse is slower than a thumb and has less room. A swipe that ends on the board's square goes in.
+    // The lengths are measured on a view wide enough to hold a rival at either side of the court.
     private static readonly Swipe MouseSwipe = new()
     {
         ShotPowerMin = 9.1f,
         ShotPowerMax = 14,
-        Min = 40,
-        Max = 840,
+        Min = 35,
+        Max = 745,
         ShotTimeMin = 1.5f,
         ShotTimeMax = 2.5f,
     };
@@ -36,7 +37,7 @@ internal sealed class BasketballView : IResourceSource
                 {
                     Enabled = false,
                     Orthographic = false,
-                    FieldOfView = 58,
+                    FieldOfView = 64,
                     Near = 2.6f,
                     Priority = 1,
                     Background = CameraController.Sky,
