@@ -114,26 +114,28 @@ public sealed class CourseTests
             .Node.SelfAndDescendants()
             .OfType<Slider>()
             .Single();
-        var (length, filled) = (bar.Size.X, 0f);
+        var card = game.App.Scenes.Running<EducationRow>().Single(row => row.InProgress.Active);
+        var sheet = (UiNode)card.Node;
+        var (length, filled, height) = (bar.Size.X, 0f, sheet.Size.Y);
 
-        void Watch(int frames)
+        void Watch(int frames, bool heldHeight)
         {
             for (var frame = 0; frame < frames; frame++, game.Step())
             {
                 Assert.Equal(length, bar.Size.X);
+                Assert.True(!heldHeight || sheet.Size.Y == height, "The card grew or shrank.");
                 Assert.True(bar.Bar.FillAmount * length >= filled - 0.01f, "The bar's fill went back.");
                 filled = bar.Bar.FillAmount * length;
             }
         }
 
         game.Click("ButtonSpeedUp");
-        Watch(App.FramesIn(6));
+        Watch(App.FramesIn(6), heldHeight: true);
         Assert.True(game.Shows("ButtonSpeedUp"));
         game.Clock.Advance(TimeSpan.FromHours(1.5));
-        Watch(App.FramesIn(2));
+        Watch(App.FramesIn(2), heldHeight: false);
         Assert.False(game.Shows("ButtonSpeedUp"));
 
-        var card = game.App.Scenes.Running<EducationRow>().Single(row => row.InProgress.Active);
         var inner = ((UiNode)card.Status.Parent!).Size.X;
         Assert.InRange(length, inner - 1, inner + 1);
     }

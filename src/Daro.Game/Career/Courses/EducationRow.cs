@@ -11,8 +11,9 @@ public sealed class EducationRow : Component
     public UiNode Status = null!;
     public UiNode InProgress = null!;
 
-    // Sits by the title rather than beside the bar, so that the bar keeps the card's whole width
-    // whether it shows or not.
+    // By the title rather than beside the bar, so that the bar keeps the card's whole width. While a speed-up
+    // eases the bar forward the button steps out of its place but keeps it, so that the title does not wrap anew.
+    public UiNode SpeedUpSlot = null!;
     public TextButton ButtonSpeedUp = null!;
     public UiNode Vip = null!;
     public Label TextVip = null!;
@@ -47,8 +48,12 @@ public sealed class EducationRow : Component
         var bar = CourseParts.Progress(running, out var shown).Stretch();
         progress = shown;
         shown.Refreshed.Add(() =>
-            ButtonSpeedUp.Active = !shown.IsLeaping && shown.Remaining.TotalHours >= EducationManager.HoursSavedByAd
-        );
+        {
+            var width = ButtonSpeedUp.NaturalWidth;
+            SpeedUpSlot.MinWidth(width).MinHeight(ButtonSpeedUp.HeightFor(width));
+            SpeedUpSlot.Active = shown.Remaining.TotalHours >= EducationManager.HoursSavedByAd;
+            ButtonSpeedUp.Active = !shown.IsLeaping;
+        });
         InProgress.AddChild(bar);
     }
 

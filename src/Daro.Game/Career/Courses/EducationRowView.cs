@@ -14,15 +14,18 @@ internal sealed class EducationRowView() : View<EducationRow>(Path)
                 Row(
                         Framed(Picture(64).Ref(out c.Picture)),
                         Lines(Heading().Ref(out c.TextTitle), Note().Ref(out c.TextDesc)).Flex(),
-                        Button(
-                                Format("SpeedUpCourse", EducationManager.HoursSavedByAd),
-                                Tone.Special,
-                                c.SpeedUp,
-                                icon: "ad"
+                        Stack(
+                                Button(
+                                        Format("SpeedUpCourse", EducationManager.HoursSavedByAd),
+                                        Tone.Special,
+                                        c.SpeedUp,
+                                        icon: "ad"
+                                    )
+                                    .Named("ButtonSpeedUp")
+                                    .Ref(out c.ButtonSpeedUp)
                             )
-                            .Named("ButtonSpeedUp")
                             .Hidden()
-                            .Ref(out c.ButtonSpeedUp),
+                            .Ref(out c.SpeedUpSlot),
                         Row().Ref(out c.Status)
                     )
                     .Gap(20),
