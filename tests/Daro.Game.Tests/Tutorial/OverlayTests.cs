@@ -353,6 +353,41 @@ public sealed class OverlayTests
     }
 
     [Theory]
+    [InlineData("bed7", 0, 0, Language.EN, 1280, 720)]
+    [InlineData("bed7", 0, 0, Language.ES, 1024, 576)]
+    [InlineData("bed7", 3, -3, Language.EN, 1280, 720)]
+    [InlineData("bed7", 3, -3, Language.TR, 1024, 576)]
+    [InlineData("bed7", 2, 3, Language.ES, 2560, 1080)]
+    [InlineData("chair01", 0, 0, Language.TR, 2560, 1080)]
+    [InlineData("chair01", 3, -3, Language.ES, 1280, 720)]
+    [InlineData("chair01", -3, -2, Language.EN, 2560, 1080)]
+    public void The_card_that_tells_of_a_piece_to_use_leaves_the_piece_and_the_editors_buttons_and_hint_in_sight(
+        string piece,
+        float east,
+        float north,
+        Language language,
+        int width,
+        int height
+    )
+    {
+        var saves = Saves.Tenant(coins: 5000).Before(FurnitureInteractive, FurnitureColor);
+        using var game = GameDriver.InPlay(saves).SeenAt(width, height, language);
+        game.OpenEditor().DragCard(piece, Saves.MidRoom + new Vector3(east, 0, north)).Wait(1);
+        Assert.Equal("FurnitureUse", game.Overlay.Current?.Name);
+
+        var card = game.Overlay.PopUp.ScreenRect;
+        List<(string Name, ScreenRect Rect)> sights =
+        [
+            (piece, OnScreen(HouseManager.Instance.SelectedObject!)),
+            ("Its buttons", game.Find<UiNode>("ObjectControls").ScreenRect),
+            ("The hint", game.Find<UiNode>("Hint").ScreenRect),
+            ("Back", game.Find<UiNode>("BackButton").ScreenRect),
+            ("Walls", game.Find<UiNode>("WallButton").ScreenRect),
+        ];
+        Assert.Empty(sights.Where(sight => card.Overlaps(sight.Rect)).Select(sight => $"{sight.Name} at {sight.Rect}"));
+    }
+
+    [Theory]
     [InlineData(Language.EN, 1024, 576, 180, 10)]
     [InlineData(Language.TR, 1024, 576, 270, 15)]
     [InlineData(Language.EN, 1280, 720, 240, 10)]

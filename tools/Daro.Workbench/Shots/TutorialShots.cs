@@ -34,6 +34,11 @@ internal sealed class TutorialShots : IShots
                 game => game.FollowTutorialTo("FlowerDone")
             ),
             Shot.Of(
+                "tutorial-use",
+                Saves.Tenant(coins: 5000).Before(TutorialStep.FurnitureInteractive, TutorialStep.FurnitureColor),
+                game => game.OpenEditor().DragCard("bed7", Saves.MidRoom).Wait(1)
+            ),
+            Shot.Of(
                 "tutorial-skills",
                 Saves.Furnished().Before(TutorialStep.Skills),
                 game => game.Click("CharacterButton").Click("CharacterScreen/Skills").FollowTutorialTo("SkillsPractise")

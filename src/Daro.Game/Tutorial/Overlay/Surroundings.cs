@@ -2,7 +2,8 @@ namespace Daro.Game.Tutorial;
 
 /// <summary>
 /// What lies round the running object's target, which the hand and the card hide as little of as they can: the
-/// buttons, texts and icons of the target's own screen or window and of the HUD, the figures in the world, and,
+/// buttons, texts and icons of the target's own screen or window, or of the screen over the world that a thing in it
+/// is shown within, and of the HUD, the figures in the world, and,
 /// weighing more, the counters, the clock and the header of the target's window, and, weighing very little, the rest
 /// of that window, so that a card that hides nothing either way keeps beside it. With no target, the same is measured
 /// round the window that is open, if any. It is measured again once any of that has moved.
@@ -89,7 +90,7 @@ internal sealed class Surroundings
                 pictures.Add((picture.ScreenRect, OwnPictureWeight));
         }
         var hud = GameManager.InstanceOrNull?.GameplayUI;
-        var screen = (target ?? window)?.Root;
+        var screen = target is null or UiNode ? (target ?? window)?.Root : ScreenOverTheWorld();
         if (screen is not null)
             AddNeighbours(screen, target, 1);
         if (hud is not null && hud.Node.Root != screen)
@@ -110,6 +111,21 @@ internal sealed class Surroundings
         AddShown(window, WindowWeight);
         if (window is WindowPanel { Header: var header } && (target is null || !target.IsWithin(header)))
             AddShown(header, SparedWeight);
+    }
+
+    /// <summary>
+    /// The screen that stands in for the HUD over a thing in the world, if one is open, such as the editor with the
+    /// buttons that float beside the piece in hand: what a thing in the world is pointed at within.
+    /// </summary>
+    private static Canvas? ScreenOverTheWorld()
+    {
+        var canvases = App.Current.Ui.Canvases;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (canvases[i] is { SortOrder: SortOrders.Screen, IsShown: true } screen)
+                return screen;
+        }
+        return null;
     }
 
     private void AddNeighbours(Node screen, Node? target, float weight)

@@ -10,7 +10,10 @@ internal sealed partial class TutorialScript
         [
             Stage(
                 TutorialStep.FurnitureInteractive,
-                Tell("FurnitureUse").Showing(() => HouseManager.Instance.SelectedObject)
+                // Its buttons come up only once it is dropped, and the card keeps clear of them too.
+                Tell("FurnitureUse")
+                    .Showing(() => HouseManager.Instance.SelectedObject)
+                    .Showing(In<DecorationController>(editor => editor.ObjectControls))
             ),
             Stage(
                 TutorialStep.FurnitureColor,
