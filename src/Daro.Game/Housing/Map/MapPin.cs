@@ -35,6 +35,6 @@ internal static class MapPin
             if (Vector2.Distance(press.Start, press.Position) > ClickSlop)
                 press.Claim(pin);
         });
-        return new WorldCanvas(name).Holding(pin).With(new FadesUnderWindows());
+        return new WorldCanvas(name).Holding(pin).With(new FadesWhileCovered(_ => MapCover.IsCovered));
     }
 }

@@ -19,7 +19,7 @@ internal sealed class WelcomeScene : IResourceSource
                     .Named("Tagline")
                     .AlignSelf(Align.Center)
                     .Padding(36, 12, 36, 18)
-                    .With(new FadesUnderWindowEdges())
+                    .With(new FadesWhileCovered(WindowEdges.CutAcross))
             )
             .Named("Logo")
             .Gap(4)
