@@ -22,7 +22,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     private const float StartUpSeconds = 0.3f;
     private const int InitializeChecks = 11;
-    private const int DirtObject = 2;
+    private const int DirtFoundObject = 2;
+    private const int DirtCleanObject = 3;
 
     /// <summary>What skipping the tutorial skips. The steps that explain one feature each are still to come.</summary>
     // csharpier-ignore
@@ -237,6 +238,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         StartTutorial(TutorialStep.Dirt);
         HouseManager.Instance.ChangeWallSize(WallModes.Lowered);
         CameraController.Home.MoveToPosition(dirt.Position, resetRotate: true);
-        AddTarget(dirt, DirtStage, DirtObject);
+        AddTarget(dirt, DirtStage, DirtFoundObject);
+        // The line that asks for it to be clicked keeps clear of it too.
+        AddTarget(dirt, DirtStage, DirtCleanObject);
     }
 }

@@ -411,6 +411,34 @@ public sealed class OverlayTests
         Assert.False(card.Overlaps(flower), $"The card {card} hides the flower at {flower}.");
     }
 
+    [Theory]
+    [InlineData("DirtFound", Language.EN, 1280, 720, 0)]
+    [InlineData("DirtClean", Language.EN, 1280, 720, 0)]
+    [InlineData("DirtClean", Language.ES, 1024, 576, 0)]
+    [InlineData("DirtClean", Language.TR, 2560, 1080, 0)]
+    [InlineData("DirtFound", Language.TR, 1024, 576, 90)]
+    [InlineData("DirtClean", Language.EN, 1024, 576, 180)]
+    [InlineData("DirtClean", Language.ES, 1280, 720, 270)]
+    [InlineData("DirtClean", Language.TR, 1024, 576, 45)]
+    public void The_cards_of_the_dirt_lesson_leave_the_dirt_in_sight_however_the_view_is_turned(
+        string told,
+        Language language,
+        int width,
+        int height,
+        float turn
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.Owner().Before(TutorialStep.Dirt)).SeenAt(width, height, language);
+        HouseManager.Instance.GenerateDust(admin: true);
+        game.WaitUntil(() => game.Lesson == TutorialStep.Dirt).FollowTutorialTo("DirtFound");
+        CameraController.Home.Node.Rotation = Rotations.Yaw(turn);
+        game.FollowTutorialTo(told).Wait(1.5f);
+
+        var dirt = OnScreen(HouseManager.Instance.SpawnedDirts.Keys.Single());
+        var card = game.Overlay.PopUp.ScreenRect;
+        Assert.False(card.Overlaps(dirt), $"The card {card} hides the dirt at {dirt}.");
+    }
+
     [Fact]
     public void An_end_trigger_ends_only_its_own_object()
     {

@@ -53,6 +53,15 @@ internal sealed class TutorialShots : IShots
                 Saves.DueFor(TutorialStep.EventCrash),
                 game => game.FollowTutorialTo("CrashCook").Wait(1)
             ),
+            Shot.Of(
+                "tutorial-dirt",
+                Saves.Owner().Before(TutorialStep.Dirt),
+                game =>
+                {
+                    HouseManager.Instance.GenerateDust(admin: true);
+                    game.WaitUntil(() => game.Lesson == TutorialStep.Dirt).FollowTutorialTo("DirtClean");
+                }
+            ),
             Shot.Of("admin", Administrator(), game => game.Click("AdminButton")),
             Shot.Of(
                 "console",

@@ -38,7 +38,7 @@ internal sealed partial class TutorialScript
                 TutorialStep.Dirt,
                 Hold("DirtAppears").For(CameraGlide),
                 Tell("DirtFound").AtTarget(), // 2: the dirt
-                Tell("DirtClean")
+                Tell("DirtClean") // 3: the dirt again
             ),
             Stage(
                 TutorialStep.PetBox,
