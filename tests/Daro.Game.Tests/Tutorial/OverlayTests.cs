@@ -353,15 +353,21 @@ public sealed class OverlayTests
     }
 
     [Theory]
-    [InlineData("bed7", 0, 0, Language.EN, 1280, 720)]
-    [InlineData("bed7", 0, 0, Language.ES, 1024, 576)]
-    [InlineData("bed7", 3, -3, Language.EN, 1280, 720)]
-    [InlineData("bed7", 3, -3, Language.TR, 1024, 576)]
-    [InlineData("bed7", 2, 3, Language.ES, 2560, 1080)]
-    [InlineData("chair01", 0, 0, Language.TR, 2560, 1080)]
-    [InlineData("chair01", 3, -3, Language.ES, 1280, 720)]
-    [InlineData("chair01", -3, -2, Language.EN, 2560, 1080)]
-    public void The_card_that_tells_of_a_piece_to_use_leaves_the_piece_and_the_editors_buttons_and_hint_in_sight(
+    [InlineData("FurnitureUse", "bed7", 0, 0, Language.EN, 1280, 720)]
+    [InlineData("FurnitureUse", "bed7", 0, 0, Language.ES, 1024, 576)]
+    [InlineData("FurnitureUse", "bed7", 3, -3, Language.EN, 1280, 720)]
+    [InlineData("FurnitureUse", "bed7", 3, -3, Language.TR, 1024, 576)]
+    [InlineData("FurnitureUse", "bed7", 2, 3, Language.ES, 2560, 1080)]
+    [InlineData("FurnitureUse", "chair01", 0, 0, Language.TR, 2560, 1080)]
+    [InlineData("FurnitureUse", "chair01", 3, -3, Language.ES, 1280, 720)]
+    [InlineData("FurnitureUse", "chair01", -3, -2, Language.EN, 2560, 1080)]
+    [InlineData("ColourDone", "chair01", 0, 0, Language.EN, 1280, 720)]
+    [InlineData("ColourDone", "chair01", 0, 0, Language.ES, 1024, 576)]
+    [InlineData("ColourDone", "chair01", 3, -3, Language.TR, 1024, 576)]
+    [InlineData("ColourDone", "chair01", -3, -2, Language.EN, 2560, 1080)]
+    [InlineData("ColourDone", "chair01", 2, 3, Language.ES, 1280, 720)]
+    public void The_cards_that_tell_of_a_piece_just_placed_leave_the_piece_and_the_editors_buttons_and_hint_in_sight(
+        string told,
         string piece,
         float east,
         float north,
@@ -373,7 +379,9 @@ public sealed class OverlayTests
         var saves = Saves.Tenant(coins: 5000).Before(FurnitureInteractive, FurnitureColor);
         using var game = GameDriver.InPlay(saves).SeenAt(width, height, language);
         game.OpenEditor().DragCard(piece, Saves.MidRoom + new Vector3(east, 0, north)).Wait(1);
-        Assert.Equal("FurnitureUse", game.Overlay.Current?.Name);
+        if (told == "ColourDone")
+            game.FinishLesson().Click("ObjectControls/Confirm").Click(game.Piece(piece)).FollowTutorialTo(told).Wait(1);
+        Assert.Equal(told, game.Overlay.Current?.Name);
 
         var card = game.Overlay.PopUp.ScreenRect;
         List<(string Name, ScreenRect Rect)> sights =

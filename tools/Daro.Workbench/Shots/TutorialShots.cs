@@ -39,6 +39,17 @@ internal sealed class TutorialShots : IShots
                 game => game.OpenEditor().DragCard("bed7", Saves.MidRoom).Wait(1)
             ),
             Shot.Of(
+                "tutorial-colour",
+                Saves.Tenant(coins: 5000).Before(TutorialStep.FurnitureInteractive, TutorialStep.FurnitureColor),
+                game =>
+                    game.OpenEditor()
+                        .DragCard("chair01", Saves.MidRoom)
+                        .FinishLesson()
+                        .Click("ObjectControls/Confirm")
+                        .Click(game.Piece("chair01"))
+                        .FollowTutorialTo("ColourDone")
+            ),
+            Shot.Of(
                 "tutorial-skills",
                 Saves.Furnished().Before(TutorialStep.Skills),
                 game => game.Click("CharacterButton").Click("CharacterScreen/Skills").FollowTutorialTo("SkillsPractise")

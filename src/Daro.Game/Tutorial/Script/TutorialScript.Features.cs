@@ -6,21 +6,23 @@ internal sealed partial class TutorialScript
     /// <summary>About as long as the camera takes to glide across a house.</summary>
     private const float CameraGlide = 1.5f;
 
+    /// <summary>
+    /// Keeps the piece in the editor's hands in sight, and the buttons beside it, which come up only once it is
+    /// dropped.
+    /// </summary>
+    private static TutorialObject WithThePiece(TutorialObject told) =>
+        told.Showing(() => HouseManager.Instance.SelectedObject)
+            .Showing(In<DecorationController>(editor => editor.ObjectControls));
+
     private IEnumerable<TutorialStage> Features() =>
         [
-            Stage(
-                TutorialStep.FurnitureInteractive,
-                // Its buttons come up only once it is dropped, and the card keeps clear of them too.
-                Tell("FurnitureUse")
-                    .Showing(() => HouseManager.Instance.SelectedObject)
-                    .Showing(In<DecorationController>(editor => editor.ObjectControls))
-            ),
+            Stage(TutorialStep.FurnitureInteractive, WithThePiece(Tell("FurnitureUse"))),
             Stage(
                 TutorialStep.FurnitureColor,
                 Ask("ColourPick")
                     .At(In<DecorationController>(editor => editor.ItemColourPanel))
                     .Showing(() => HouseManager.Instance.SelectedObject),
-                Tell("ColourDone").Showing(() => HouseManager.Instance.SelectedObject)
+                WithThePiece(Tell("ColourDone"))
             ),
             Stage(TutorialStep.FreeWill, Tell("FreeWillSwitch").At(Hud("FreeWillButton")), Tell("FreeWillClick")),
             Stage(TutorialStep.Farming, Tell("FarmingSow"), Tell("FarmingWater")),
