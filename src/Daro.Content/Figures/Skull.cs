@@ -30,12 +30,14 @@ internal static class Skull
     }
 
     /// <summary>Lays a shape drawn in the XY plane on the face; its Z becomes its height above the skin.</summary>
-    public static Shape OnFace(this Shape shape) =>
-        shape.Bend(point =>
-        {
-            var left = 1 - Power(point.X / Radii.X) - Power((point.Y - CentreY) / Radii.Y);
-            return (point.X, point.Y, point.Z + Radii.Z * Math.Pow(Math.Max(left, 0), 1 / Squareness));
-        });
+    public static Shape OnFace(this Shape shape) => shape.Bend(point => OnFace(point));
+
+    /// <summary>Where a point drawn in the XY plane lies on the face, its Z being its height above the skin.</summary>
+    public static Vector3 OnFace(Vector3 point)
+    {
+        var left = 1 - Power(point.X / Radii.X) - Power((point.Y - CentreY) / Radii.Y);
+        return point with { Z = point.Z + Radii.Z * (float)Math.Pow(Math.Max(left, 0), 1 / Squareness) };
+    }
 
     private static double Power(double value) => Math.Pow(Math.Abs(value), Squareness);
 }

@@ -59,7 +59,7 @@ internal sealed record Eyes(double Width, double Height, int? Iris = null)
         var freckles = Many(3, i => Spot(Terracotta, 0.33 + 0.055 * i, 2.945 + 0.035 * (i % 2), 0.013, 0.013, 2, 5))
             .MirrorX()
             .If(Freckles);
-        return pair.OnFace().On(Skeleton.Eyes) + (freckles + Spectacles()).OnFace().OnHead();
+        return pair.OnFace().On(Skeleton.Eyes) + (freckles + Spectacles()).OnFace().OnHead() + Temples().OnHead();
     }
 
     private Shape One(int glintSide)
@@ -126,7 +126,24 @@ internal sealed record Eyes(double Width, double Height, int? Iris = null)
             ? (
                 Torus(color, 0.175, 0.02, 16).TurnX(90).At(Skull.EyeX, Skull.EyeY, 0.05)
                 + Rod(color, 0.016, (0, 3.15, 0.05), (0.1, 3.14, 0.05))
-                + Tube(color, 0.016, [(0.44, 3.15, 0.05), (0.56, 3.16, 0.04), (0.65, 3.16, 0.04)])
+                + Rod(color, 0.016, (0.44, 3.15, 0.05), Hinge)
             ).MirrorX()
+            : Shape.Empty;
+
+    /// <summary>Where an arm of the spectacles leaves the face, drawn on it.</summary>
+    private static readonly Vector3 Hinge = new(0.56f, 3.16f, 0.04f);
+
+    /// <summary>
+    /// The arms of the spectacles, from the hinge back over the temple to the ear, held clear of short hair and
+    /// sideburns so that they cross the hair rather than sink into it.
+    /// </summary>
+    private Shape Temples() =>
+        Frames is { } color
+            ? Tube(
+                    color,
+                    0.016,
+                    [Skull.OnFace(Hinge), Skull.At(66, -1, 0.045), Skull.At(78, 0, 0.05), Skull.At(86, 1, 0.045)]
+                )
+                .MirrorX()
             : Shape.Empty;
 }

@@ -28,7 +28,7 @@ internal static class Faces
         ["male_eyebrow2"] = _ => Brows([0.05, 0.05, 0.046], inner: 0.005, middle: 0.008, outer: 0.005),
         ["male_eyebrow3"] = _ => Brows([0.045, 0.036, 0.014], inner: -0.04, middle: 0.02, outer: 0.07),
         ["male_eyebrow5"] = _ => Brows([0.04, 0.045, 0.04], inner: 0, middle: 0.01, outer: 0, length: 0.035),
-        ["male_eyebrow6"] = _ => Brows([0.042, 0.038, 0.024], inner: 0.08, middle: 0.03, outer: -0.035),
+        ["male_eyebrow6"] = _ => Brows([0.048, 0.046, 0.032], inner: 0.062, middle: 0.02, outer: -0.035),
         ["male_eyebrow7"] = _ => Brows([0.03, 0.06, 0.034], inner: -0.005, middle: 0.045, outer: -0.015, length: 0.14),
 
         ["female_mouth"] = _ => Mouth(Smile(Cherry, 0.11, 0.045, 0.024)),
@@ -48,7 +48,7 @@ internal static class Faces
             + Stroke(Line, 0.012, [(-0.15, 0.03), (0, 0.022), (0.15, 0.03)], 1)),
         ["male_mouth6"] = _ => Mouth(Smile(Line, 0.125, 0.035, 0.017) + Fill(Snow, Curves.Rounded(0.05, 0.06, 0.012, 1).At(0.028, -0.045)).MirrorX()),
 
-        ["male_facial_hair2"] = _ => Jaw(0.025, 0, 80).OnHead(),
+        ["male_facial_hair2"] = _ => Jaw(0.025, 0, 80, edge: JawLine).OnHead(),
         ["male_facial_hair3"] = _ => Moustache([0.065, 0.075, 0.045], [(0.03, 2.935), (0.12, 2.92), (0.21, 2.86)]),
         ["male_facial_hair4"] = _ => Jaw(0.06, 0.16, 26, point: 4).OnHead() + Moustache([0.035, 0.04, 0.035], [(0.03, 2.935), (0.13, 2.91), (0.16, 2.8)]),
         ["male_facial_hair5"] = _ => Jaw(0.07, 0.08, 80).OnHead() + Moustache([0.035, 0.042, 0.035], [(0.03, 2.935), (0.14, 2.92), (0.24, 2.83)]),
@@ -128,6 +128,18 @@ internal static class Faces
         return (Fill(Main.Deeper(EdgeDarkening), edge) + Fill(Main, outline, 1) + strands).OnFace().OnHead();
     }
 
+    /// <summary>
+    /// Where a beard's top edge lies, as (yaw, pitch): just under the lower lip and up round the corners of the mouth to
+    /// meet a moustache's ends, then back up the cheeks to the sideburns.
+    /// </summary>
+    private static readonly Xy[] MouthLine = [(0, -45), (20, -42), (34, -31), (56, -26), (70, -8), (80, 0)];
+
+    /// <summary>
+    /// The top edge of a beard with no moustache: it keeps below the mouth's corners and climbs the jaw to the sideburns,
+    /// so that the cheeks stay bare and the beard frames the chin rather than muzzling the mouth.
+    /// </summary>
+    private static readonly Xy[] JawLine = [(0, -47), (20, -46), (34, -43), (52, -38), (68, -20), (80, -2)];
+
     /// <summary>How sharply a full beard rounds off below the chin; a goatee's sides draw in as it comes to a point.</summary>
     private const double RoundTip = 1.4;
 
@@ -142,10 +154,11 @@ internal static class Faces
         double length,
         double reach,
         bool bareChin = false,
-        double point = RoundTip
+        double point = RoundTip,
+        Xy[]? edge = null
     )
     {
-        Xy[] edge = [(0, -45), (20, -42), (34, -31), (56, -26), (70, -8), (80, 0)];
+        edge ??= MouthLine;
         return Surface(
                 Main,
                 2 * BeardStrands,
@@ -160,7 +173,7 @@ internal static class Faces
                         * Ramp(v, 1, 0.84)
                         * (bareChin ? Ramp(Math.Abs(u - 0.5), 0.16, 0.26) : 1);
                     var hang = (float)(length * Math.Pow(double.SinPi(u), point) * drop * (1 - 0.2 * strand));
-                    var top = Physique.Read(edge, Math.Abs(yaw)) - TipDepth * strand;
+                    var top = Physique.Read(edge, Math.Abs(yaw)) - TipDepth * Unevenness(u) * strand;
                     var pitch = double.Lerp(-82, top, v * (3 - v) / 2);
                     return Skull.At(yaw, pitch, double.Lerp(-0.012, thickness, fullness))
                         + new Vector3(0, -hang, hang * 0.65f);
@@ -193,6 +206,12 @@ internal static class Faces
 
     /// <summary>How much darker a beard is where it thins out on the skin, which gives it an edge on any skin.</summary>
     private const float EdgeShade = 0.4f;
+
+    /// <summary>
+    /// How far each strand's tip reaches, as a share of the longest: strands of three lengths in turn, so that the tips
+    /// rag the edge as hair does rather than pinking it evenly.
+    /// </summary>
+    private static double Unevenness(double across) => 0.45 + 0.275 * ((int)(BeardStrands * across) * 2 % 3);
 
     /// <summary>How far, in degrees, the skin shows between the tips of the strands along a beard's top edge.</summary>
     private const double TipDepth = 5;
