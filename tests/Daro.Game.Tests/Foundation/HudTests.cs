@@ -46,25 +46,95 @@ public sealed class HudTests
     [Theory]
     [InlineData(Language.EN, 1280, 720)]
     [InlineData(Language.TR, 1024, 576)]
-    public void What_a_need_loses_shows_beside_its_bar_not_over_it(Language language, int width, int height)
+    [InlineData(Language.ES, 2560, 1080)]
+    public void What_a_need_loses_shows_clear_of_the_bars_and_the_buttons_beside_them_which_stay_put(
+        Language language,
+        int width,
+        int height
+    )
     {
         using var game = GameDriver.InPlay(Saves.Tenant());
         game.SeenAt(width, height, language).Wait(1);
+        var rows = new[] { "Energy", "Fun", "Social", "Hygiene", "Bladder" }.Select(n => game.Find<UiNode>($"{n}Need"));
+        var bars = rows.Select(row => row.Find("Bar")!).Cast<UiNode>().ToList();
+        var keptClear = bars.Concat([game.Find<UiNode>("FollowButton"), game.Find<UiNode>("FreeWillButton")]).ToList();
+        var barsAtRest = bars.Select(bar => bar.ScreenRect).ToList();
+        var card = game.Find<UiNode>("Needs/Card").ScreenRect;
 
-        CharacterManager.Instance.AddEnergy(-3);
-        CharacterManager.Instance.AddBladder(-80);
-        var needs = new[] { "EnergyNeed", "BladderNeed" }.Select(need => game.Find<UiNode>(need));
-        var shown = needs.Select(row => (Bar: (UiNode)row.Find("Bar")!, Lost: row.Children.OfType<Label>().Single()));
-        for (var frame = 0; frame < 30; frame += 5)
+        Hud.SpawnEnergyPoints(-3);
+        Hud.SpawnSocialPoints(-100);
+        Hud.SpawnBladderPoints(-80);
+        var losses = rows.Select(row => row.SelfAndDescendants().OfType<Label>().Single(l => l.Name == "Lost"))
+            .ToList();
+        var seen = new HashSet<string>();
+        for (var frame = 0; frame < 45; frame += 3)
         {
-            game.Step(5);
-            foreach (var (bar, lost) in shown)
-                Assert.False(
-                    lost.Alpha > 0 && lost.TextRect.Overlaps(bar.ScreenRect),
-                    $"\"{lost.Text}\" at {lost.TextRect} lies over its bar at {bar.ScreenRect}."
+            game.Step(3);
+            foreach (var lost in losses.Where(lost => lost.Alpha > 0))
+            {
+                seen.Add(lost.Text);
+                Assert.True(
+                    card.Contains(lost.TextRect),
+                    $"\"{lost.Text}\" at {lost.TextRect} leaves its card at {card}."
                 );
+                var over = keptClear.FirstOrDefault(node => node.ScreenRect.Overlaps(lost.TextRect));
+                Assert.True(
+                    over is null,
+                    $"\"{lost.Text}\" at {lost.TextRect} lies over {over?.Path} at {over?.ScreenRect}."
+                );
+            }
+            Assert.Equal(barsAtRest, bars.Select(bar => bar.ScreenRect));
         }
-        Assert.All(shown, need => Assert.StartsWith("-", need.Lost.Text));
+        Assert.Equal(["-100", "-3", "-80"], seen.Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 576)]
+    [InlineData(2560, 1080)]
+    public void What_is_spent_hangs_just_under_its_own_counter_clear_of_the_buttons_around_it(int width, int height)
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant(diamonds: 200).WithVip(VipType.Gold));
+        game.SeenAt(width, height, Language.EN).Wait(1);
+        var counter = game.Find<UiNode>("DiamondBudget");
+        var tag = (UiNode)counter.Find("Lost")!;
+        var own = counter.SelfAndDescendants().ToHashSet();
+
+        Hud.DisplayDiamondEffect(-20, 180);
+        var framesShown = 0;
+        for (var frame = 0; frame < 45; frame += 3)
+        {
+            game.Step(3);
+            var (hung, from) = (tag.ScreenRect, counter.ScreenRect);
+            if (tag.Alpha <= 0)
+                continue;
+            framesShown += 3;
+            Assert.True(
+                hung.Max.Y <= from.Min.Y && from.Min.Y - hung.Max.Y < hung.Size.Y,
+                $"The tag at {hung} is not just under its counter at {from}."
+            );
+            Assert.True(hung.Min.X >= from.Min.X && hung.Max.X <= from.Max.X, $"The tag at {hung} strays from {from}.");
+            var over = game.Shown<Button>()
+                .FirstOrDefault(button => !own.Contains(button) && button.ScreenRect.Overlaps(hung));
+            Assert.True(over is null, $"The tag at {hung} lies over {over?.Path}.");
+        }
+        Assert.True(framesShown >= 30, $"The tag shows for only {framesShown} frames.");
+        Assert.Equal("-20", counter.SelfAndDescendants().OfType<Label>().Single(label => label.Parent == tag).Text);
+    }
+
+    [Fact]
+    public void The_need_bars_run_to_the_edge_of_their_card()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant()).Wait(1);
+        var card = game.Find<UiNode>("Needs/Card").ScreenRect;
+        var bars = game.FindAll<UiNode>("Needs/Bar").Select(bar => bar.ScreenRect).ToList();
+
+        Assert.Equal(5, bars.Count);
+        foreach (var bar in bars)
+            Assert.True(
+                card.Max.X - bar.Max.X < bar.Size.Y,
+                $"The bar at {bar} stops short of the card's edge at {card.Max.X}."
+            );
     }
 
     [Fact]

@@ -55,6 +55,7 @@ internal sealed class HudShots : IShots
         TimeManager.Instance.SetGameSpeed(4);
         ui.SpawnExpPoints(100);
         ui.SpawnFunPoints(-12);
+        ui.SpawnBladderPoints(-80);
         ui.DisplayDiamondEffect(-20, 12_325);
         game.Wait(0.5f);
         return studio.Screen();

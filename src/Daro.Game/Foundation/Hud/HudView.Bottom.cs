@@ -7,10 +7,6 @@ internal sealed partial class HudView
     private const float TrayPadding = 12;
     private const float TileGap = 12;
 
-    // A need's bar leaves room at the end of its row for what the need has just lost, such as "-80".
-    private const float NeedBarWidth = 160;
-    private const float LostRoom = 60;
-
     private static UiNode Needs(CharacterHud hud, GameplayScreenController screen)
     {
         var bars = Card(
@@ -37,16 +33,16 @@ internal sealed partial class HudView
     private static Button Need(ItemProp prop, out NeedController need)
     {
         need = new NeedController(prop);
-        var bar = Bar().Width(NeedBarWidth);
-        var lost = Caption().FontSize(26).Outlined().Ink(Theme.Coral).At(Anchor.Right).Ref(out need.LostText);
+        var bar = Bar().Width(220);
+        var lost = Caption().Named("Lost").FontSize(26).Outlined().Ink(Theme.Coral).CenteredAt(Anchor.Center);
         var icon = Icon(prop.ToString(), 42)
             .Animated(out need.WarningAnimator, Motion.Idle, Motion.Pulse(HudClips.WarnState, 0.3f));
-        var symbol = Stack(icon.Ref(out need.Icon))
+        var symbol = Stack(icon.Ref(out need.Icon), lost.Ref(out need.LostText))
             .Animated(
                 out need.Animator,
                 Motion.Idle,
                 HudClips.Gain,
-                HudClips.Lost(lost, new(0, 14)),
+                HudClips.LostInPlaceOf(icon, lost),
                 Motion.Wiggle(HudClips.NotifyState)
             );
         need.ProgressBar = bar.Bar;
@@ -54,8 +50,7 @@ internal sealed partial class HudView
             .Named($"{prop}Need")
             .AsRow()
             .Height(52)
-            .Padding(0, 0, LostRoom, 0)
-            .Holding(symbol, bar, lost, prop == ItemProp.Energy ? EnergyOffer(need) : null)
+            .Holding(symbol, bar, prop == ItemProp.Energy ? EnergyOffer(need) : null)
             .OnClick(need.OnClick)
             .With(need);
     }

@@ -152,15 +152,20 @@ internal sealed partial class HudView
     private static Image Budget(string shopSection, string icon, out BudgetCounter budget)
     {
         budget = new BudgetCounter();
-        var lost = Heading().Outlined().Ink(Theme.Coral).At(Anchor.BottomLeft, 58, -40).Ref(out budget.LostText);
+        // What is spent hangs from under the amount with the counter's own icon, so that it reads as coins or diamonds.
+        var spent = Row(Heading().Outlined().Ink(Theme.Coral).Ref(out budget.LostText), Icon(icon, 34))
+            .Named("Lost")
+            .Gap(4)
+            .At(Anchor.BottomLeft, 64, 0)
+            .Pivot(Anchor.TopLeft);
         var symbol = Icon(icon, 52)
-            .Animated(out budget.Animator, Motion.Idle, HudClips.Gain, HudClips.Lost(lost, new(0, -36)));
+            .Animated(out budget.Animator, Motion.Idle, HudClips.Gain, HudClips.Spent(spent, new(0, -22)));
         var more = RoundButton("plus", Tone.Go, () => GameManager.Instance.OpenIAPPackages(shopSection), 50);
         return Pill(
                 symbol,
                 Heading(Raw(0)).Named("Amount").Width(118).With(budget.Counter),
                 more.Named($"Buy{shopSection}Button"),
-                lost
+                spent
             )
             .Named($"{shopSection}Budget")
             .Gap(8)
