@@ -428,7 +428,7 @@ public sealed class OverlayTests
     [InlineData("DirtClean", Language.EN, 1024, 576, 180)]
     [InlineData("DirtClean", Language.ES, 1280, 720, 270)]
     [InlineData("DirtClean", Language.TR, 1024, 576, 45)]
-    public void The_cards_of_the_dirt_lesson_leave_the_dirt_in_sight_however_the_view_is_turned(
+    public void The_cards_of_the_dirt_lesson_leave_the_dirt_and_its_ring_in_sight_however_the_view_is_turned(
         string told,
         Language language,
         int width,
@@ -443,8 +443,9 @@ public sealed class OverlayTests
         game.FollowTutorialTo(told).Wait(1.5f);
 
         var dirt = OnScreen(HouseManager.Instance.SpawnedDirts.Keys.Single());
-        var card = game.Overlay.PopUp.ScreenRect;
+        var (card, ring) = (game.Overlay.PopUp.ScreenRect, Assert.Single(game.Overlay.Holes).Rim);
         Assert.False(card.Overlaps(dirt), $"The card {card} hides the dirt at {dirt}.");
+        Assert.False(card.Overlaps(ring), $"The card {card} lies over the ring round the dirt, {ring}.");
     }
 
     [Fact]

@@ -170,18 +170,19 @@ public sealed class TutorialPopUp : UiNode
             return false;
         for (var i = 0; i < holes.Count; i++)
         {
-            if (card.Overlaps(holes[i].Outline))
+            if (card.Overlaps(holes[i].Rim))
                 return false;
         }
         return true;
     }
 
-    // Never over a hole or the hand; of the places left, the one that hides the least of what lies round the target,
-    // and of those that hide as little, the nearest to the target, or to the middle of the foot where there is none,
-    // then the first: beyond the hand and towards the middle, then the foot. The card stands on end only where that
-    // hides less, and changes its shape only once what lies round it is measured again. It stays where it is while
-    // that hides about as little and lies about as near, so that it does not move from under the pointer as the
-    // figures walk or another object takes over; pointing at something new, only while it hides as little.
+    // Never over a hole, the rim and ripple round it, or the hand; of the places left, the one that hides the least of
+    // what lies round the target, and of those that hide as little, the nearest to the target, or to the middle of the
+    // foot where there is none, then the first: beyond the hand and towards the middle, then the foot. The card stands
+    // on end only where that hides less, and changes its shape only once what lies round it is measured again. It stays
+    // where it is while that hides about as little and lies about as near, so that it does not move from under the
+    // pointer as the figures walk or another object takes over; pointing at something new, only while it hides as
+    // little.
     private Vector2 PlaceClearOf(IReadOnlyList<Hole> holes, ScreenRect? hand, Surroundings around)
     {
         RebuildLayout();
