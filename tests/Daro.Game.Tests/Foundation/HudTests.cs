@@ -73,6 +73,7 @@ public sealed class HudTests
             foreach (var lost in losses.Where(lost => lost.Alpha > 0))
             {
                 seen.Add(lost.Text);
+                Assert.Equal(0, ((UiNode)lost.Parent!.Find("Icon")!).Alpha);
                 Assert.True(
                     card.Contains(lost.TextRect),
                     $"\"{lost.Text}\" at {lost.TextRect} leaves its card at {card}."
@@ -89,37 +90,36 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 576)]
-    [InlineData(2560, 1080)]
-    public void What_is_spent_hangs_just_under_its_own_counter_clear_of_the_buttons_around_it(int width, int height)
+    [InlineData("", "Diamond")]
+    [InlineData("CharacterButton", "Money")]
+    [InlineData("DecorationButton", "Money")]
+    public void What_is_spent_shows_in_its_own_counter_in_place_of_the_amount(string window, string counter)
     {
-        using var game = GameDriver.InPlay(Saves.Tenant(diamonds: 200).WithVip(VipType.Gold));
-        game.SeenAt(width, height, Language.EN).Wait(1);
-        var counter = game.Find<UiNode>("DiamondBudget");
-        var tag = (UiNode)counter.Find("Lost")!;
-        var own = counter.SelfAndDescendants().ToHashSet();
+        using var game = GameDriver.InPlay(Saves.Tenant(coins: 900, diamonds: 200)).Wait(1);
+        if (window.Length > 0)
+            game.Click(window).Wait(1);
+        var pill = game.Find<UiNode>($"{counter}Budget");
+        var (amount, spent) = (game.Find<Label>($"{counter}Budget/Amount"), game.Find<Label>($"{counter}Budget/Lost"));
 
-        Hud.DisplayDiamondEffect(-20, 180);
+        if (counter == "Money")
+            Hud.DisplayCoinEffect(-350, 550);
+        else
+            Hud.DisplayDiamondEffect(-20, 180);
         var framesShown = 0;
         for (var frame = 0; frame < 45; frame += 3)
         {
             game.Step(3);
-            var (hung, from) = (tag.ScreenRect, counter.ScreenRect);
-            if (tag.Alpha <= 0)
+            if (spent.Alpha <= 0)
                 continue;
             framesShown += 3;
             Assert.True(
-                hung.Max.Y <= from.Min.Y && from.Min.Y - hung.Max.Y < hung.Size.Y,
-                $"The tag at {hung} is not just under its counter at {from}."
+                pill.ScreenRect.Contains(spent.TextRect),
+                $"\"{spent.Text}\" at {spent.TextRect} leaves {pill}."
             );
-            Assert.True(hung.Min.X >= from.Min.X && hung.Max.X <= from.Max.X, $"The tag at {hung} strays from {from}.");
-            var over = game.Shown<Button>()
-                .FirstOrDefault(button => !own.Contains(button) && button.ScreenRect.Overlaps(hung));
-            Assert.True(over is null, $"The tag at {hung} lies over {over?.Path}.");
+            Assert.Equal(0, amount.Alpha);
         }
-        Assert.True(framesShown >= 30, $"The tag shows for only {framesShown} frames.");
-        Assert.Equal("-20", counter.SelfAndDescendants().OfType<Label>().Single(label => label.Parent == tag).Text);
+        Assert.True(framesShown >= 30, $"\"{spent.Text}\" shows for only {framesShown} frames.");
+        Assert.Equal((counter == "Money" ? "-350" : "-20", 1f), (spent.Text, amount.Alpha));
     }
 
     [Fact]

@@ -24,11 +24,11 @@ internal static class HudClips
             .Then(Motion.IdleState);
 
     /// <summary>
-    /// What a need has just lost, unseen at other times, stands for a moment in its icon's place: the icon fades, the
-    /// amount swells in, rests and fades, and the icon comes back. It stays in the icon's room, clear of the bar and of
-    /// the buttons beside the card, and the two are never seen on top of each other.
+    /// What was just lost, unseen at other times, stands for a moment in the place of what it belongs to, such as a
+    /// need's icon or a counter's amount: that fades, the loss swells in, rests and fades, and that comes back. So it
+    /// lies over nothing around it, and the two are never seen on top of each other.
     /// </summary>
-    public static Clip LostInPlaceOf(UiNode icon, Label amount)
+    public static Clip LostInPlaceOf(UiNode owner, Label amount)
     {
         amount.Alpha = 0;
         return Clip.Once(LostState, 1.4f, Show).Then(Motion.IdleState);
@@ -36,23 +36,8 @@ internal static class HudClips
         void Show(Node _, float t)
         {
             amount.Alpha = Math.Clamp(MathF.Min((t - 0.06f) / 0.1f, (0.9f - t) / 0.12f), 0, 1);
-            icon.Alpha = Math.Clamp(MathF.Max(1 - t / 0.06f, (t - 0.9f) / 0.08f), 0, 1);
+            owner.Alpha = Math.Clamp(MathF.Max(1 - t / 0.06f, (t - 0.9f) / 0.08f), 0, 1);
             Motion.Scale(amount, 0.5f + 0.5f * Ease.OutBack(Math.Clamp((t - 0.06f) / 0.16f, 0, 1)));
-        }
-    }
-
-    /// <summary>A tag, unseen at other times, drops from its counter and fades as the counter's icon gives a little.</summary>
-    public static Clip Spent(UiNode tag, Vector2 drift)
-    {
-        var start = tag.AnchoredPosition;
-        tag.Alpha = 0;
-        return Clip.Once(LostState, 1.4f, Show).Then(Motion.IdleState);
-
-        void Show(Node icon, float t)
-        {
-            tag.AnchoredPosition = start + drift * Ease.Out(t);
-            tag.Alpha = Math.Clamp(MathF.Min(t / 0.08f, (1 - t) / 0.3f), 0, 1);
-            Motion.Scale(icon, 1 - 0.16f * MathF.Sin(MathF.PI * MathF.Min(1, t / 0.3f)));
         }
     }
 }

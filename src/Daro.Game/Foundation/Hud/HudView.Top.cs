@@ -152,21 +152,13 @@ internal sealed partial class HudView
     private static Image Budget(string shopSection, string icon, out BudgetCounter budget)
     {
         budget = new BudgetCounter();
-        // What is spent hangs from under the amount with the counter's own icon, so that it reads as coins or diamonds.
-        var spent = Row(Heading().Outlined().Ink(Theme.Coral).Ref(out budget.LostText), Icon(icon, 34))
-            .Named("Lost")
-            .Gap(4)
-            .At(Anchor.BottomLeft, 64, 0)
-            .Pivot(Anchor.TopLeft);
+        var amount = Heading(Raw(0)).Named("Amount").Width(118).With(budget.Counter);
+        // What is spent shows in the counter itself, so that it belongs there in whatever window the counter is lifted to.
+        var spent = Heading().Named("Lost").Outlined().Ink(Theme.Coral).At(Anchor.Left).Ref(out budget.LostText);
         var symbol = Icon(icon, 52)
-            .Animated(out budget.Animator, Motion.Idle, HudClips.Gain, HudClips.Spent(spent, new(0, -22)));
+            .Animated(out budget.Animator, Motion.Idle, HudClips.Gain, HudClips.LostInPlaceOf(amount, spent));
         var more = RoundButton("plus", Tone.Go, () => GameManager.Instance.OpenIAPPackages(shopSection), 50);
-        return Pill(
-                symbol,
-                Heading(Raw(0)).Named("Amount").Width(118).With(budget.Counter),
-                more.Named($"Buy{shopSection}Button"),
-                spent
-            )
+        return Pill(symbol, Stack(amount, spent), more.Named($"Buy{shopSection}Button"))
             .Named($"{shopSection}Budget")
             .Gap(8)
             .Padding(12, 10, 12, 8 + Theme.LipDepth)
