@@ -200,9 +200,9 @@ internal static class Faces
     }
 
     /// <summary>A beard is combed into this many darker strands round the jaw, so it reads as hair and not as skin.</summary>
-    private const int BeardStrands = 11;
+    private const int BeardStrands = 15;
 
-    private const float StrandShade = 0.28f;
+    private const float StrandShade = 0.22f;
 
     /// <summary>How much darker a beard is where it thins out on the skin, which gives it an edge on any skin.</summary>
     private const float EdgeShade = 0.4f;
