@@ -263,4 +263,37 @@ public sealed class WindowTests
 
         Assert.Equal((true, freed), (shell.CameraMovable, shell.CharacterMovable));
     }
+
+    [Theory]
+    [InlineData("gift over the neighbour")]
+    [InlineData("ingredients over the oven")]
+    [InlineData("message over the code")]
+    public void A_box_over_a_window_sits_below_its_header_or_covers_it_whole(string box)
+    {
+        using var game = box == "message over the code" ? GameDriver.Fresh() : GameDriver.InPlay(Saves.WithKitchen());
+        var (over, beneath) = box switch
+        {
+            "gift over the neighbour" => (
+                game.OpenProfile().Click("NeighbourGift").Find<WindowPanel>("GiftModal/Window"),
+                "NPCProfile/Window"
+            ),
+            "ingredients over the oven" => (
+                game.Open(InteractiveItemType.Oven).Click("Slot0").Find<WindowPanel>("IngredientList/Window"),
+                "CookingScreen/Window"
+            ),
+            _ => (
+                game.FillRegistration("bea").Click("Register").EnterWrongCodes(11).Find<WindowPanel>("Popup/Window"),
+                "CodeScreen/Window"
+            ),
+        };
+        game.Wait(0.5f);
+
+        var under = game.Find<WindowPanel>(beneath);
+        var (window, header) = (under.ScreenRect, under.Header.ScreenRect);
+        var rect = over.ScreenRect;
+        var below = rect.Max.Y <= header.Min.Y;
+        var covers = rect.Max.Y >= window.Max.Y && rect.Min.X <= header.Min.X && rect.Max.X >= header.Max.X;
+        Assert.True(below || covers, $"{rect} against the header {header}");
+        Assert.True(rect.Min.Y >= 0 && rect.Max.Y <= game.App.Screen.Size.Y, $"{rect} leaves the screen");
+    }
 }

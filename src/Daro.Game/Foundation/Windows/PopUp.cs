@@ -10,7 +10,7 @@ public sealed class PopUp
     private Node? popUp;
 
     /// <param name="titleOrImage">The title or, without <paramref name="useTitle"/>, the path of a picture.</param>
-    /// <param name="kind">The sprite that says what sort of message it is, beside a title.</param>
+    /// <param name="kind">What sort of message it is, which a box with a title shows; information by default.</param>
     public PopUp(
         string titleOrImage,
         string message,
@@ -19,7 +19,7 @@ public sealed class PopUp
         Action? buttonLeftAction = null,
         Action? buttonRightAction = null,
         bool useTitle = true,
-        string kind = MessageKinds.Default
+        MessageKind? kind = null
     )
     {
         GameManager.InstanceOrNull?.ForceCloseAction.Add(Close);
@@ -28,7 +28,7 @@ public sealed class PopUp
             var parts = Resources.Instantiate<PopUpParts>(useTitle ? PopUpView.Path : PopUpImageView.Path);
             popUp = parts.Node;
             parts.Title?.Text = titleOrImage;
-            parts.Picture?.Sprite = Sprite.Named(kind);
+            parts.Show(kind ?? MessageKinds.Default);
             parts.Image?.Sprite = Sprite.Named(titleOrImage);
             parts.Message.Text = message;
             Fill(parts.Left, buttonLeftText, buttonLeftAction);
