@@ -38,6 +38,28 @@ public class DeliveryTests
         game.WaitUntil(game.Shows<INPCController>, seconds: 6).WaitUntil(() => !game.Shows<CargoTruckController>());
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_view_that_follows_the_truck_in_stops_with_the_home_in_the_middle_and_the_truck_clear_of_the_hud(
+        int house
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.Owner(house: house));
+        game.SeenAt(1280, 720, Language.EN).Wait(1);
+
+        Order();
+        game.WaitUntil(game.Shows<CargoBoxController>);
+
+        var home = Camera.Main!.WorldToScreen(House.HouseItemsParent.Position);
+        var truck = Camera.Main.WorldToScreen(game.Find<CargoTruckController>().Node.Position);
+        var (screen, needs) = (game.App.Screen.Size, game.Find<UiNode>("Needs").ScreenRect);
+        Assert.InRange(home.Y / screen.Y, 0.4f, 0.72f);
+        Assert.InRange(truck.X, needs.Max.X, screen.X / 2);
+        Assert.InRange(truck.Y, needs.Max.Y, screen.Y / 2);
+    }
+
     [Fact]
     public void A_man_brings_the_box_up_to_the_loft_and_goes_again()
     {

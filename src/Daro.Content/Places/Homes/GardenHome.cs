@@ -11,6 +11,9 @@ internal abstract class GardenHome(int houseId) : Home(houseId)
     private const double JettyLength = 3.6;
     private const double JettyHeight = .25;
 
+    // How far into the garden from the pavement the middle of a zoomed-out view keeps.
+    private const double ViewMiddleFromThePavement = 14.5;
+
     private static readonly Street Avenue = new(RunsNorth: true, -23);
 
     /// <summary>The west side of every plot, where it meets the pavement.</summary>
@@ -39,9 +42,7 @@ internal abstract class GardenHome(int houseId) : Home(houseId)
         {
             Rooms = Rooms(),
             Walkable = [Plot.Floor(), Porch.Floor(FloorPlan.FloorHeight), Avenue.Stretch(-56, 48).Floor(), .. Jetty()],
-            // The middle of a zoomed-out view keeps over the garden, so a truck followed along the avenue comes with the
-            // home in sight, and not with the road's length.
-            Camera = new(Plot.Grown(-4), Farthest: Plot.Width > WidePlot ? 20 : 18),
+            Camera = new(ViewGround(), Farthest: Plot.Width > WidePlot ? 20 : 18),
             Garden = Plot.Grown(-.5),
             Centre = Centre with { Y = FloorPlan.FloorHeight },
             Entrance = new Site(FrontDoor.X - 2.6, FrontDoor.Z, 90, FloorPlan.FloorHeight),
@@ -53,6 +54,13 @@ internal abstract class GardenHome(int houseId) : Home(houseId)
             WalkRoutes = [Avenue.Walk(-54, 0, 46), Avenue.Walk(46, 0, -54)],
             DeliveryRoute = Avenue.Drive(FrontDoor.Z - 45, FrontDoor.Z + 4, 90),
         };
+
+    /// <summary>
+    /// What the middle of a zoomed-out view can reach: the garden, well in from the pavement, so that a truck followed
+    /// along the avenue stops at the side of the picture with the home in its middle, and the road runs only through a
+    /// corner, as in play.
+    /// </summary>
+    private Area ViewGround() => Plot.Grown(-4) with { West = Frontage + ViewMiddleFromThePavement };
 
     protected override void Equip(Fixtures fixtures)
     {
