@@ -71,7 +71,7 @@ public sealed class OverheadTests
     [InlineData(1280, 720, 6)]
     [InlineData(1024, 576, 6)]
     [InlineData(2560, 1080, 6)]
-    public void The_energy_that_sleep_brings_rises_just_over_the_head_on_the_pillow_and_under_the_clock(
+    public void The_energy_that_sleep_brings_pops_beside_the_head_on_the_pillow_away_from_the_snores_and_under_the_clock(
         int width,
         int height,
         int zoomSteps
@@ -95,10 +95,8 @@ public sealed class OverheadTests
             scatter.Min.Y > crown.Y,
             $"The gain scatters down to {scatter.Min.Y}, over the head up to {crown.Y}."
         );
-        Assert.True(
-            MathF.Abs(pivot.X - neck.X) < 2 * half,
-            $"The gain sets off at {pivot}, away from the head at {neck}."
-        );
+        // The snores rise to the right of the head, so the gain keeps to its left, and near it.
+        Assert.InRange(neck.X - scatter.Max.X, 0, 2 * half);
         var clock = game.Find<UiNode>("Clock").SelfAndDescendants().OfType<UiNode>().Where(part => part.IsShown);
         Assert.All(
             clock,
@@ -125,6 +123,23 @@ public sealed class OverheadTests
         Assert.True(snores.IsShown, "She does not snore.");
         Assert.True(aside < 0.3f, $"The snores rise {aside} to the side of her head.");
         Assert.InRange(snores.Position.Y - head.Y, 0.5f, 2);
+
+        // However the view is turned, they drift up and off to its right, clear of the gains that pop on the left.
+        var (from, to) = (Camera.Main!.WorldToScreen(snores.Position), Camera.Main.WorldToScreen(Snores(snores)));
+        Assert.True(to.X - from.X > 0.3f * (to.Y - from.Y), $"The snores rise from {from} to {to}.");
+    }
+
+    /// <summary>The middle of the snores in the air.</summary>
+    private static Vector3 Snores(Node emitter)
+    {
+        var quads = new QuadList();
+        quads.Reset(Camera.Main!);
+        emitter.Get<ParticleEmitter>().Build(quads);
+        Assert.False(quads.Vertices.IsEmpty, "No snores are in the air.");
+        var sum = Vector3.Zero;
+        foreach (var vertex in quads.Vertices)
+            sum += vertex.Position;
+        return sum / quads.Vertices.Length;
     }
 
     [Fact]

@@ -12,11 +12,14 @@ internal static class OverheadParticles
         Colors = [Color.Hex(0x9BB04A).WithAlpha(0.6f), Color.Hex(0xA38B52).WithAlpha(0.55f)],
     };
 
+    // They rise up and off to the view's right, as snores are drawn, so that the gains that sleep brings can pop on the
+    // other side of the head.
     private static readonly ParticleStyle Snores = new()
     {
         Rate = 1.2f,
         Seconds = (2.4f, 2.4f),
-        Spread = 22,
+        Direction = Vector3.Normalize(new Vector3(0.5f, 1, 0)),
+        Spread = 16,
         Speed = (0.8f, 0.9f),
         Size = (0.4f, 0.45f),
         Growth = 2.2f,
@@ -25,7 +28,12 @@ internal static class OverheadParticles
 
     public static Node Dirt(float height) => Hidden("Dirt", Smell, height, share: 0.5f);
 
-    public static Node Sleep(float height) => Hidden("Sleep", Snores, height, share: 0.55f);
+    public static Node Sleep(float height)
+    {
+        var snores = Hidden("Sleep", Snores, height, share: 0.55f);
+        snores.Add(new TurnedToTheView());
+        return snores;
+    }
 
     private static Node Hidden(string name, ParticleStyle style, float height, float share) =>
         new(name, new ParticleEmitter(style))

@@ -3,7 +3,8 @@ using Daro.Engine.Animation;
 namespace Daro.Game.Foundation;
 
 // Gains fly to the part of the HUD that counts them. A position is on the screen; without one they rise from just over
-// the character's head, upwards and to the sides only, so that none falls back over the face, even on a pillow.
+// the character's head, upwards and to the sides only, so that none falls back over the face, even on a pillow. Over a
+// sleeper they pop to the left of the head, since her snores rise to its right.
 public sealed partial class UIManager
 {
     private const float AboveTheCharacter = 150;
@@ -20,6 +21,9 @@ public sealed partial class UIManager
     // How far from a window's side a gain sets off, so that its burst scatters clear of the window.
     private const float ScatterRoom = 110;
 
+    // How far the burst over a sleeper keeps to the left of her head, where her snores start.
+    private const float SnoresRoom = 30;
+
     internal UiNode SafeArea = null!;
     internal Animator LevelBgAnimator = null!;
     internal Animator WorkAnimator = null!;
@@ -34,12 +38,12 @@ public sealed partial class UIManager
 
     private static SoundManager Sound => SoundManager.Instance;
 
-    /// <summary>The point over the player's head on the screen, while gains rise from there.</summary>
-    private static Vector2? OverTheHead =>
+    /// <summary>What floats over the player's head, while gains rise from there.</summary>
+    private static PlayerVisuals? OverTheHead =>
         !TimeManager.Instance.IsWorkTime
         && App.Scenes.Active.Name != SceneNames.CityMap
         && CharacterManager.Instance.PlayerController.OrNull() is { } character
-            ? ScreenPointOf(character.PlayerVisuals.Overhead.Position)
+            ? character.PlayerVisuals
             : null;
 
     public void SpawnExpPoints(float amount, Vector2? position = null) =>
@@ -171,14 +175,22 @@ public sealed partial class UIManager
         yield return Wait.NextFrame;
         if (!burst.Exists())
             yield break;
-        if (OverTheHead is not { } head)
+        if (OverTheHead is not { } overhead)
         {
             Emit(burst, ClearOfWindows(App.Screen.Size / 2, counter), particles);
             yield break;
         }
-        var start = ClearOfWindows(head + new Vector2(0, burst.ParticleSize / 2), counter);
+        var start = ClearOfWindows(OffTheHead(burst, overhead), counter);
         burst.Headroom = RoomUnderTheTopRow(burst, start);
         Emit(burst, start, particles);
+    }
+
+    /// <summary>Just over the head, or over a sleeper's, beside it on the side away from her snores.</summary>
+    private static Vector2 OffTheHead(ParticleBurst burst, PlayerVisuals overhead)
+    {
+        var half = burst.ParticleSize / 2;
+        var over = ScreenPointOf(overhead.Overhead.Position) + new Vector2(0, half);
+        return overhead.SleepParticle.IsShown ? over - new Vector2(burst.Reach + half + SnoresRoom, 0) : over;
     }
 
     /// <summary>
