@@ -89,6 +89,25 @@ public sealed class HudTests
         Assert.Equal(["-100", "-3", "-80"], seen.Order(StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void A_loss_that_follows_another_before_it_fades_takes_over_without_the_icon_blinking_back()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant()).Wait(1);
+        var row = game.Find<UiNode>("EnergyNeed");
+        var (icon, lost) = ((UiNode)row.Find("Stack/Icon")!, (Label)row.Find("Stack/Lost")!);
+
+        Hud.SpawnEnergyPoints(-3);
+        for (var frame = 1; frame <= 50; frame++)
+        {
+            if (frame == 25)
+                Hud.SpawnEnergyPoints(-2);
+            game.Step();
+            Assert.Equal((frame < 25 ? "-3" : "-2", 1f, 0f), (lost.Text, lost.Alpha, icon.Alpha));
+        }
+        game.Wait(1.5f);
+        Assert.Equal((0f, 1f), (lost.Alpha, icon.Alpha));
+    }
+
     [Theory]
     [InlineData("", "Diamond")]
     [InlineData("CharacterButton", "Money")]

@@ -25,8 +25,9 @@ internal static class HudClips
 
     /// <summary>
     /// What was just lost, unseen at other times, stands for a moment in the place of what it belongs to, such as a
-    /// need's icon or a counter's amount: that fades, the loss swells in, rests and fades, and that comes back. So it
-    /// lies over nothing around it, and the two are never seen on top of each other.
+    /// need's icon or a counter's amount: it springs up there at once, rests and fades, and that comes back. So it lies
+    /// over nothing around it, the two are never seen on top of each other, and a loss that follows another before it
+    /// has faded only springs up again.
     /// </summary>
     public static Clip LostInPlaceOf(UiNode owner, Label amount)
     {
@@ -35,9 +36,9 @@ internal static class HudClips
 
         void Show(Node _, float t)
         {
-            amount.Alpha = Math.Clamp(MathF.Min((t - 0.06f) / 0.1f, (0.9f - t) / 0.12f), 0, 1);
-            owner.Alpha = Math.Clamp(MathF.Max(1 - t / 0.06f, (t - 0.9f) / 0.08f), 0, 1);
-            Motion.Scale(amount, 0.5f + 0.5f * Ease.OutBack(Math.Clamp((t - 0.06f) / 0.16f, 0, 1)));
+            amount.Alpha = Math.Clamp((0.9f - t) / 0.12f, 0, 1);
+            owner.Alpha = Math.Clamp((t - 0.9f) / 0.08f, 0, 1);
+            Motion.Scale(amount, 0.6f + 0.4f * Ease.OutBack(MathF.Min(1, t / 0.16f)));
         }
     }
 }
