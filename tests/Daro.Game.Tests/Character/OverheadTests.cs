@@ -84,13 +84,9 @@ public sealed class OverheadTests
         game.Click("ActionButton").WaitUntil(() => CharacterManager.Instance.Sleeping);
         var burst = game.WaitUntil(() => Bursts().Any()).Step().Shown<ParticleBurst>().First(IsEnergy);
 
-        var head = game.Player.Node.SelfAndDescendants().First(node => node.Name == "Head").Position;
+        var head = HeadOf(game);
         var (neck, crown) = (Camera.Main!.WorldToScreen(head), Camera.Main.WorldToScreen(head + 1.6f * Vector3.UnitY));
-        var (pivot, half) = (burst.ScreenPosition, burst.ParticleSize / 2);
-        var scatter = new ScreenRect(
-            pivot - new Vector2(burst.Reach + half, half),
-            pivot + new Vector2(burst.Reach + half, half + (burst.Headroom ?? burst.Reach))
-        );
+        var (scatter, half) = (Scatter(burst), burst.ParticleSize / 2);
         Assert.True(
             scatter.Min.Y > crown.Y,
             $"The gain scatters down to {scatter.Min.Y}, over the head up to {crown.Y}."
@@ -107,6 +103,26 @@ public sealed class OverheadTests
         bool IsEnergy(ParticleBurst burst) => burst.Attractor is { } pull && energy.Contains(pull.Target);
     }
 
+    [Fact]
+    public void The_energy_that_sleep_brings_to_a_head_at_the_left_edge_scatters_whole_on_the_screen()
+    {
+        using var game = GameDriver.InPlay(Saves.Furnished().At(InGameStatus.Sleep, 10).With(ada => ada.Energy = 20));
+        game.SeenAt(1280, 720, Language.EN).PanTo(Saves.MidRoom).Scroll(6).Wait(1);
+        game.Click("ActionButton").WaitUntil(() => CharacterManager.Instance.Sleeping).Wait(2);
+        var screen = game.App.Screen.Size;
+        game.PanTo(HeadOf(game), at: new Vector2(0.05f * screen.X, screen.Y / 2)).Wait(1);
+        var earlier = game.Shown<ParticleBurst>().ToHashSet();
+
+        CharacterManager.Instance.AddEnergy(5);
+        var burst = game.WaitUntil(() => game.Shown<ParticleBurst>().Any(burst => !earlier.Contains(burst)))
+            .Shown<ParticleBurst>()
+            .First(burst => !earlier.Contains(burst));
+        game.WaitUntil(() => burst.Count > 0);
+
+        var (scatter, neck) = (Scatter(burst), Camera.Main!.WorldToScreen(HeadOf(game)));
+        Assert.InRange(scatter.Min.X, -1, neck.X);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -117,7 +133,7 @@ public sealed class OverheadTests
         if (inTheEditor)
             game.OpenEditor().Wait(2);
 
-        var head = game.Player.Node.SelfAndDescendants().First(node => node.Name == "Head").Position;
+        var head = HeadOf(game);
         var snores = game.Player.PlayerVisuals.SleepParticle;
         var aside = Vector2.Distance(new(snores.Position.X, snores.Position.Z), new(head.X, head.Z));
         Assert.True(snores.IsShown, "She does not snore.");
@@ -127,6 +143,19 @@ public sealed class OverheadTests
         // However the view is turned, they drift up and off to its right, clear of the gains that pop on the left.
         var (from, to) = (Camera.Main!.WorldToScreen(snores.Position), Camera.Main.WorldToScreen(Snores(snores)));
         Assert.True(to.X - from.X > 0.3f * (to.Y - from.Y), $"The snores rise from {from} to {to}.");
+    }
+
+    private static Vector3 HeadOf(GameDriver game) =>
+        game.Player.Node.SelfAndDescendants().First(node => node.Name == "Head").Position;
+
+    /// <summary>Where the particles of a burst can scatter to before they are pulled away.</summary>
+    private static ScreenRect Scatter(ParticleBurst burst)
+    {
+        var (pivot, half) = (burst.ScreenPosition, burst.ParticleSize / 2);
+        return new ScreenRect(
+            pivot - new Vector2(burst.Reach + half, half),
+            pivot + new Vector2(burst.Reach + half, half + (burst.Headroom ?? burst.Reach))
+        );
     }
 
     /// <summary>The middle of the snores in the air.</summary>

@@ -185,12 +185,17 @@ public sealed partial class UIManager
         Emit(burst, start, particles);
     }
 
-    /// <summary>Just over the head, or over a sleeper's, beside it on the side away from her snores.</summary>
+    /// <summary>
+    /// Just over the head, or over a sleeper's, beside it on the side away from her snores, as far as the screen's edge
+    /// leaves room for the whole burst.
+    /// </summary>
     private static Vector2 OffTheHead(ParticleBurst burst, PlayerVisuals overhead)
     {
-        var half = burst.ParticleSize / 2;
+        var (half, reach) = (burst.ParticleSize / 2, burst.Reach);
         var over = ScreenPointOf(overhead.Overhead.Position) + new Vector2(0, half);
-        return overhead.SleepParticle.IsShown ? over - new Vector2(burst.Reach + half + SnoresRoom, 0) : over;
+        if (!overhead.SleepParticle.IsShown)
+            return over;
+        return over with { X = MathF.Max(over.X - (reach + half + SnoresRoom), reach + half) };
     }
 
     /// <summary>
