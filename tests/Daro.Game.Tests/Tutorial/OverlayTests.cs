@@ -286,12 +286,14 @@ public sealed class OverlayTests
     [InlineData(Skills, Language.EN, 1280, 720)]
     [InlineData(Skills, Language.ES, 1024, 576)]
     [InlineData(Skills, Language.TR, 1280, 720)]
+    [InlineData(Skills, Language.EN, 1024, 576)]
+    [InlineData(Skills, Language.TR, 1024, 576)]
     [InlineData(EventCrash, Language.EN, 1024, 576)]
     [InlineData(EventCrash, Language.ES, 1280, 720)]
     [InlineData(EventCrash, Language.TR, 1280, 720)]
     [InlineData(EventCrash, Language.TR, 1024, 576)]
     [InlineData(EventCrash, Language.ES, 2560, 1080)]
-    public void A_card_that_tells_of_the_skills_reads_as_a_block_beside_every_skills_row(
+    public void A_card_that_tells_of_the_skills_reads_as_a_block_beside_every_skills_row_and_leaves_the_name_whole(
         TutorialStep step,
         Language language,
         int width,
@@ -311,6 +313,12 @@ public sealed class OverlayTests
         // Its name, its bar and its info button.
         Assert.Empty(rows.Where(row => card.Overlaps(row.ScreenRect)).Select(SkillOf));
         Assert.True(card.Size.X >= 340, $"The card is {card.Size.X} wide.");
+        // Where there is no room beside the figure, the card may hide a button that turns it, but never cuts its name.
+        var name = game.Find<UiNode>("Booth")
+            .SelfAndDescendants()
+            .OfType<Image>()
+            .Single(part => part.Name == "Ribbon");
+        Assert.False(card.Overlaps(name.ScreenRect), $"The card {card} cuts the name at {name.ScreenRect}.");
 
         static string SkillOf(UiNode row) =>
             row.SelfAndDescendants().OfType<Label>().First(label => label.Text.Length > 1).Text;

@@ -46,7 +46,8 @@ public static partial class UiKit
     public static Image Pill(params IEnumerable<UiNode?> children) =>
         Panel(PaperPill).Named("Pill").AsRow().Gap(12).Padding(24, 10, 24, 10 + Theme.LipDepth).Holding(children);
 
-    public static bool IsPill(Image panel) => panel.Sprite == PaperPill;
+    /// <summary>Whether a panel is a pill of words, such as a hint or a ribbon, whose ends show as much as its words.</summary>
+    public static bool IsPill(Image panel) => panel.Sprite == PaperPill || panel.Sprite == RibbonSprite;
 
     /// <summary>A white row of a list.</summary>
     public static Image ListRow(params IEnumerable<UiNode?> children) =>

@@ -4,6 +4,7 @@ public static partial class UiKit
 {
     private static readonly Sprite TileSprite = new PanelSprite(Theme.Cream, Theme.ButtonRadius, "tile");
     private static readonly Sprite BubbleSprite = new PanelSprite(Color.White, 26, "bubble") { Shadow = Theme.Shadow };
+    private static readonly Sprite RibbonSprite = new PanelSprite(Color.White, PanelSprite.Round, "ribbon");
 
     /// <summary>A sprite of the common sheet by name, or any other by path.</summary>
     public static Image Icon(string name, float size = 48) => Picture(Sprite.Named(name), size).Named("Icon");
@@ -28,7 +29,7 @@ public static partial class UiKit
 
     /// <summary>A word or number in white on a small coloured pill.</summary>
     public static Image Ribbon(Label text, Color color) =>
-        new Image(Theme.Pill)
+        new Image(RibbonSprite)
             .Tinted(color)
             .Named("Ribbon")
             .Padding(16, 4)

@@ -3,10 +3,10 @@ namespace Daro.Game.Tutorial;
 /// <summary>
 /// What lies round the running object's target, which the hand and the card hide as little of as they can: the
 /// buttons, texts and icons of the target's own screen or window, or of the screen over the world that a thing in it
-/// is shown within, and of the HUD, the figures in the world, and,
-/// weighing more, the counters, the clock and the header of the target's window, and, weighing very little, the rest
-/// of that window, so that a card that hides nothing either way keeps beside it. With no target, the same is measured
-/// round the window that is open, if any. It is measured again once any of that has moved.
+/// is shown within, and of the HUD, the figures in the world, and, weighing more, the counters, the clock, the header
+/// of the target's window and what is held over a model on show, and, weighing very little, the rest of that window,
+/// so that a card that hides nothing either way keeps beside it. With no target, the same is measured round the window
+/// that is open, if any. It is measured again once any of that has moved.
 /// </summary>
 internal sealed class Surroundings
 {
@@ -41,6 +41,9 @@ internal sealed class Surroundings
 
     private readonly List<(ScreenRect Rect, float Weight)> parts = [];
     private readonly List<(ScreenRect Rect, float Weight)> pictures = [];
+
+    /// <summary>What counts as hidden whole once any of it is hidden.</summary>
+    private readonly List<(ScreenRect Rect, float Weight)> wholes = [];
     private readonly List<UiNode> underMiddle = [];
     private readonly FocusTarget player = new(() => CharacterManager.Instance.PlayerController?.Node);
     private readonly FocusTarget neighbour = new(() => TutorialController.EventNeighbour?.Node);
@@ -57,7 +60,7 @@ internal sealed class Surroundings
     public ScreenRect? Window { get; private set; }
 
     /// <summary>How much of what lies round the target a box would hide, weighed.</summary>
-    public float HiddenBy(ScreenRect box) => Hidden(parts, box);
+    public float HiddenBy(ScreenRect box) => Hidden(parts, box) + Hidden(wholes, box, asWhole: true);
 
     /// <summary>How much of the target's own pictures a box would hide, such as the picture on a card of a list.</summary>
     public float PicturesHiddenBy(ScreenRect box) => Hidden(pictures, box);
@@ -84,6 +87,7 @@ internal sealed class Surroundings
         Measured++;
         parts.Clear();
         pictures.Clear();
+        wholes.Clear();
         foreach (var node in target?.SelfAndDescendants() ?? [])
         {
             if (node != target && node is Image { Children.Count: 0, IsShown: true } picture)
@@ -138,11 +142,33 @@ internal sealed class Surroundings
                 continue;
             if (target is not null && (part.IsWithin(target) || target.IsWithin(part)))
                 continue;
-            AddShown(part, weight);
+            // What is held over a model on show is read with the figure, and peeking out from under the card, it
+            // reads as cut.
+            if (IsOverAModel(part))
+                AddShown(part, weight * SparedWeight, wholes);
+            else
+                AddShown(part, weight);
             // The figure of a model on show stands in the middle of its view, which counts twice.
             if (part is ModelPreview { IsShown: true, ScreenRect: var view })
                 parts.Add((view.Grown(new Vector2(-view.Size.X / 4, 0)), weight));
         }
+    }
+
+    /// <summary>
+    /// Whether a part is held over a model on show, such as the figure's name or the buttons that turn it, which are
+    /// read with the figure.
+    /// </summary>
+    private static bool IsOverAModel(UiNode part)
+    {
+        for (var holder = part.Parent; holder is UiNode; holder = holder.Parent)
+        {
+            foreach (var held in holder.Children)
+            {
+                if (held is ModelPreview && held != part)
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>
@@ -161,20 +187,22 @@ internal sealed class Surroundings
         }
     }
 
-    private static float Hidden(List<(ScreenRect Rect, float Weight)> shown, ScreenRect box)
+    private static float Hidden(List<(ScreenRect Rect, float Weight)> shown, ScreenRect box, bool asWhole = false)
     {
         var hidden = 0f;
         foreach (var (rect, weight) in shown)
         {
             var shared = Vector2.Max(Vector2.Zero, box.Within(rect).Size);
+            if (asWhole && shared.X * shared.Y > 0)
+                shared = rect.Size;
             hidden += shared.X * shared.Y * weight;
         }
         return hidden;
     }
 
     /// <summary>
-    /// A button, a text, a model on show, a pill such as the editor's hint, whose end shows as much as its words, or
-    /// an icon: a picture with nothing in it, smaller than a panel.
+    /// A button, a text, a model on show, a pill such as the editor's hint or a name's ribbon, whose ends show as much
+    /// as its words, or an icon: a picture with nothing in it, smaller than a panel.
     /// </summary>
     private static bool IsTelling(UiNode part) =>
         part switch
@@ -190,7 +218,7 @@ internal sealed class Surroundings
 
     // Of a text, only the letters count: a heading may stretch across the whole window. Of an entry of a list, only
     // what the list shows of it.
-    private void AddShown(UiNode part, float weight)
+    private void AddShown(UiNode part, float weight, List<(ScreenRect Rect, float Weight)>? into = null)
     {
         if (!part.IsShown)
             return;
@@ -202,7 +230,7 @@ internal sealed class Surroundings
             if (part is not TextButton && !list.ShowsAll)
                 weight *= ListWeight;
         }
-        parts.Add((rect, weight));
+        (into ?? parts).Add((rect, weight));
     }
 
     /// <summary>Where the target, its window and the figures are on the screen: what the measuring rests on.</summary>
