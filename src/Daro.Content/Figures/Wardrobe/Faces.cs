@@ -28,7 +28,7 @@ internal static class Faces
         ["male_eyebrow2"] = _ => Brows([0.05, 0.05, 0.046], inner: 0.005, middle: 0.008, outer: 0.005),
         ["male_eyebrow3"] = _ => Brows([0.045, 0.036, 0.014], inner: -0.04, middle: 0.02, outer: 0.07),
         ["male_eyebrow5"] = _ => Brows([0.04, 0.045, 0.04], inner: 0, middle: 0.01, outer: 0, length: 0.035),
-        ["male_eyebrow6"] = _ => Brows([0.048, 0.046, 0.032], inner: 0.062, middle: 0.02, outer: -0.035),
+        ["male_eyebrow6"] = _ => Brows([0.048, 0.046, 0.032], inner: 0.048, middle: 0.006, outer: -0.048),
         ["male_eyebrow7"] = _ => Brows([0.03, 0.06, 0.034], inner: -0.005, middle: 0.045, outer: -0.015, length: 0.14),
 
         ["female_mouth"] = _ => Mouth(Smile(Cherry, 0.11, 0.045, 0.024)),
