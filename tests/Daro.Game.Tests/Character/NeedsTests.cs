@@ -109,6 +109,7 @@ public class NeedsTests
         game.WaitUntil(() => CharacterManager.Instance.Sleeping).Wait(2);
 
         game.OpenEditor().DragCard("bed4", new(16, 0.3f, -20)).Click("ObjectControls/Confirm").Click("BackButton");
+        Assert.True(game.ShowsText(Texts.Get("HudGoToBed")));
         game.Click("ActionButton").WaitUntil(() => game.Player.ActiveItem.ContainsKey(game.Piece("bed4")));
 
         Assert.True(game.WaitMinutes(20).Character.Energy > 22);

@@ -1,4 +1,5 @@
 using Daro.Driver;
+using Daro.Engine.Animation;
 using static Daro.Game.GameData.InGameStatus;
 
 namespace Daro.Game.Tests.Foundation;
@@ -313,4 +314,26 @@ public sealed class ClockTests
 
         Assert.Equal([10], announced);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_she_lies_in_bed_the_full_period_button_says_night_rather_than_bed(bool hasBed)
+    {
+        using var game = GameDriver.InPlay((hasBed ? Saves.Furnished() : Saves.Tenant()).At(Sleep, 60));
+        var button = game.Find<Button>("ActionButton");
+        Assert.Equal(Texts.Get("HudGoToBed"), Caption(button));
+
+        // Not by the button: by the bed's own menu, or lying down on the floor where no bed stands.
+        if (hasBed)
+            game.Start(game.Item(InteractiveItemType.Bed), CharacterActions.Lie);
+        else
+            CharacterManager.Instance.GotoSleep();
+        game.WaitUntil(() => CharacterManager.Instance.Sleeping).Wait(0.1f);
+
+        Assert.Equal((Texts.Get("HudNight"), 1f), (Caption(button), Clock.PeriodButtonFill));
+        Assert.DoesNotContain(button.AllInTree<Animator>(), beckoning => beckoning.Clip.Name == "Ready");
+    }
+
+    private static string Caption(Button button) => button.SelfAndDescendants().OfType<Label>().Single().Text;
 }

@@ -13,10 +13,8 @@ public sealed partial class CharacterManager
     {
         if (PlayerController is not { } player)
             return;
-        var bed =
-            OpenBeach?.Bed
-            ?? HouseManager.Instance.GetInteractiveItemByAnim(CharacterActions.Lie, CharacterActions.LieSide);
-        var movesToBed = bed is not null && player.IsLying && player.ActiveItem.Count == 0;
+        var bed = Bed;
+        var movesToBed = bed is not null && LiesOnTheFloor(player);
         if (Sleeping && !movesToBed)
             return;
         TutorialManager.Instance.AdvanceTutorial(TutorialStep.SleepMorning);
@@ -37,6 +35,19 @@ public sealed partial class CharacterManager
         MakeRoomOn(bed, pose, player);
         player.PlayAction(pose, bed, slot => bed.SetSlotStat(pose, slot, true), run: true);
     }
+
+    /// <summary>
+    /// Whether going to bed would take the character anywhere: not while she lies in bed already, nor while she lies
+    /// on the floor with no bed to go to.
+    /// </summary>
+    public bool WouldGoToBed =>
+        PlayerController is { } player && (!player.IsLying || (LiesOnTheFloor(player) && Bed is not null));
+
+    private static InteractiveItem? Bed =>
+        OpenBeach?.Bed
+        ?? HouseManager.Instance.GetInteractiveItemByAnim(CharacterActions.Lie, CharacterActions.LieSide);
+
+    private static bool LiesOnTheFloor(PlayerController player) => player.IsLying && player.ActiveItem.Count == 0;
 
     public void StopSleep()
     {

@@ -2,7 +2,7 @@ using Daro.Engine.Animation;
 
 namespace Daro.Game.Foundation;
 
-/// <summary>Shows the period of the day, and beckons while it can send the character to bed or to work.</summary>
+/// <summary>Shows the period of the day, and beckons while a press would send the character to bed or to work.</summary>
 internal sealed class PeriodButton : Component
 {
     public Image Icon = null!;
@@ -19,7 +19,7 @@ internal sealed class PeriodButton : Component
         var state = (
             Icon: clock.ActionIcon,
             Period: clock.InGameStatus,
-            Beckons: clock.PeriodButtonFill > 0,
+            Beckons: clock.PeriodButtonFill > 0 && SendsSomewhere(clock),
             Texts.Values
         );
         if (shown == state)
@@ -43,4 +43,8 @@ internal sealed class PeriodButton : Component
         );
         Animator.Play(state.Beckons ? HudClips.ReadyState : Motion.IdleState);
     }
+
+    // The bar stays full all night until the button is pressed, but a press sends one who lies in bed nowhere.
+    private static bool SendsSomewhere(TimeManager clock) =>
+        clock.InGameStatus != InGameStatus.Sleep || CharacterManager.Instance.WouldGoToBed;
 }
