@@ -192,6 +192,33 @@ public sealed class OverheadTests
     }
 
     /// <summary>Where a pet's plate shows, and how high on the screen the point it floats over stands.</summary>
+    // A ring of six opened with the bowl's bar in its empty middle, and one with its top button on the bar.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-120, false)]
+    public void A_bowls_bar_stays_on_its_bowl_when_a_ring_opens_by_it_and_fades_under_its_buttons(
+        float below,
+        bool seen
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.PetHome().WithPet("Biscuit", "golden"));
+        var bowl = game.Item(InteractiveItemType.PetFoodBowl);
+        game.PanTo(bowl.Node.Position).Wait(1);
+        var gauge = bowl.Node.SelfAndDescendants().OfType<UsageGauge>().Single(gauge => gauge.IsShown);
+        var resting = gauge.ScreenRect;
+
+        var at = Camera.Main!.ScreenToWorld(resting.Center + new Vector2(0, below), 45);
+        var rows = new[] { "sit", "sleep", "game", "tv", "eat", "talk" }.Select(icon => new MenuRow(icon, () => { }));
+        var ring = UIManager.Instance.CreateInteractionMenu(at, rows);
+        game.Wait(1);
+
+        var moved = Vector2.Distance(resting.Center, gauge.ScreenRect.Center);
+        Assert.True(moved < 1, $"The bar has moved {moved} off its bowl, to {gauge.ScreenRect}.");
+        Assert.Equal(seen ? 1 : 0, gauge.Alpha);
+        if (seen)
+            Assert.All(ring, button => Assert.False(button.ScreenRect.Overlaps(gauge.ScreenRect), $"{button}"));
+    }
+
     private static (string Pet, ScreenRect Rect, float Spot) Plate(GameDriver game, string pet)
     {
         var plate = game.Pet(pet).Visuals.VisualsParent;

@@ -15,6 +15,7 @@ public sealed class InteractionMenu : Component
 
     private UiNode container = null!;
     private ScreenRect buttonsShown;
+    private (RadialLayout Ring, Vector2 Centre, int Count) shown;
 
     // What the ring hides while it is open, such as a pet's mood and name.
     private UiNode? covered;
@@ -35,6 +36,7 @@ public sealed class InteractionMenu : Component
         centre = Vector2.Clamp(centre + ClearanceOf(extent.Moved(centre)), least, most);
         centre = Vector2.Clamp(centre + BelowSpeech(extent.Moved(centre), overhead), least, most);
         (container.Layout, container.AnchoredPosition, buttonsShown) = (ring, centre, extent.Moved(centre));
+        shown = (ring, centre, buttons.Count);
         container.Refill(buttons);
         covered =
             overhead?.VisualsParent is { IsShown: true } widgets
@@ -46,6 +48,9 @@ public sealed class InteractionMenu : Component
 
     /// <summary>The box round the ring's buttons while it is open, which the widgets floating in the world keep off.</summary>
     internal ScreenRect? Buttons => Node.IsShown ? buttonsShown : null;
+
+    /// <summary>Whether one of the ring's buttons, while it is open, lies over that part of the screen.</summary>
+    internal bool Covers(ScreenRect area) => Node.IsShown && Covers(shown.Ring, shown.Centre, shown.Count, area);
 
     protected override void OnEnabled() => covered?.Active = false;
 

@@ -18,7 +18,8 @@ namespace Daro.Game.Foundation;
 /// rest, and those moved the same way from objects that lie before it. Only one moved down from under the top of the
 /// view stays just under it, and the widgets at rest of objects before it make way. So the widgets pushed out together
 /// stack instead of covering each other; they follow the view at once, since it may be being dragged. A round button of the
-/// world, such as a bed's sign, fades out where it would stand among the HUD's own round buttons instead.
+/// world, such as a bed's sign, fades out where it would stand among the HUD's own round buttons instead, and a widget
+/// that reads only on its object, such as a bowl's bar, fades out under the ring rather than glide past it.
 /// </para>
 /// </summary>
 internal sealed partial class KeepApart : Component
@@ -27,17 +28,18 @@ internal sealed partial class KeepApart : Component
     private const float Gap = 8;
     private const float GlidePerSecond = 240;
 
-    // Of a round button of the world: the room it leaves round the HUD's own, and how fast it fades.
+    // The room that a round button of the world leaves round the HUD's own, and how fast a widget out of place fades.
     private const float Berth = 24;
     private const float FadePerSecond = 5;
 
     private readonly bool looksLikeAHudButton;
+    private readonly bool staysOnItsObject;
 
     private Vector3 rest;
     private float lift;
     private float makingWay;
     private bool wasShown;
-    private bool amongTheHudButtons;
+    private bool fadedOut;
 
     // What the others read: where the widget shows while it shows, how high its object stands on the screen, and
     // whether the HUD moves it, and which way. Also where it stands before it makes way for those over it, and whether
@@ -53,8 +55,12 @@ internal sealed partial class KeepApart : Component
     /// For a round button of the world, such as a garden bed's sign, which would pass for one of the HUD's own round
     /// buttons if it stood among them: where it would, it fades out and takes no clicks.
     /// </param>
-    public KeepApart(Node? head = null, bool looksLikeAHudButton = false) =>
-        (this.head, this.looksLikeAHudButton) = (head, looksLikeAHudButton);
+    /// <param name="staysOnItsObject">
+    /// For a widget without words that reads only on its object, such as a bowl's bar: it does not glide past an open
+    /// ring of buttons, which would hang it over nothing, but fades out while one of the ring's buttons covers it.
+    /// </param>
+    public KeepApart(Node? head = null, bool looksLikeAHudButton = false, bool staysOnItsObject = false) =>
+        (this.head, this.looksLikeAHudButton, this.staysOnItsObject) = (head, looksLikeAHudButton, staysOnItsObject);
 
     private bool IsPushed => pushedWay != 0;
 
@@ -79,7 +85,7 @@ internal sealed partial class KeepApart : Component
     {
         if (IsAimedAt())
             return;
-        (shown, settled, pushedWay, headShown, amongTheHudButtons, pressesDown) = (null, null, 0, null, false, false);
+        (shown, settled, pushedWay, headShown, fadedOut, pressesDown) = (null, null, 0, null, false, false);
         if (Camera.Main is not { } camera || Node is not WorldCanvas widget || Node.Parent is not { } holder)
             return;
         if (head is not null)
@@ -103,14 +109,14 @@ internal sealed partial class KeepApart : Component
         settled = footprint.Moved(new(aside, lift));
         var shift = new Vector2(aside, lift + makingWay);
         var outward = OutFromUnderTheHud(footprint.Moved(shift));
-        if (looksLikeAHudButton)
+        if (looksLikeAHudButton || staysOnItsObject)
         {
-            FadeAmongTheHudButtons(widget, PassesForAHudButton(footprint.Moved(shift), outward));
-            if (amongTheHudButtons)
+            FadeOut(widget, IsOutOfPlace(footprint.Moved(shift), outward));
+            if (fadedOut)
                 outward.X = 0;
         }
         shift += outward;
-        shown = amongTheHudButtons ? null : footprint.Moved(shift);
+        shown = fadedOut ? null : footprint.Moved(shift);
         (wasShown, Aside) = (true, shift.X / zoom);
         PlaceAt(shift == Vector2.Zero ? rest : holder.ToLocal(camera.ShiftedOnScreen(resting, shift)));
     }
@@ -157,12 +163,21 @@ internal sealed partial class KeepApart : Component
             || hud.IsAmongTheRoundButtons(placed, Berth);
     }
 
-    private void FadeAmongTheHudButtons(WorldCanvas widget, bool among)
+    /// <summary>
+    /// Whether a widget at <paramref name="footprint"/>, moved <paramref name="outward"/> from under the HUD, would be
+    /// taken for what it is not: a round button of the world for one of the HUD's own, or a widget that reads only on
+    /// its object for part of the ring of buttons over it.
+    /// </summary>
+    private bool IsOutOfPlace(ScreenRect footprint, Vector2 outward) =>
+        (looksLikeAHudButton && PassesForAHudButton(footprint, outward))
+        || (staysOnItsObject && UIManager.InstanceOrNull?.InteractionMenuCovers(footprint.Moved(outward)) == true);
+
+    private void FadeOut(WorldCanvas widget, bool outOfPlace)
     {
-        amongTheHudButtons = among;
-        var seen = among ? 0 : 1;
+        fadedOut = outOfPlace;
+        var seen = outOfPlace ? 0 : 1;
         widget.Alpha = wasShown ? MoveTowards(widget.Alpha, seen, FadePerSecond * App.FrameSeconds) : seen;
-        widget.IgnoresPointer = among;
+        widget.IgnoresPointer = outOfPlace;
 
         static float MoveTowards(float from, float to, float by) => from + Math.Clamp(to - from, -by, by);
     }
@@ -186,7 +201,7 @@ internal sealed partial class KeepApart : Component
     )
     {
         var climb = 0f;
-        var ring = pastTheRing ? UIManager.InstanceOrNull?.InteractionMenuButtons : null;
+        var ring = pastTheRing && !staysOnItsObject ? UIManager.InstanceOrNull?.InteractionMenuButtons : null;
         for (var stepped = true; stepped; )
         {
             stepped = false;

@@ -27,6 +27,9 @@ public sealed partial class UIManager
     /// <inheritdoc cref="InteractionMenu.Buttons"/>
     internal ScreenRect? InteractionMenuButtons => interactionMenu.OrNull()?.Buttons;
 
+    /// <inheritdoc cref="InteractionMenu.Covers"/>
+    internal bool InteractionMenuCovers(ScreenRect area) => interactionMenu.OrNull()?.Covers(area) == true;
+
     public void ShowInteractionMenu(bool show)
     {
         if (!interactionMenu.Exists())

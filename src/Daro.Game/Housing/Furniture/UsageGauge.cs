@@ -20,7 +20,7 @@ public sealed class UsageGauge : WorldCanvas
             .Size(76, 14)
             .Hidden();
         this.Holding(Warning, Bar);
-        Add(new KeepApart());
+        Add(new KeepApart(staysOnItsObject: true));
     }
 
     public Slider Bar { get; }
