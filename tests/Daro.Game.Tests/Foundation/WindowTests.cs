@@ -286,14 +286,36 @@ public sealed class WindowTests
                 "CodeScreen/Window"
             ),
         };
-        game.Wait(0.5f);
+        AssertClear(game.Wait(0.5f));
+        // The longer Turkish texts make the box taller, on a screen of another shape.
+        AssertClear(game.SeenAt(2560, 1080, Language.TR).Wait(0.5f));
 
-        var under = game.Find<WindowPanel>(beneath);
-        var (window, header) = (under.ScreenRect, under.Header.ScreenRect);
-        var rect = over.ScreenRect;
-        var below = rect.Max.Y <= header.Min.Y;
-        var covers = rect.Max.Y >= window.Max.Y && rect.Min.X <= header.Min.X && rect.Max.X >= header.Max.X;
-        Assert.True(below || covers, $"{rect} against the header {header}");
-        Assert.True(rect.Min.Y >= 0 && rect.Max.Y <= game.App.Screen.Size.Y, $"{rect} leaves the screen");
+        void AssertClear(GameDriver seen)
+        {
+            var under = seen.Find<WindowPanel>(beneath);
+            var (window, header, rect) = (under.ScreenRect, under.Header.ScreenRect, over.ScreenRect);
+            var below = rect.Max.Y <= header.Min.Y;
+            var covers = rect.Max.Y >= window.Max.Y && rect.Min.X <= header.Min.X && rect.Max.X >= header.Max.X;
+            Assert.True(below || covers, $"{rect} against the header {header}");
+            Assert.True(rect.Min.Y >= 0 && rect.Max.Y <= seen.App.Screen.Size.Y, $"{rect} leaves the screen");
+        }
+    }
+
+    [Theory]
+    [InlineData("Warning", "warning")]
+    [InlineData("TooManyTriesTitle", "hourglass")]
+    [InlineData("NotEnoughEnergy", "info")]
+    public void A_message_wears_the_picture_and_colour_of_its_kind_and_one_of_no_kind_reads_as_information(
+        string title,
+        string picture
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+        PopUp.Tell(title, "NotEnoughEnergy");
+
+        var kind = MessageKinds.Of(title);
+        Assert.Equal(Sprite.Named(picture), game.Find<Image>("Popup/Kind").Sprite);
+        Assert.Equal(kind.Tone, game.Find<Image>("Popup/TitleBg").Color);
+        Assert.Equal(picture == "info", kind == MessageKinds.Default);
     }
 }
