@@ -91,7 +91,7 @@ public sealed class BasketballTests
         var hoop = new Vector3(18, 0.3f, -14.5f);
         var saves = Saves.Tenant().WithFurniture("BasketballHoop", hoop);
         foreach (var blocked in blockedSides)
-            saves.WithFurniture("chair06", hoop + new Vector3(5 * blocked, 0, -4));
+            saves.WithFurniture("chair06", hoop + new Vector3(5.5f * blocked, 0, -2));
         using var game = GameDriver.InPlay(saves);
         var visitor = NPCManager.Instance.SpawnNPC(NPCManager.Instance.NPCs[0], new Vector3(12, 0.3f, -23));
 
@@ -111,7 +111,7 @@ public sealed class BasketballTests
     [InlineData(1280, 720)]
     [InlineData(1024, 576)]
     [InlineData(2560, 1080)]
-    public void The_rival_stands_whole_in_the_view_from_head_to_either_side(int width, int height)
+    public void The_rival_stands_whole_in_the_view_from_head_to_foot(int width, int height)
     {
         using var game = GameDriver.InPlay(Saves.Camper());
         game.SeenAt(width, height, Language.EN);
@@ -122,7 +122,27 @@ public sealed class BasketballTests
             .Select(part => court.CameraForShooter.WorldToScreen(part.WorldBounds))
             .Aggregate((all, part) => new ScreenRect(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
         var screen = App.Current.Screen.Size;
-        Assert.True(seen.Min.X >= 0 && seen.Max.X <= screen.X && seen.Max.Y <= screen.Y, $"The rival shows at {seen}.");
+        Assert.True(
+            seen.Min.Y >= 0 && seen.Min.X >= 0 && seen.Max.X <= screen.X && seen.Max.Y <= screen.Y,
+            $"The rival shows at {seen} on {screen}."
+        );
+    }
+
+    [Theory]
+    [InlineData(Single)]
+    [InlineData(Versus)]
+    public void The_park_players_sign_asking_for_a_match_is_put_away_while_a_game_is_played_at_his_hoop(string mode)
+    {
+        using var game = GameDriver.InPlay(Saves.Camper());
+        var hoop = game.Item(InteractiveItemType.Basketball);
+        var sign = HouseManager.Instance.SpawnedHouse.FixedPlayerAt(hoop)!.PlayerVisuals.Icon;
+        Assert.True(sign.IsShown);
+
+        Start(game, mode);
+        Assert.False(sign.IsShown);
+
+        game.Click("BasketballScreen/Close").Step();
+        Assert.True(sign.IsShown);
     }
 
     [Fact]

@@ -48,7 +48,7 @@ internal sealed class Park() : Home(HouseIds.Park)
         fixtures.AddNeighbour(
             CharacterActions.Basketball,
             hoop,
-            new Site(Hoop.X + 4.8, Hoop.Z - 4.3, -56),
+            new Site(Hoop.X + 5.7, Hoop.Z - 2.2, -78),
             Gender.Male
         );
     }

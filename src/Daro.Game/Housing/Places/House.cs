@@ -70,6 +70,10 @@ public sealed class House : Component
     public IReadOnlyList<InteractiveItem> StaticInteractiveItems { get; init; } = [];
     public IReadOnlyList<StaticNPCModel> StaticNPCs { get; init; } = [];
 
+    /// <summary>The fixed character who plays at an item, such as the park's basketball player at the hoop.</summary>
+    public PlayerController? FixedPlayerAt(InteractiveItem? item) =>
+        StaticNPCs.FirstOrDefault(npc => npc.InteractiveItem == item)?.PlayerController.OrNull();
+
     /// <summary>The parent of dirt. Its box colliders mark the floor on which dust may lie.</summary>
     public Node? DustGround { get; init; }
 

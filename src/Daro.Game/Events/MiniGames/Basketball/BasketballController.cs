@@ -21,6 +21,9 @@ public sealed partial class BasketballController : MiniGame
     private Furniture furniture = null!;
     private float garbageTimer;
 
+    // The sign over the hoop's own player asks for a match, and is put away while a game is played there.
+    private UiNode? putAwaySign;
+
     public void SetBasketball(InteractiveItem basketballHoop, int goalScore, PlayerController? rival)
     {
         furniture = basketballHoop.Node.Get<Furniture>();
@@ -31,6 +34,11 @@ public sealed partial class BasketballController : MiniGame
             return;
         }
 
+        if (
+            HouseManager.Instance.SpawnedHouse.FixedPlayerAt(basketballHoop)?.PlayerVisuals.Icon is
+            { Active: true } sign
+        )
+            (sign.Active, putAwaySign) = (false, sign);
         SetMatch(goalScore, rival);
         SingleScreen.Active = rival is null;
         ProgressSingleTimeout.Value = SingleSeconds;
@@ -82,6 +90,8 @@ public sealed partial class BasketballController : MiniGame
         GameManager.Instance.GameplayUI.ChangeUIMode(GameplayUIMode.Home);
         CameraController.Home.Camera.Enabled = true;
         Rival.OrNull()?.SetCharacterToIdle();
+        if (putAwaySign.Exists())
+            putAwaySign.Active = true;
     }
 
     protected override void OnStarted()

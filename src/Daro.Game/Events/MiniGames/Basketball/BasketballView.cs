@@ -60,9 +60,11 @@ internal sealed class BasketballView : IResourceSource
         Node Point(string name, Vector3 position) => root.AddChild(new Node(name) { LocalPosition = position });
     }
 
+    // Beside the hoop rather than by the shooter, so that the view holds the rival from head to foot; as far from the
+    // rim as a shot from the court's corner, so that the lob flies the same.
     private static Node RivalPoint(int side)
     {
-        var hands = new Vector3(4 * side, 3, -3.7f);
+        var hands = new Vector3(4.7f * side, 3, -2);
         var point = new Node("RivalShotPoint") { LocalPosition = hands };
         point.Rotation = Rotations.Facing((Rim - hands).Flat()) * Rotations.Euler(-RivalLobDegrees, 0, 0);
         var room = point.AddChild(new Node("RivalCollide"));

@@ -12,9 +12,7 @@ public sealed partial class CharacterManager
     {
         var house = HouseManager.Instance;
         hoop ??= house.GetAvailableInteractiveItemByAnim(CharacterActions.Basketball);
-        rival ??=
-            house.SpawnedHouse.StaticNPCs.FirstOrDefault(npc => npc.InteractiveItem == hoop)?.PlayerController.OrNull()
-            ?? Neighbours.PickRandom();
+        rival ??= house.SpawnedHouse.FixedPlayerAt(hoop) ?? Neighbours.PickRandom();
         if (hoop is not null && rival is not null)
             PlayerController?.PlayAction(CharacterActions.Basketball, hoop, _ => Arrived(), manual: true);
 
