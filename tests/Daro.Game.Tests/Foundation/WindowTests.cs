@@ -175,6 +175,26 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_count_badge_fades_while_a_window_cuts_across_it_but_not_beside_one_or_in_the_one_that_holds_it()
+    {
+        using var game = GameDriver.InPlay(Saves.WithKitchen()).SeenAt(1280, 720, Language.EN);
+        var tasks = game.Find<CountBadge>("TaskButton/Badge");
+        tasks.Count = 1;
+
+        game.Open(InteractiveItemType.Oven).Wait(0.5f);
+        var oven = WindowAround(game.Find<UiNode>("TomatoSoup"))!.ScreenRect;
+        Assert.True(oven.Overlaps(tasks.ScreenRect) && !oven.Contains(tasks.ScreenRect));
+        Assert.Equal(0, tasks.Alpha);
+
+        game.Click("Close").Click("JobsButton").Click("JobOffers").Click("Teacher/ButtonRequirements").Wait(0.5f);
+        Assert.Equal(1, tasks.Alpha);
+
+        game.Click("OverlayReq/Close").Click("Close");
+        var cart = game.OpenSupermarket().AddToCart("Tomato", 1).Wait(0.5f).Find<CountBadge>("GoToCart/Badge");
+        Assert.Equal((true, 1f), (cart.IsShown, cart.Alpha));
+    }
+
+    [Fact]
     public void A_window_is_built_in_one_frame_and_eases_in_from_the_next()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());

@@ -73,13 +73,17 @@ public static partial class UiKit
         return null;
     }
 
-    /// <summary>The window under a point of the screen, if one is open there; the hits are left in the list.</summary>
-    public static UiNode? WindowAt(Vector2 point, List<UiNode> hits)
+    /// <summary>
+    /// The window under a point of the screen, if one is open there; the hits are left in the list. A window that opens
+    /// over another holds the whole screen that its backdrop dims, unless <paramref name="throughBackdrops"/>: then only
+    /// a window's own panel is under the point.
+    /// </summary>
+    public static UiNode? WindowAt(Vector2 point, List<UiNode> hits, bool throughBackdrops = false)
     {
         App.Current.Ui.HitTest(point, hits);
         foreach (var hit in hits)
         {
-            if (WindowAround(hit) is { } window)
+            if ((!throughBackdrops || hit.Tag != Tags.Backdrop) && WindowAround(hit) is { } window)
                 return window;
         }
         return null;
