@@ -7,4 +7,6 @@ public static class Jobs
     public const int Cleaner = 2;
     public const int Driver = 3;
     public const int Chef = 4;
+    public const int Teacher = 6;
+    public const int Doctor = 8;
 }

@@ -55,6 +55,28 @@ public sealed class JobScreenTests
     }
 
     [Theory]
+    [InlineData(Jobs.Teacher, 1, true)]
+    [InlineData(Jobs.Doctor, 4, false)]
+    public void The_course_chain_leaves_no_empty_band_under_its_last_row_and_scrolls_once_it_outgrows_the_screen(
+        int job,
+        int level,
+        bool fits
+    )
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant()).SeenAt(1024, 576, Language.TR);
+        var screen = game.Click("JobsButton").Find<JobScreenController>();
+
+        screen.ShowRequirements(JobDatabase.Instance.GetById(job)!, level);
+        game.Wait(0.5f);
+        var (list, lastRow) = ((ScrollView)screen.ReqList, screen.ReqContents.Children.OfType<UiNode>().Last());
+        var window = WindowAround(list)!.ScreenRect;
+
+        // Screen rectangles count upwards, so a list's bottom is its least y.
+        Assert.True(list.ScreenRect.Min.Y >= lastRow.ScreenRect.Min.Y - 1, $"{list} ends below {lastRow}.");
+        Assert.Equal((fits, window), (list.ShowsAll, window.Within(game.App.Screen.Rect)));
+    }
+
+    [Theory]
     [InlineData(1024, 576, Language.EN)]
     [InlineData(1280, 720, Language.ES)]
     [InlineData(2560, 1080, Language.TR)]

@@ -158,7 +158,8 @@ internal sealed class JobScreenView() : View<JobScreenController>(Path)
                         .Flex()
                 )
                 .Headed(Theme.Violet)
-                .Size(1060, 820)
+                .Width(Width)
+                .MaxHeight(Theme.TallestWindow)
                 .Set(window => c.ReqTitle = window.Title.FontSize(38))
         );
 
