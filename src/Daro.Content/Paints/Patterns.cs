@@ -31,6 +31,43 @@ internal static partial class Patterns
                     (i, _) => s.Rect(Varied(wood, i, 2, .04f), .45 - Size / boards / 2, -60, Size / boards - .9, 120)
                 );
 
+    /// <summary>
+    /// Tall raised and fielded panels set in a frame: each field stands proud of its moulding on four bevels, lit from
+    /// the top left, with the grain running down it and down the stiles between.
+    /// </summary>
+    public static Action<Sketch> RaisedPanels(Color wood, int columns = 2) =>
+        s =>
+            s.Fill(wood)
+                .Grid(
+                    columns,
+                    1,
+                    0,
+                    (i, _) =>
+                    {
+                        var (x, y) = (Size / columns / 2 - 7, Size / 2 - 9);
+                        var (fx, fy) = (x - 5, y - 5);
+                        s.Rect(Varied(wood, i, 9, .05f), -Size / columns / 2, -60, 7, 120)
+                            .Path(wood.Darker(.07f), $"M{-x - 4} -50q-1 25 0 50t.5 50", .6)
+                            .Rect(wood.Darker(.32f), -x - 1.2, -y - 1.2, 2 * x + 2.4, 2 * y + 2.4, 1.2)
+                            .Rect(wood.Lighter(.18f), -x - 1.2, y, 2 * x + 2.4, 1.2)
+                            .Path(wood.Lighter(.17f), $"M{-x} {-y}H{x}L{fx} {-fy}H{-fx}Z")
+                            .Path(wood.Lighter(.08f), $"M{-x} {-y}L{-fx} {-fy}V{fy}L{-x} {y}Z")
+                            .Path(wood.Darker(.2f), $"M{-x} {y}H{x}L{fx} {fy}H{-fx}Z")
+                            .Path(wood.Darker(.12f), $"M{x} {-y}L{fx} {-fy}V{fy}L{x} {y}Z")
+                            .Rect(Varied(wood.Lighter(.04f), i, 3, .06f), -fx, -fy, 2 * fx, 2 * fy)
+                            .Times(
+                                3,
+                                k =>
+                                    s.Path(
+                                        wood.Darker(.09f),
+                                        $"M{(k - 1) * fx * .55 + Noise(i, k) * 3} {-fy + 1}q{Noise(k, i) * 4} {fy * .5} 0 {fy}t{Noise(i + k, 2) * 3} {fy - 2}",
+                                        .7
+                                    )
+                            )
+                            .Oval(wood.Darker(.1f), Noise(i, 7) * fx, Noise(7, i) * fy, 1.6, 4.5, .6);
+                    }
+                );
+
     /// <summary>Squares of three boards, each turned across its neighbours.</summary>
     public static Action<Sketch> Parquet(Color wood, Color across, int squares = 2) =>
         s =>

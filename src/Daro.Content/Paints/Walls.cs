@@ -78,7 +78,7 @@ internal static class Walls
                 )
         ),
         Encaustic(Snow, Denim, Mustard),
-        Panelling(Walnut, 4),
+        RaisedPanels(Walnut),
         Paper(Lilac, 4, 4, (s, _, _) => s.Diamond(Snow, 0, 0, 12.5, 25, .8).Dot(Butter, 0, 0, 1.8)),
         Trellis(Sage),
         Plaid(Cream, Pine, 3),
