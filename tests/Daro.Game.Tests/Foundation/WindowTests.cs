@@ -175,7 +175,7 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void A_count_badge_fades_while_a_window_cuts_across_it_but_not_beside_one_or_in_the_one_that_holds_it()
+    public void A_count_badge_fades_while_a_window_in_front_cuts_across_it_but_not_beside_one_behind_one_or_in_its_own()
     {
         using var game = GameDriver.InPlay(Saves.WithKitchen()).SeenAt(1280, 720, Language.EN);
         var tasks = game.Find<CountBadge>("TaskButton/Badge");
@@ -192,6 +192,17 @@ public sealed class WindowTests
         game.Click("OverlayReq/Close").Click("Close");
         var cart = game.OpenSupermarket().AddToCart("Tomato", 1).Wait(0.5f).Find<CountBadge>("GoToCart/Badge");
         Assert.Equal((true, 1f), (cart.IsShown, cart.Alpha));
+
+        EventQuestManager.Instance.OpenDailyTask();
+        var achievements = game.Wait(0.5f)
+            .Find<UiNode>("Achievements")
+            .SelfAndDescendants()
+            .OfType<CountBadge>()
+            .Single();
+        achievements.Count = 2;
+        game.Wait(0.5f);
+        Assert.True(WindowAround(cart)!.ScreenRect.Overlaps(achievements.ScreenRect));
+        Assert.Equal(1, achievements.Alpha);
     }
 
     [Fact]

@@ -73,17 +73,20 @@ public static partial class UiKit
         return null;
     }
 
-    /// <summary>
-    /// The window under a point of the screen, if one is open there; the hits are left in the list. A window that opens
-    /// over another holds the whole screen that its backdrop dims, unless <paramref name="throughBackdrops"/>: then only
-    /// a window's own panel is under the point.
-    /// </summary>
-    public static UiNode? WindowAt(Vector2 point, List<UiNode> hits, bool throughBackdrops = false)
+    /// <summary>The windows open now, each one what a dimmed screen holds beside its backdrop.</summary>
+    public static IEnumerable<UiNode> OpenWindows() =>
+        App
+            .Current.Ui.Canvases.Where(HoldsBackdrop)
+            .SelectMany(screen => screen.Children.OfType<UiNode>())
+            .Where(window => window.Tag != Tags.Backdrop && window is not Canvas && window.IsShown);
+
+    /// <summary>The window under a point of the screen, if one is open there; the hits are left in the list.</summary>
+    public static UiNode? WindowAt(Vector2 point, List<UiNode> hits)
     {
         App.Current.Ui.HitTest(point, hits);
         foreach (var hit in hits)
         {
-            if ((!throughBackdrops || hit.Tag != Tags.Backdrop) && WindowAround(hit) is { } window)
+            if (WindowAround(hit) is { } window)
                 return window;
         }
         return null;
