@@ -21,11 +21,25 @@ public static partial class UiKit
     /// <summary>A round portrait with a white rim.</summary>
     public static Image Avatar(float size, out Image portrait)
     {
-        var rim = MathF.Round(size / 20);
+        var rim = AvatarRim(size);
         var mask = new Image(Theme.Pill).Tinted(Color.Hex(0xCDE9F7)).Named("Mask").Cover(rim).Clipped(size / 2 - rim);
         portrait = mask.AddChild(new Image(Sprite.Named("person")).Named("Portrait").Cover(new(rim, 2 * rim, rim, 0)));
         return new Image(Theme.Pill).Named("Avatar").Size(size).Holding(mask);
     }
+
+    /// <summary>
+    /// Draws the picture of an avatar this many times larger, cut off at the top by this share of it, for a picture that
+    /// leaves more room round the face than a portrait does.
+    /// </summary>
+    public static Image CloserIn(this Image portrait, float avatarSize, float zoom, float cutTop)
+    {
+        var inside = avatarSize - 2 * AvatarRim(avatarSize);
+        var side = inside * zoom;
+        var (overhang, top) = ((side - inside) / 2, side * cutTop);
+        return portrait.Cover(new(-overhang, -top, -overhang, inside + top - side));
+    }
+
+    private static float AvatarRim(float size) => MathF.Round(size / 20);
 
     /// <summary>A word or number in white on a small coloured pill.</summary>
     public static Image Ribbon(Label text, Color color) =>
