@@ -5,7 +5,8 @@ namespace Daro.Workbench.Checks;
 
 /// <summary>
 /// Every brow and beard shows on every skin tone in every colour it comes in: enough of it differs from the skin in
-/// lightness, by its own shade or by its deeper edge and strands, so that it reads on a card and not as a smudge.
+/// lightness, by its own shade or by its deeper edge and strands, so that it reads on a card and not as a smudge. And
+/// brows, whatever hair they sit under, come in the colours that brows grow in.
 /// </summary>
 internal sealed class FacesCheck : ICheck
 {
@@ -28,6 +29,9 @@ internal sealed class FacesCheck : ICheck
             foreach (var item in parts)
             {
                 var shades = Shades(item);
+                var odd = item.Type == SkinType.EyeBrow ? shades.Where(shade => !GrowsAsBrows(shade)) : [];
+                foreach (var shade in odd.Take(1))
+                    yield return $"\"{item.PrefabName}\" in {item.Color} is not a colour brows grow in: {Rgb(shade)}.";
                 foreach (var (name, skin) in skins)
                 {
                     var share = shades.Count(shade => Contrast(shade, skin) >= LeastContrast) / (double)shades.Length;
@@ -65,6 +69,39 @@ internal sealed class FacesCheck : ICheck
                 }),
         ];
     }
+
+    /// <summary>Below this chroma a shade reads as a grey or a black, whatever its hue.</summary>
+    private const float GreyChroma = 0.08f;
+
+    /// <summary>The hue, in degrees, of the reddest auburn.</summary>
+    private const float AuburnHue = 10;
+
+    /// <summary>The hue of the yellowest blond.</summary>
+    private const float BlondHue = 42;
+
+    /// <summary>Past this hue a brown turns golden, and a golden one more saturated than blond reads as mustard.</summary>
+    private const float GoldenHue = 28;
+
+    private const float BlondSaturation = 0.6f;
+
+    /// <summary>
+    /// Brows are grey or black, or a brown running from auburn to blond: a hue between red-orange and orange-yellow, with
+    /// no pink, green or blue cast, and a yellow only as strong as blond's, since a more saturated one reads as mustard.
+    /// </summary>
+    private static bool GrowsAsBrows(Color shade)
+    {
+        float[] channels = [shade.R, shade.G, shade.B];
+        var chroma = channels.Max() - channels.Min();
+        if (chroma < GreyChroma)
+            return true;
+        if (shade.G > shade.R || shade.B > shade.G)
+            return false;
+        var hue = 60 * (shade.G - shade.B) / chroma;
+        var saturation = chroma / shade.R;
+        return hue is >= AuburnHue and <= BlondHue && (hue <= GoldenHue || saturation <= BlondSaturation);
+    }
+
+    private static string Rgb(Color color) => $"rgb({color.R * 255:0}, {color.G * 255:0}, {color.B * 255:0})";
 
     private static Color Unpacked(uint packed) =>
         Color.Bytes((int)(packed & 0xFF), (int)(packed >> 8 & 0xFF), (int)(packed >> 16 & 0xFF));

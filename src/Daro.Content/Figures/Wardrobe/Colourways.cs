@@ -11,8 +11,23 @@ internal static class Colourways
     private static readonly Color Indigo = Color.Hex(0x46649E);
     private static readonly Color Faded = Color.Hex(0x93B9E0);
 
-    /// <summary>Chestnut, raven, blond, ginger, dark brown and silver; the seventh is dyed.</summary>
-    private static readonly int[] HairColours = [0x93552F, 0x3B3248, 0xF2CB72, 0xDE7638, 0x5E3D31, 0xD5D3E0];
+    /// <summary>
+    /// Chestnut, raven, blond, ginger, dark brown and silver hair, each with the shade that brows of that colour take and
+    /// the darker one that edges them: deeper and a little duller than the hair, as brows are, so that blond brows read
+    /// as blond and not as mustard, and silver ones stay grey.
+    /// </summary>
+    private static readonly (int Hair, int Brows, int BrowEdge)[] HairColours =
+    [
+        (0x93552F, 0x602E15, 0x2E1408),
+        (0x3B3248, 0x261B20, 0x120C0E),
+        (0xF2CB72, 0xA87A4C, 0x4F2D12),
+        (0xDE7638, 0x904019, 0x431708),
+        (0x5E3D31, 0x3D2116, 0x1C0F0A),
+        (0xD5D3E0, 0x96949C, 0x4A4850),
+    ];
+
+    /// <summary>Dyed hair, the seventh colour, leaves brows an ash brown of their own.</summary>
+    private static readonly (Color Brows, Color BrowEdge) DyedHairsBrows = (Color.Hex(0x66503F), Color.Hex(0x2E221A));
 
     // csharpier-ignore
     private static readonly Dictionary<string, Colourway> Clothes = new()
@@ -198,15 +213,20 @@ internal static class Colourways
         item.Type switch
         {
             SkinType.Eyes or SkinType.Mouth => new(Color.White),
-            SkinType.Hair or SkinType.EyeBrow or SkinType.FacialHair => new(HairColour(item)),
+            SkinType.Hair or SkinType.EyeBrow or SkinType.FacialHair => HairColour(item),
             _ => Clothes[item.Color ?? item.PrefabName],
         };
 
-    private static Color HairColour(SkinItem item)
+    /// <summary>Hair, beards and brows of one colour share a texture: the hair's own colour, then the brows' and their edge's.</summary>
+    private static Colourway HairColour(SkinItem item)
     {
         var number = item.Color![^1] - '0';
-        return number <= HairColours.Length ? Color.Hex(HairColours[number - 1])
-            : item.Gender == Gender.Female ? Color.Hex(0xF291B4)
-            : Denim;
+        if (number <= HairColours.Length)
+        {
+            var (hair, brows, edge) = HairColours[number - 1];
+            return new(Color.Hex(hair), Color.Hex(brows), Color.Hex(edge));
+        }
+        var dye = item.Gender == Gender.Female ? Color.Hex(0xF291B4) : Denim;
+        return new(dye, DyedHairsBrows.Brows, DyedHairsBrows.BrowEdge);
     }
 }

@@ -14,6 +14,11 @@ internal static class Faces
     private static readonly Color Tongue = Color.Hex(0xF2858C);
     private static readonly Color Line = Color.Hex(0x5A2334);
 
+    /// <summary>A hair colour's second colour is the shade that brows of that colour take, and its trim their edge.</summary>
+    private static readonly Color BrowShade = Second;
+
+    private static readonly Color BrowEdge = Trim;
+
     // csharpier-ignore
     public static Cuts All { get; } = new()
     {
@@ -60,13 +65,14 @@ internal static class Faces
     };
 
     /// <summary>
-    /// Brows whose inner end, middle and outer end are raised by so much. They are a shade deeper than the hair, as brows
-    /// are, and edged deeper still, so that fair brows on fair skin and dark ones on dark skin still read on a card.
+    /// Brows whose inner end, middle and outer end are raised by so much. They take the brows' own shade of their hair
+    /// colour, and are edged darker in that same hue, so that fair brows on fair skin and dark ones on dark skin still
+    /// read on a card.
     /// </summary>
     private static Shape Brows(double[] radii, double inner, double middle, double outer, double length = 0.1)
     {
         Xy[] line = [(-length, inner), (0.01, middle), (length + 0.01, outer)];
-        return Edged(Main.Deeper(0.35f), radii, line, 1)
+        return Edged(BrowShade, BrowEdge, radii, line, 1)
             .At(Skull.EyeX, Skull.BrowY - 0.02, 0)
             .MirrorX()
             .OnFace()
@@ -77,15 +83,15 @@ internal static class Faces
     private const double Edge = 0.014;
 
     /// <summary>
-    /// How much darker that edge is: enough that a brow or moustache of any colour stands out from every skin, by its
-    /// own shade where the skin is dark and by its edge where the skin is as light as the hair.
+    /// How much darker a beard's edge is than the beard: enough that a moustache of any colour stands out from every skin,
+    /// by its own shade where the skin is dark and by its edge where the skin is as light as the hair. Brows have an edge
+    /// of their own in each hair colour.
     /// </summary>
     private const float EdgeDarkening = 0.55f;
 
-    /// <summary>A stroke over a slightly wider one of a deeper shade, on the layer under it.</summary>
-    private static Shape Edged(Color color, double[] radii, Xy[] line, int layer) =>
-        Stroke(color.Deeper(EdgeDarkening), [.. radii.Select(radius => radius + Edge)], line, layer - 1)
-        + Stroke(color, radii, line, layer);
+    /// <summary>A stroke over a slightly wider one of its edge's colour, on the layer under it.</summary>
+    private static Shape Edged(Color color, Color edge, double[] radii, Xy[] line, int layer) =>
+        Stroke(edge, [.. radii.Select(radius => radius + Edge)], line, layer - 1) + Stroke(color, radii, line, layer);
 
     /// <summary>Mouths are worn a quarter larger than drawn, so that each can be told from the others on a card.</summary>
     private const double MouthScale = 1.25;
@@ -113,7 +119,7 @@ internal static class Faces
         + Fill(Snow, Curves.Arc((0, 0.033), (width * 0.85, 0.036), 180, 360, 4), 2);
 
     private static Shape Moustache(double[] radii, Xy[] rightHalf) =>
-        Edged(Main, radii, rightHalf, 2).Scale(1, 1, 2).MirrorX().OnFace().OnHead();
+        Edged(Main, Main.Deeper(EdgeDarkening), radii, rightHalf, 2).Scale(1, 1, 2).MirrorX().OnFace().OnHead();
 
     /// <summary>A tuft on the chin, combed into strands and edged a shade darker like a moustache.</summary>
     private static Shape Goatee()
