@@ -236,6 +236,21 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void A_message_over_play_keeps_clear_of_a_toast_under_the_clock()
+    {
+        using var game = GameDriver.InPlay(Saves.Tenant());
+
+        FloatingFeedback.Show("The camera follows you");
+        PopUp.Ask("Info", Raw("Running on empty? Take a short break and get an energy potion for free."), () => { });
+        game.Wait(0.5f);
+
+        var toast = game.Find<UiNode>("FloatingFeedback/Container").ScreenRect;
+        var box = game.Find<WindowPanel>("Popup/Window").ScreenRect;
+        Assert.True(box.Max.Y <= toast.Min.Y - Theme.Gap, $"{box} against the toast {toast}");
+        Assert.True(box.Min.Y >= Theme.ScreenEdge, $"{box} leaves the screen");
+    }
+
+    [Fact]
     public void Tabs_show_one_page_and_report_each_change_once()
     {
         using var game = GameDriver.InPlay(Saves.Tenant());

@@ -7,6 +7,8 @@ internal sealed class ChestInventoryView() : WindowView<ChestInventoryController
     public const string Path = "Prefabs/UI/ChestInventory";
 
     private const float RewardHeight = 254;
+    private const float StageHeight = 410;
+    private const float FootPadding = 36;
 
     private static readonly Sprite Curtain = new PanelSprite(Color.Hex(0x6C4FB0), Theme.WindowRadius, "chest-stage")
     {
@@ -95,16 +97,20 @@ internal sealed class ChestInventoryView() : WindowView<ChestInventoryController
     private static UiNode Ground() =>
         new Image(Sprite.Named("UI/chest-floor")).Named("Floor").Size(520, 170).CenteredAt(Anchor.Bottom, 0, 46);
 
+    /// <summary>The stage's back wall and floor, a pool of light behind the chest, and the dusk at its edges.</summary>
+    private static UiNode Backdrop() =>
+        new Image(Sprite.Named("UI/chest-stage")).Named("Backdrop").Cover(new Insets(0, 0, 0, Theme.LipDepth));
+
     private static UiNode Opening(ChestInventoryController c)
     {
-        var stage = new ModelPreview(height: 1.45f, size: 2.05f).Size(720, 450).Ref(out c.ChestRenderer);
+        var stage = new ModelPreview(height: 1.45f, size: 2.05f).Size(720, StageHeight).Ref(out c.ChestRenderer);
         stage.Stage.LocalRotation = Rotations.Euler(-12, 0, 0) * Rotations.Yaw(-22);
         var hint = Pill(
                 Icon("Icons/grey-icons/use", 48),
                 Heading("ChestTapHint"),
                 Bar(Theme.Mustard).Range(0, ChestInventoryController.TapsToOpen).Width(180).Ref(out c.TapProgress)
             )
-            .CenteredAt(Anchor.Bottom, 0, 50)
+            .CenteredAt(Anchor.Bottom, 0, FootPadding + Theme.ButtonHeight / 2)
             .Animated(Motion.Pulse("Pulse", by: 0.04f));
 
         // The chest makes its own sound, so this is no button of the kit.
@@ -113,11 +119,13 @@ internal sealed class ChestInventoryView() : WindowView<ChestInventoryController
         return Panel(Curtain)
             .Named("OpenChestScreen")
             .AsColumn()
-            .Padding(28, 28, 28, 36)
+            .Padding(28, 28, 28, FootPadding)
+            .Gap(Theme.Gap)
             .Width(1180)
             .Holding(
+                Backdrop(),
                 Title().Ink(Color.White).Centered().Height(68).Ref(out c.ChestName),
-                Shining(Stack(Ground(), stage), 540).Height(450),
+                Shining(Stack(Ground(), stage), 540).Height(StageHeight),
                 Row().Named("RewardList").Along(Align.Center).Height(RewardHeight).Ref(out c.RewardList),
                 Buttons(Button("Collect", Tone.Go, c.OnClose).MinWidth(300).Hidden().Ref(out c.BtnCollect))
                     .Height(Theme.ButtonHeight),

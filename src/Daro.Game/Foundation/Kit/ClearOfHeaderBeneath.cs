@@ -4,8 +4,10 @@ namespace Daro.Game.Foundation.Kit;
 /// Keeps a window that opens over another off the header of the one beneath: it sits below that header, or covers it
 /// whole where it is as wide, whichever is the shorter move that the screen has room for. A sliver of a title over a
 /// box, or a second title and close button beside its own, reads as two windows side by side rather than one beneath.
+/// It never rises into <c>roomAbove</c>, and it keeps out of <c>freeAbove</c> too where the screen is tall enough,
+/// unless it covers a header there.
 /// </summary>
-internal sealed class ClearOfHeaderBeneath(float roomAbove) : Component
+internal sealed class ClearOfHeaderBeneath(float roomAbove, float freeAbove) : Component
 {
     /// <summary>The paper of the window beneath that shows between its header and the box.</summary>
     private const float Gap = 24;
@@ -25,12 +27,21 @@ internal sealed class ClearOfHeaderBeneath(float roomAbove) : Component
         // Measured as laid out: the box eases in about its middle, and its own move is taken back out.
         var middle = around.Center - new Vector2(0, moved);
         var half = panel.Size / 2;
-        var box = new ScreenRect(middle - half, middle + half);
-        var move = Beneath(middle) is { } beneath ? MoveClearOf(box, beneath) : 0;
+        var laidOut = new ScreenRect(middle - half, middle + half);
+        var lowered = Lowered(laidOut);
+        var box = laidOut.Moved(new(0, lowered));
+        var move = lowered + (Beneath(box.Center) is { } beneath ? MoveClearOf(box, beneath) : 0);
         if (move == moved)
             return;
         panel.AnchoredPosition += new Vector2(0, move - moved);
         moved = move;
+    }
+
+    /// <summary>How far down the box goes to leave free the room above it, as far as the screen's foot allows.</summary>
+    private float Lowered(ScreenRect box)
+    {
+        var (floor, ceiling) = (Theme.ScreenEdge, App.Current.Screen.Size.Y - MathF.Max(roomAbove, freeAbove));
+        return MathF.Min(0, MathF.Max(ceiling - box.Max.Y, floor - box.Min.Y));
     }
 
     /// <summary>The window behind this one at a point: hits come front first, so those before its own are in front.</summary>

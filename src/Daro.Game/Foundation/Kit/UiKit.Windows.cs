@@ -24,16 +24,18 @@ public static partial class UiKit
     /// <summary>
     /// Puts a panel in the middle of a dimmed screen that eases in, and out with its "Hide" state, below the coins and
     /// diamonds where they show, so that a player who spends sees what they have, and clear of the header of a window
-    /// beneath. It shows from the frame after the one that built it, so that building a large window and painting it for
-    /// the first time never fall into one frame.
+    /// beneath; a message over play keeps clear of a toast under the clock, too. It shows from the frame after the one
+    /// that built it, so that building a large window and painting it for the first time never fall into one frame.
     /// </summary>
     public static Canvas Modal(UiNode panel, int sortOrder = SortOrders.Window)
     {
         var top = IsBudgetShown ? Theme.BudgetRoom : Theme.ScreenEdge;
+        // A message over play leaves free the lane under the clock where toasts show, so that none sits on its edge.
+        var freeAbove = IsBudgetShown && sortOrder == SortOrders.PopUp ? FloatingFeedback.Foot + Theme.Gap : top;
         var canvas = new Canvas("Modal", sortOrder)
             .Cover()
             .Padding(Theme.ScreenEdge, top, Theme.ScreenEdge, Theme.ScreenEdge)
-            .Holding(Backdrop(), panel.With(new ClearOfHeaderBeneath(top)));
+            .Holding(Backdrop(), panel.With(new ClearOfHeaderBeneath(top, freeAbove)));
         return canvas.Animated(
             Clip.Once("Built", App.FrameSeconds, (_, _) => Pose(0, 0)).Then("Show"),
             Clip.Once("Show", EaseSeconds, (_, t) => Pose(MathF.Min(1, 2 * t), Ease.OutBack(t))),

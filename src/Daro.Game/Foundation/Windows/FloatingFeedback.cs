@@ -13,6 +13,16 @@ public static class FloatingFeedback
     private const float Seconds = 4.1f;
     private const string Highlight = "FD9D39";
     private const string HighlightShadow = "434343";
+    private const float Below = 250;
+    private const float Rise = 40;
+    private const float PaddingAcross = 36;
+    private const float PaddingDown = 17;
+
+    /// <summary>How tall a line of a toast's text stands.</summary>
+    private const float LineHeight = 38;
+
+    /// <summary>How far below the screen's top a toast of one line ends, once it has risen into place.</summary>
+    public const float Foot = Below - Rise + 2 * PaddingDown + LineHeight;
 
     public static void Show(string text)
     {
@@ -40,7 +50,7 @@ public static class FloatingFeedback
             var container = new Image(new PanelSprite(Theme.Ink.WithAlpha(0.92f), 36))
                 .Named("Container")
                 .At(Anchor.Top)
-                .Padding(36, 17)
+                .Padding(PaddingAcross, PaddingDown)
                 .MaxWidth(1100)
                 .Holding(
                     Line("Shadow", Theme.Ink.Darker(0.5f))
@@ -65,7 +75,7 @@ public static class FloatingFeedback
                 var now = container.AnchoredPosition.X;
                 across = now + Math.Clamp(across - now, -step, step);
             }
-            container.AnchoredPosition = new Vector2(across, -250 + 40 * Ease.OutBack(risen));
+            container.AnchoredPosition = new Vector2(across, -Below + Rise * Ease.OutBack(risen));
         }
 
         /// <summary>

@@ -40,9 +40,10 @@ internal sealed class PopUpView() : View<PopUpParts>(Path)
 
     private const float MedallionSize = 200;
 
+    // An even rim of a deeper tint all round frames the picture as a medallion; a lip under it would make a button.
     private static readonly Sprite Disc = new PanelSprite(Color.White, PanelSprite.Round, "message-plaque")
     {
-        Lip = (Color.Hex(0xCFC6DB), 7),
+        Rim = (Color.Hex(0xDCDCDC), 5),
     };
 
     protected override UiNode Build(PopUpParts parts) =>
@@ -66,7 +67,7 @@ internal sealed class PopUpView() : View<PopUpParts>(Path)
         Stack(
                 Icon("UI/message-medallion", MedallionSize).Named("Medallion"),
                 Panel(Disc).Named("Plaque").Size(130).Ref(out parts.Plaque),
-                Picture(92).Named("Kind").CenteredAt(Anchor.Center, 0, 4).Ref(out parts.Picture)
+                Picture(92).Named("Kind").Ref(out parts.Picture)
             )
             .Named("KindOfMessage")
             .Size(MedallionSize)
