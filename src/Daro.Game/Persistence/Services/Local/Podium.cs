@@ -18,6 +18,19 @@ internal static class Podium
 
     private static readonly float[] PortraitSizes = [124, 112, 104];
     private const float Ring = 7;
+
+    // A portrait's ring stands on a darker edge of its medal's colour, as the kit's round buttons do.
+    private static readonly Sprite[] Rings =
+    [
+        .. Medals.Select(
+            (medal, place) =>
+                new PanelSprite(medal, PanelSprite.Round, $"podium-ring-{place + 1}")
+                {
+                    Lip = (medal.Darker(0.22f), Theme.LipDepth),
+                    Shadow = Theme.Shadow,
+                }
+        ),
+    ];
     private static readonly float[] RankSizes = [96, 80, 64];
 
     /// <summary>The best of <paramref name="entries"/>, however few, on their steps.</summary>
@@ -36,9 +49,10 @@ internal static class Podium
     {
         var step = Step(place);
         return Column(
-                new Image(Theme.Pill)
-                    .Tinted(Medals[place])
-                    .Size(PortraitSizes[place] + 2 * Ring)
+                new Image(Rings[place])
+                    .Named("Ring")
+                    .Size(PortraitSizes[place] + 2 * Ring, PortraitSizes[place] + 2 * Ring + Theme.LipDepth)
+                    .Padding(0, 0, 0, Theme.LipDepth)
                     .AlignSelf(Align.Center)
                     .Holding(LeaderboardView.Portrait(entry, PortraitSizes[place])),
                 Heading(Typed(NameRules.Shown(entry.Player))).Centered(),
