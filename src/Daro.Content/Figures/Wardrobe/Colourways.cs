@@ -12,11 +12,11 @@ internal static class Colourways
     private static readonly Color Faded = Color.Hex(0x93B9E0);
 
     /// <summary>
-    /// Chestnut, raven, blond, ginger, dark brown and silver hair, each with the shade that brows of that colour take and
-    /// the darker one that edges them: deeper and a little duller than the hair, as brows are, so that blond brows read
-    /// as blond and not as mustard, and silver ones stay grey.
+    /// Chestnut, raven, blond, ginger, dark brown and silver hair, each with the shade that brows of that colour take,
+    /// deeper and a little duller than the hair, as brows are, so that blond brows read as blond and not as mustard and
+    /// silver ones stay grey; and the darker shade that edges brows and moustaches in that colour.
     /// </summary>
-    private static readonly (int Hair, int Brows, int BrowEdge)[] HairColours =
+    private static readonly (int Hair, int Brows, int Edge)[] HairColours =
     [
         (0x93552F, 0x602E15, 0x2E1408),
         (0x3B3248, 0x261B20, 0x120C0E),
@@ -26,8 +26,8 @@ internal static class Colourways
         (0xD5D3E0, 0x96949C, 0x4A4850),
     ];
 
-    /// <summary>Dyed hair, the seventh colour, leaves brows an ash brown of their own.</summary>
-    private static readonly (Color Brows, Color BrowEdge) DyedHairsBrows = (Color.Hex(0x66503F), Color.Hex(0x2E221A));
+    /// <summary>Dyed hair, the seventh colour, leaves brows an ash brown of their own, edged as dark brown hair is.</summary>
+    private static readonly (Color Brows, Color Edge) DyedHairsBrows = (Color.Hex(0x66503F), Color.Hex(0x2E221A));
 
     // csharpier-ignore
     private static readonly Dictionary<string, Colourway> Clothes = new()
@@ -217,7 +217,7 @@ internal static class Colourways
             _ => Clothes[item.Color ?? item.PrefabName],
         };
 
-    /// <summary>Hair, beards and brows of one colour share a texture: the hair's own colour, then the brows' and their edge's.</summary>
+    /// <summary>Hair, beards and brows of one colour share a texture: the hair's own colour, then the brows' and the edge's.</summary>
     private static Colourway HairColour(SkinItem item)
     {
         var number = item.Color![^1] - '0';
@@ -227,6 +227,6 @@ internal static class Colourways
             return new(Color.Hex(hair), Color.Hex(brows), Color.Hex(edge));
         }
         var dye = item.Gender == Gender.Female ? Color.Hex(0xF291B4) : Denim;
-        return new(dye, DyedHairsBrows.Brows, DyedHairsBrows.BrowEdge);
+        return new(dye, DyedHairsBrows.Brows, DyedHairsBrows.Edge);
     }
 }

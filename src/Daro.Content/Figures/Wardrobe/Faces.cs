@@ -14,10 +14,14 @@ internal static class Faces
     private static readonly Color Tongue = Color.Hex(0xF2858C);
     private static readonly Color Line = Color.Hex(0x5A2334);
 
-    /// <summary>A hair colour's second colour is the shade that brows of that colour take, and its trim their edge.</summary>
+    /// <summary>A hair colour's second colour is the shade that brows of that colour take.</summary>
     private static readonly Color BrowShade = Second;
 
-    private static readonly Color BrowEdge = Trim;
+    /// <summary>
+    /// Its trim is the darker shade that edges brows and moustaches of that colour, so that they stand out from every
+    /// skin: by their own shade where the skin is dark and by their edge where the skin is as light as the hair.
+    /// </summary>
+    private static readonly Color HairEdge = Trim;
 
     // csharpier-ignore
     public static Cuts All { get; } = new()
@@ -66,13 +70,12 @@ internal static class Faces
 
     /// <summary>
     /// Brows whose inner end, middle and outer end are raised by so much. They take the brows' own shade of their hair
-    /// colour, and are edged darker in that same hue, so that fair brows on fair skin and dark ones on dark skin still
-    /// read on a card.
+    /// colour and its edge, so that fair brows on fair skin and dark ones on dark skin still read on a card.
     /// </summary>
     private static Shape Brows(double[] radii, double inner, double middle, double outer, double length = 0.1)
     {
         Xy[] line = [(-length, inner), (0.01, middle), (length + 0.01, outer)];
-        return Edged(BrowShade, BrowEdge, radii, line, 1)
+        return Edged(BrowShade, HairEdge, radii, line, 1)
             .At(Skull.EyeX, Skull.BrowY - 0.02, 0)
             .MirrorX()
             .OnFace()
@@ -81,13 +84,6 @@ internal static class Faces
 
     /// <summary>How far the darker edge of a brow or moustache shows round it.</summary>
     private const double Edge = 0.014;
-
-    /// <summary>
-    /// How much darker a beard's edge is than the beard: enough that a moustache of any colour stands out from every skin,
-    /// by its own shade where the skin is dark and by its edge where the skin is as light as the hair. Brows have an edge
-    /// of their own in each hair colour.
-    /// </summary>
-    private const float EdgeDarkening = 0.55f;
 
     /// <summary>A stroke over a slightly wider one of its edge's colour, on the layer under it.</summary>
     private static Shape Edged(Color color, Color edge, double[] radii, Xy[] line, int layer) =>
@@ -119,7 +115,7 @@ internal static class Faces
         + Fill(Snow, Curves.Arc((0, 0.033), (width * 0.85, 0.036), 180, 360, 4), 2);
 
     private static Shape Moustache(double[] radii, Xy[] rightHalf) =>
-        Edged(Main, Main.Deeper(EdgeDarkening), radii, rightHalf, 2).Scale(1, 1, 2).MirrorX().OnFace().OnHead();
+        Edged(Main, HairEdge, radii, rightHalf, 2).Scale(1, 1, 2).MirrorX().OnFace().OnHead();
 
     /// <summary>A tuft on the chin, combed into strands and edged a shade darker like a moustache.</summary>
     private static Shape Goatee()
@@ -131,7 +127,7 @@ internal static class Faces
             3,
             i => Stroke(Main.Deeper(0.25f), [0.008, 0.005], [(0.05 * (i - 1), 2.77), (0.012 * (i - 1), 2.64)], 2)
         );
-        return (Fill(Main.Deeper(EdgeDarkening), edge) + Fill(Main, outline, 1) + strands).OnFace().OnHead();
+        return (Fill(HairEdge, edge) + Fill(Main, outline, 1) + strands).OnFace().OnHead();
     }
 
     /// <summary>
