@@ -112,6 +112,19 @@ public class DamagedSaveTests
     }
 
     [Fact]
+    public void The_loading_words_fade_under_a_notice_that_reaches_down_to_them()
+    {
+        using var game = GameDriver.InPlay(WellOff()).Wait(16).Quit();
+        foreach (var type in new[] { SaveDataType.HouseItems, SaveDataType.Recipe })
+            File.WriteAllText(game.SavePath(Key(type)), "{");
+
+        game.ExpectError("is unreadable").Launch().WaitUntil(() => game.ShowsText(Texts.Get("SavesDamaged")));
+        var words = game.Wait(0.5f).Find<UiNode>("Words");
+        Assert.True(words.ScreenRect.Overlaps(UiKit.OpenWindows().Single().ScreenRect));
+        Assert.Equal(0, words.Alpha);
+    }
+
+    [Fact]
     public void A_character_record_brought_back_from_the_copy_keeps_its_needs_pace_beds_and_last_job()
     {
         using var game = GameDriver.InPlay(WellOff().With(Worn)).Wait(16);

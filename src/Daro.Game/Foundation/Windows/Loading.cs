@@ -62,7 +62,8 @@ public static class Loading
                 .Size(170, 26)
                 .Animated(Clip.Loop("Hop", HopSeconds, Shrink));
             var words = Pill(Heading("LoadingPleaseWait"), Row(Enumerable.Range(0, DotCount).Select(Dot)).Gap(12))
-                .Named("Words");
+                .Named("Words")
+                .With(new FadesWhileCovered(WindowEdges.CutAcross));
             var screen = WelcomeScene
                 .Curtain()
                 .Holding(

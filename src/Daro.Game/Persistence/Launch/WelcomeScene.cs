@@ -32,7 +32,10 @@ internal sealed class WelcomeScene : IResourceSource
     private static IEnumerable<Node> Build()
     {
         var login = LoginRegisterView.Build();
-        var waiting = Pill(Spinner(48), Heading("LaunchWaiting")).At(Anchor.Bottom, 0, 110);
+        var waiting = Pill(Spinner(48), Heading("LaunchWaiting"))
+            .Named("Waiting")
+            .At(Anchor.Bottom, 0, 110)
+            .With(new FadesWhileCovered(WindowEdges.CutAcross));
         return
         [
             MenuScenery.Build(MenuScenery.StreetPath),
